@@ -28,6 +28,13 @@ public sealed class TrackVisibility
     /// <summary>Whether the next <see cref="Tick"/> will hide the character.</summary>
     public bool BecomeInvisible() => lighted && turnCounter <= 1;
 
+    public VisibilityCode GetVisibilityCode()
+    {
+        if (lightedAtThisTurn)
+            return VisibilityCode.seeable;
+        return lighted && !BecomeInvisible() ? VisibilityCode.lighted : VisibilityCode.invisible;
+    }
+
     public void Fade()
     {
         lighted = false;

@@ -1,0 +1,67 @@
+namespace QuorvelLib.AI;
+
+/// <summary>Where a bot goes while it knows of no enemy: first to the middle, then from corner to corner.</summary>
+internal sealed class Exploration
+{
+    private const int FirstSearchTurn = 5;
+    private const int CornerReach = 15;
+    private const int FreeDeviation = 3;
+    private const int CenterSpread = 8;
+
+    private const float CornerWeight = 0.55f;
+    private const float ColumnWeight = 0.25f;
+    private const float RowWeight = 0.4f;
+    private const float DistanceWeight = 0.15f;
+    private const float PathWeight = 0.12f;
+    private const float ApWeight = 0.2f;
+
+    private readonly IRandom random;
+    private readonly Queue<Int2> explorationPath = new();
+
+    // Every bot has its own idea of the middle, so that a team spreads out.
+    private readonly int centerY;
+    private readonly int rndX;
+
+    public Exploration(Map map, IRandom random)
+    {
+        this.random = random;
+        centerY = (map.height + random.Range(0, CenterSpread) - CenterSpread / 2) / 2;
+        rndX = random.Range(0, map.width);
+    }
+
+    /// <summary>Turns to the next corner once the bot has come near the current one.</summary>
+    public void Advance(int turn, Cell standOn)
+    {
+        if (turn < FirstSearchTurn)
+            return;
+
+        EnsurePath();
+        if (Manhattan(standOn, explorationPath.Peek()) <= CornerReach)
+            explorationPath.Dequeue();
+        EnsurePath();
+    }
+
+    public void Score(ref AiCell candidate, Cell standOn)
+    {
+        var cell = candidate.cell;
+        candidate.dev = explorationPath.TryPeek(out var corner)
+            ? CornerWeight * Manhattan(cell, corner)
+            : ColumnWeight * Deviation(cell.x, rndX) + RowWeight * Deviation(cell.y, centerY);
+        candidate.explore = Point2.Distance(standOn.center, cell.center);
+        candidate.value =
+            DistanceWeight * candidate.explore + PathWeight * candidate.g - candidate.dev - ApWeight * candidate.ap;
+    }
+
+    private static int Manhattan(Cell cell, Int2 point) => Math.Abs(cell.x - point.x) + Math.Abs(cell.y - point.y);
+
+    private static int Deviation(int value, int wanted) => Math.Max(Math.Abs(value - wanted) - FreeDeviation, 0);
+
+    private void EnsurePath()
+    {
+        if (explorationPath.Count > 0)
+            return;
+
+        foreach (var corner in SearchPathBuilder.MakePath(random))
+            explorationPath.Enqueue(corner);
+    }
+}
