@@ -1,0 +1,20 @@
+namespace Kestrane.Assets;
+
+/// <summary>Makes the game's scenes and templates known to the engine. Nothing is built until it is asked for.</summary>
+public static class GameAssets
+{
+    public static void Register()
+    {
+        RegisterResources();
+        RegisterScenes();
+    }
+
+    static void RegisterResources()
+    {
+    }
+
+    /// <summary>The order matters: the first scene opens the game, and the menu lists the maps as they stand here.</summary>
+    static void RegisterScenes()
+    {
+    }
+}

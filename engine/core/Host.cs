@@ -1,0 +1,91 @@
+namespace Kestrane.Engine;
+
+/// <summary>Runs the engine's frame. The window and the headless host differ only in clock, input and drawing.</summary>
+public abstract class Host : IDisposable
+{
+    static readonly List<Action> resets = [];
+
+    /// <summary>One frame, in order. Drawing follows it.</summary>
+    static readonly Action[] frame =
+    [
+        LifeCycle.RunStarts,
+        Input.Step,
+        LifeCycle.RunUpdates,
+        Routine.StepAll,
+        Animator.AdvanceAll,
+        Ragdolls.Step,
+        LifeCycle.RunLateUpdates,
+        LifeCycle.RunDestruction,
+        Scenes.Step,
+    ];
+
+    protected Host(string dataFolder)
+    {
+        if (Current is not null)
+            throw new InvalidOperationException("Another host is still running.");
+        Current = this;
+        DataFolder.Root = dataFolder;
+    }
+
+    public static Host? Current { get; private set; }
+
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Registers, once per process, how to forget static state, so that the next host starts afresh.</summary>
+    public static void AtShutdown(Action reset) => resets.Add(reset);
+
+    /// <summary>Asks the running host to end after this frame.</summary>
+    public static void Quit() => Current?.QuitRequested = true;
+
+    /// <summary>Shows a web address or store page to the user.</summary>
+    public abstract void OpenUrl(string url);
+
+    /// <summary>A clean quit: components get the quit notice and the preferences are saved.</summary>
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        if (Current == this)
+        {
+            LifeCycle.Broadcast(LifeStep.Quit);
+            Scenes.Reset();
+            Prefs.Save();
+            TearDown();
+        }
+        Release();
+    }
+
+    /// <summary>Opens the log and the preferences. Separate from construction, so that a host can listen first.</summary>
+    protected static void OpenFiles()
+    {
+        Log.Open();
+        Prefs.Open();
+    }
+
+    protected static void RunFrame(float realSeconds)
+    {
+        Clock.Advance(realSeconds);
+        foreach (var step in frame)
+            Log.Guard(step);
+        Prefs.Save();
+    }
+
+    protected static void NotifyPause(bool paused) => LifeCycle.Broadcast(paused ? LifeStep.Pause : LifeStep.Resume);
+
+    /// <summary>Ends the engine with no notice and no further save.</summary>
+    protected static void TearDown()
+    {
+        Prefs.Close();
+        Scenes.Reset();
+        LifeCycle.Reset();
+        Routine.Reset();
+        foreach (var reset in resets.ToArray())
+            Log.Guard(reset);
+        Prefs.Close();
+        Clock.Reset();
+        Log.Close();
+        Current = null;
+    }
+
+    /// <summary>Frees what the host itself holds, after the engine has ended.</summary>
+    protected virtual void Release() { }
+}

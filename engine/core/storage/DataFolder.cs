@@ -1,0 +1,73 @@
+namespace Kestrane.Engine;
+
+/// <summary>The per-user folder that holds everything the game writes, readable by that user alone.</summary>
+public static class DataFolder
+{
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    public static string Root { get; internal set; } = "";
+
+    /// <summary>Where the platform keeps a user's data for the named application.</summary>
+    public static string DefaultFor(string application) =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            application);
+
+    /// <summary>The full form of a path in the folder; a path that leads outside is refused.</summary>
+    public static string PathOf(string path)
+    {
+        var full = Path.GetFullPath(path, Root);
+        return full.StartsWith(Path.TrimEndingDirectorySeparator(Root) + Path.DirectorySeparatorChar)
+            ? full
+            : throw new ArgumentException($"'{path}' lies outside the data folder.");
+    }
+
+    /// <summary>Replaces a file so that a crash leaves the old or the new one. A failure is logged.</summary>
+    public static bool Write(string path, byte[] bytes) => Try($"write '{path}'", () =>
+    {
+        var aside = PathOf(path) + ".new";
+        using (var file = Create(aside))
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(aside, PathOf(path), overwrite: true);
+    });
+
+    /// <summary>A file's bytes, or null if it is absent or (which is logged) unreadable.</summary>
+    public static byte[]? Read(string path)
+    {
+        byte[]? bytes = null;
+        if (File.Exists(PathOf(path)))
+            Try($"read '{path}'", () => bytes = File.ReadAllBytes(PathOf(path)));
+        return bytes;
+    }
+
+    internal static FileStream Create(string path)
+    {
+        var full = PathOf(path);
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(Root, OwnerOnly | UnixFileMode.UserExecute);
+            options.UnixCreateMode = OwnerOnly;
+        }
+        Directory.CreateDirectory(Path.GetDirectoryName(full) ?? Root);
+        return new FileStream(full, options);
+    }
+
+    internal static bool Try(string what, Action fileWork)
+    {
+        try
+        {
+            fileWork();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot {what}: {error.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace QuorvelLib.Data;
+
+/// <summary>The base of every passive's record.</summary>
+public class PassiveData : NamedData;

@@ -1,0 +1,7 @@
+namespace QuorvelLib;
+
+/// <summary>A source of maps by name.</summary>
+public interface MapFactory
+{
+    Map CreateMap(string mapName);
+}

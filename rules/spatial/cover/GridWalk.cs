@@ -1,0 +1,58 @@
+using System.Runtime.CompilerServices;
+
+namespace QuorvelLib;
+
+/// <summary>Steps through every unit square that a segment passes; through a corner it goes along x first.</summary>
+internal struct GridWalk
+{
+    public int x;
+    public int y;
+
+    private readonly float dx;
+    private readonly float dy;
+    private readonly int stepX;
+    private readonly int stepY;
+    private float error;
+    private int squaresLeft;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public GridWalk(Point2 from, Point2 to)
+    {
+        x = Floor(from.x);
+        y = Floor(from.y);
+        dx = MathF.Abs(to.x - from.x);
+        dy = MathF.Abs(to.y - from.y);
+        stepX = to.x > from.x ? 1 : -1;
+        stepY = to.y > from.y ? 1 : -1;
+        squaresLeft = 1 + Math.Abs(Floor(to.x) - x) + Math.Abs(Floor(to.y) - y);
+        error = NextBorder(from.x, to.x, dy) - NextBorder(from.y, to.y, dx);
+    }
+
+    public readonly bool Done => squaresLeft <= 0;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void Step()
+    {
+        squaresLeft--;
+        if (error > 0)
+        {
+            y += stepY;
+            error -= dx;
+        }
+        else
+        {
+            x += stepX;
+            error += dy;
+        }
+    }
+
+    private static int Floor(float value) => (int)MathF.Floor(value);
+
+    // How soon the segment crosses a grid line of one axis, in units that both axes share.
+    private static float NextBorder(float from, float to, float otherAxisLength)
+    {
+        if (from == to)
+            return float.PositiveInfinity;
+        return (to > from ? MathF.Floor(from) + 1 - from : from - MathF.Floor(from)) * otherAxisLength;
+    }
+}
