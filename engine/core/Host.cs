@@ -12,6 +12,8 @@ public abstract class Host : IDisposable
         Input.Step,
         LifeCycle.RunUpdates,
         Routine.StepAll,
+        Animator.AdvanceAll,
+        Ragdolls.Step,
         LifeCycle.RunLateUpdates,
         LifeCycle.RunDestruction,
         Scenes.Step,

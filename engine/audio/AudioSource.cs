@@ -1,0 +1,100 @@
+namespace Kestrane.Engine;
+
+/// <summary>Plays its own clip and any number of overlapping one-shots. It is silent unless it is running.</summary>
+public sealed class AudioSource : Component
+{
+    readonly List<Voice> voices = [];
+    Voice? main;
+
+    public AudioClip? Clip { get; set; }
+
+    public bool Loop { get; set; }
+
+    /// <summary>Starts <see cref="Clip"/> whenever the source becomes active.</summary>
+    public bool PlayOnEnable { get; set; }
+
+    public float Volume { get; set; } = 1;
+
+    public bool Mute { get; set; }
+
+    /// <summary>Heard from where the node is; otherwise equally everywhere, as the interface is.</summary>
+    public bool Positional { get; set; }
+
+    /// <summary>A positional sound gets quieter only beyond this distance from the listener.</summary>
+    public float FullVolumeDistance { get; set; } = 14;
+
+    /// <summary>Each start is detuned by up to this share, so that a repeated clip does not sound mechanical.</summary>
+    public float PitchVariation { get; set; }
+
+    /// <summary>Whether the clip started by <see cref="Play"/> is still sounding.</summary>
+    public bool IsPlaying => main is { HasEnded: false };
+
+    /// <summary>Starts <see cref="Clip"/> from its beginning, cutting off the previous one.</summary>
+    public void Play()
+    {
+        main?.Stop();
+        main = Start(Clip, Loop, volume: 1);
+    }
+
+    public void PlayOneShot(AudioClip? clip, float volume = 1) => Start(clip, loop: false, volume);
+
+    /// <summary>Stops the clip started by <see cref="Play"/>; one-shots ring out.</summary>
+    public void Stop() => main?.Stop();
+
+    protected override void OnEnable()
+    {
+        if (PlayOnEnable)
+            Play();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        for (var i = voices.Count - 1; i >= 0; i--)
+        {
+            if (voices[i].HasEnded)
+                voices.RemoveAt(i);
+            else
+                voices[i].Channel?.TargetGain = Gain * voices[i].Volume;
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var voice in voices)
+            voice.Stop();
+        voices.Clear();
+    }
+
+    Vector2 Gain =>
+        (Positional ? AudioListener.GainAt(Node.Position, FullVolumeDistance) : Vector2.One)
+        * (Mute ? 0 : Volume * Audio.Volume);
+
+    Voice? Start(AudioClip? clip, bool loop, float volume)
+    {
+        if (clip is null || !IsRunning)
+            return null;
+
+        // Not the engine's random source: a run must take the same course with and without a sound device.
+        var pitch = 1 + PitchVariation * (Random.Shared.NextSingle() * 2 - 1);
+        var endTime = loop ? double.MaxValue : Clock.RealElapsed + clip.Length / pitch;
+        var voice = new Voice(Audio.Mixer?.Start(clip, loop, pitch, Gain * volume), volume, endTime);
+        voices.Add(voice);
+        Audio.NotifyPlayed(this, clip);
+        return voice;
+    }
+
+    sealed class Voice(Mixer.Channel? channel, float volume, double endTime)
+    {
+        public Mixer.Channel? Channel => channel;
+
+        public float Volume => volume;
+
+        public bool HasEnded => Clock.RealElapsed >= endTime;
+
+        public void Stop()
+        {
+            endTime = 0;
+            channel?.Stopped = true;
+        }
+    }
+}
