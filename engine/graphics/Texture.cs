@@ -31,7 +31,7 @@ public sealed class Texture
     public int Height { get; }
     public Vector2 Size => new(Width, Height);
 
-    /// <summary>Call <see cref="Apply"/> after writing to them.</summary>
+    /// <summary>Call <see cref="Apply()"/> after writing to them.</summary>
     public byte[] Pixels => pixels ??= new byte[Width * Height * BytesPerPixel];
 
     /// <summary>Grows with every change, which tells the window to upload the pixels again.</summary>
@@ -69,10 +69,10 @@ public sealed class Texture
 
     public void SetPixel(int x, int y, Color color) => PackedPixels[y * Width + x] = color;
 
-    public void Apply() => MarkChanged(0, Height);
+    public void Apply() => Apply(0, Height);
 
-    /// <summary>Like <see cref="Apply"/>, but only these rows are uploaded again.</summary>
-    public void MarkChanged(int firstRow, int rowCount)
+    /// <summary>Announces a change to these rows alone, so that no others are uploaded again.</summary>
+    public void Apply(int firstRow, int rowCount)
     {
         var (first, end) = changedRows.End > 0 ? changedRows : (Height, 0);
         changedRows = (Math.Clamp(firstRow, 0, first), Math.Clamp(firstRow + rowCount, end, Height));
