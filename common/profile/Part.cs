@@ -3,7 +3,7 @@ namespace Quorvel.Common;
 /// <summary>Names one kind of weapon part: a <see cref="PartType"/> of one weapon.</summary>
 public readonly record struct Part(short weaponUid, byte type)
 {
-    private const int hashStride = 30000;
+    const int hashStride = 30000;
 
     public override int GetHashCode() => Hash(weaponUid, type);
 

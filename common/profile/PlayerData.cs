@@ -94,8 +94,6 @@ public class PlayerData
         /// <summary>The <see cref="uid"/> of a slot that holds nobody.</summary>
         public const byte noCharacter = 250;
 
-        public const int treeSize = 10;
-
         /// <summary>The value of a learned slot of <see cref="learnedTree"/>.</summary>
         public const byte learned = 1;
 

@@ -89,6 +89,7 @@ public static class Scenes
     {
         Current = name;
         Clock.Scale = 1;
+        Lighting.Reset();
         var scene = new Node(name);
         Log.Guard(() => builders[name](scene));
         scene.Spawn();

@@ -1,0 +1,34 @@
+using Quorvel.Common;
+using QuorvelLib;
+using QuorvelLib.Data;
+
+namespace Kestrane;
+
+/// <summary>The read-only design data and the rules built on it, loaded on first use. Needs no host.</summary>
+public static class KsData
+{
+    // Nothing here ever changes, so it outlives a host. A failed load leaves it empty for the next access to retry.
+    static Hub? hub;
+
+    public static GameData data => Loaded.Data;
+
+    public static MapFactory mapFactory => Loaded.Maps;
+
+    public static MetaPolicy meta => Loaded.Meta;
+
+    public static ProfileCreator profileCreator => Loaded.Profiles;
+
+    public static LootboxOpener lootboxOpener => Loaded.Opener;
+
+    static Hub Loaded => hub ??= Initialize();
+
+    static Hub Initialize()
+    {
+        var gameData = new EngineGameDataFactory(new EngineStrReader()).Create(new NullLogger());
+        var profiles = new ProfileCreator(gameData);
+        var opener = new LootboxOpener(gameData, profiles);
+        return new Hub(gameData, new EngineMapFactory(), new MetaPolicy(gameData.meta), profiles, opener);
+    }
+
+    sealed record Hub(GameData Data, MapFactory Maps, MetaPolicy Meta, ProfileCreator Profiles, LootboxOpener Opener);
+}

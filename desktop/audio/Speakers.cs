@@ -1,0 +1,50 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Kestrane.Engine;
+using Raylib_cs;
+
+namespace Kestrane.Desktop;
+
+/// <summary>Streams the engine's mixer to the sound device. Without a device the game plays silently.</summary>
+sealed class Speakers : IDisposable
+{
+    const int Channels = 2;
+    const int BitsPerSample = 32;
+
+    readonly AudioStream? stream;
+
+    public unsafe Speakers()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            Log.Info("No sound device: playing silently.");
+            return;
+        }
+
+        Audio.Mixer = new Mixer();
+        stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
+        Raylib.SetAudioStreamCallback(stream.Value, &Fill);
+        Raylib.PlayAudioStream(stream.Value);
+    }
+
+    public void Dispose()
+    {
+        if (stream is not { } playing)
+            return;
+        Raylib.UnloadAudioStream(playing);
+        Raylib.CloseAudioDevice();
+        Audio.Mixer = null;
+    }
+
+    // Called on the device's own thread, so sound does not stutter while a scene loads.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static unsafe void Fill(void* buffer, uint frames)
+    {
+        var stereo = new Span<float>(buffer, (int)frames * Channels);
+        if (Audio.Mixer is { } mixer)
+            mixer.Mix(stereo);
+        else
+            stereo.Clear();
+    }
+}

@@ -1,0 +1,99 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Kestrane.Engine;
+
+/// <summary>A picture: RGBA bytes with straight alpha, row 0 and texture coordinate (0, 0) at the top left.</summary>
+public sealed class Texture
+{
+    public const int BytesPerPixel = 4;
+
+    byte[]? pixels;
+    (int First, int End) changedRows;
+
+    static Texture() => Host.AtShutdown(() => MipLimit = 0);
+
+    public Texture(int width, int height, byte[]? pixels = null)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        if (pixels != null)
+            ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height * BytesPerPixel);
+        Width = width;
+        Height = height;
+        this.pixels = pixels;
+    }
+
+    /// <summary>How many of the largest mip levels the scene's textures go without; 0 is full quality.</summary>
+    public static int MipLimit { get; set; }
+
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>Call <see cref="Apply()"/> after writing to them.</summary>
+    public byte[] Pixels => pixels ??= new byte[Width * Height * BytesPerPixel];
+
+    /// <summary>Grows with every change, which tells the window to upload the pixels again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>False shows pixels as sharp squares.</summary>
+    public bool Smooth { get; init; } = true;
+
+    public bool Repeat { get; init; }
+
+    /// <summary>Keeps smaller copies for distant surfaces; only such textures obey <see cref="MipLimit"/>.</summary>
+    public bool Mipmaps { get; init; }
+
+    /// <summary>A camera draws this texture, and its pixels never leave the graphics card.</summary>
+    public bool IsRenderTarget { get; private init; }
+
+    /// <summary>What the window still has to draw into this texture before showing it.</summary>
+    public ModelPicture? PendingPicture { get; set; }
+
+    public static Texture RenderTarget(int width, int height) => new(width, height) { IsRenderTarget = true };
+
+    /// <summary>Paints a mipmapped texture from the colour at each texture coordinate.</summary>
+    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeat = false)
+    {
+        var texture = new Texture(width, height) { Mipmaps = true, Repeat = repeat };
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+                texture.SetPixel(x, y, colorAt(new Vector2(x + 0.5f, y + 0.5f) / texture.Size));
+        }
+        return texture;
+    }
+
+    public Color GetPixel(int x, int y) => PackedPixels[y * Width + x].ToColor();
+
+    public void SetPixel(int x, int y, Color color) => PackedPixels[y * Width + x] = color;
+
+    public void Apply() => Apply(0, Height);
+
+    /// <summary>Announces a change to these rows alone, so that no others are uploaded again.</summary>
+    public void Apply(int firstRow, int rowCount)
+    {
+        var (first, end) = changedRows.End > 0 ? changedRows : (Height, 0);
+        changedRows = (Math.Clamp(firstRow, 0, first), Math.Clamp(firstRow + rowCount, end, Height));
+        Version++;
+    }
+
+    /// <summary>For the window: the rows changed since it last asked.</summary>
+    public (int First, int Count) TakeChangedRows()
+    {
+        var (first, end) = changedRows;
+        changedRows = default;
+        return (first, end - first);
+    }
+
+    public byte[] EncodePng()
+    {
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var image = SKImage.FromPixelCopy(info, Pixels);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    Span<PackedColor> PackedPixels => MemoryMarshal.Cast<byte, PackedColor>(Pixels.AsSpan());
+}
