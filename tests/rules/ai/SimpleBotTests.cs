@@ -1,0 +1,100 @@
+using QuorvelLib.AI;
+
+namespace QuorvelLib.Tests;
+
+public class SimpleBotTests
+{
+    private const byte Shot = AbilityId.shot;
+    private const byte Reload = AbilityId.reload;
+    private const byte Move = AbilityId.move;
+    private const byte Anyone = Pers.noTarget;
+
+    [Theory]
+    [InlineData(4, new byte[] { 2, Shot, Anyone, Shot, Anyone })]
+    [InlineData(1, new byte[] { 1, Shot, Anyone })]
+    [InlineData(0, new byte[] { 2, Reload, Shot, Anyone })]
+    public void With_a_clear_shot_it_fires_as_often_as_its_magazine_allows(int rounds, byte[] plan)
+    {
+        var stage = new Stage(Sketch.Open(9, 3), (0, 0, 1), (1, 8, 1));
+        var bot = BotFor(stage);
+        stage[0].ammunition.main1.magazine.SetAmmo(rounds);
+
+        Assert.Equal(plan, bot.MakeDecision());
+    }
+
+    [Fact]
+    public void With_no_rounds_left_at_all_it_plans_no_shot()
+    {
+        var rifle = Stage.Rifle();
+        rifle.capacity = 0;
+        var stage = new Stage(Sketch.Open(9, 3), rifle, (0, 0, 1), (1, 8, 1));
+        var bot = BotFor(stage);
+        stage[0].ammunition.main1.magazine.SetAmmo(0);
+
+        Assert.Equal([1, Reload], bot.MakeDecision());
+    }
+
+    [Fact]
+    public void A_cell_is_scored_by_its_shots_its_shelter_and_the_stages_it_takes()
+    {
+        var stage = new Stage(Sketch.Map(".........", "..=......", "........."), (0, 1, 1), (1, 8, 1));
+        var bot = BotFor(stage);
+        const float shots = 0.9f * 0.9f + 0.2f + 9 * 0.9f;
+
+        bot.MakeDecision();
+
+        float ValueAt(int x, int y) => bot.cells.Single(c => c.cell.x == x && c.cell.y == y).value;
+        Assert.Equal(shots + 1.1f + 1.4f * 0.5f, ValueAt(1, 1), 3);
+        Assert.Equal(shots + 0.6f - 2.3f, ValueAt(3, 0), 3);
+        Assert.Equal(shots - 5.1f, ValueAt(7, 0), 3);
+    }
+
+    [Fact]
+    public void It_closes_in_on_a_distant_enemy_in_two_stages_that_share_a_cell()
+    {
+        var stage = new Stage(Sketch.Open(21, 1), (0, 0, 0), (1, 20, 0));
+
+        Assert.Equal([2, Move, 5, 2, 0, 0, 5, 0, Move, 5, 2, 5, 0, 10, 0], BotFor(stage).MakeDecision());
+    }
+
+    [Fact]
+    public void It_keeps_off_a_cell_that_somebody_has_already_chosen()
+    {
+        var stage = new Stage(Sketch.Open(14, 1), (0, 0, 0), (1, 13, 0), (0, 1, 0));
+        var bot = BotFor(stage);
+        stage[2].SetWantToStandOn(0, stage.world.map.GetDirectly(3, 0));
+
+        Assert.Equal([2, Move, 5, 2, 0, 0, 4, 0, Shot, Anyone], bot.MakeDecision());
+    }
+
+    [Fact]
+    public void Without_an_enemy_it_makes_for_the_middle_and_later_searches_every_corner()
+    {
+        var map = Sketch.Open(50, 50);
+        var stage = new Stage(map, (0, 25, 1));
+        var bot = BotFor(stage);
+        var visited = new List<Cell>();
+
+        for (var turn = 0; turn < 60; turn++)
+        {
+            bot.MakeDecision();
+            visited.Add(bot.cells.MaxBy(candidate => candidate.value).cell);
+            stage[0].Occupy(visited[^1]);
+        }
+
+        Assert.InRange(visited[3].y, 18, 32);
+        Assert.All(
+            [new Int2(1, 1), new Int2(48, 1), new Int2(1, 48), new Int2(48, 48)],
+            corner => Assert.Contains(visited, cell => Math.Abs(cell.x - corner.x) + Math.Abs(cell.y - corner.y) <= 15));
+    }
+
+    // Plays character 0, with every enemy revealed.
+    private static SimpleBot BotFor(Stage stage)
+    {
+        stage.world.GetTeam(1).members.ForEach(enemy => enemy.visibility.Seeable());
+        var bot = new SimpleBot(new SystemRandom(7));
+        bot.Initialize(stage.world, stage.world.map, stage.world.coverCalc.ThetaLosTest);
+        bot.SetPers(stage[0]);
+        return bot;
+    }
+}
