@@ -20,5 +20,14 @@ public sealed class BotFactory(GameData gameData, IRandom random, IRandom? botRa
     /// <summary>Every character is played by the same kind of bot.</summary>
     public SimpleBot CreateBotImpl(int characterId) => new(botRandom);
 
+    /// <summary>A bot that is ready to play one character of a prepared battle.</summary>
+    public SimpleBot CreateFor(TbsGame game, Pers pers)
+    {
+        var bot = CreateBotImpl(pers.character);
+        bot.Initialize(game.world, game.map, game.thetaLosFunc);
+        bot.SetPers(pers);
+        return bot;
+    }
+
     public string GetRandomName() => names[random.Range(0, names.Count)];
 }
