@@ -1,0 +1,67 @@
+namespace Kestrane.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    string PrefsFile => Path.Combine(folder, Prefs.FileName);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void A_finished_frames_preferences_survive_a_kill_even_in_the_middle_of_the_next_save()
+    {
+        var host = new HeadlessHost(folder);
+        var id = Prefs.InstallationId;
+        Prefs.SetFloat("Volume", 0.3f);
+        Prefs.SetString("Name", "Егерь \"1\"");
+        host.Step();
+        File.WriteAllText(PrefsFile + ".new", "{ \"Volume\": ");
+        host.Kill();
+
+        using var restarted = new HeadlessHost(folder);
+        Assert.Equal((id, 0.3f, "Егерь \"1\""), (Prefs.InstallationId, Prefs.GetFloat("Volume"), Prefs.GetString("Name")));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(PrefsFile));
+    }
+
+    [Theory]
+    [InlineData("{ \"Volume\": 1, ")]
+    [InlineData("[1]")]
+    [InlineData("")]
+    public void Unreadable_preferences_are_set_aside(string text)
+    {
+        File.WriteAllText(PrefsFile, text);
+
+        using var host = new HeadlessHost(folder);
+
+        Assert.Equal(7, Prefs.GetInt("Volume", 7));
+        Assert.Single(host.Errors);
+        Assert.Equal(text, File.ReadAllText(Directory.GetFiles(folder, "*.unreadable-*").Single()));
+    }
+
+    [Fact]
+    public void The_game_goes_on_when_its_folder_cannot_be_written()
+    {
+        File.WriteAllText(Path.Combine(folder, "file"), "");
+        using var host = new HeadlessHost(Path.Combine(folder, "file", "data"));
+
+        Prefs.SetInt("Count", 3);
+        host.Step();
+
+        Assert.Equal(3, Prefs.GetInt("Count"));
+        Assert.Contains(host.Errors, error => error.Contains(Prefs.FileName));
+    }
+
+    [Theory]
+    [InlineData("../secret")]
+    [InlineData("Data/../../secret")]
+    [InlineData("/etc/passwd")]
+    public void Paths_cannot_leave_their_folder(string path)
+    {
+        using var host = new HeadlessHost(folder);
+
+        Assert.Throws<ArgumentException>(() => Resources.Text(path));
+        Assert.Throws<ArgumentException>(() => DataFolder.Read(path));
+    }
+}
