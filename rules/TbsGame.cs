@@ -84,7 +84,7 @@ public sealed class TbsGame
 
     public void InitialPositionWasApplied() => world.InitialCheckForBushBonus();
 
-    /// <summary>Takes a character's plan for this turn; a second one is ignored, and none means standing still.</summary>
+    /// <summary>Takes a character's plan for this turn; a second one is ignored, none means standing still.</summary>
     public void Decide(byte id, byte[]? data)
     {
         var pers = chars[id];

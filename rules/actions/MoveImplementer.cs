@@ -51,7 +51,7 @@ public sealed class MoveImplementer(Pers actor, Cell[] desiredPath, World world)
         Finish();
     }
 
-    public void Visit(ByteBuilder builder) => ActionProtocol.WriteMove(builder, [.. Follow.GetPassedPath(actor.standOn)]);
+    public void Visit(ByteBuilder builder) => ActionProtocol.WriteMove(builder, Follow.GetPassedPath(actor.standOn));
 
     private void PassSegment(Point2 from, Point2 to)
     {

@@ -1,6 +1,6 @@
 namespace QuorvelLib.Action;
 
-/// <summary>The use of an area weapon on a cell; subclasses add what it does and what that leaves in the record.</summary>
+/// <summary>The use of an area weapon on a cell; subclasses add its outcome.</summary>
 public abstract class AoeImplementer(Pers actor, AoeWeapon weapon, Cell cell) : ApplyAtTheEndImplementer
 {
     private byte order;
@@ -8,6 +8,8 @@ public abstract class AoeImplementer(Pers actor, AoeWeapon weapon, Cell cell) : 
     public int Cost => weapon.apCost;
 
     protected Pers Actor => actor;
+
+    protected AoeWeapon Weapon => weapon;
 
     protected Cell Target => cell;
 

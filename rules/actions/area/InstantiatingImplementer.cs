@@ -8,13 +8,14 @@ public sealed class InstantiatingImplementer(Pers actor, AoeWeapon weapon, Cell 
     private const float AreaExtents = 1.5f;
 
     // Taken while the plan is read, so ids follow the order of the plans, not of the turn's steps.
-    private short instanceId = AoeWeapon.HasInstanceId(weapon.type) ? world.field.GetNextInstanceId() : Field.noInstance;
+    private short instanceId =
+        AoeWeapon.HasInstanceId(weapon.type) ? world.field.GetNextInstanceId() : Field.noInstance;
 
     protected override void Land()
     {
         var field = world.field;
         var cellId = (short)Target.id;
-        switch (weapon)
+        switch (Weapon)
         {
             case SmokeAW smoke:
                 AddSmoke(new Smoke(cellId, world.map, smoke.lifeTime));
@@ -42,7 +43,7 @@ public sealed class InstantiatingImplementer(Pers actor, AoeWeapon weapon, Cell 
 
     protected override void WriteOutcome(ByteBuilder builder)
     {
-        if (AoeWeapon.HasInstanceId(weapon.type))
+        if (AoeWeapon.HasInstanceId(Weapon.type))
             builder.AddShort(instanceId);
     }
 

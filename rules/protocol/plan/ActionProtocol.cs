@@ -10,7 +10,8 @@ public sealed class ActionProtocol
 
     public ActionProtocol() => Prepare();
 
-    public static byte[] BuildBytePath(IEnumerable<Cell> cells) => [.. cells.SelectMany(cell => new[] { cell.x, cell.y })];
+    public static byte[] BuildBytePath(IEnumerable<Cell> cells) =>
+        [.. cells.SelectMany(cell => new[] { cell.x, cell.y })];
 
     /// <summary>Starts a new, empty plan.</summary>
     public void Prepare()
@@ -65,7 +66,7 @@ public sealed class ActionProtocol
         target.WriteBytes(path);
     }
 
-    /// <summary>Reads what follows a move's ability id. The cost byte is ignored: a move always takes a stage.</summary>
+    /// <summary>Reads what follows a move's ability id. Its cost byte says nothing: a move takes one stage.</summary>
     internal static byte[] ReadMove(ByteReader reader)
     {
         reader.ReadByte();

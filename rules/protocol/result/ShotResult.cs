@@ -56,5 +56,6 @@ public abstract class ShotResult(byte aimId)
         chance = reader.ReadShort();
     }
 
-    protected void ReadEvents(ByteReader reader) => events.AddRange(reader.ReadList(ShotEvent.Read).OfType<ShotEvent>());
+    protected void ReadEvents(ByteReader reader) =>
+        events.AddRange(reader.ReadList(ShotEvent.Read).OfType<ShotEvent>());
 }
