@@ -14,10 +14,8 @@ public class HeadlessHost : Host
         : base(dataFolder ?? Directory.CreateTempSubdirectory("kestrane-").FullName)
     {
         temporaryFolder = dataFolder is null ? DataFolder.Root : null;
-        Clock.UtcNow = new DateTime(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc);
         Rng.Seed(seed);
-        Log.Written += Record;
-        OpenFiles();
+        Open(new DateTime(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc));
     }
 
     public float FramesPerSecond { get; set; } = 30;
@@ -105,10 +103,37 @@ public class HeadlessHost : Host
     /// <summary>Ends as a killed process would: only what was already on disk remains.</summary>
     public void Kill() => TearDown();
 
+    /// <summary>Quits cleanly and starts again on the same data folder, the given time later.</summary>
+    public void Restart(TimeSpan closedFor = default) => Reopen(ShutDown, closedFor);
+
+    /// <summary>Like <see cref="Restart"/>, but after a <see cref="Kill"/>.</summary>
+    public void KillAndRestart(TimeSpan closedFor = default) => Reopen(TearDown, closedFor);
+
+    /// <summary>The engine is empty again after a restart.</summary>
+    protected virtual void OnRestart() { }
+
     protected override void Release()
     {
         if (Directory.Exists(temporaryFolder))
             Directory.Delete(temporaryFolder, recursive: true);
+    }
+
+    void Reopen(Action close, TimeSpan closedFor)
+    {
+        var reopenedAt = Clock.UtcNow + closedFor;
+        close();
+        ThrowFaults();
+        Logged.Clear();
+        TakeOver(DataFolder.Root);
+        Open(reopenedAt);
+        OnRestart();
+    }
+
+    void Open(DateTime utcNow)
+    {
+        Clock.UtcNow = utcNow;
+        Log.Written += Record;
+        OpenFiles();
     }
 
     void Record(LogEntry entry)

@@ -19,13 +19,7 @@ public abstract class Host : IDisposable
         Scenes.Step,
     ];
 
-    protected Host(string dataFolder)
-    {
-        if (Current is not null)
-            throw new InvalidOperationException("Another host is still running.");
-        Current = this;
-        DataFolder.Root = dataFolder;
-    }
+    protected Host(string dataFolder) => TakeOver(dataFolder);
 
     public static Host? Current { get; private set; }
 
@@ -45,13 +39,16 @@ public abstract class Host : IDisposable
     {
         GC.SuppressFinalize(this);
         if (Current == this)
-        {
-            LifeCycle.Broadcast(LifeStep.Quit);
-            Scenes.Reset();
-            Prefs.Save();
-            TearDown();
-        }
+            ShutDown();
         Release();
+    }
+
+    protected void TakeOver(string dataFolder)
+    {
+        if (Current is not null)
+            throw new InvalidOperationException("Another host is still running.");
+        (Current, QuitRequested) = (this, false);
+        DataFolder.Root = dataFolder;
     }
 
     /// <summary>Opens the log and the preferences. Separate from construction, so that a host can listen first.</summary>
@@ -70,6 +67,14 @@ public abstract class Host : IDisposable
     }
 
     protected static void NotifyPause(bool paused) => LifeCycle.Broadcast(paused ? LifeStep.Pause : LifeStep.Resume);
+
+    protected static void ShutDown()
+    {
+        LifeCycle.Broadcast(LifeStep.Quit);
+        Scenes.Reset();
+        Prefs.Save();
+        TearDown();
+    }
 
     /// <summary>Ends the engine with no notice and no further save.</summary>
     protected static void TearDown()

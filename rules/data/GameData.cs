@@ -19,7 +19,7 @@ public sealed class GameData(ILog log)
         specialFileName, lootboxFileName, consumablesFileName, metaFileName,
     ];
 
-    private readonly ILog log = log;
+    internal readonly ILog log = log;
 
     public required CharacterSettings character { get; init; }
     public required WeaponSettings weapon { get; init; }

@@ -21,7 +21,7 @@ public static class Calculator
     public static float CalculateHitChance(
         Cell from, Pers actor, Pers target, Weapon weapon, float xAccuracy, float cover)
     {
-        if (target.effects.Get(EffectType.marker) is MarkerEffect marker)
+        if (target.effects.GetEffect(Effect.marker) is MarkerEffect marker)
             xAccuracy += marker.xAccuracy - 1;
 
         var distance = Point2.Distance(from.center, target.position);

@@ -6,7 +6,7 @@ public sealed class Stats
     private const float BushObscurity = 0.8f;
     private const float BushEvasion = 0.2f;
 
-    public readonly HpStat hp;
+    public HpStat hp;
     public readonly Stat speed;
     public readonly Stat evasion;
     public readonly Stat accuracy = new(1);

@@ -24,7 +24,7 @@ public static class KsData
 
     static Hub Initialize()
     {
-        var gameData = new EngineGameDataFactory(new EngineStrReader()).Create(new NullLogger());
+        var gameData = new EngineGameDataFactory(new EngineStrReader()).Create(new EngineLogger());
         var profiles = new ProfileCreator(gameData);
         var opener = new LootboxOpener(gameData, profiles);
         return new Hub(gameData, new EngineMapFactory(), new MetaPolicy(gameData.meta), profiles, opener);

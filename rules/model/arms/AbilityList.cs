@@ -1,6 +1,6 @@
 namespace QuorvelLib;
 
-/// <summary>A character's abilities by id, in the order they were granted, which is the order they are shown in.</summary>
+/// <summary>A character's abilities by id, in the order they were granted and are shown in.</summary>
 public sealed class AbilityList
 {
     public readonly OrderedDictionary<int, IAbility> abilities = [];
@@ -11,7 +11,7 @@ public sealed class AbilityList
 
     public void Add(AoeWeapon weapon) => abilities.Add(AbilityId.aoe + weapon.myId, weapon);
 
-    /// <summary>Starts a cooldown. Scripted battles play abilities that were never granted, and those have none.</summary>
+    /// <summary>Starts a cooldown. Scripted battles also play abilities that were never granted.</summary>
     public void Use(int id) => this[id]?.Use();
 
     public void UpdateCooldown()

@@ -3,17 +3,17 @@ namespace QuorvelLib;
 /// <summary>A weapon that is thrown at or placed on a cell; it is its own entry in the ability list.</summary>
 public abstract class AoeWeapon(AoeData data) : Rechargeable(data.coolDown)
 {
-    public const byte fragmentation = 0;
-    public const byte smoke = 1;
-    public const byte stun = 2;
-    public const byte molotov = 3;
-    public const byte poison = 4;
-    public const byte underbarrel = 5;
-    public const byte rpg = 6;
-    public const byte trap = 7;
-    public const byte mortarFire = 8;
-    public const byte drone = 12;
-    public const byte mine = 13;
+    public const byte fragmentation = AoeType.fragmentation;
+    public const byte smoke = AoeType.smoke;
+    public const byte stun = AoeType.stun;
+    public const byte molotov = AoeType.molotov;
+    public const byte poison = AoeType.poison;
+    public const byte underbarrel = AoeType.underbarrel;
+    public const byte rpg = AoeType.rpg;
+    public const byte trap = AoeType.trap;
+    public const byte mortarFire = AoeType.mortarFire;
+    public const byte drone = AoeType.drone;
+    public const byte mine = AoeType.mine;
 
     public readonly string name = data.name;
     public readonly byte type = data.type;

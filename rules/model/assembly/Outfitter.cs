@@ -27,7 +27,7 @@ public static class Outfitter
         var foreignWeapon = data.DebuffLevelFor(ammunition.main1.myId, character.myId) == ForeignGroupDebuff;
         foreach (var id in OwnAbilities(character, tree))
         {
-            if (foreignWeapon && NeedsProfileWeapon(id, character))
+            if (foreignWeapon && data.NeedsProfileWeapon(id, character))
                 continue;
             if (id < AbilityId.aoe)
                 abilityList.Add((byte)id, data.ability[(byte)id].coolDown);
@@ -66,8 +66,8 @@ public static class Outfitter
             yield return character.tree[slot];
     }
 
-    private static bool NeedsProfileWeapon(int abilityId, CharacterData character) =>
-        GameData.GetIndex(abilityId, character) is >= 0 and var slot && character.withProfileWeaponOnly[slot] == 1;
+    private static bool NeedsProfileWeapon(this GameData data, int abilityId, CharacterData character) =>
+        data.GetIndex(abilityId, character) is >= 0 and var slot && character.withProfileWeaponOnly[slot] == 1;
 
     private static void GrantAoe(this GameData data, AoeData aoe, Ammunition ammunition, AbilityList abilityList)
     {
