@@ -24,7 +24,8 @@ public sealed class PassiveSettings(Dictionary<int, PassiveData> dict)
     public readonly InReservePD inReserve = dict[PassiveId.inReserve].As<InReservePD>();
     public readonly FloatValuePD bunker = dict[PassiveId.bunker].As<FloatValuePD>();
     public readonly FloatValuePD explosivesExpert = dict[PassiveId.explosivesExpert].As<FloatValuePD>();
-    public readonly ShootingOnIntuitionPD shootingOnIntuition = dict[PassiveId.shootingOnIntuition].As<ShootingOnIntuitionPD>();
+    public readonly ShootingOnIntuitionPD shootingOnIntuition =
+        dict[PassiveId.shootingOnIntuition].As<ShootingOnIntuitionPD>();
     public readonly KillerBulletsPD killerBullets = dict[PassiveId.killerBullets].As<KillerBulletsPD>();
     public readonly FloatValuePD coverMaster = dict[PassiveId.coverMaster].As<FloatValuePD>();
     public readonly FreshSpiritPD freshSpirit = dict[PassiveId.freshSpirit].As<FreshSpiritPD>();

@@ -9,7 +9,7 @@ public sealed class CharacterDetector(Pers[] chars)
 
     public static int SortFunc(Pers a, Pers b) => a.tmpDistance.CompareTo(b.tmpDistance);
 
-    /// <summary>Characters of both teams, in id order; each one's squared distance is left in its scratch field.</summary>
+    /// <summary>Characters of both teams, in id order; each keeps its squared distance as its scratch value.</summary>
     public List<Pers> AlivePersInRadius(Point2 center, float radius)
     {
         pl.Clear();

@@ -46,7 +46,7 @@ public sealed class CoverCalc
     /// <summary>The cover of a target at <paramref name="t"/> against a shot from <paramref name="s"/>.</summary>
     public void CalculateForEvasion(Point2 s, Point2 t) => Calculate(s, t, skipForEvasion, ByHeight);
 
-    /// <summary>The cover against being seen; bushes within the given squared radius of the target hide nothing.</summary>
+    /// <summary>The cover against being seen; bushes within the squared radius of the target hide nothing.</summary>
     public void CalculateForObscurity(Point2 s, Point2 t, float ignoreBushR2)
     {
         this.ignoreBushR2 = ignoreBushR2;

@@ -46,9 +46,11 @@ public sealed class VisionDetector(CoverCalc coverCalc, EventRecords events)
 
     public bool Detected(Pers look, Pers hide, float distance)
     {
+        var (vision, obscurity) = (look.stats.vision, hide.stats.obscurity);
+
         // Cover only shortens sight, so a target too far to be seen in the open needs no cover walk.
-        return Calculator.Detected(look.stats.vision, hide.stats.obscurity, distance, cover: 0) &&
-               Calculator.Detected(look.stats.vision, hide.stats.obscurity, distance, CoverObscurityComplex(look, hide));
+        return Calculator.Detected(vision, obscurity, distance, cover: 0) &&
+               Calculator.Detected(vision, obscurity, distance, CoverObscurityComplex(look, hide));
     }
 
     /// <summary>How far obstacles, bushes and smoke together hide one character from another.</summary>

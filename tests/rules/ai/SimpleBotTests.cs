@@ -85,7 +85,7 @@ public class SimpleBotTests
         Assert.InRange(visited[3].y, 18, 32);
         Assert.All(
             [new Int2(1, 1), new Int2(48, 1), new Int2(1, 48), new Int2(48, 48)],
-            corner => Assert.Contains(visited, cell => Math.Abs(cell.x - corner.x) + Math.Abs(cell.y - corner.y) <= 15));
+            corner => Assert.Contains(visited, at => Math.Abs(at.x - corner.x) + Math.Abs(at.y - corner.y) <= 15));
     }
 
     // Plays character 0, with every enemy revealed.

@@ -29,7 +29,8 @@ public class DesignDataTests
     [Fact]
     public void A_listed_weapon_has_no_debuff_and_a_foreign_group_the_worst()
     {
-        var (rifle, shotgun) = (new WeaponData { type = Weapon.assaultRifles }, new WeaponData { type = Weapon.shotgun });
+        var rifle = new WeaponData { type = Weapon.assaultRifles };
+        var shotgun = new WeaponData { type = Weapon.shotgun };
         var data = new GameData(new NullLogger())
         {
             character = new(new() { [0] = new CharacterData { main = 1, availableWeapon = [1, 2] } }),

@@ -29,12 +29,13 @@ public class MapTests
         Assert.Equal(1, map.GetSpawnCell(0, 1)!.id);
         Assert.Null(map.GetSpawnCell(2, 0));
         Assert.Equal([4], map.grid.Where(cell => cell.room).Select(cell => cell.id));
-        Assert.True(map[2, 0] is { Walkable: false, obstacle.Height: 2 }, "the later entry, of unknown type, is a wall");
+        Assert.True(map[2, 0] is { Walkable: false, obstacle.Height: 2 }, "the later, unknown type is a wall");
         Assert.True(map[0, 1] is { Walkable: true, obstacle.Bush: true });
     }
 
     [Fact]
-    public void The_writer_reproduces_the_file() => Assert.Equal(File(), MapFile.Read(new MemoryStream(File())).ToBytes());
+    public void The_writer_reproduces_the_file() =>
+        Assert.Equal(File(), MapFile.Read(new MemoryStream(File())).ToBytes());
 
     [Fact]
     public void A_truncated_file_fails_wherever_it_is_cut()

@@ -45,7 +45,8 @@ public class PathfindingTests
         flood.BuildStorage();
         flood.BackTrace(flood.storage[^1]);
 
-        Assert.Equal([0, 1, 2, 3, 4, 5.5f, 6.5f, 7.5f, 8.5f, 9.5f, 10.5f], flood.storage.Select(c => flood.GetFNode(c).g));
+        var lengths = flood.storage.Select(cell => flood.GetFNode(cell).g);
+        Assert.Equal([0, 1, 2, 3, 4, 5.5f, 6.5f, 7.5f, 8.5f, 9.5f, 10.5f], lengths);
         Assert.Equal([0, 5, 10], flood.path.Select(cell => cell.id));
     }
 

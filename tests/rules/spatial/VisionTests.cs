@@ -66,5 +66,5 @@ public class VisionTests
     private static Stage Duel(string row) => new(Sketch.Map(row), (0, 0, 0), (1, row.Length - 1, 0));
 
     private static IEnumerable<(int, int, int)> Sightings(Stage stage) =>
-        stage.world.events.OfType<LightEvent>().Select(light => ((int)light.look, (int)light.hide, (int)light.time));
+        stage.world.events.list.OfType<LightEvent>().Select(seen => ((int)seen.look, (int)seen.hide, (int)seen.time));
 }
