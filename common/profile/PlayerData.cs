@@ -95,7 +95,7 @@ public class PlayerData
         public const byte noCharacter = 250;
 
         /// <summary>The value of a learned slot of <see cref="learnedTree"/>.</summary>
-        public const byte learned = 1;
+        public const byte learned = QuorvelLib.TalentTree.learned;
 
         public byte slot;
         public MercSlotState slotState;
