@@ -11,19 +11,19 @@ public readonly record struct Patch(Texture Texture, Rect Uv)
 /// <summary>The one texture that glyphs, icons and panel shapes share, so that a screen is a few draw calls.</summary>
 public static class Atlas
 {
-    private const int Side = 2048;
-    private const int LargestShared = 320;
-    private const int Gutter = 1;
-    private const int ShelfStep = 8;
-    private const int BytesPerPixel = 4;
-    private const int WhiteSide = 4;
+    const int Side = 2048;
+    const int LargestShared = 320;
+    const int Gutter = 1;
+    const int ShelfStep = 8;
+    const int BytesPerPixel = Texture.BytesPerPixel;
+    const int WhiteSide = 4;
 
-    private static readonly List<(int Top, int Height, int Used)> Shelves = [];
-    private static Texture? texture;
-    private static Patch? white;
-    private static int usedHeight;
+    static readonly List<(int Top, int Height, int Used)> Shelves = [];
+    static Texture? texture;
+    static Patch? white;
+    static int usedHeight;
 
-    public static Texture Texture => texture ??= new Texture(Side, Side) { Smooth = true };
+    public static Texture Texture => texture ??= new Texture(Side, Side);
 
     /// <summary>Changes when the atlas filled up and began anew: patches of earlier generations are void.</summary>
     public static int Generation { get; private set; }
@@ -44,7 +44,7 @@ public static class Atlas
         }
 
         var shared = Math.Max(width, height) <= LargestShared;
-        var target = shared ? Texture : new Texture(outer.Width, outer.Height) { Smooth = true };
+        var target = shared ? Texture : new Texture(outer.Width, outer.Height);
         var (left, top) = shared ? Reserve(outer.Width, outer.Height) : (0, 0);
         Copy(bitmap, target, left, top);
 
@@ -54,13 +54,13 @@ public static class Atlas
         return new Patch(target, uv);
     }
 
-    private static Patch PaintWhite()
+    static Patch PaintWhite()
     {
         var patch = Paint(WhiteSide, WhiteSide, canvas => canvas.Clear(SKColors.White));
         return patch with { Uv = Rect.Around(patch.Uv.Center, Vector2.Zero) };
     }
 
-    private static (int Left, int Top) Reserve(int width, int height)
+    static (int Left, int Top) Reserve(int width, int height)
     {
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         for (var i = 0; i < Shelves.Count; i++)
@@ -81,7 +81,7 @@ public static class Atlas
         return (0, usedHeight - shelfHeight);
     }
 
-    private static void BeginAnew()
+    static void BeginAnew()
     {
         Shelves.Clear();
         usedHeight = 0;
@@ -89,7 +89,7 @@ public static class Atlas
         Generation++;
     }
 
-    private static void Copy(SKBitmap bitmap, Texture target, int left, int top)
+    static void Copy(SKBitmap bitmap, Texture target, int left, int top)
     {
         var source = bitmap.GetPixelSpan();
         for (var y = 0; y < bitmap.Height; y++)
@@ -103,7 +103,7 @@ public static class Atlas
     }
 
     // A clear pixel borrows a neighbour's colour, or filtering would darken the edges of every shape.
-    private static void Straighten(ReadOnlySpan<byte> source, int width, int index, Span<byte> pixel)
+    static void Straighten(ReadOnlySpan<byte> source, int width, int index, Span<byte> pixel)
     {
         const int Alpha = 3;
         pixel[Alpha] = source[index * BytesPerPixel + Alpha];
@@ -114,7 +114,7 @@ public static class Atlas
                 continue;
 
             for (var channel = 0; channel < Alpha; channel++)
-                pixel[channel] = (byte)Math.Min(byte.MaxValue, source[at + channel] * byte.MaxValue / source[at + Alpha]);
+                pixel[channel] = (byte)(source[at + channel] * byte.MaxValue / source[at + Alpha]);
             return;
         }
 

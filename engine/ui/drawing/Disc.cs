@@ -5,7 +5,7 @@ namespace Kestrane.Engine;
 /// <summary>A white circle, ring or soft spot, to be tinted by the image that shows it.</summary>
 public sealed class Disc : VectorSprite
 {
-    private const float Radius = 32;
+    const float Radius = 32;
 
     /// <summary>The share of the radius that is empty: 0 is a full disc, 0.8 a thin ring.</summary>
     public float Hole { get; init; }

@@ -13,8 +13,8 @@ public sealed class DrawList
 {
     public const int VerticesPerQuad = 4;
 
-    private readonly List<UiVertex> vertices = [];
-    private readonly List<DrawBatch> batches = [];
+    readonly List<UiVertex> vertices = [];
+    readonly List<DrawBatch> batches = [];
 
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);

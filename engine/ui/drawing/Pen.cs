@@ -3,17 +3,17 @@ namespace Kestrane.Engine;
 /// <summary>Draws into a list in the local units of one rectangle.</summary>
 public readonly struct Pen
 {
-    private const float DetailStep = 0.25f;
-    private const float LowestDetail = 0.5f;
-    private const float HighestDetail = 3;
-    private const float Tolerance = 0.01f;
+    const float DetailStep = 0.25f;
+    const float LowestDetail = 0.5f;
+    const float HighestDetail = 3;
+    const float Tolerance = 0.01f;
 
-    private readonly Matrix3x2 toScreen;
+    readonly Matrix3x2 toScreen;
 
-    public Pen(DrawList list, Matrix3x2 toScreen, float canvasScale = 1, float opacity = 1)
+    public Pen(DrawList list, Matrix3x2 toScreen, float canvasScale = 1, Color? tint = null)
     {
         List = list;
-        Opacity = opacity;
+        Tint = tint ?? Color.White;
         this.toScreen = toScreen;
         PixelSize = 1 / MathF.Max(new Vector2(toScreen.M11, toScreen.M12).Length(), Tolerance);
 
@@ -26,7 +26,9 @@ public readonly struct Pen
     }
 
     public DrawList List { get; }
-    public float Opacity { get; }
+
+    /// <summary>What every colour is multiplied by.</summary>
+    public Color Tint { get; }
 
     /// <summary>Texels per local unit that pictures should be rasterised at.</summary>
     public float Density { get; }
@@ -52,8 +54,7 @@ public readonly struct Pen
 
     public Rect Snap(Rect local) => new(Snap(local.Min), Snap(local.Max));
 
-    public UiVertex Vertex(Vector2 local, Vector2 uv, Color color) =>
-        new(ToScreen(local), uv, color with { A = color.A * Opacity });
+    public UiVertex Vertex(Vector2 local, Vector2 uv, Color color) => new(ToScreen(local), uv, color * Tint);
 
     /// <summary>Draws a patch over an area; a slant leans it to the right by that much per unit of height.</summary>
     public void Quad(Patch patch, Rect area, Color color, float slant = 0)

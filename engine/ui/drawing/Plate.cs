@@ -5,8 +5,8 @@ namespace Kestrane.Engine;
 /// <summary>The stretchable body of a panel or button: a rounded or cut shape with a gradient, edge and shadow.</summary>
 public sealed class Plate : VectorSprite
 {
-    private const float Middle = 24;
-    private const float BlurPerReach = 0.4f;
+    const float Middle = 24;
+    const float BlurPerReach = 0.4f;
 
     /// <summary>The fill at the top edge.</summary>
     public Color Top { get; init; } = Color.White;
@@ -56,11 +56,11 @@ public sealed class Plate : VectorSprite
     }
 
     // Even lengths stay whole pixels at the common canvas scale of 1.5.
-    private static float Even(float length) => MathF.Ceiling(length / 2) * 2;
+    static float Even(float length) => MathF.Ceiling(length / 2) * 2;
 
-    private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+    static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
-    private SKPath Outline(SKRect body)
+    SKPath Outline(SKRect body)
     {
         using var path = new SKPathBuilder();
         if (Cut <= 0)
@@ -79,7 +79,7 @@ public sealed class Plate : VectorSprite
         return path.Detach();
     }
 
-    private void PaintShadow(SKCanvas canvas, SKPath shape)
+    void PaintShadow(SKCanvas canvas, SKPath shape)
     {
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowSize * BlurPerReach);
         using var paint = new SKPaint { IsAntialias = true, Color = ToSkia(Shadow), MaskFilter = blur };
@@ -91,7 +91,7 @@ public sealed class Plate : VectorSprite
     }
 
     // The gradient spans only the stretched middle, so that it stays even at any height.
-    private void PaintFill(SKCanvas canvas, SKPath shape)
+    void PaintFill(SKCanvas canvas, SKPath shape)
     {
         using var gradient = SKShader.CreateLinearGradient(
             new SKPoint(0, Border),

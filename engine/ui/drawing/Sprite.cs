@@ -3,7 +3,10 @@ namespace Kestrane.Engine;
 /// <summary>A picture that an <see cref="Image"/> can show. Nothing is loaded before it is needed.</summary>
 public abstract class Sprite
 {
-    private static readonly Dictionary<string, Sprite> Loaded = [];
+    static readonly Dictionary<string, Sprite> Loaded = [];
+
+    /// <summary>A plain white rectangle.</summary>
+    public static Sprite Solid { get; } = new SolidSprite();
 
     /// <summary>The natural size in canvas units.</summary>
     public abstract Vector2 Size { get; }
@@ -42,16 +45,23 @@ public abstract class Sprite
     /// <summary>The texels for drawing the sprite at a size in canvas units and a density in pixels per unit.</summary>
     public abstract Patch GetPatch(Vector2 size, float density);
 
-    private sealed class TextureSprite(Vector2 naturalSize, Func<Texture> make) : Sprite
+    sealed class SolidSprite : Sprite
     {
-        private Texture? texture;
+        public override Vector2 Size => Vector2.Zero;
+
+        public override Patch GetPatch(Vector2 size, float density) => Atlas.White;
+    }
+
+    sealed class TextureSprite(Vector2 naturalSize, Func<Texture> make) : Sprite
+    {
+        Texture? texture;
 
         public override Vector2 Size => naturalSize;
 
         public override Patch GetPatch(Vector2 size, float density) => Patch.Whole(texture ??= make());
     }
 
-    private sealed class Variant(Sprite source, Vector2? naturalSize, Color tint) : Sprite
+    sealed class Variant(Sprite source, Vector2? naturalSize, Color tint) : Sprite
     {
         public override Vector2 Size => naturalSize ?? source.Size;
         public override float Border => source.Border;

@@ -5,14 +5,14 @@ namespace Kestrane.Engine;
 /// <summary>A sprite painted from shapes at the size it is shown, so that it is sharp in any window.</summary>
 public abstract class VectorSprite : Sprite
 {
-    private const int LargestExact = 96;
-    private const int SizeStep = 16;
-    private const int LargestSide = 2048;
+    const int LargestExact = 96;
+    const int SizeStep = 16;
+    const int LargestSide = 2048;
 
-    private readonly Dictionary<(int Width, int Height), Patch> patches = [];
-    private Patch? ownTexture;
-    private (int Width, int Height) ownSize;
-    private int generation;
+    readonly Dictionary<(int Width, int Height), Patch> patches = [];
+    Patch? ownTexture;
+    (int Width, int Height) ownSize;
+    int generation;
 
     public override Patch GetPatch(Vector2 size, float density)
     {
@@ -30,13 +30,13 @@ public abstract class VectorSprite : Sprite
     /// <summary>Paints the picture at its natural size, with y down.</summary>
     protected abstract void Paint(SKCanvas canvas);
 
-    private static int Quantize(float pixels)
+    static int Quantize(float pixels)
     {
         var whole = Math.Clamp((int)MathF.Round(pixels), 1, LargestSide);
         return whole <= LargestExact ? whole : (whole + SizeStep - 1) / SizeStep * SizeStep;
     }
 
-    private Patch Rasterize((int Width, int Height) size)
+    Patch Rasterize((int Width, int Height) size)
     {
         var patch = Atlas.Paint(size.Width, size.Height, canvas =>
         {

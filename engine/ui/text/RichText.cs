@@ -3,24 +3,24 @@ using System.Globalization;
 namespace Kestrane.Engine;
 
 /// <summary>How a stretch of text looks. Without a colour of its own it takes the label's.</summary>
-internal readonly record struct RunStyle(float Size, bool Bold, bool Italic = false, Color? Color = null)
+readonly record struct RunStyle(float Size, bool Bold, bool Italic = false, Color? Color = null)
 {
     public Typeface Face => Bold ? Typeface.Bold : Typeface.Regular;
 }
 
 /// <summary>One character or inline sprite with its style.</summary>
-internal readonly record struct Letter(char Character, RunStyle Style, Sprite? Sprite = null);
+readonly record struct Letter(char Character, RunStyle Style, Sprite? Sprite = null);
 
 /// <summary>The markup of labels: b, i, color, size and sprite tags. Anything else is shown as it stands.</summary>
 public static class RichText
 {
     // Nothing is drawn for this character, and no tag starts with it.
-    private const char Breaker = '\u200B';
-    private const float Percent = 100;
-    private const float LargestSize = 400;
+    const char Breaker = '\u200B';
+    const float Percent = 100;
+    const float LargestSize = 400;
 
-    private static readonly List<float> Sizes = [];
-    private static readonly List<Color> Colors = [];
+    static readonly List<float> Sizes = [];
+    static readonly List<Color> Colors = [];
 
     /// <summary>The pictures of the sprite tag, by its number.</summary>
     public static IReadOnlyList<Sprite> Sprites { get; set; } = [];
@@ -28,8 +28,7 @@ public static class RichText
     /// <summary>Makes a text that someone typed safe to put into markup: its tags are shown, not obeyed.</summary>
     public static string Escape(string? text) => text?.Replace("<", "<" + Breaker) ?? "";
 
-    public static string Colored(string? text, Color color) =>
-        $"<color=#{ToByte(color.R):x2}{ToByte(color.G):x2}{ToByte(color.B):x2}{ToByte(color.A):x2}>{text}</color>";
+    public static string Colored(string? text, Color color) => $"<color=#{color.ToHex()}>{text}</color>";
 
     /// <summary>The characters that a reader sees, without tags and sprites.</summary>
     public static string Strip(string text)
@@ -55,7 +54,7 @@ public static class RichText
         }
     }
 
-    private static char Printable(char character) => character switch
+    static char Printable(char character) => character switch
     {
         '\n' => character,
         _ when char.IsControl(character) => ' ',
@@ -63,7 +62,7 @@ public static class RichText
         _ => character,
     };
 
-    private static bool Obey(ReadOnlySpan<char> tag, RunStyle plain, ref RunStyle style, List<Letter> letters)
+    static bool Obey(ReadOnlySpan<char> tag, RunStyle plain, ref RunStyle style, List<Letter> letters)
     {
         var equals = tag.IndexOf('=');
         var value = equals < 0 ? [] : tag[(equals + 1)..].Trim('"');
@@ -99,7 +98,7 @@ public static class RichText
     }
 
     /// <summary>Closes the innermost tag and gives the value of the one around it.</summary>
-    private static T? Pop<T>(List<T> open)
+    static T? Pop<T>(List<T> open)
         where T : struct
     {
         if (open.Count > 0)
@@ -107,7 +106,7 @@ public static class RichText
         return open.Count > 0 ? open[^1] : null;
     }
 
-    private static float? ParseSize(ReadOnlySpan<char> value, float plain)
+    static float? ParseSize(ReadOnlySpan<char> value, float plain)
     {
         if (!float.TryParse(value.TrimEnd('%'), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
             || !float.IsFinite(number))
@@ -117,23 +116,18 @@ public static class RichText
         return Math.Clamp(size, 1, LargestSize);
     }
 
-    private static Color? ParseColor(ReadOnlySpan<char> value) => value switch
+    static Color? ParseColor(ReadOnlySpan<char> value) => value switch
     {
         ['#', .. var digits] when uint.TryParse(digits, NumberStyles.HexNumber, null, out var number) =>
-            digits.Length switch { 6 => FromRgba(number << 8 | 0xff), 8 => FromRgba(number), _ => null },
-        "white" => FromRgba(0xffffffff),
-        "black" => FromRgba(0x000000ff),
-        "grey" or "gray" => FromRgba(0x9aa3adff),
-        "red" => FromRgba(0xff5247ff),
-        "green" => FromRgba(0x5fd068ff),
-        "blue" => FromRgba(0x4aa8ffff),
-        "yellow" => FromRgba(0xffe04aff),
-        "orange" => FromRgba(0xffa630ff),
+            digits.Length switch { 6 => Color.Hex(number), 8 => Color.Hex(number >> 8, (byte)number / 255f), _ => null },
+        "white" => Color.Hex(0xffffff),
+        "black" => Color.Hex(0x000000),
+        "grey" or "gray" => Color.Hex(0x9aa3ad),
+        "red" => Color.Hex(0xff5247),
+        "green" => Color.Hex(0x5fd068),
+        "blue" => Color.Hex(0x4aa8ff),
+        "yellow" => Color.Hex(0xffe04a),
+        "orange" => Color.Hex(0xffa630),
         _ => null,
     };
-
-    private static Color FromRgba(uint rgba) =>
-        new((byte)(rgba >> 24) / 255f, (byte)(rgba >> 16) / 255f, (byte)(rgba >> 8) / 255f, (byte)rgba / 255f);
-
-    private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * byte.MaxValue);
 }

@@ -23,23 +23,23 @@ public readonly record struct TextFormat(
 /// <summary>A rich text that measures and draws itself. It redoes its line breaks only when something changed.</summary>
 public sealed class TextBlock
 {
-    private const float SmallestFit = 0.55f;
-    private const float FitStep = 0.05f;
-    private const float HeightSlack = 1.1f;
-    private const float Baseline = 0.95f;
-    private const float ItalicSlant = 0.2f;
-    private const float SpriteSide = 1.1f;
-    private const float SpriteLift = 0.33f;
-    private const float ShadowDrop = 0.07f;
-    private const float EffectOpacity = 0.85f;
+    const float SmallestFit = 0.55f;
+    const float FitStep = 0.05f;
+    const float HeightSlack = 1.1f;
+    const float Baseline = 0.95f;
+    const float ItalicSlant = 0.2f;
+    const float SpriteSide = 1.1f;
+    const float SpriteLift = 0.33f;
+    const float ShadowDrop = 0.07f;
+    const float EffectOpacity = 0.85f;
 
-    private readonly List<Letter> letters = [];
-    private readonly TextFlow flow = new();
-    private (string Text, TextFormat Format)? parsed;
-    private Vector2 naturalSize;
-    private (float Width, float Height)? measured;
-    private (Vector2 Room, bool Wrap, bool Shrink)? fitted;
-    private float fit = 1;
+    readonly List<Letter> letters = [];
+    readonly TextFlow flow = new();
+    (string Text, TextFormat Format)? parsed;
+    Vector2 naturalSize;
+    (float Width, float Height)? measured;
+    (Vector2 Room, bool Wrap, bool Shrink)? fitted;
+    float fit = 1;
 
     public string Text { get; set; } = "";
     public TextFormat Format { get; set; } = new(16);
@@ -62,7 +62,7 @@ public sealed class TextBlock
         }
     }
 
-    private ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
+    ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
     public float HeightAt(float width)
     {
@@ -104,7 +104,7 @@ public sealed class TextBlock
         DrawLines(pen, area, color, TextEffect.None);
     }
 
-    private void Parse()
+    void Parse()
     {
         if (parsed == (Text, Format))
             return;
@@ -123,7 +123,7 @@ public sealed class TextBlock
         fitted = null;
     }
 
-    private void Arrange(Vector2 room)
+    void Arrange(Vector2 room)
     {
         Parse();
         if (fitted == (room, Wrap, ShrinkToFit))
@@ -139,10 +139,10 @@ public sealed class TextBlock
     }
 
     // One line may stand in a low box: its leading is empty space.
-    private bool FlowFits(Vector2 room) =>
+    bool FlowFits(Vector2 room) =>
         flow.Size.X * fit <= room.X + 0.5f && (flow.Lines.Count <= 1 || flow.Size.Y * fit <= room.Y * HeightSlack);
 
-    private void DrawLines(in Pen pen, Rect area, Color color, TextEffect layer)
+    void DrawLines(in Pen pen, Rect area, Color color, TextEffect layer)
     {
         var top = area.Max.Y - (area.Height - flow.Size.Y * fit) * (1 - Alignment.Y);
         foreach (var line in flow.Lines)
@@ -162,13 +162,13 @@ public sealed class TextBlock
         }
     }
 
-    private static Color LayerColor(in Letter letter, Color plain, TextEffect layer)
+    static Color LayerColor(in Letter letter, Color plain, TextEffect layer)
     {
         var color = letter.Style.Color is { } own ? own with { A = own.A * plain.A } : plain;
         return layer == TextEffect.None ? color : new Color(0, 0, 0, color.A * EffectOpacity);
     }
 
-    private void DrawGlyph(in Pen pen, in Letter letter, Vector2 position, Color color, TextEffect layer)
+    void DrawGlyph(in Pen pen, in Letter letter, Vector2 position, Color color, TextEffect layer)
     {
         var pixelSize = MathF.Round(letter.Style.Size * fit * pen.Density * 2) / 2;
         if (layer == TextEffect.Shadow)
@@ -191,7 +191,7 @@ public sealed class TextBlock
         pen.Quad(glyph.Patch, area, color, slant);
     }
 
-    private static void DrawSprite(in Pen pen, Sprite sprite, float fontSize, Vector2 position, float opacity)
+    static void DrawSprite(in Pen pen, Sprite sprite, float fontSize, Vector2 position, float opacity)
     {
         var size = new Vector2(fontSize * SpriteSide);
         var center = position + new Vector2(TextFlow.SpriteAdvance - SpriteSide / 2, SpriteLift) * fontSize;

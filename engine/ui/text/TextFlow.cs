@@ -1,15 +1,15 @@
 namespace Kestrane.Engine;
 
 /// <summary>The letters from Start up to End, with the font size of the largest.</summary>
-internal readonly record struct TextLine(int Start, int End, float Width, float FontSize);
+readonly record struct TextLine(int Start, int End, float Width, float FontSize);
 
 /// <summary>Breaks letters into lines.</summary>
-internal sealed class TextFlow
+sealed class TextFlow
 {
     public const float LineHeight = 1.25f;
     public const float SpriteAdvance = 1.25f;
 
-    private const float Slack = 0.05f;
+    const float Slack = 0.05f;
 
     public List<TextLine> Lines { get; } = [];
     public Vector2 Size { get; private set; }
@@ -33,7 +33,7 @@ internal sealed class TextFlow
         }
     }
 
-    private (int End, int Next) FindBreak(ReadOnlySpan<Letter> letters, int start, float maxWidth, float spacing)
+    (int End, int Next) FindBreak(ReadOnlySpan<Letter> letters, int start, float maxWidth, float spacing)
     {
         (int End, int Next)? lastChance = null;
         var width = 0f;
@@ -62,7 +62,7 @@ internal sealed class TextFlow
         return (letters.Length, letters.Length);
     }
 
-    private void AddLine(ReadOnlySpan<Letter> letters, int start, int end, float spacing)
+    void AddLine(ReadOnlySpan<Letter> letters, int start, int end, float spacing)
     {
         var width = 0f;
         var fontSize = letters[start].Style.Size;

@@ -3,10 +3,10 @@ using SkiaSharp;
 namespace Kestrane.Engine;
 
 /// <summary>A rasterised character: its texels and where they lie, in pixels from the pen position.</summary>
-internal readonly record struct Glyph(Patch Patch, Rect Bounds);
+readonly record struct Glyph(Patch Patch, Rect Bounds);
 
 /// <summary>One weight of the game's typeface: measures characters and rasterises them into the atlas.</summary>
-internal sealed class Typeface
+sealed class Typeface
 {
     /// <summary>How many positions within a pixel a glyph is rasterised at, which keeps letter spacing even.</summary>
     public const int Phases = 3;
@@ -14,19 +14,19 @@ internal sealed class Typeface
     public static readonly Typeface Regular = new(SKFontStyle.Normal);
     public static readonly Typeface Bold = new(SKFontStyle.Bold);
 
-    private const string Family = "Play";
-    private const char CyrillicSample = 'Ж';
-    private const float MeasuringSize = 256;
-    private const float OutlineShare = 0.16f;
-    private const float ThinnestOutline = 2.5f;
+    const string Family = "Play";
+    const char CyrillicSample = 'Ж';
+    const float MeasuringSize = 256;
+    const float OutlineShare = 0.16f;
+    const float ThinnestOutline = 2.5f;
 
-    private readonly SKFontStyle style;
-    private readonly SKTypeface face;
-    private readonly Dictionary<char, float> advances = [];
-    private readonly Dictionary<(char, float, int, bool), Glyph> glyphs = [];
-    private int generation;
+    readonly SKFontStyle style;
+    readonly SKTypeface face;
+    readonly Dictionary<char, float> advances = [];
+    readonly Dictionary<(char, float, int, bool), Glyph> glyphs = [];
+    int generation;
 
-    private Typeface(SKFontStyle style)
+    Typeface(SKFontStyle style)
     {
         this.style = style;
         face = SKFontManager.Default.MatchFamily(Family, style) ?? FaceWith(CyrillicSample) ?? SKTypeface.Default;
@@ -54,7 +54,7 @@ internal sealed class Typeface
         return glyph;
     }
 
-    private Glyph Rasterize(char character, float pixelSize, float shift, bool outline)
+    Glyph Rasterize(char character, float pixelSize, float shift, bool outline)
     {
         using var font = FontFor(character, pixelSize);
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
@@ -72,7 +72,7 @@ internal sealed class Typeface
         return new Glyph(patch, new Rect(box.Left, -box.Bottom, box.Width, box.Height));
     }
 
-    private SKFont FontFor(char character, float size)
+    SKFont FontFor(char character, float size)
     {
         var font = new SKFont(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.Slight };
         if (!font.ContainsGlyph(character) && FaceWith(character) is { } fallback)
@@ -80,5 +80,5 @@ internal sealed class Typeface
         return font;
     }
 
-    private SKTypeface? FaceWith(char character) => SKFontManager.Default.MatchCharacter(null, style, null, character);
+    SKTypeface? FaceWith(char character) => SKFontManager.Default.MatchCharacter(null, style, null, character);
 }
