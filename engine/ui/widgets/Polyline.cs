@@ -21,13 +21,13 @@ public sealed class Polyline : Graphic
         var clear = Color.WithAlpha(0);
         for (var i = 0; i + 1 < Points.Count; i++)
         {
-            var (from, to) = (area.Min + Points[i], area.Min + Points[i + 1]);
+            var (start, end) = (area.Min + Points[i], area.Min + Points[i + 1]);
             var (a, b) = (Mitre(i), Mitre(i + 1));
             if (AreaOpacity > 0)
-                Band(pen, (from, to, Color.WithAlpha(AreaOpacity)), (from with { Y = area.Min.Y }, to with { Y = area.Min.Y }, clear));
-            Band(pen, (from + a * rim, to + b * rim, clear), (from + a * core, to + b * core, Color));
-            Band(pen, (from + a * core, to + b * core, Color), (from - a * core, to - b * core, Color));
-            Band(pen, (from - a * core, to - b * core, Color), (from - a * rim, to - b * rim, clear));
+                Band(pen, (start, end, Color.WithAlpha(AreaOpacity)), (start with { Y = area.Min.Y }, end with { Y = area.Min.Y }, clear));
+            Band(pen, (start + a * rim, end + b * rim, clear), (start + a * core, end + b * core, Color));
+            Band(pen, (start + a * core, end + b * core, Color), (start - a * core, end - b * core, Color));
+            Band(pen, (start - a * core, end - b * core, Color), (start - a * rim, end - b * rim, clear));
         }
     }
 
