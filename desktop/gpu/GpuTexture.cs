@@ -22,7 +22,7 @@ sealed unsafe class GpuTexture : IDisposable
     public static int Allocate(int width, int height, int format, int filter, int wrap)
     {
         var id = Gl.Create(Gl.GenTextures);
-        Bind(id, Shader.PictureUnit);
+        BindId(id, Shader.PictureUnit);
         var (layout, type) = format == Gl.Rgba8 ? (Gl.Rgba, Gl.UnsignedByte) : (Gl.Depth, Gl.UnsignedInt);
         Gl.TexImage2D(Gl.Texture2D, 0, format, width, height, 0, layout, type, null);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, filter);
@@ -32,7 +32,7 @@ sealed unsafe class GpuTexture : IDisposable
         return id;
     }
 
-    public static void Bind(int id, int unit)
+    public static void BindId(int id, int unit)
     {
         Gl.ActiveTexture(Gl.Texture0 + unit);
         Gl.BindTexture(Gl.Texture2D, id);
@@ -40,7 +40,7 @@ sealed unsafe class GpuTexture : IDisposable
 
     public void Bind(int unit, int mipLimit = 0)
     {
-        Bind(Id, unit);
+        BindId(Id, unit);
         if (version != texture.Version && !texture.IsRenderTarget)
             Upload();
         if (texture.Mipmaps)

@@ -30,7 +30,7 @@ sealed unsafe class SceneTarget : IDisposable
     public void Resolve()
     {
         multisampled?.CopyTo(resolved, Gl.ColorBit);
-        GpuTexture.Bind(texture, Shader.PictureUnit);
+        GpuTexture.BindId(texture, Shader.PictureUnit);
     }
 
     public void Dispose()

@@ -42,7 +42,7 @@ sealed unsafe class ShadowMap : IDisposable
         drawnStill = signature;
         DrawMovers(shaders);
         Gl.Disable(Gl.PolygonOffsetFill);
-        GpuTexture.Bind(live.Texture, Shader.ShadowUnit);
+        GpuTexture.BindId(live.Texture, Shader.ShadowUnit);
         return true;
     }
 
