@@ -10,6 +10,7 @@ public sealed class WindowHost : Host, ICameraCapture
     readonly MouseFeed mouse;
     readonly KeyboardFeed keyboard = new();
     readonly FrameRenderer renderer;
+    readonly Speakers speakers;
     readonly Action draw;
     readonly PosixSignalRegistration[] signals;
     readonly Stopwatch frameTimer = new();
@@ -25,7 +26,7 @@ public sealed class WindowHost : Host, ICameraCapture
         Screen.Size = NativeWindow.Size;
         Log.Written += Echo;
         OpenFiles();
-        (mouse, renderer) = (new MouseFeed(), new FrameRenderer());
+        (mouse, renderer, speakers) = (new MouseFeed(), new FrameRenderer(), new Speakers());
         draw = () => renderer.Draw(sceneStart);
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM)];
         Scenes.Loaded += _ => sceneStart = Clock.RealTime;
@@ -100,6 +101,7 @@ public sealed class WindowHost : Host, ICameraCapture
         closed = true;
         foreach (var signal in signals)
             signal.Dispose();
+        speakers.Dispose();
         Raylib.CloseWindow();
     }
 

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Kestrane.Engine;
 using Raylib_cs;
 
 namespace Kestrane.Desktop;
