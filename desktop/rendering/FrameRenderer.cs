@@ -16,7 +16,6 @@ sealed unsafe class FrameRenderer
 
     readonly Gpu gpu = new();
     readonly ScenePass scene;
-    readonly UiPass ui;
     readonly Shader toWindow;
     readonly Shader toTexture = new("cover.vert", "present.frag", "FOR_TEXTURE");
     readonly GpuCache<(int Width, int Height, bool Multisample), SceneTarget> targets;
@@ -26,7 +25,7 @@ sealed unsafe class FrameRenderer
 
     public FrameRenderer()
     {
-        (scene, ui) = (new ScenePass(gpu), new UiPass(gpu));
+        scene = new ScenePass(gpu);
         toWindow = new Shader("cover.vert", "present.frag", gpu.IsSoftware ? ["SMOOTH_EDGES"] : []);
         targets = gpu.AddCache(
             ((int Width, int Height, bool Multisample) key) => new SceneTarget(key.Width, key.Height, key.Multisample),
@@ -39,8 +38,7 @@ sealed unsafe class FrameRenderer
     public void Draw(float sceneStart)
     {
         FrameStats.Reset();
-        var list = UiSystem.Render();
-        DrawDuePictures(list);
+        DrawDuePictures();
         Framebuffer.BindWindow();
         Gl.ClearColor(0, 0, 0, 1);
         Gl.Clear(Gl.ColorBit);
@@ -54,7 +52,6 @@ sealed unsafe class FrameRenderer
                 DrawToWindow(camera);
         }
         Framebuffer.BindWindow();
-        ui.Draw(list);
         gpu.FreeUnusedSince(sceneStart);
     }
 
@@ -92,14 +89,8 @@ sealed unsafe class FrameRenderer
         DrawIntoTexture(new Shot(picture.ViewOf(model), light, picture.Background, shadows), model, texture);
     }
 
-    void DrawDuePictures(DrawList list)
+    void DrawDuePictures()
     {
-        var start = Stopwatch.GetTimestamp();
-        foreach (var batch in list.Batches)
-        {
-            if (Stopwatch.GetElapsedTime(start) < pictureBudget)
-                Develop(batch.Texture);
-        }
         foreach (var renderer in Renderer.Running)
         {
             if (renderer.Material.Texture is { } texture)
