@@ -16,6 +16,7 @@ sealed unsafe class FrameRenderer
 
     readonly Gpu gpu = new();
     readonly ScenePass scene;
+    readonly UiPass ui;
     readonly Shader toWindow;
     readonly Shader toTexture = new("cover.vert", "present.frag", "FOR_TEXTURE");
     readonly GpuCache<(int Width, int Height, bool Multisample), SceneTarget> targets;
@@ -25,7 +26,7 @@ sealed unsafe class FrameRenderer
 
     public FrameRenderer()
     {
-        scene = new ScenePass(gpu);
+        (scene, ui) = (new ScenePass(gpu), new UiPass(gpu));
         toWindow = new Shader("cover.vert", "present.frag", gpu.IsSoftware ? ["SMOOTH_EDGES"] : []);
         targets = gpu.AddCache(
             ((int Width, int Height, bool Multisample) key) => new SceneTarget(key.Width, key.Height, key.Multisample),
@@ -38,7 +39,8 @@ sealed unsafe class FrameRenderer
     public void Draw(float sceneStart)
     {
         FrameStats.Reset();
-        DrawDuePictures();
+        var list = UiSystem.Render();
+        DrawDuePictures(list);
         Framebuffer.BindWindow();
         Gl.ClearColor(0, 0, 0, 1);
         Gl.Clear(Gl.ColorBit);
@@ -52,6 +54,7 @@ sealed unsafe class FrameRenderer
                 DrawToWindow(camera);
         }
         Framebuffer.BindWindow();
+        ui.Draw(list);
         gpu.FreeUnusedSince(sceneStart);
     }
 
@@ -89,8 +92,14 @@ sealed unsafe class FrameRenderer
         DrawIntoTexture(new Shot(picture.ViewOf(model), light, picture.Background, shadows), model, texture);
     }
 
-    void DrawDuePictures()
+    void DrawDuePictures(DrawList list)
     {
+        var start = Stopwatch.GetTimestamp();
+        foreach (var batch in list.Batches)
+        {
+            if (Stopwatch.GetElapsedTime(start) < pictureBudget)
+                Develop(batch.Texture);
+        }
         foreach (var renderer in Renderer.Running)
         {
             if (renderer.Material.Texture is { } texture)
