@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Kestrane;
 
-/// <summary>The settings that say where the game server is and whether the game may go without it.</summary>
+/// <summary>The settings that say where the game server and the game's other services are.</summary>
 public sealed class ServerAddress
 {
     public const string ResourcePath = "ServerAddress";
@@ -22,6 +22,11 @@ public sealed class ServerAddress
 
     /// <summary>Where an outdated client is sent for its update.</summary>
     public string storePage = "";
+
+    public string storeAppId = "";
+
+    /// <summary>The developer key of the attribution service.</summary>
+    public string attributionKey = "";
 
     public string IP => ips[current];
     public int Port => port;
