@@ -1,3 +1,5 @@
+using QuorvelLib.AI;
+
 namespace Kestrane;
 
 /// <summary>A battle resolved on this machine: the local player is character 0 and bots play all the others.</summary>
@@ -36,7 +38,7 @@ public sealed class LocalBattle(Component host, Map map, int playersCount, GameD
             battle.game.AddPlayer(id == MyId ? me : players[id].CreateProperties(id), players[id].StartCell(map));
         battle.game.PrepareToBattle();
 
-        var factory = new BotFactory(data, NewRandom());
+        var factory = new BotFactory(data, NewRandom(), NewRandom());
         for (byte id = MyId + 1; id < players.Length; id++)
             battle.AddBot(id, createBot?.Invoke() ?? players[id].CreateBot(factory));
         return battle;

@@ -1,3 +1,6 @@
+using QuorvelLib.AI;
+using QuorvelLib.MathUtil;
+
 namespace Kestrane;
 
 /// <summary>Who plays a character that a scene describes.</summary>

@@ -1,3 +1,5 @@
+using QuorvelLib.AI;
+
 namespace Kestrane;
 
 /// <summary>Plans nothing, which leaves its character to the scenario.</summary>

@@ -34,7 +34,7 @@ public sealed class OfflineAccount(
     public void PrepareForLogin()
     {
         foreach (var merc in Profile.mercenaries)
-            Array.Resize(ref merc.learnedTree, PlayerData.Mercenary.treeSize);
+            Array.Resize(ref merc.learnedTree, TalentTree.elements);
         rules.Profiles.Validate(Profile);
 
         CountDownBonus();

@@ -23,7 +23,7 @@ public sealed class OfflineBase(OfflineAccount account, OfflineRules rules, Base
         else
         {
             Profile.mercParts[pool] -= (short)need;
-            merc.learnedTree[merc.rank++] = PlayerData.Mercenary.learned;
+            merc.learnedTree[merc.rank++] = TalentTree.learned;
             Commit().MercRankIsRaised(slot);
         }
     }

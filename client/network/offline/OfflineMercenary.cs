@@ -37,7 +37,7 @@ public sealed class OfflineMercenary(OfflineAccount account, OfflineRules rules)
     {
         if (me.dead)
         {
-            Merc.state = Scorer.Won(result, me.team) ? MercState.injuredAfterWin : MercState.injured;
+            Merc.state = Scorer.Won(me.team, result) ? MercState.injuredAfterWin : MercState.injured;
             account.RunProcess(rules.Processes.Recovery(Merc.slot, Merc.state));
         }
 

@@ -22,7 +22,8 @@ public static class EventBodies
     /// <summary>Reads a battle-start record and hands its map and players on.</summary>
     public static void ReadGameInfo(this MessageReader message, Action<string, PlayerInitInfo[]> load)
     {
-        var record = new GameInfoReader(message.Block());
+        var record = new GameInfoReader();
+        record.Read(message.Block());
         load(record.map, record.initInfo);
     }
 

@@ -146,7 +146,7 @@ public class EventTests
         Assert.Equal(
             [$"GenericHandler.ReceiveReward({Reward})", $"IngameHandler.OnBattleComplete(9, {Reward})"],
             wire.Deliver(reward, Wire.Bytes("E8 03 0900000000000000")));
-        Assert.Equal((3, 9), (Owner.id, Owner.gameId));
+        Assert.Equal((3, 9L), ((int)Owner.id, Owner.gameId));
     }
 
     [Fact]
@@ -155,7 +155,7 @@ public class EventTests
         using var wire = InEveryState();
         List<byte[]> broken =
         [
-            .. AllEvents.SelectMany(bytes => Enumerable.Range(0, bytes.Length).Select(length => bytes[..length])),
+            .. AllEvents.SelectMany(bytes => Enumerable.Range(1, bytes.Length - 1).Select(length => bytes[..length])),
             .. from code in (string[])["63", "EF", "96", "72", "73", "DF"]
                from size in (string[])["FFFFFF7F", "00000040", "03000000"]
                select Wire.Bytes($"{code} {size} 0000"),
@@ -170,6 +170,10 @@ public class EventTests
 
         Assert.Equal(broken.Count, wire.Problems.Count());
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, 0, 200 << 20);
+
+        // Sent alone, since the transport takes an empty message for the end of a batch.
+        wire.Peer.Send([]);
+        wire.Host.Await(() => wire.Problems.Last().StartsWith("Invalid message header"));
     }
 
     [Fact]
@@ -179,7 +183,7 @@ public class EventTests
         var random = new Random(1);
         var noise = Enumerable.Range(0, 3000).Select(i =>
         {
-            var bytes = new byte[i % 500 == 0 ? 20_000 : random.Next(24)];
+            var bytes = new byte[i % 500 == 0 ? 20_000 : random.Next(1, 24)];
             random.NextBytes(bytes);
             return bytes;
         });
