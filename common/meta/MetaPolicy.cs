@@ -12,6 +12,9 @@ public class MetaPolicy(MetaSettings meta)
     public const float bonusLootboxIntervalSec = 8 * 60 * timePerMin;
     public const short bonusLootboxUid = 3;
 
+    const int firstGrade = 1;
+    const int topGrade = 5;
+
     const int mercSlotsWithoutBarracks = 3;
 
     // All by building level, 0 to 5.
@@ -87,6 +90,9 @@ public class MetaPolicy(MetaSettings meta)
     public int NeedExpForNextLevel(int curLvl) => meta.expForLevels.ElementAtOrDefault(curLvl - 1);
 
     public int PartsForRank(int rank) => rank < maxRank ? meta.partsForRanks[rank] : 0;
+
+    /// <summary>The grade of the recruitment parts that raise a rank: the top grade has none of its own.</summary>
+    public static int RankPartsGrade(int characterGrade) => characterGrade == topGrade ? firstGrade : characterGrade;
 
     public int MaxMercenariesSlotCount(int barracksLvl) => barracksLvl + mercSlotsWithoutBarracks;
 

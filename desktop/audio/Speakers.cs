@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Kestrane.Engine;
 using Raylib_cs;
 
 namespace Kestrane.Desktop;
@@ -15,6 +14,7 @@ sealed class Speakers : IDisposable
 
     public unsafe Speakers()
     {
+        HushSoundSystem();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -35,6 +35,19 @@ sealed class Speakers : IDisposable
         Raylib.UnloadAudioStream(playing);
         Raylib.CloseAudioDevice();
         Audio.Mixer = null;
+    }
+
+    // Without a device, Linux's sound library would fill the terminal with every way it tried to find one.
+    static unsafe void HushSoundSystem()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var library))
+            return;
+        var setHandler = NativeLibrary.GetExport(library, "snd_lib_error_set_handler");
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        { }
     }
 
     // Called on the device's own thread, so sound does not stutter while a scene loads.

@@ -10,6 +10,8 @@ public abstract class Host : IDisposable
     [
         LifeCycle.RunStarts,
         Input.Step,
+        Pointer.Step,
+        Gestures.Step,
         LifeCycle.RunUpdates,
         Routine.StepAll,
         Animator.AdvanceAll,
@@ -17,6 +19,7 @@ public abstract class Host : IDisposable
         LifeCycle.RunLateUpdates,
         LifeCycle.RunDestruction,
         Scenes.Step,
+        UiSystem.LayOut,
     ];
 
     protected Host(string dataFolder) => TakeOver(dataFolder);

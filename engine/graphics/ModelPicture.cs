@@ -36,7 +36,7 @@ public sealed record ModelPicture(Func<Node> Build, int Width, int Height)
     public Texture Cached(string name)
     {
         if (!cache.TryGetValue(name, out var texture))
-            cache[name] = texture = new Texture(Width, Height) { PendingPicture = this };
+            cache[name] = texture = new Texture(Width, Height) { Mipmaps = true, PendingPicture = this };
         return texture;
     }
 

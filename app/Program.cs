@@ -1,0 +1,8 @@
+using Kestrane.Assets;
+using Kestrane.Desktop;
+using Kestrane.Engine;
+
+using var window = new WindowHost("Kestrane");
+GameAssets.Register();
+Scenes.Load(0);
+window.Run();

@@ -1,0 +1,105 @@
+namespace Kestrane;
+
+/// <summary>The hub that outlives every scene: the net system, the player's profile and the way into a battle.</summary>
+public static class Game
+{
+    static PlayerData? profile;
+    static NetSystem? currentNet;
+    static ProcessManager? processes;
+    static GenericNetEventsHandler? genericEvents;
+    static ServerAddress? serverAddress;
+
+    static Game() => Host.AtShutdown(Reset);
+
+    /// <summary>The client's copy of the profile, there from the login on.</summary>
+    public static PlayerData pData
+    {
+        get => profile ?? throw new InvalidOperationException("Nobody has logged in yet.");
+        set => profile = value;
+    }
+
+    public static NetSystem netSystem => Initialized(currentNet);
+    public static BattleNet battle => netSystem;
+    public static ProcessManager procManager => Initialized(processes);
+    public static GenericNetEventsHandler genericHandler => Initialized(genericEvents);
+    public static ServerAddress address => Initialized(serverAddress);
+
+    /// <summary>The battle was started from the menu, so it is fought by the profile's mercenary.</summary>
+    public static bool loadedFromMainMenu { get; set; }
+
+    /// <summary>The login went to the real server.</summary>
+    public static bool loggedOnline { get; set; }
+
+    public static bool devMode { get; set; }
+    public static bool tutorBattle { get; set; }
+    public static bool offlineBattle { get; set; }
+
+    public static bool initialized => currentNet != null;
+
+    /// <summary>The offline server has taken the real one's place, for the rest of the process.</summary>
+    public static bool wasFaked => currentNet is FakeNetSystem;
+
+    public static bool HasProfile => profile != null;
+    public static bool Connected => currentNet?.State == ConnectionState.connected;
+
+    /// <summary>Creates the net system, on the first call only.</summary>
+    public static void Initialize()
+    {
+        if (initialized)
+            return;
+
+        serverAddress = ServerAddress.Load();
+        var node = new Node("NetSystem");
+        var online = node.Add(new UdpNetSystem());
+        processes = node.Add(new ProcessManager());
+        genericEvents = node.Add(new GenericNetEventsHandler());
+        Use(online);
+        Log.Info($"Ads: {Advertising.IsSupported}");
+    }
+
+    /// <summary>Switches to the offline server and logs in there, on the first call only.</summary>
+    public static void FakeUpNetSystem()
+    {
+        if (wasFaked)
+            return;
+
+        var offline = netSystem.Node.Add(new FakeNetSystem());
+        offline.InitializeFakeServer(KsData.data, KsData.mapFactory);
+        Use(offline);
+        offline.Login(LoginType.pcId, "", OnReceiveLoginResult);
+    }
+
+    public static void OnReceiveLoginResult(LoginResult result, PlayerData? profile, List<Process>? processes)
+    {
+        if (profile != null)
+            OnReceivePlayerData(profile, processes);
+    }
+
+    public static void OnReceivePlayerData(PlayerData profile, List<Process>? processes)
+    {
+        pData = profile;
+        Owner.SetName(profile.name);
+
+        // The server's clock may differ from ours, so the moment is worked out from the wait that is left.
+        profile.bonusOpenedTime = Clock.UtcNow.AddSeconds(profile.timeLeftToOpen - MetaPolicy.bonusLootboxIntervalSec);
+        MainScreen.bonusLootboxReady = profile.timeLeftToOpen <= 0;
+        procManager.OnReceiveProcesses(processes);
+    }
+
+    static void Use(NetSystem net)
+    {
+        net.Initialize(address);
+        net.SetProcessCompleteHandler(procManager.OnProcessComplete);
+        net.SetGenericHandler(genericHandler);
+        currentNet = net;
+    }
+
+    static T Initialized<T>(T? part) where T : class =>
+        part ?? throw new InvalidOperationException("Game.Initialize has not run.");
+
+    static void Reset()
+    {
+        (profile, currentNet, processes, genericEvents, serverAddress) = (null, null, null, null, null);
+        loadedFromMainMenu = loggedOnline = devMode = tutorBattle = offlineBattle = false;
+    }
+}

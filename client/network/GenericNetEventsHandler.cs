@@ -1,0 +1,62 @@
+namespace Kestrane;
+
+/// <summary>Applies to the client's profile the server events that can arrive in any scene.</summary>
+public sealed class GenericNetEventsHandler : Component, GenericHandler
+{
+    public void ConsumeItems(short armorItem, short dmgItem)
+    {
+        Log.Info($"Try to use armor[{armorItem}] and damage[{dmgItem}] items on client side:");
+        if (armorItem >= 0 && Game.pData.UseConsumable(armorItem))
+            Log.Info($"  Armor item [{armorItem}] is used");
+        if (dmgItem >= 0 && Game.pData.UseConsumable(dmgItem))
+            Log.Info($"  Damage item [{dmgItem}] is used");
+    }
+
+    public void ReceiveReward(BattleReward reward)
+    {
+        // Everything that a bad reward could fail on is looked up first, so that none is applied by half.
+        var merc = Game.pData.mercenaries[reward.mercSlot];
+        var weapon = Game.pData.weapons[reward.weapon];
+        if (reward.mercState != MercState.readyForBattle)
+            Game.procManager.AddProcess(Game.procManager.Rules.Recovery(reward.mercSlot, reward.mercState));
+
+        merc.state = reward.mercState;
+        weapon.durability = reward.durability;
+        ApplyEarnings(reward.currentExp, reward.soft, reward.lvlUp, reward.drop);
+        Log.Info($"Receive reward: curExp={reward.currentExp}, soft={reward.soft}, " +
+            $"state={reward.mercState}, dur={reward.durability}");
+    }
+
+    public void ReceiveOfflineReward(OfflineRevenue reward)
+    {
+        ApplyEarnings(reward.currentExp, reward.soft, reward.lvlUp, reward.drop);
+        OfflineReward.RewardIsApplied();
+        Log.Info($"Receive offline reward: curExp={reward.currentExp}, soft={reward.soft}, lvlUp={reward.lvlUp}");
+    }
+
+    public void BonusLootboxIsReady() => MainScreen.bonusLootboxReady = true;
+
+    public void LoadTutorial(string map, PlayerInitInfo[] info)
+    {
+        if (!Scenes.Names.Contains(map))
+            throw new InvalidDataException($"There is no map '{map}'");
+
+        EntryPoint.playersInitInfo = info;
+        Game.pData.SelectedMercenary().state = MercState.inBattle;
+        MapLoader.LoadMap(map, multiplayer: true);
+    }
+
+    static void ApplyEarnings(int currentExp, short soft, byte lvlUp, List<BoxItem>? drop)
+    {
+        var profile = Game.pData;
+        profile.exp = currentExp;
+        profile.soft += soft;
+        if (lvlUp != 0)
+        {
+            profile.level++;
+            KsData.lootboxOpener.ApplyDropToPlayerData(drop ?? [], profile);
+            Metrics.Instance.LevelUp(profile.level);
+        }
+        MainScreen.drop = drop;
+    }
+}

@@ -1,0 +1,249 @@
+using System.Net;
+using LiteNetLib;
+
+namespace Kestrane;
+
+/// <summary>The online client: sends requests to the game server and reads the events of the current state.</summary>
+public sealed class UdpNetSystem : NetSystem
+{
+    /// <summary>After a longer pause the battle has gone on without us.</summary>
+    static readonly TimeSpan LongestPauseInBattle = TimeSpan.FromSeconds(35);
+
+    static readonly TransportTimings Timings = new(UpdateMs: 40, PingMs: 4000, TimeoutMs: 21000);
+
+    readonly ServerConnection connection = new(Timings);
+    readonly EventDispatcher events = new();
+    readonly GameDataRequester dataRequester = new();
+    readonly EventTable<LoginHandler> loginEvents;
+    DateTime? pausedTime;
+
+    public UdpNetSystem()
+    {
+        loginEvents = new()
+        {
+            [EventCode.ReceiveVersion] = (message, login) => login.CheckVersion(message.Int(), message.Int()),
+            [EventCode.PrepareForReceivingGameData] = StartDownload,
+            [EventCode.ReceiveGameData] = (message, _) => dataRequester.AddFragment(message.Block()),
+        };
+        events.Register(GenericEvents.Table, () => this);
+        connection.Connected += OnPeerConnected;
+        connection.Disconnected += OnPeerDisconnected;
+        connection.Received += events.DispatchGuarded;
+    }
+
+    public override ConnectionState State => connection.State;
+
+    public override void Connect() => connection.Connect(Address);
+
+    public override void Disconnect()
+    {
+        connection.Stop();
+        Logged = false;
+    }
+
+    public override void ForceDisconnect()
+    {
+        if (!offlineGame && State == ConnectionState.connected)
+            connection.Cut();
+    }
+
+    public override void Login(LoginType loginType, string loginId, LoginCallback callback)
+    {
+        events.RegisterHandler(EventCode.LoginResult, message => FinishLogin(LoginAnswer.Read(message), callback));
+        Send(Requests.Login(loginType, loginId));
+    }
+
+    public override void RequestVersion() => Send(Requests.RequestVersion());
+
+    public override void RequestGameData() => Send(Requests.RequestForInitGameData());
+
+    public override void OnEnterMainMenu() => Send(Requests.EnterMainMenu());
+
+    public override void RaiseMercRank(byte slot) => Send(Requests.RaiseMercRank(slot));
+
+    public override void BuyMercSlot(byte slot) => Send(Requests.BuyMercSlot(slot));
+
+    public override void HireMercenary(byte slot, byte uid) => Send(Requests.HireMercenary(slot, uid));
+
+    public override void HealMercenary(byte slot, byte mode) => Send(Requests.HealMercenary(slot, mode));
+
+    public override void FinishProcess(ProcessType type, byte slot, short uid) =>
+        Send(Requests.FinishProcess(type, slot, uid));
+
+    public override void LearnAbility(byte mercSlot, byte abilityId, byte value) =>
+        Send(Requests.LearnAbility(mercSlot, abilityId, value));
+
+    public override void OpenBonusLootbox() => Send(Requests.OpenBonusLootbox());
+
+    public override void BuyLootbox(short uid) => Send(Requests.BuyLootbox(uid));
+
+    public override void ProduceMedkit(byte slot) => Send(Requests.ProduceMedkit(slot));
+
+    public override void ProduceItem(byte slot, short uid) => Send(Requests.ProduceItem(slot, uid));
+
+    public override void ProduceWeapon(short uid) => Send(Requests.ProduceWeapon(uid));
+
+    public override void ExchangeParts(byte[] data) => Send(Requests.ExchangeParts(data));
+
+    public override void UpgradeBuilding(byte buildType) => Send(Requests.UpgradeBuilding(buildType));
+
+    public override void ChangePlayerName(string name) => Send(Requests.ChangePlayerName(name));
+
+    public override void ChangeCharacter(byte mercSlot) => Send(Requests.ChangeCharacter(mercSlot));
+
+    public override void ChangeWeapon(byte mercSlot, short weapon) => Send(Requests.ChangeWeapon(mercSlot, weapon));
+
+    public override void TakeItemsToBattle(byte mercSlot, short armor, short damage) =>
+        Send(Requests.TakeItemsToBattle(mercSlot, armor, damage));
+
+    public override void AddToMatchmaking() => Send(Requests.AddToMatchmaking());
+
+    public override void RemoveFromMatchmaking() => Send(Requests.RemoveFromMatchmaking());
+
+    public override void PlaySoloAiGame(string map) => Send(Requests.PlaySoloAiGame(map));
+
+    public override void PlayTutorial(int battleNum) => Send(Requests.PlayTutorial(battleNum));
+
+    public override void PlayOfflineGame() => Send(Requests.PlayOfflineGame());
+
+    public override void LeaveGame() => Send(Requests.LeaveGame());
+
+    public override void RequestClientsCount() => Send(Requests.RequestClientsCount());
+
+    public override void RequestAvailableRoomsInfo() => Send(Requests.GetAvailableRoomsInfo());
+
+    public override void CreateRoom(string map) => Send(Requests.CreateRoom(map));
+
+    public override void JoinRoom(int roomId) => Send(Requests.JoinRoom(roomId));
+
+    public override void LeaveRoom() => Send(Requests.LeaveRoom());
+
+    public override void ChangeTeam(byte team) => Send(Requests.ChangeTeam(team));
+
+    public override void Ready() => Send(Requests.ChangeReady(true));
+
+    public override void NotReady() => Send(Requests.ChangeReady(false));
+
+    public override void LoadGame() => Send(Requests.LoadLobbyGame());
+
+    public override void UpdateLoading(float progress) => Send(Requests.UpdateLoading(progress));
+
+    public override void GameIsLoaded() => Send(Requests.MapIsLoaded());
+
+    public override void ChatMessage(string message, ChatChannel channel) =>
+        Send(Requests.ChatMessage(message, channel));
+
+    public override void EndTurn(byte[] plan) => Send(Requests.MakeDecision(plan));
+
+    public override void ChangePosition(byte x, byte y) => Send(Requests.ChangePosition(x, y));
+
+    public override void AcceptPosition() => Send(Requests.AcceptPosition());
+
+    public override void PlaybackIsFinished() => Send(Requests.PlaybackIsFinished());
+
+    public override void AllyAction(byte abilityId, object[] args) => Send(Requests.AllyAction(abilityId, args));
+
+    public override void ApplyOfflineReward(short exp, short soft) => Send(Requests.ApplyOfflineReward(exp, soft));
+
+    protected override void RegisterLoginEventHandlers() => events.Register(loginEvents, () => loginHandler);
+
+    protected override void UnregisterLoginEventHandlers() => events.Unregister(loginEvents);
+
+    protected override void RegisterMainMenuEventHandlers() => events.Register(MenuEvents.Table, () => mainMenuHandler);
+
+    protected override void UnregisterMainMenuEventHandlers() => events.Unregister(MenuEvents.Table);
+
+    protected override void RegisterLoadingEventHandlers() =>
+        events.Register(BattleEvents.Loading, () => loadingHandler);
+
+    protected override void UnregisterLoadingEventHandlers() => events.Unregister(BattleEvents.Loading);
+
+    protected override void RegisterIngameEventHandlers() => events.Register(BattleEvents.Ingame, () => ingameHandler);
+
+    protected override void UnregisterIngameEventHandlers() => events.Unregister(BattleEvents.Ingame);
+
+    protected override void RegisterChatEventHandlers() => events.Register(BattleEvents.Chat, () => chatHandler);
+
+    protected override void UnregisterChatEventHandlers() => events.Unregister(BattleEvents.Chat);
+
+    protected override void RegisterLobbyEventHandlers() => events.Register(LobbyEvents.Table, () => lobbyHandler);
+
+    protected override void UnregisterLobbyEventHandlers() => events.Unregister(LobbyEvents.Table);
+
+    protected override void OnUpdate()
+    {
+        connection.Poll();
+        if (Game.devMode && Input.Pressed(Key.Equal))
+            ForceDisconnect();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+        {
+            pausedTime = Clock.UtcNow;
+            Logger.Log($"Paused at {pausedTime}");
+            return;
+        }
+
+        var elapsed = Clock.UtcNow - pausedTime;
+        Logger.Log($"Elapsed since pause: {elapsed?.TotalSeconds}");
+        if (clientState is ClientState.loadGame or ClientState.inBattle && elapsed > LongestPauseInBattle)
+            ForceDisconnect();
+    }
+
+    protected override void OnQuit() => Disconnect();
+
+    protected override void OnDestroy() => Disconnect();
+
+    void Send(MessageWriter request)
+    {
+        if (!connection.Send(request))
+            Log.Warning($"{(OperationCode)request.Written[0]} is not sent: there is no connection");
+    }
+
+    void StartDownload(MessageReader message, LoginHandler login)
+    {
+        dataRequester.Prepare(message.Int(), message.Short(), message.Short(), message.Short(), login.ReceiveGameData);
+        Send(Requests.RequestGameData());
+    }
+
+    void FinishLogin(LoginAnswer answer, LoginCallback callback)
+    {
+        events.UnregisterHandler(EventCode.LoginResult);
+        if (answer.Profile == null)
+        {
+            callback(LoginResult.failed, null, null);
+            return;
+        }
+
+        Id = answer.AccountId;
+        Owner.SetClientUid(Id);
+        Logged = true;
+        callback(LoginResult.success, answer.Profile, answer.Processes);
+    }
+
+    void OnPeerConnected(IPEndPoint server)
+    {
+        Log.Info($"OnConnected to server: {server}");
+        loginHandler?.OnConnected();
+    }
+
+    void OnPeerDisconnected(DisconnectReason reason, DisconnectCode? code)
+    {
+        Logged = false;
+        events.UnregisterHandler(EventCode.LoginResult);
+        Log.Info($"Disconnected: {reason}, offline={offlineGame}, handlerType={stateHandler.GetType().Name}");
+        if (offlineGame)
+            return;
+
+        if (code == null)
+        {
+            stateHandler.OnDisconnected();
+            return;
+        }
+
+        Log.Info($"Force Disconnected by reason: {code}");
+        Kestrane.Login.EnterWithInfoWindow();
+    }
+}

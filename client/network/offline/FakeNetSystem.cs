@@ -1,0 +1,195 @@
+using System.Runtime.CompilerServices;
+
+namespace Kestrane;
+
+/// <summary>The offline server: answers every request inside the call, from a profile stored on this machine.</summary>
+public sealed class FakeNetSystem : NetSystem
+{
+    OfflineRules? serverRules;
+    GameLog? gameLog;
+    OfflineAccount? account;
+    LocalBattle? battle;
+    BattleRecord? battleRecord;
+
+    /// <summary>There is no connection to speak of, and the scenes must not go looking for one.</summary>
+    public override ConnectionState State => ConnectionState.disconnected;
+
+    /// <summary>The battle-start record of the latest battle.</summary>
+    public byte[] gameInfo { get; private set; } = [];
+
+    public long gameId { get; private set; }
+
+    OfflineRules Rules => Present(serverRules);
+    OfflineAccount Account => Present(account);
+    OfflineMercenary Mercenary => new(Account, Rules);
+    OfflineBase Base => new(Account, Rules, Present(mainMenuHandler));
+
+    public void InitializeFakeServer(GameData gameData, MapFactory mapFactory)
+    {
+        serverRules ??= new OfflineRules(gameData, mapFactory);
+        gameLog ??= new GameLog(GameLog.DefaultPath, new EngineLogger());
+    }
+
+    public override void Connect() => loginHandler?.OnConnected();
+
+    public override void RequestVersion() => loginHandler?.CheckVersion(Version.client, Version.data);
+
+    public override void RequestGameData() => loginHandler?.ReceiveGameData(new EngineDataHolder());
+
+    public override void Login(LoginType loginType, string loginId, LoginCallback callback)
+    {
+        account = OfflineAccount.Load(Rules);
+        account.PrepareForLogin();
+        // Read back from the store, so that the client never shares an object with the server.
+        callback(LoginResult.success, OfflineStore.LoadPlayerData(), OfflineStore.LoadProcesses());
+    }
+
+    public override void OnEnterMainMenu() => mainMenuHandler?.OnEnteredMainMenu();
+
+    public override void AddToMatchmaking() => mainMenuHandler?.JoinBattle();
+
+    public override void RaiseMercRank(byte slot) => Base.RaiseMercRank(slot);
+
+    public override void BuyMercSlot(byte slot) => Base.BuyMercSlot(slot);
+
+    public override void HireMercenary(byte slot, byte uid) => Base.HireMercenary(slot, uid);
+
+    public override void HealMercenary(byte slot, byte mode) => Base.HealMercenary(slot, mode);
+
+    public override void FinishProcess(ProcessType type, byte slot, short uid) => Base.FinishProcess(type, slot, uid);
+
+    public override void LearnAbility(byte mercSlot, byte abilityId, byte value) =>
+        Base.LearnAbility(mercSlot, abilityId, value);
+
+    public override void OpenBonusLootbox() => Base.OpenBonusLootbox();
+
+    public override void BuyLootbox(short uid) => Base.BuyLootbox(uid);
+
+    public override void ProduceMedkit(byte slot) => Base.ProduceMedkit(slot);
+
+    public override void ProduceItem(byte slot, short uid) => Base.ProduceItem(slot, uid);
+
+    public override void ProduceWeapon(short uid) => Base.ProduceWeapon(uid);
+
+    public override void ExchangeParts(byte[] data) => Base.ExchangeParts(data);
+
+    public override void UpgradeBuilding(byte buildType) => Base.UpgradeBuilding(buildType);
+
+    public override void ChangePlayerName(string name) => Base.ChangePlayerName(name);
+
+    public override void ChangeCharacter(byte mercSlot) => Base.ChangeCharacter(mercSlot);
+
+    public override void ChangeWeapon(byte mercSlot, short weapon) => Base.ChangeWeapon(mercSlot, weapon);
+
+    public override void TakeItemsToBattle(byte mercSlot, short armor, short damage) =>
+        Account.TakeItemsToBattle(mercSlot, armor, damage);
+
+    /// <summary>Sets up a battle between the player and the bots that the scene describes, and opens its record.</summary>
+    public void CreateAiGame(string mapName, PlayersProperties playersProperties)
+    {
+        var players = playersProperties.players;
+        var me = Game.loadedFromMainMenu ? Mercenary.GetMyProperties() : players[0].CreateProperties(LocalBattle.MyId);
+        battle?.Stop();
+        battle = LocalBattle.Create(this, Rules.Maps.CreateMap(mapName), Rules.Data, players, me);
+        battle.TurnResolved += result => battleRecord?.AddTurn(result);
+        battle.GameOver += OnGameOver;
+        if (Game.loadedFromMainMenu)
+            Mercenary.ConsumeItems(Generic);
+
+        gameInfo = battle.game.GetGameInfo();
+        battleRecord = Present(gameLog).CreateRecord(gameInfo);
+        gameId = battleRecord.id;
+        Owner.SetInGameId(LocalBattle.MyId, gameId);
+        Log.Info($"Add battle record {gameId}");
+    }
+
+    public World GetServerWorld() => Present(battle).game.world;
+
+    public byte[] GetGameInfo() => gameInfo;
+
+    public long GetBattleId() => gameId;
+
+    /// <summary>Writes and closes the battle's record, if it is still open.</summary>
+    public void SaveRecord()
+    {
+        if (battleRecord == null)
+            return;
+
+        Present(gameLog).SaveRecord(battleRecord);
+        Log.Info($"Battle record {battleRecord.id} is saved");
+        battleRecord = null;
+    }
+
+    public override void ChangePosition(byte x, byte y) => battle?.ChangePosition(x, y, Present(ingameHandler));
+
+    public override void AcceptPosition()
+    {
+        if (battle == null)
+            return;
+
+        battleRecord?.SaveStartPosition(battle.game.chars);
+        battle.AcceptPosition(Present(ingameHandler));
+    }
+
+    public override void EndTurn(byte[] plan) => battle?.EndTurn(plan, Present(ingameHandler));
+
+    public override void PlaybackIsFinished() => ingameHandler?.AllCompletePlayback();
+
+    public override void LeaveGame() => battle?.Stop();
+
+    // With no other players, these have nothing to do.
+    public override void RemoveFromMatchmaking() { }
+    public override void PlaySoloAiGame(string map) { }
+    public override void PlayTutorial(int battleNum) { }
+    public override void PlayOfflineGame() { }
+    public override void CreateRoom(string map) { }
+    public override void LoadGame() { }
+    public override void AllyAction(byte abilityId, object[] args) { }
+    public override void ApplyOfflineReward(short exp, short soft) { }
+
+    // These make sense only with a real server, and no offline screen leads to them.
+    public override void Disconnect() => throw OnlineOnly();
+    public override void ForceDisconnect() => throw OnlineOnly();
+    public override void RequestClientsCount() => throw OnlineOnly();
+    public override void RequestAvailableRoomsInfo() => throw OnlineOnly();
+    public override void JoinRoom(int roomId) => throw OnlineOnly();
+    public override void LeaveRoom() => throw OnlineOnly();
+    public override void ChangeTeam(byte team) => throw OnlineOnly();
+    public override void Ready() => throw OnlineOnly();
+    public override void NotReady() => throw OnlineOnly();
+    public override void UpdateLoading(float progress) => throw OnlineOnly();
+    public override void GameIsLoaded() => throw OnlineOnly();
+    public override void ChatMessage(string message, ChatChannel channel) => throw OnlineOnly();
+
+    // This object outlives the battle scene, and a turn being planned would run on without it.
+    protected override void UnregisterIngameEventHandlers() => battle?.Stop();
+
+    protected override void OnUpdate()
+    {
+        if (account == null)
+            return;
+
+        if (account.BonusBecameReady())
+            AnnounceBonusLootbox();
+
+        while (account.FinishNextRunOut() is { } process)
+        {
+            Log.Info("FakeNetSystem is Notifing about process completion");
+            AnnounceProcess(process.type, process.slot, process.uid);
+        }
+    }
+
+    protected override void OnQuit() => account?.Save();
+
+    static NotImplementedException OnlineOnly([CallerMemberName] string request = "") =>
+        new($"The offline server does not serve {request}.");
+
+    static T Present<T>(T? part) where T : class =>
+        part ?? throw new InvalidOperationException($"The offline server has no {typeof(T).Name} yet.");
+
+    void OnGameOver(GameResult result)
+    {
+        AnnounceReward(0, Mercenary.Return(Present(battle).Me, result));
+        SaveRecord();
+    }
+}

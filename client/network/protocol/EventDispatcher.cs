@@ -1,0 +1,67 @@
+namespace Kestrane;
+
+/// <summary>Reads the body of one event; the code byte has been taken.</summary>
+public delegate void NetworkMessageDelegate(MessageReader message);
+
+/// <summary>Hands each server message to the reader that is registered for its code.</summary>
+public sealed class EventDispatcher
+{
+    readonly Dictionary<EventCode, NetworkMessageDelegate> handlers = [];
+
+    public bool IsRegistered(EventCode code) => handlers.ContainsKey(code);
+
+    public void RegisterHandler(EventCode code, NetworkMessageDelegate reader)
+    {
+        if (IsRegistered(code))
+            Log.Warning($"Handler for {code} event already registered. Replace by new handler");
+        handlers[code] = reader;
+    }
+
+    public void UnregisterHandler(EventCode code) => handlers.Remove(code);
+
+    /// <summary>Registers a table's readers. The handler is looked up for every event, as scenes replace it.</summary>
+    public void Register<THandler>(EventTable<THandler> table, Func<THandler?> handler)
+        where THandler : class
+    {
+        foreach (var (code, reader) in table)
+            RegisterHandler(code, message => reader(message, handler() ?? throw NoHandler<THandler>()));
+    }
+
+    public void Unregister<THandler>(EventTable<THandler> table)
+    {
+        foreach (var code in table.Keys)
+            UnregisterHandler(code);
+    }
+
+    /// <summary>Runs the message's reader and lets its exceptions through.</summary>
+    public void Dispatch(byte[] bytes, int peerId)
+    {
+        if (bytes.Length == 0)
+        {
+            Log.Error($"Invalid message header from connection {peerId}");
+            return;
+        }
+
+        var message = new MessageReader(bytes);
+        var code = (EventCode)message.Byte();
+        if (handlers.TryGetValue(code, out var reader))
+            reader(message);
+        else
+            Log.Error($"Unknown message ID {code} connId:{peerId}");
+    }
+
+    /// <summary>Runs the message's reader; whatever goes wrong costs only this message.</summary>
+    public void DispatchGuarded(byte[] bytes, int peerId)
+    {
+        try
+        {
+            Dispatch(bytes, peerId);
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"Try to handle {(EventCode)bytes[0]} event. Ex: {error}");
+        }
+    }
+
+    static InvalidOperationException NoHandler<THandler>() => new($"No {typeof(THandler).Name} is set");
+}

@@ -1,0 +1,125 @@
+using System.Net;
+using LiteNetLib;
+
+namespace Kestrane;
+
+/// <summary>How often the transport works and pings, and how long it waits for a silent server.</summary>
+public readonly record struct TransportTimings(int UpdateMs, int PingMs, int TimeoutMs);
+
+/// <summary>One reliable, ordered connection to the game server. It raises its events only inside Poll.</summary>
+public sealed class ServerConnection(TransportTimings timings)
+{
+    NetManager? client;
+    NetPeer? server;
+
+    public event Action<IPEndPoint>? Connected;
+
+    /// <summary>The connection was lost or never came; the code is there when the server gave its reason.</summary>
+    public event Action<DisconnectReason, DisconnectCode?>? Disconnected;
+
+    /// <summary>A message and the id of the peer that sent it.</summary>
+    public event Action<byte[], int>? Received;
+
+    public ConnectionState State { get; private set; }
+
+    public int Latency { get; private set; }
+
+    public NetStatistics? Statistics => client?.Statistics;
+
+    public void Connect(ServerAddress address)
+    {
+        if (State != ConnectionState.disconnected)
+        {
+            Log.Warning("Already connected");
+            return;
+        }
+
+        // A transport that lost its peer still holds a socket and two threads.
+        Stop();
+        State = ConnectionState.connecting;
+        Log.Info($"Connecting to {address.IPWithPort}");
+        client = CreateTransport();
+        if (client.Start())
+            client.Connect(address.IP, address.Port, address.connectionKey);
+        else
+            Lose(DisconnectReason.NetworkUnreachable, null);
+    }
+
+    public void Poll() => client?.PollEvents();
+
+    /// <returns>False when there is no server to send to.</returns>
+    public bool Send(MessageWriter message)
+    {
+        if (server == null)
+            return false;
+        server.Send(message.Written, DeliveryMethod.ReliableOrdered);
+        // Otherwise the message would wait for the transport's next update.
+        client?.TriggerUpdate();
+        return true;
+    }
+
+    /// <summary>Closes the connection as if it were lost: the next poll raises <see cref="Disconnected"/>.</summary>
+    public void Cut()
+    {
+        State = ConnectionState.disconnected;
+        server?.Disconnect();
+    }
+
+    /// <summary>Closes the connection and tells nobody.</summary>
+    public void Stop()
+    {
+        client?.Stop();
+        client = null;
+        server = null;
+        State = ConnectionState.disconnected;
+    }
+
+    NetManager CreateTransport()
+    {
+        var listener = new EventBasedNetListener();
+        var transport = new NetManager(listener)
+        {
+            AutoRecycle = true,
+            EnableStatistics = true,
+            UpdateTime = timings.UpdateMs,
+            PingInterval = timings.PingMs,
+            DisconnectTimeout = timings.TimeoutMs,
+        };
+
+        // A handler may stop the transport in the middle of a poll, which then still delivers what it had queued.
+        void WhileCurrent(Action notice)
+        {
+            if (client == transport)
+                notice();
+        }
+
+        listener.PeerConnectedEvent += peer => WhileCurrent(() => Accept(peer));
+        listener.PeerDisconnectedEvent += (_, info) => WhileCurrent(() => Lose(info.Reason, CloseCode(info)));
+        listener.NetworkReceiveEvent += (peer, reader, _, _) =>
+            WhileCurrent(() => Received?.Invoke(reader.GetRemainingBytes(), peer.Id));
+        listener.NetworkLatencyUpdateEvent += (_, latency) => Latency = latency;
+        listener.NetworkErrorEvent += (_, error) => Log.Info($"OnNetworkError: {error}");
+        listener.NetworkReceiveUnconnectedEvent += (_, _, type) => Log.Info($"OnNetworkReceiveUnconnected: {type}");
+        listener.ConnectionRequestEvent += request => Log.Info($"OnConnectionRequest: {request}");
+        return transport;
+    }
+
+    static DisconnectCode? CloseCode(DisconnectInfo info) =>
+        info.Reason == DisconnectReason.RemoteConnectionClose && info.AdditionalData.AvailableBytes > 0
+            ? (DisconnectCode)info.AdditionalData.GetByte()
+            : null;
+
+    void Accept(NetPeer peer)
+    {
+        server = peer;
+        State = ConnectionState.connected;
+        Connected?.Invoke(peer);
+    }
+
+    void Lose(DisconnectReason reason, DisconnectCode? code)
+    {
+        server = null;
+        State = ConnectionState.disconnected;
+        Disconnected?.Invoke(reason, code);
+    }
+}

@@ -1,0 +1,43 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Kestrane.Desktop;
+
+/// <summary>The system's window and its OpenGL context.</summary>
+static unsafe class NativeWindow
+{
+    const int UsualRefreshRate = 60;
+
+    public static Vector2 Size => Vector2.Max(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
+
+    public static int RefreshRate =>
+        Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is var rate and > 0 ? rate : UsualRefreshRate;
+
+    /// <summary>Opens the window or, where that is impossible, ends the process with one line that says why.</summary>
+    public static void Open(string title, Vector2 size)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow((int)size.X, (int)size.Y, title);
+        Raylib.SetWindowMinSize((int)Screen.DefaultSize.X / 2, (int)Screen.DefaultSize.Y / 2);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    // After either of these warnings the library would go on without a context and crash.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var problem = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" => "there is no display",
+            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3",
+            _ => null,
+        };
+        if (problem is null)
+            return;
+        Console.Error.WriteLine($"Cannot open a window: {problem}.");
+        Environment.Exit(1);
+    }
+}

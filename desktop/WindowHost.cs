@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Kestrane.Desktop;
+
+/// <summary>Runs the engine in a desktop window: feeds it input, draws its scene and plays its sounds.</summary>
+public sealed class WindowHost : Host, ICameraCapture
+{
+    readonly MouseFeed mouse;
+    readonly KeyboardFeed keyboard = new();
+    readonly FrameRenderer renderer;
+    readonly Speakers speakers;
+    readonly Action draw;
+    readonly PosixSignalRegistration[] signals;
+    readonly Stopwatch frameTimer = new();
+    float sceneStart;
+    bool minimised;
+    bool closed;
+
+    /// <param name="title">Also names the data folder.</param>
+    public WindowHost(string title, Vector2? size = null)
+        : base(DataFolder.DefaultFor(title))
+    {
+        NativeWindow.Open(title, size ?? Screen.DefaultSize);
+        Screen.Size = NativeWindow.Size;
+        Log.Written += Echo;
+        OpenFiles();
+        (mouse, renderer, speakers) = (new MouseFeed(), new FrameRenderer(), new Speakers());
+        draw = () => renderer.Draw(sceneStart);
+        signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM)];
+        Scenes.Loaded += _ => sceneStart = Clock.RealTime;
+    }
+
+    /// <summary>Runs frames, no faster than the display shows them, until the window is closed or the game quits.</summary>
+    public void Run()
+    {
+        while (!QuitRequested && !Raylib.WindowShouldClose())
+        {
+            var elapsed = (float)frameTimer.Elapsed.TotalSeconds;
+            frameTimer.Restart();
+            Step(elapsed);
+            // Where the swap has already waited for the display, this must not make the next frame late.
+            var spare = TimeSpan.FromSeconds(1.0 / NativeWindow.RefreshRate) - frameTimer.Elapsed;
+            if (spare.TotalMilliseconds >= 1)
+                Thread.Sleep(spare);
+        }
+    }
+
+    /// <summary>Runs and shows one frame of the given length.</summary>
+    public void Step(float seconds)
+    {
+        Raylib.PollInputEvents();
+        Screen.Size = NativeWindow.Size;
+        mouse.Feed();
+        keyboard.Feed();
+        if (minimised != Raylib.IsWindowMinimized())
+            NotifyPause(minimised = !minimised);
+        RunFrame(seconds);
+        if (minimised)
+            return;
+        Log.Guard(draw);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Runs that much game time in even steps, as fast as the frames can be drawn.</summary>
+    public void RunFor(float seconds, float framesPerSecond = 30)
+    {
+        for (var frame = 0; frame < seconds * framesPerSecond; frame++)
+            Step(1 / framesPerSecond);
+    }
+
+    /// <summary>Writes what the window shows, UI included, as a PNG file.</summary>
+    public void SaveScreenshot(string path)
+    {
+        draw();
+        File.WriteAllBytes(path, FrameRenderer.ReadWindow().EncodePng());
+    }
+
+    /// <summary>Writes a texture as a PNG file, first drawing it if it is a model's picture.</summary>
+    public void SavePicture(Texture texture, string path)
+    {
+        renderer.Develop(texture);
+        File.WriteAllBytes(path, texture.EncodePng());
+    }
+
+    public Texture Capture(Camera camera, int width, int height) => renderer.Capture(camera, width, height);
+
+    public override void OpenUrl(string url)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "https" or "http")
+            Log.Guard(() => Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose());
+        else
+            Log.Warning($"'{url}' is not a web address.");
+    }
+
+    protected override void Release()
+    {
+        if (closed)
+            return;
+        closed = true;
+        foreach (var signal in signals)
+            signal.Dispose();
+        speakers.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    static void Echo(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error)
+            Console.Error.WriteLine(entry.Text);
+    }
+
+    static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        // A second signal is let through, in case the game no longer reaches the end of a frame.
+        context.Cancel = Current is { QuitRequested: false };
+        Quit();
+    });
+}

@@ -1,0 +1,45 @@
+namespace Kestrane.Desktop;
+
+/// <summary>
+/// Keeps what the graphics card holds for engine objects. It is made on first use and freed when it has lain idle
+/// or its scene has gone, so game code never has to release anything.
+/// </summary>
+sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, float idleSeconds) : IGpuCache
+    where TKey : notnull
+    where TValue : IDisposable
+{
+    readonly Dictionary<TKey, (TValue Value, float LastUse)> entries = [];
+
+    public int Count => entries.Count;
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            var value = entries.TryGetValue(key, out var entry) ? entry.Value : create(key);
+            entries[key] = (value, Clock.RealTime);
+            return value;
+        }
+    }
+
+    public void FreeUnusedSince(float time)
+    {
+        time = Math.Max(time, Clock.RealTime - idleSeconds);
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.LastUse >= time)
+                continue;
+            entry.Value.Dispose();
+            entries.Remove(key);
+        }
+    }
+}
+
+/// <summary>What caches of all kinds have in common.</summary>
+interface IGpuCache
+{
+    int Count { get; }
+
+    /// <summary>Frees what was last used before that real time, and whatever has lain idle too long.</summary>
+    void FreeUnusedSince(float time);
+}

@@ -1,0 +1,18 @@
+namespace Kestrane.Desktop;
+
+/// <summary>A renderer as one view finds it.</summary>
+readonly record struct Drawable(Renderer Renderer, Mesh Mesh, Bounds Bounds, float Depth)
+{
+    public Material Material => Renderer.Material;
+
+    /// <summary>Solid surfaces from near to far, which spares hidden pixels; then the others from far to near.</summary>
+    public static int DrawOrder(Drawable a, Drawable b)
+    {
+        var (first, second) = (a.Material, b.Material);
+        if (first.IsOpaque != second.IsOpaque)
+            return first.IsOpaque ? -1 : 1;
+        if (first.Queue != second.Queue)
+            return first.Queue.CompareTo(second.Queue);
+        return first.IsOpaque ? a.Depth.CompareTo(b.Depth) : b.Depth.CompareTo(a.Depth);
+    }
+}

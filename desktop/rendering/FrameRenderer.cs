@@ -1,0 +1,157 @@
+using System.Diagnostics;
+
+namespace Kestrane.Desktop;
+
+/// <summary>Draws a whole frame: the cameras in their order, pictures of models that are due, and the UI.</summary>
+sealed unsafe class FrameRenderer
+{
+    const int ScreenShadowSide = 2048;
+    const int TextureShadowSide = 1024;
+
+    /// <summary>Resizing the window makes a target of every size on the way; they must not pile up.</summary>
+    const float TargetIdleSeconds = 0.5f;
+
+    /// <summary>Pictures that do not fit into this much of a frame appear in the next.</summary>
+    static readonly TimeSpan pictureBudget = TimeSpan.FromMilliseconds(120);
+
+    readonly Gpu gpu = new();
+    readonly ScenePass scene;
+    readonly UiPass ui;
+    readonly Shader toWindow;
+    readonly Shader toTexture = new("cover.vert", "present.frag", "FOR_TEXTURE");
+    readonly GpuCache<(int Width, int Height, bool Multisample), SceneTarget> targets;
+    readonly GpuCache<(Camera? Camera, int Side), ShadowMap> shadowMaps;
+    readonly List<Camera> cameras = [];
+    readonly List<Renderer> renderers = [];
+
+    public FrameRenderer()
+    {
+        (scene, ui) = (new ScenePass(gpu), new UiPass(gpu));
+        toWindow = new Shader("cover.vert", "present.frag", gpu.IsSoftware ? ["SMOOTH_EDGES"] : []);
+        targets = gpu.AddCache(
+            ((int Width, int Height, bool Multisample) key) => new SceneTarget(key.Width, key.Height, key.Multisample),
+            TargetIdleSeconds);
+        shadowMaps = gpu.AddCache(((Camera? Camera, int Side) key) => new ShadowMap(key.Side));
+        Log.Info($"Drawing with {gpu.Name}.");
+    }
+
+    /// <param name="sceneStart">The real time at which the scene was loaded; what it has not used is freed.</param>
+    public void Draw(float sceneStart)
+    {
+        FrameStats.Reset();
+        var list = UiSystem.Render();
+        DrawDuePictures(list);
+        Framebuffer.BindWindow();
+        Gl.ClearColor(0, 0, 0, 1);
+        Gl.Clear(Gl.ColorBit);
+
+        SortCameras();
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is { } texture)
+                DrawIntoTexture(ShotOf(camera, texture.Size, TextureShadowSide), SeenBy(camera), texture);
+            else
+                DrawToWindow(camera);
+        }
+        Framebuffer.BindWindow();
+        ui.Draw(list);
+        gpu.FreeUnusedSince(sceneStart);
+    }
+
+    /// <summary>The frame that has been drawn but not yet shown.</summary>
+    public static Texture ReadWindow()
+    {
+        var upsideDown = new Texture(Screen.Width, Screen.Height);
+        Framebuffer.BindWindow();
+        Framebuffer.ReadInto(upsideDown);
+        var picture = new Texture(Screen.Width, Screen.Height);
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+                picture.SetPixel(x, y, upsideDown.GetPixel(x, picture.Height - 1 - y).WithAlpha(1));
+        }
+        return picture;
+    }
+
+    public Texture Capture(Camera camera, int width, int height)
+    {
+        var texture = new Texture(width, height);
+        DrawIntoTexture(ShotOf(camera, texture.Size, ScreenShadowSide), SeenBy(camera), texture);
+        return texture;
+    }
+
+    /// <summary>Draws a model's picture now, if it is still due.</summary>
+    public void Develop(Texture texture)
+    {
+        if (texture.PendingPicture is not { } picture)
+            return;
+        texture.PendingPicture = null;
+        var model = picture.BuildRenderers();
+        var light = picture.Lighting ?? Lighting.Studio(picture.Yaw);
+        var shadows = shadowMaps[(null, ScreenShadowSide)];
+        DrawIntoTexture(new Shot(picture.ViewOf(model), light, picture.Background, shadows), model, texture);
+    }
+
+    void DrawDuePictures(DrawList list)
+    {
+        var start = Stopwatch.GetTimestamp();
+        foreach (var batch in list.Batches)
+        {
+            if (Stopwatch.GetElapsedTime(start) < pictureBudget)
+                Develop(batch.Texture);
+        }
+        foreach (var renderer in Renderer.Running)
+        {
+            if (renderer.Material.Texture is { } texture)
+                Develop(texture);
+        }
+    }
+
+    void SortCameras()
+    {
+        cameras.Clear();
+        foreach (var camera in Camera.Running)
+            cameras.Add(camera);
+        cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    List<Renderer> SeenBy(Camera camera)
+    {
+        renderers.Clear();
+        foreach (var renderer in Renderer.Running)
+        {
+            if (camera.Sees(renderer.Node.Layer))
+                renderers.Add(renderer);
+        }
+        return renderers;
+    }
+
+    Shot ShotOf(Camera camera, Vector2 size, int shadowSide) =>
+        new(camera.ViewAt(size), camera.Lighting ?? Lighting.Current, camera.Background, shadowMaps[(camera, shadowSide)]);
+
+    void DrawToWindow(Camera camera)
+    {
+        var (width, height) = camera.ReducedSize ?? (Screen.Width, Screen.Height);
+        var target = targets[(width, height, Multisample: !gpu.IsSoftware)];
+        scene.Draw(ShotOf(camera, Screen.Size, ScreenShadowSide), SeenBy(camera), target);
+
+        Framebuffer.BindWindow();
+        Gl.Switch(Gl.Blend, camera.Background is { A: < 1 });
+        toWindow.Use();
+        toWindow.SetOptions(1f / width, 1f / height);
+        gpu.DrawCover();
+    }
+
+    void DrawIntoTexture(in Shot shot, List<Renderer> seen, Texture texture)
+    {
+        var id = gpu.Textures[texture].Id;
+        scene.Draw(shot, seen, targets[(texture.Width, texture.Height, Multisample: true)]);
+
+        using var target = new Framebuffer(texture.Width, texture.Height).WithTexture(Gl.ColorAttachment, id);
+        Gl.Disable(Gl.Blend);
+        toTexture.Use();
+        gpu.DrawCover();
+        if (!texture.IsRenderTarget)
+            Framebuffer.ReadInto(texture);
+    }
+}

@@ -1,0 +1,6 @@
+out vec2 point; // -1 to 1 across the target.
+
+void main() {
+    point = vec2(gl_VertexID == 1 ? 3.0 : -1.0, gl_VertexID == 2 ? 3.0 : -1.0);
+    gl_Position = vec4(point, 1.0, 1.0);
+}

@@ -1,0 +1,39 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Kestrane.Tests.Network;
+
+/// <summary>Every handler that a net system can call.</summary>
+public interface AnyHandler :
+    LoginHandler, MainMenuHandler, LobbyHandler, LoadingHandler, IngameHandler, ChatHandler, GenericHandler;
+
+/// <summary>A handler that writes down its calls as "Interface.Method(arguments)".</summary>
+public class CallRecorder : DispatchProxy
+{
+    public List<string> Calls { get; } = [];
+
+    public AnyHandler Handler => (AnyHandler)this;
+
+    public static CallRecorder Create() => (CallRecorder)Create<AnyHandler, CallRecorder>();
+
+    protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
+    {
+        Calls.Add($"{targetMethod?.DeclaringType?.Name}.{targetMethod?.Name}({Join(args ?? [])})");
+        return null;
+    }
+
+    static string Join(IEnumerable values) => string.Join(", ", values.Cast<object?>().Select(Describe));
+
+    static string Describe(object? value) => value switch
+    {
+        null => "null",
+        string text => text,
+        BoxItem item => $"{item.uid}/{item.type}x{item.count}",
+        PlayerInitInfo player => player.name,
+        BattleReward r => Join(new object?[] { r.mercSlot, r.mercState, r.lvlUp, r.currentExp, r.soft, r.weapon, r.durability, r.drop }),
+        OfflineRevenue r => Join(new object?[] { r.lvlUp, r.currentExp, r.soft, r.drop }),
+        IDictionary<byte, object> keyed => Join(keyed.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key}={pair.Value}")),
+        IEnumerable list => $"[{Join(list)}]",
+        _ => $"{value}",
+    };
+}

@@ -1,0 +1,218 @@
+namespace Kestrane.Tests.Network;
+
+public class EventTests
+{
+    // Map "M" with the one player "P".
+    const string GameInfo = "1D000000 014D 01 00 00 02 0A00 6400 FFFF FFFF 00000000000000000000 0150 03 04 00";
+
+    // Three hard currency, then a weapon, which travels without a count.
+    const string Drop = "02 0100 FDFF 0300 2F00 FFFF";
+    const string DropText = "[1/-3x3, 47/-1x1]";
+
+    static readonly Dictionary<string, (string Bytes, string Call)[]> Catalogue = new()
+    {
+        ["always"] =
+        [
+            ("CA 02 00 2F00", "weaponProduction 0 47"),
+            ("B4 0100 FFFF", "ConsumeItems(1, -1)"),
+            ("86 00 10000000 0500", "ReceiveOfflineReward(0, 16, 5, null)"),
+            ($"86 01 10000000 0500 {Drop}", $"ReceiveOfflineReward(1, 16, 5, {DropText})"),
+            ($"6F {GameInfo}", "LoadTutorial(M, [P])"),
+        ],
+        ["login"] = [("E1 34000000 03000000", "CheckVersion(52, 3)")],
+        ["menu"] =
+        [
+            ("63 02000000 6E6F", "OnError(no)"),
+            ("EE", "OnEnteredMainMenu()"),
+            ("DB 02 09", "MercRankIsRaised(2)"),
+            ("DA 03 10000000", "MercSlotIsPurchased(3, 16)"),
+            ("D9 03 09 0400", "MercenaryIsHired(3, 9, 4)"),
+            ("D8 02 01 05000000", "LetsHeal(2, 1, 5)"),
+            ("D7 02 00 2F00 07000000", "OnFinishedProcess(weaponProduction, 0, 47, 7)"),
+            ("D7 05 04 07000000", "OnFinishedProcess(upgradeBuilding, 4, 0, 7)"),
+            ("D6 02 07 01 09000000", "LearnAbility(2, 7, 1, 9)"),
+            ($"D5 0300 {Drop}", $"BonusLootboxIsOpened(3, {DropText})"),
+            ($"D4 0100 02000000 03000000 {Drop}", $"LootboxIsPurchased(1, 2, 3, {DropText})"),
+            ("D3 01 00010000", "LetsProduceMedkit(1, 256)"),
+            ("D2 01 0500 08000000", "LetsProduceItem(1, 5, 8)"),
+            ("D1 2F00", "LetsProduceWeapon(47)"),
+            ("D0 2F00 06 02000000 0102", "ExchangeParts(47, 6, [1, 2])"),
+            ("CF 03 04 09000000", "StarBuildUpgrading(3, 4, 9)"),
+            ("CC", "JoinBattle()"),
+            ($"72 {GameInfo}", "LoadSoloAiGame(M, [P])"),
+            ("6E", "LoadOfflineGame()"),
+            ($"71 {GameInfo}", "LoadMatchMakingGame(M, [P])"),
+            ("77", "JoinMatchmaking()"),
+            ("76", "LeaveMatchmaking()"),
+            ("78 05", "UpdatePlayersInMatchCount(5)"),
+            ("EF 02000000 D0AF", "PlayerNameChanged(Я)"),
+            ("EF FFFFFFFF", "PlayerNameChanged()"),
+            ("EB 02", "ChangeMercenary(2)"),
+            ("EA 02 0600", "ChangeWeapon(2, 6)"),
+        ],
+        ["lobby"] =
+        [
+            ("F9 02 07000000 01 09000000 04", "UpdateRoomListResponse([7, 9], [1, 4])"),
+            ("F8 07000000 01000000 4D", "CreateRoomResponse(7, M)"),
+            ("F7 07000000 05000000 01 06000000 01000000 50 01 02 01",
+                "JoinRoomResponse(1=7, 2=1, 3=5, 4=6, 5=P, 6=1, 7=2, 8=True)"),
+            ("F6", "LeaveRoomResponse()"),
+            ("FD 07000000", "RoomIsCreatedEvent(7)"),
+            ("FC 07000000", "RoomIsDeletedEvent(7)"),
+            ("FE 07000000 03", "UpdateInRoomCountEvent(7, 3)"),
+            ("F3 05000000 01000000 50", "HostIsChangedEvent(5, P)"),
+            ("81 05000000 01 02 01000000 50", "ClientIsJoinedEvent(5, 1, 2, P)"),
+            ("83 05000000", "ClientIsLeftTheRoomEvent(5)"),
+            ("F2 05000000 01", "ChangeTeamEvent(5, 1)"),
+            ("F1 05000000 01", "ChangeReadyEvent(5, True)"),
+            ("F0 05000000 01000000 50", "ClientIsNotReadyEvent(5, P)"),
+            ($"73 {GameInfo}", "LoadGameEvent(M, [P], True)"),
+        ],
+        ["loading"] = [("C7 02 0000003F", "UpdateProgress(2, 0.5)"), ("C6", "GameIsLoaded()")],
+        ["battle"] =
+        [
+            ("96 02000000 0102", "ReceiveTurnResult([1, 2])"),
+            ("5A 03", "ClientIsLeaveTheGame(3)"),
+            ("8B 02 04 64 02 0506", "ReceiveAllyAction(2, 100, [[5, 6]])"),
+            ("8B 02 01 05", "ReceiveAllyAction(2, 5, [])"),
+            ("8B 02 02 01 07", "ReceiveAllyAction(2, 1, [7])"),
+            ("8B 02 05 78 0800 0102", "ReceiveAllyAction(2, 120, [8, 513])"),
+            ("8B 02 01 68", "ReceiveAllyAction(2, 104, [])"),
+            ("91 03", "PlayerHasDecided(3)"),
+            ("BE 03 04 05", "InitialPositionIsChanged(3, 4, 5)"),
+            ("BD", "PositionIsAccepted()"),
+            ("95", "AllCompletePlayback()"),
+            ("94", "AllCompletePlayback()"),
+        ],
+        ["chat"] = [("8C 03 02000000 6869 01000000 50", "ReceiveMessage(hi, Team, P)")],
+    };
+
+    static readonly Dictionary<string, (Action<NetSystem, AnyHandler> Enter, Action<NetSystem> Leave)> States = new()
+    {
+        ["login"] = ((net, handler) => net.EnterLogin(handler), net => net.LeaveLogin()),
+        ["menu"] = ((net, handler) => net.EnterMainMenu(handler), net => net.LeaveMainMenu()),
+        ["lobby"] = ((net, handler) => net.RegisterLobby(handler), net => net.UnregisterLobby()),
+        ["loading"] = ((net, handler) => net.EnterGameLoading(handler), net => net.LeaveGameLoading()),
+        ["battle"] = ((net, handler) => net.RegisterIngameHandler(handler), net => net.UnregisterIngame()),
+        ["chat"] = ((net, handler) => net.RegisterChat(handler), net => net.UnregisterChat()),
+    };
+
+    static List<byte[]> AllEvents => [.. Catalogue.Values.SelectMany(events => events).Select(e => Wire.Bytes(e.Bytes))];
+
+    [Fact]
+    public void Every_event_reaches_its_handler_and_only_in_its_own_state()
+    {
+        using var wire = new Wire();
+        foreach (var (name, state) in States)
+        {
+            state.Enter(wire.Net, wire.Handler);
+
+            var calls = wire.Deliver(AllEvents);
+
+            var expected = Catalogue["always"].Concat(Catalogue[name]).Select(e => e.Call);
+            Assert.Equal(expected, calls.Select(call => call[(call.IndexOf('.') + 1)..]));
+            Assert.Equal(AllEvents.Count - calls.Count, wire.Problems.Count());
+            Assert.All(wire.Problems, problem => Assert.StartsWith("Unknown message ID", problem));
+            state.Leave(wire.Net);
+        }
+    }
+
+    [Fact]
+    public void Shared_events_go_to_the_profile_first_and_then_to_whoever_is_on_screen()
+    {
+        using var wire = new Wire();
+        var reward = Wire.Bytes("AF 0900000000000000 02 01 00 10000000 0500 0300 5A00");
+        const string Reward = "2, injured, 0, 16, 5, 3, 90, null";
+        var count = Wire.Bytes("FF 0700");
+        var bonus = Wire.Bytes("C9");
+
+        wire.Net.EnterLogin(wire.Handler);
+        Assert.Equal(
+            ["LoginHandler.UpdateClientsCount(7)", "GenericHandler.BonusLootboxIsReady()"], wire.Deliver(count, bonus));
+
+        wire.Net.RegisterLobby(wire.Handler);
+        wire.Net.EnterMainMenu(wire.Handler);
+        Assert.Equal(
+            [
+                "LobbyHandler.UpdateClientsCountEvent(7)",
+                "GenericHandler.BonusLootboxIsReady()",
+                "MainMenuHandler.BonusLootboxIsReady()",
+                $"GenericHandler.ReceiveReward({Reward})",
+                $"MainMenuHandler.OnBattleComplete({Reward})",
+            ],
+            wire.Deliver(count, bonus, reward));
+
+        wire.Net.RegisterIngameHandler(wire.Handler);
+        Assert.Equal(
+            [$"GenericHandler.ReceiveReward({Reward})", $"IngameHandler.OnBattleComplete(9, {Reward})"],
+            wire.Deliver(reward, Wire.Bytes("E8 03 0900000000000000")));
+        Assert.Equal((3, 9L), ((int)Owner.id, Owner.gameId));
+    }
+
+    [Fact]
+    public void A_message_cut_short_or_claiming_too_much_is_logged_and_never_reaches_a_handler()
+    {
+        using var wire = InEveryState();
+        List<byte[]> broken =
+        [
+            .. AllEvents.SelectMany(bytes => Enumerable.Range(1, bytes.Length - 1).Select(length => bytes[..length])),
+            .. from code in (string[])["63", "EF", "96", "72", "73", "DF"]
+               from size in (string[])["FFFFFF7F", "00000040", "03000000"]
+               select Wire.Bytes($"{code} {size} 0000"),
+            Wire.Bytes("96 FFFFFFFF"),
+            Wire.Bytes("F9 FF 00"),
+            Wire.Bytes("D5 0300 FF 00"),
+            Wire.Bytes("E0 FFFFFF7F FF7F FF7F 0000"),
+        ];
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.Empty(wire.Deliver(broken));
+
+        Assert.Equal(broken.Count, wire.Problems.Count());
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, 0, 200 << 20);
+
+        // Sent alone, since the transport takes an empty message for the end of a batch.
+        wire.Peer.Send([]);
+        wire.Host.Await(() => wire.Problems.Last().StartsWith("Invalid message header"));
+    }
+
+    [Fact]
+    public void After_thousands_of_random_messages_the_next_good_one_works()
+    {
+        using var wire = InEveryState();
+        var random = new Random(1);
+        var noise = Enumerable.Range(0, 3000).Select(i =>
+        {
+            var bytes = new byte[i % 500 == 0 ? 20_000 : random.Next(1, 24)];
+            random.NextBytes(bytes);
+            return bytes;
+        });
+
+        var calls = wire.Deliver([.. noise, Wire.Bytes("EB 02")]);
+
+        Assert.Equal("BaseAnswers.ChangeMercenary(2)", calls[^1]);
+        Assert.True(Game.Connected);
+    }
+
+    [Fact]
+    public void Entering_a_state_twice_keeps_one_reader_for_each_event()
+    {
+        using var wire = new Wire();
+
+        wire.Net.EnterLogin(wire.Handler);
+        wire.Net.EnterLogin(wire.Handler);
+        wire.Net.RegisterChat(wire.Handler);
+        wire.Net.RegisterChat(wire.Handler);
+
+        Assert.Equal(["Handler for ChatMessage event already registered. Replace by new handler"], wire.Problems);
+        Assert.Single(wire.Deliver(Wire.Bytes(Catalogue["chat"][0].Bytes)));
+    }
+
+    static Wire InEveryState()
+    {
+        var wire = new Wire();
+        foreach (var state in States.Values)
+            state.Enter(wire.Net, wire.Handler);
+        return wire;
+    }
+}

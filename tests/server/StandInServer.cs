@@ -1,0 +1,92 @@
+using System.Net;
+using LiteNetLib;
+
+namespace Kestrane.StandIn;
+
+/// <summary>Serves one request; its code byte has been read.</summary>
+public delegate void RequestHandler(StandInClient client, MessageReader request);
+
+/// <summary>
+/// Stands in for the game server on the loopback interface, speaking the real protocol over real UDP.
+/// It acts only inside <see cref="Poll"/>, so a test decides when answers leave.
+/// </summary>
+public sealed class StandInServer : IDisposable
+{
+    readonly NetManager transport;
+    readonly Dictionary<OperationCode, RequestHandler> handlers = [];
+    readonly List<StandInClient> clients = [];
+
+    /// <param name="port">0 takes any free one.</param>
+    public StandInServer(int port = 0)
+    {
+        var listener = new EventBasedNetListener();
+        listener.ConnectionRequestEvent += request => request.AcceptIfKey(Address.connectionKey);
+        listener.PeerConnectedEvent += Admit;
+        listener.PeerDisconnectedEvent += (peer, _) => Dismiss(peer);
+        listener.NetworkReceiveEvent += (peer, reader, _, _) => Serve(peer, reader.GetRemainingBytes());
+        transport = new NetManager(listener) { AutoRecycle = true, IPv6Enabled = false };
+        if (!transport.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, port))
+            throw new IOException($"Port {port} is taken.");
+
+        (Address.ips, Address.current, Address.port) = ([IPAddress.Loopback.ToString()], 0, transport.LocalPort);
+        Logins = new LoginService(this);
+        Base = new BaseService(this);
+    }
+
+    public event Action<StandInClient>? ClientLeft;
+
+    /// <summary>The game's settings, pointed at this server.</summary>
+    public ServerAddress Address { get; } = ServerAddress.Load();
+
+    public OfflineRules Rules { get; } = new(KsData.data, KsData.mapFactory);
+    public LoginService Logins { get; }
+    public BaseService Base { get; }
+    public IReadOnlyList<StandInClient> Clients => clients;
+
+    /// <summary>Requests are still recorded but no longer served, which leaves the answers to a test.</summary>
+    public bool Mute { get; set; }
+
+    /// <summary>Sets how a request is served, in place of any earlier way.</summary>
+    public void On(OperationCode code, RequestHandler handler) => handlers[code] = handler;
+
+    public void Poll()
+    {
+        transport.PollEvents();
+        Base.AnnounceWhatIsDue();
+        transport.TriggerUpdate();
+    }
+
+    public void Dispose() => transport.Stop();
+
+    void Admit(NetPeer peer)
+    {
+        var client = new StandInClient(peer);
+        peer.Tag = client;
+        clients.Add(client);
+    }
+
+    void Dismiss(NetPeer peer)
+    {
+        if (peer.Tag is StandInClient client && clients.Remove(client))
+            ClientLeft?.Invoke(client);
+    }
+
+    void Serve(NetPeer peer, byte[] bytes)
+    {
+        if (peer.Tag is not StandInClient client)
+            return;
+
+        client.Received.Add(bytes);
+        if (Mute || bytes is not [var code, .. var body] || !handlers.TryGetValue((OperationCode)code, out var handler))
+            return;
+
+        try
+        {
+            handler(client, new MessageReader(body));
+        }
+        catch (Exception error)
+        {
+            client.Send(new MessageWriter(EventCode.OnError).String($"{(OperationCode)code}: {error.Message}"));
+        }
+    }
+}
