@@ -22,7 +22,10 @@ public sealed class BotBattles
     {
         var random = new SystemRandom(seed);
         var game = new TbsGame(map, 2 * TeamSize, KsData.data, random, new NullLogger());
-        AddTeams(game, Squads[seed % Squads.Length]);
+
+        // Between equal fighters the later slot shoots first, so the teams take turns at having the later slots.
+        AddTeam(game, Squads[seed % Squads.Length], team: seed % 2, firstSlot: 0);
+        AddTeam(game, Squads[seed % Squads.Length], team: 1 - seed % 2, firstSlot: TeamSize);
         game.PrepareToBattle();
 
         var factory = new BotFactory(KsData.data, random, botRandom: random);
@@ -39,18 +42,16 @@ public sealed class BotBattles
         return game;
     }
 
-    static void AddTeams(TbsGame game, byte[] squad)
+    static void AddTeam(TbsGame game, byte[] squad, int team, int firstSlot)
     {
-        for (byte id = 0; id < 2 * TeamSize; id++)
+        foreach (var (index, character) in squad.Select(id => KsData.data.character[id]).Index())
         {
-            var character = KsData.data.character[squad[id % TeamSize]];
-            var properties = new CharacterCreationProperties(id, team: (byte)(id / TeamSize))
+            game.AddPlayer(new CharacterCreationProperties((byte)(firstSlot + index), (byte)team)
             {
                 character = character.myId,
                 weapon = character.main,
                 name = character.name,
-            };
-            game.AddPlayer(properties);
+            });
         }
     }
 }
