@@ -20,7 +20,7 @@ public class IconTests
             .. Catalogs.Abilities.passives.Values,
             .. Catalogs.GradeMarks.grades,
             .. effects.Select(Catalogs.Effects.GetIcon),
-            .. KsData.data.consumables.items.Select(item => Catalogs.Consumables.GetIcon(item.uid)),
+            .. KsData.data.consumables.dict.Keys.Select(Catalogs.Consumables.GetIcon),
         ];
 
         Assert.All(icons, icon => Assert.Equal(new Vector2(64), icon?.Size));
