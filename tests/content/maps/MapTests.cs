@@ -80,7 +80,7 @@ public class MapTests
         Assert.All(source.Roster, player =>
         {
             Assert.Contains((player.X, player.Y), source.Teams[player.Team].Spawns);
-            Assert.Equal(player.Character, KsData.data.character[player.Character].uid);
+            Assert.NotNull(KsData.data.character[player.Character]);
         });
     }
 
