@@ -12,6 +12,7 @@ public static class GameAssets
     static void RegisterResources()
     {
         Resources.Register("Metrics", MetricsTemplate.Build);
+        CommonUi.Register();
     }
 
     /// <summary>The order matters: the first scene opens the game, and the menu lists the maps as they stand here.</summary>
