@@ -1,0 +1,133 @@
+using QuorvelLib.Data;
+using QuorvelLib.Effects;
+
+namespace Kestrane.Assets;
+
+/// <summary>Where the design data's numbers meet their pictures.</summary>
+public static class Catalogs
+{
+    public static readonly AbilityIcons Abilities = new()
+    {
+        abilities = AbilityPictures(),
+        passives = Constants(typeof(PassiveId)).ToDictionary(id => (int)id.Value, id => Passive(id.Name)),
+        passive = Ability("passive"),
+        btnNormalState = Theme.CardPlate,
+        btnActiveState = Theme.SelectedPlate,
+        btnHighlightedState = Theme.Raised(Color.Hex(0x2F5478), Color.Hex(0x21364D), Theme.Ally),
+        bgPlanning = Theme.Raised(Color.Hex(0x2378C2), Color.Hex(0x17548C), Theme.Ally),
+        bgComplete = Theme.CardPlate,
+        iconScale = KeyCurve.Linear((0, 1), (1, 1)),
+    };
+
+    public static readonly EffectIcons Effects = new() { effects = EffectPictures() };
+
+    public static readonly ClassIcons Classes = new()
+    {
+        scout = Icon("Classes/scout"),
+        infantry = Icon("Classes/infantry"),
+        shooter = Icon("Classes/shooter"),
+        scoutRed = Icon("Classes/scout").Tinted(Theme.Enemy),
+        infantryRed = Icon("Classes/infantry").Tinted(Theme.Enemy),
+        shooterRed = Icon("Classes/shooter").Tinted(Theme.Enemy),
+    };
+
+    public static readonly ClassAvatars Avatars = new()
+    {
+        scout = Icon("Avatars/scout"),
+        infantry = Icon("Avatars/infantry"),
+        shooter = Icon("Avatars/shooter"),
+    };
+
+    public static readonly CharTokens Tokens = new()
+    {
+        common = Icon("Tokens/common"),
+        advanced = Icon("Tokens/advanced"),
+        rare = Icon("Tokens/rare"),
+    };
+
+    /// <summary>A plate in each grade's colour, to lie behind a weapon or a part.</summary>
+    public static readonly GradeIcons Grades = new()
+    {
+        grades = [.. Theme.Grades.Select(GradePlate)],
+        sprite = new Plate { Top = Color.White.WithAlpha(0.05f), Bottom = Color.White.WithAlpha(0.5f), Radius = 4 },
+        colors = Theme.Grades,
+    };
+
+    /// <summary>The grades' insignia.</summary>
+    public static readonly GradeIcons GradeMarks = new()
+    {
+        grades = [.. Theme.Grades.Select((color, grade) => Icon($"Grades/{grade}").Tinted(color))],
+        sprite = Grades.sprite,
+        colors = Theme.Grades,
+    };
+
+    public static readonly ConsumablesIcons Consumables = new()
+    {
+        icons = [.. Enumerable.Range(0, int.MaxValue).TakeWhile(HasItemIcon).Select(uid => Icon($"Items/{uid}"))],
+    };
+
+    public static readonly CurrencyIcons Currencies = new()
+    {
+        soft = Icon("Currency/soft"),
+        hard = Icon("Currency/hard"),
+    };
+
+    static Dictionary<int, Sprite> AbilityPictures()
+    {
+        var pictures = Constants(typeof(AbilityId)).ToDictionary(id => (int)id.Value, id => Ability(id.Name));
+        foreach (var (name, type) in Constants(typeof(AoeType)))
+            pictures[AbilityId.aoe + type] = Icon("AreaWeapons/" + name);
+        pictures[AbilityIcons.foldedKey] = Ability("folded");
+        return pictures;
+    }
+
+    /// <summary>An effect looks like whatever causes it, so the player can tell where it came from.</summary>
+    static Dictionary<byte, Sprite> EffectPictures() => new()
+    {
+        [Effect.lieDown] = Ability("lieDown"),
+        [Effect.binoculars] = Ability("binoculars"),
+        [Effect.evasion] = Ability("evasion"),
+        [Effect.incArmor] = Ability("incArmor"),
+        [Effect.assault] = Ability("assault"),
+        [Effect.masking] = Ability("masking"),
+        [Effect.silentStep] = Ability("silentStep"),
+        [Effect.sprint] = Ability("sprint"),
+        [Effect.takePosition] = Ability("takePosition"),
+        [Effect.provocation] = Ability("provocation"),
+        [Effect.feetShot] = Ability("feetShot"),
+        [Effect.marker] = Ability("marker"),
+        [Effect.adrenalin] = Passive("adrenalin"),
+        [Effect.testosteron] = Passive("testosteron"),
+        [Effect.maniac] = Passive("maniac"),
+        [Effect.masochist] = Passive("masochist"),
+        [Effect.courage] = Passive("freshSpirit"),
+        [Effect.hopeOfTheTeam] = Passive("hopeOfTheTeam"),
+        [Effect.shootingOnIntuition] = Passive("shootingOnIntuition"),
+        [Effect.sharpEye] = Passive("sharpEye"),
+        [Effect.thirstOfBlood] = Passive("thirstOfBlood"),
+        [Effect.preparation] = Passive("preparation"),
+        [Effect.bunker] = Passive("bunker"),
+        [Effect.coverMaster] = Passive("coverMaster"),
+        [Effect.bleeding] = Passive("bleeding"),
+        [Effect.rustyShells] = Passive("rustyShells"),
+        [Effect.trap] = Icon("AreaWeapons/trap"),
+        [Effect.knockdown] = Icon("Effects/knockdown"),
+        [Effect.stunGrenade] = Icon("Effects/stun"),
+        [Effect.poison] = Icon("Effects/poison"),
+    };
+
+    /// <summary>An icon file is named after its id's constant, so a new id needs only a new file.</summary>
+    static IEnumerable<(string Name, byte Value)> Constants(Type ids) =>
+        ids.GetFields().Select(field => (field.Name, Convert.ToByte(field.GetRawConstantValue())));
+
+    static Sprite GradePlate(Color color) =>
+        Theme.Raised(Color.Lerp(Theme.Night, color, 0.14f), Color.Lerp(Theme.Night, color, 0.4f), color.WithAlpha(0.7f));
+
+    static bool HasItemIcon(int uid) => Resources.HasFile($"Icons/Items/{uid}.svg");
+
+    static Sprite Ability(string name) => Icon("Abilities/" + name);
+
+    static Sprite Passive(string name) => Icon("Passives/" + name);
+
+    static Sprite Icon(string path) => Sprite.Load("Icons/" + path);
+}

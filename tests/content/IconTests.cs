@@ -1,0 +1,29 @@
+using Kestrane.Assets;
+using QuorvelLib.Effects;
+
+namespace Kestrane.Tests;
+
+public class IconTests
+{
+    [Fact]
+    public void Every_ability_passive_effect_and_item_has_a_picture_that_loads()
+    {
+        using var host = new HeadlessHost();
+        var effects = typeof(Effect).GetFields()
+            .Where(field => field.IsLiteral && field.FieldType == typeof(byte))
+            .Select(field => Convert.ToByte(field.GetRawConstantValue()))
+            .Where(id => id != Effect.noname);
+
+        Sprite?[] icons =
+        [
+            .. Catalogs.Abilities.abilities.Values,
+            .. Catalogs.Abilities.passives.Values,
+            .. Catalogs.GradeMarks.grades,
+            .. effects.Select(Catalogs.Effects.GetIcon),
+            .. KsData.data.consumables.dict.Keys.Select(Catalogs.Consumables.GetIcon),
+        ];
+
+        Assert.All(icons, icon => Assert.Equal(new Vector2(64), icon?.Size));
+        Assert.Empty(host.Errors);
+    }
+}
