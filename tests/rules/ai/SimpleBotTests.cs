@@ -91,7 +91,7 @@ public class SimpleBotTests
     [Fact]
     public void Two_bots_do_not_chase_each_other_around_a_wall_for_ever()
     {
-        var stage = new Stage(Sketch.Map(".....", ".###.", ".###.", ".###.", "....."), (0, 0, 1), (1, 4, 3));
+        var stage = new Stage(Sketch.Map(".....", ".###.", "....."), (0, 1, 0), (1, 3, 2));
         SimpleBot[] bots = [BotFor(stage, 0), BotFor(stage, 1)];
         bool Blocked() => Obstacle.BehindTheWall(stage.world.Cover(stage[0].position, stage[1].position));
 
