@@ -111,7 +111,8 @@ public class AreaWeaponTests
     {
         var map = Sketch.Map("#=*", "o..");
 
-        Assert.Equal(
-            [map.Center(1, 1), map.Center(2, 1), map.Center(0, 1)], new Smoke(map.Index(1, 1), map, lifeTime: 1).points);
+        var smoke = new Smoke(map.Index(1, 1), map, lifeTime: 1);
+
+        Assert.Equal([map.Center(1, 1), map.Center(2, 1), map.Center(0, 1)], smoke.points);
     }
 }
