@@ -12,6 +12,8 @@ public static class GameAssets
     static void RegisterResources()
     {
         Resources.Register("Metrics", MetricsTemplate.Build);
+        CommonUi.Register();
+        Scenery.Places.RegisterPictures();
     }
 
     /// <summary>The order matters: the first scene opens the game, and the menu lists the maps as they stand here.</summary>

@@ -24,7 +24,7 @@ public abstract class Control : Component, IPressable, IHoverable
     /// <summary>Fades in while the pointer is over the control.</summary>
     public UiRect? Glow { get; set; }
 
-    public Color DisabledTint { get; set; } = new(0.75f, 0.75f, 0.75f, 0.5f);
+    public Color DisabledTint { get; set; } = new(0.55f, 0.55f, 0.55f, 0.85f);
 
     /// <summary>Replaces the sprite of the control's own image while it is not interactable.</summary>
     public Sprite? DisabledSprite { get; set; }
