@@ -19,5 +19,6 @@ public static class GameAssets
     /// <summary>The order matters: the first scene opens the game, and the menu lists the maps as they stand here.</summary>
     static void RegisterScenes()
     {
+        Scenes.Register(Login.SceneName, LoginScene.Build);
     }
 }
