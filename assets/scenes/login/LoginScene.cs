@@ -8,9 +8,9 @@ public static class LoginScene
     const float StatusHeight = 24;
     const float EmblemSize = 84;
 
-    static readonly TextStyle GameName = Theme.Display.Sized(76).Shadowed;
+    static readonly TextStyle GameName = Theme.Display.Sized(76);
 
-    public static void Build(Node scene) => scene.With(Backdrop(), Screen());
+    public static void Build(Node scene) => scene.With(Outpost.Build(), Screen());
 
     static Node Screen()
     {

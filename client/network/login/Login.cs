@@ -105,7 +105,7 @@ public sealed class Login : Component, LoginHandler
         Game.Initialize();
         Net.EnterLogin(this);
         Metrics.Instance.EnteredLogin();
-        view.ShowOfflineControls(Net.AllowOfflineMode);
+        view.Show(withOfflineControls: Net.AllowOfflineMode);
 
         if (enterWithInfoWindow)
         {

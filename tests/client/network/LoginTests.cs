@@ -83,6 +83,18 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void A_login_id_of_one_character_is_not_sent()
+    {
+        using var game = StartConnected();
+        View.nameField.Text = "x";
+
+        game.Click(View.login);
+
+        Assert.True(game.Shows("Введите логин!"));
+        Assert.False(Game.loggedOnline);
+    }
+
+    [Fact]
     public void A_waiting_offline_reward_is_claimed_by_the_next_online_login()
     {
         using var game = StartConnected();
