@@ -112,6 +112,24 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void Online_a_production_yields_only_when_the_server_ends_it()
+    {
+        using var game = StartConnected();
+        LogInOnline(game);
+        var menu = CallRecorder.Create();
+        Game.netSystem.EnterMainMenu(menu.Handler);
+        var medkits = Game.pData.medkits;
+
+        Game.netSystem.ProduceMedkit(1);
+        game.Await(() => menu.Calls.Count > 0);
+        Assert.Contains("LetsProduceMedkit(1, ", menu.Calls[0]);
+        Assert.Equal(medkits, Game.pData.medkits);
+
+        Clock.UtcNow += TimeSpan.FromDays(1);
+        game.Await(() => Game.pData.medkits == medkits + 1);
+    }
+
+    [Fact]
     public void A_close_with_a_reason_shows_the_connect_window_which_leaves_the_offline_button_free()
     {
         using var game = StartConnected();
