@@ -4,7 +4,7 @@ namespace Kestrane.Assets;
 public static class OptionsPanel
 {
     const float WindowWidth = 700;
-    const float PageHeight = 250;
+    const float PageHeight = 230;
     const float SlowestCamera = 0.5f;
     const float FastestCamera = 5;
 
