@@ -96,8 +96,9 @@ public sealed class WidgetTests : IDisposable
     public void An_animated_button_tells_of_its_click_once_it_is_back_at_rest(bool scaling)
     {
         var node = Group(Picture(out var image, Sprite.Solid)).Size(100);
+        var button = node.Add(new Button());
         var view = node.Add(
-            new EngineButtonViewAnimation { button = node.Add(new Button()), useScaling = scaling, useTransparent = true });
+            new EngineButtonViewAnimation { button = button, useScaling = scaling, useTransparent = true });
         view.OnClick += () => heard.Add($"{node.Rect.Scale} {image.Alpha}");
         Show(node);
 
@@ -199,8 +200,7 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void The_busy_overlay_offers_the_way_to_the_login_after_twenty_real_seconds()
     {
-        if (!Scenes.Names.Contains(Login.SceneName))
-            Scenes.Register(Login.SceneName, _ => { });
+        Scenes.Register(Login.SceneName, _ => { });
         Waiting.Show();
         game.RunFor(1);
         Clock.Scale = 0;

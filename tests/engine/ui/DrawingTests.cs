@@ -27,7 +27,8 @@ public sealed class DrawingTests : UiFixture
 
         var points = UiSystem.Render().Vertices.ToArray().Select(vertex => Vector2.Round(vertex.Position)).ToList();
 
-        Assert.Equal(new Rect(x, y, width, height), new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)));
+        var covered = new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        Assert.Equal(new Rect(x, y, width, height), covered);
     }
 
     [Fact]
@@ -42,7 +43,7 @@ public sealed class DrawingTests : UiFixture
 
         var quad = UiSystem.Render().Vertices.ToArray();
         var center = (quad[0].Uv + quad[2].Uv) / 2 * Atlas.Texture.Size;
-        Assert.Contains(Enumerable.Range(-1, 3), dx => Atlas.Texture.GetPixel((int)center.X + dx, (int)center.Y).A > 0.5f);
+        Assert.Contains([-1, 0, 1], dx => Atlas.Texture.GetPixel((int)center.X + dx, (int)center.Y).A > 0.5f);
     }
 
     [Fact]
