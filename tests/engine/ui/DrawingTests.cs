@@ -54,13 +54,16 @@ public sealed class DrawingTests : UiFixture
         AutoLabel(column, "Текст <b>с разметкой</b>, который не помещается в строку", wrap: true);
         Put(column, new Button(), 100, 40).Node.Add(Solid());
         Game.Click("Button");
-        UiSystem.Render();
+        Frame();
 
+        Assert.Equal((0, 1), Frame());
+    }
+
+    (long Allocated, int Batches) Frame()
+    {
         var before = GC.GetAllocatedBytesForCurrentThread();
         Game.Step();
         var batches = UiSystem.Render().Batches.Length;
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(1, batches);
+        return (GC.GetAllocatedBytesForCurrentThread() - before, batches);
     }
 }
