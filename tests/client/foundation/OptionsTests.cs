@@ -53,6 +53,20 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Fact]
+    public void The_battle_camera_and_the_grass_follow_the_stored_options()
+    {
+        new SettingsPrefs { rotateInversion = true, cameraSpeed = 4, grassDetails = 0 }.SaveValues();
+        var battleCamera = BattleCamera.Build(new Rect(0, 0, 20, 20));
+        var tuft = new Node();
+        var grass = new GrassController { grass = [tuft] };
+
+        _ = new Settings(view, new SettingsHandler { cameraSmooth = battleCamera, grassController = grass });
+
+        Assert.Equal((1, -1, 4), (battleCamera.zoomInversion, battleCamera.rotateInversion, battleCamera.moveSpeed));
+        Assert.False(tuft.ActiveSelf);
+    }
+
+    [Fact]
     public void Closing_drops_the_edits_but_leaves_the_volume_as_it_was_heard()
     {
         var closings = 0;

@@ -54,6 +54,9 @@ public sealed class DrawingTests : UiFixture
         AutoLabel(column, "Текст <b>с разметкой</b>, который не помещается в строку", wrap: true);
         Put(column, new Button(), 100, 40).Node.Add(Solid());
         Game.Click("Button");
+
+        // The first frame fills the glyph cache, and the first hit in it makes the runtime create its comparers.
+        Frame();
         Frame();
 
         Assert.Equal((0, 1), Frame());
