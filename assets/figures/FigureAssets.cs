@@ -6,7 +6,6 @@ namespace Kestrane.Assets.Figures;
 /// <summary>The character templates, their portraits, and the parts that a battle assembles bodies from.</summary>
 public static class FigureAssets
 {
-    const int GroundMask = 1 << 10;
     const int PortraitPixels = 256;
 
     static readonly Lazy<AnimatorController> Unarmed = new(FigureClips.Unarmed);
@@ -25,15 +24,14 @@ public static class FigureAssets
         clothSoundPrefab = BodySounds.Cloth,
         weaponAudioSourcePrefab = () => BodySounds.Source("WeaponAudio", volume: 0.8f),
         footstepsAudioSourcePrefab = () => BodySounds.Source("FootAudio", volume: 0.5f),
-        moveMask = GroundMask,
+        moveMask = 1 << MapShell.groundLayer,
     };
 
     public static void Register() => Resources.Register(CharacterInstantiator.ResourcePath, () => Instantiator);
 
     /// <summary>The character's head and shoulders on a clear square.</summary>
-    public static Sprite Portrait(int characterId)
+    public static Sprite Portrait(Look look, int characterId)
     {
-        var look = Cast.Characters[characterId];
         var picture = new ModelPicture(() => Sitter(look), PortraitPixels, PortraitPixels)
         {
             Yaw = 200,

@@ -3,7 +3,7 @@ using Kestrane.Assets.Sounds;
 
 namespace Kestrane.Assets.Weapons;
 
-/// <summary>Turns one design into all that the game needs of a weapon. Nothing is modelled before it is used.</summary>
+/// <summary>Turns one design into all that the game needs of a weapon.</summary>
 public sealed class WeaponModel(string name, Family family, Action<Gun> design)
 {
     const int IconWidth = 512;

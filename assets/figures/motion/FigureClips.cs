@@ -37,7 +37,7 @@ public sealed class FigureClips
     public static AnimatorController Unarmed() =>
         new FigureClips(new Handling(Vector3.Zero, Vector3.Zero, RoundSeconds: 1, Kick: 0)).Controller(Stances.Unarmed);
 
-    AnimatorController Controller(Pose? rest) => new(Graph,
+    AnimatorController Controller(Pose? rest) => new(FigureGraph.Graph,
     [
         poser.Loop(Idle, IdleSeconds, share => Gaits.Breathing(rest ?? ready, share)),
         poser.Loop(Run, RunSeconds, share => Gaits.Running(ready, share),

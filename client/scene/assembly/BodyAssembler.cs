@@ -1,14 +1,13 @@
 using Kestrane.Character;
 using Kestrane.Character.Animation;
-using QuorvelLib;
-using QuorvelLib.Data;
 
 namespace Kestrane;
 
 /// <summary>Builds the bodies of a battle from rules characters: model, weapons, sounds, fading and ragdoll.</summary>
 public sealed class BodyAssembler(BodyAssembler.Parts parts, MapShell map, AmmoFactory factory)
 {
-    const int PlayerLayer = 8;
+    public const int PlayerLayer = 8;
+
     const float HitRadius = 0.6f;
     const float HitHeight = 1.8f;
 

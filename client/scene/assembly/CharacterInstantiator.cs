@@ -1,6 +1,4 @@
 using Kestrane.Character;
-using QuorvelLib;
-using QuorvelLib.Data;
 
 namespace Kestrane;
 

@@ -1,5 +1,4 @@
 using Kestrane.Character;
-using QuorvelLib;
 
 namespace Kestrane;
 

@@ -1,5 +1,3 @@
-using QuorvelLib.Data;
-
 namespace Kestrane;
 
 /// <summary>The visual records of all weapons, by the <see cref="WeaponData.dataId"/> of their design records.</summary>
