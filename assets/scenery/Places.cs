@@ -44,25 +44,27 @@ public static class Places
     static ModelPicture Vista(string map) => new(() => DioramaOf(map).PutUp(), 1280, 720)
     {
         Yaw = -35,
-        Pitch = 24,
-        FieldOfView = 38,
-        Frame = new Bounds(new Vector3(4, 0, 10), new Vector3(36, 6, 40)),
-        Lighting = MapSourceReader.Load(map).Look.Lighting,
+        Pitch = 23,
+        FieldOfView = 40,
+        Frame = new Bounds(new Vector3(4, 0, 10), new Vector3(36, 8, 40)),
+        Lighting = LightingOf(map, haze: 0.85f),
         Background = null,
     };
 
-    static ModelPicture Plan(string map)
+    static ModelPicture Plan(string map) => new(() => DioramaOf(map).PutUp(withRoofs: false), 512, 512)
+    {
+        Yaw = 0,
+        Pitch = 90,
+        Zoom = 1,
+        Frame = new Bounds(Vector3.Zero, new Vector3(MapSource.Size, 0, MapSource.Size)),
+        Lighting = LightingOf(map, haze: 0),
+    };
+
+    static Lighting LightingOf(string map, float haze)
     {
         var lighting = MapSourceReader.Load(map).Look.Lighting;
-        lighting.Fog = false;
-        return new ModelPicture(() => DioramaOf(map).PutUp(withRoofs: false), 512, 512)
-        {
-            Yaw = 0,
-            Pitch = 90,
-            Zoom = 1,
-            Frame = new Bounds(Vector3.Zero, new Vector3(MapSource.Size, 0, MapSource.Size)),
-            Lighting = lighting,
-        };
+        lighting.FogDensity *= haze;
+        return lighting;
     }
 
     static Node Floor() => new Node("Floor") { Layer = MapShell.groundLayer }

@@ -105,6 +105,48 @@ static class Fixtures
         }
     }
 
+    public static void Tent(Sketch s)
+    {
+        var (length, half) = (s.Length - 0.2f, s.Breadth / 2 - 0.1f);
+        var canvas = s.Dice.Vary(Finish.Khaki.Shade(1.2f));
+        Canopy(s.Paint(canvas), 0, length, 0);
+        foreach (var x in Ticks(length - 0.1f, 1.2f))
+            Canopy(s.Paint(canvas.Shade(0.8f)), x, 0.08f, 0.03f);
+        foreach (var x in Steps(length, 1.2f))
+            s.Paint(Finish.Burlap).Panels(x, 0.9f, 0.62f, 0.5f, 2 * half).Paint(Finish.Glass).Panels(x, 0.96f, 0.5f, 0.38f, 2 * half + 0.02f);
+        s.Paint(canvas.Shade(0.45f)).EndPanels(0, 0, 0.9f, 1.7f, length);
+
+        void Canopy(Sketch painted, float x, float span, float proud) => painted.Section(x, span,
+            new(-half - proud, 0), new(-half - proud, 1.7f + proud), new(0, 2.6f + proud),
+            new(half + proud, 1.7f + proud), new(half + proud, 0));
+    }
+
+    /// <summary>A rocket on a plinth.</summary>
+    public static void Monument(Sketch s)
+    {
+        s.Paint(Finish.Stone).Rounded(0, 0, 0, s.Length - 0.04f, 0.35f, s.Breadth - 0.04f);
+        s.Paint(Finish.Concrete).Rounded(0, 0.35f, 0, s.Length - 0.35f, 1.55f, s.Breadth - 0.35f);
+        s.Paint(Finish.Warning, gloss: 0.6f).Panels(0, 0.9f, 0.9f, 0.5f, s.Breadth - 0.35f);
+        s.Paint(Finish.Zinc, gloss: 0.6f).Builder.Lathe(Vector3.Zero, [new(0.2f, 1.9f), new(0.36f, 2.6f), new(0.3f, 3.4f)]);
+        s.Paint(Finish.Danger).Cone(0, 3.4f, 0, 0.3f, 0, 0.75f);
+        foreach (var turn in Steps(360, 90))
+        {
+            using (s.At(0, 1.9f, 0, yaw: turn))
+                s.Profile(0.06f, new(0.2f, 0.2f), new(0.3f, 0.9f), new(0.7f, 0.35f), new(0.7f, 0));
+        }
+    }
+
+    /// <summary>A row of shooting targets.</summary>
+    public static void Targets(Sketch s)
+    {
+        foreach (var x in Steps(s.Length, 1.5f))
+        {
+            s.Paint(Finish.OldWood).Block(x, 0, 0, 0.08f, 1, 0.08f).Paint(Finish.Chalk).Block(x, 0.8f, 0, 0.9f, 0.9f, 0.05f);
+            s.Paint(Finish.Danger).Axle(x, 1.25f, 0, 0.36f, 0.07f).Paint(Finish.Chalk).Axle(x, 1.25f, 0, 0.24f, 0.09f);
+            s.Paint(Finish.Danger).Axle(x, 1.25f, 0, 0.11f, 0.11f);
+        }
+    }
+
     public static void Lamp(Sketch s)
     {
         s.Paint(Finish.Iron).Drum(0, 0, 0, 0.09f, 0.6f, sides: 6).Paint(Finish.Steel).Cone(0, 0.6f, 0, 0.055f, 0.04f, 3.2f, sides: 6)

@@ -17,7 +17,7 @@ static class Goods
             foreach (var (z, tier) in Steps(s.Breadth, 2).SelectMany(z => Tiers(s).Select(tier => (z, tier))))
             {
                 using (s.At(x + s.Dice.Spread(0.1f), tier * ContainerHeight, z))
-                    ContainerOf(s, s.Dice.Vary(s.Dice.Pick<Color>(s.Look.Paints)), 5.7f, 1.9f);
+                    ContainerOf(s, s.Dice.Pick<Color>(s.Look.Paints).Shade(0.85f), 5.7f, 1.9f);
             }
         }
     }

@@ -152,7 +152,10 @@ static class Landmarks
             var y = 0.3f + floor * Storey;
             s.Weathered(facing, 0.03f).Block(0, y, 0, length, Storey, depth);
             foreach (var x in Steps(length - 0.6f, 2.2f))
-                s.Paint(Finish.Chalk).Panels(x, y + 0.8f, 1.3f, 1.4f, depth).Glazed().Panels(x, y + 0.9f, 1.1f, 1.2f, depth + 0.06f);
+            {
+                s.Paint(Finish.Chalk).Panels(x, y + 0.8f, 1.3f, 1.4f, depth);
+                (s.Dice.Chance(0.4f) ? s.Lit(Finish.Glass.Shade(1.5f)) : s.Glazed()).Panels(x, y + 0.9f, 1.1f, 1.2f, depth + 0.06f);
+            }
             foreach (var z in Steps(depth - 0.6f, 3))
                 s.Glazed().EndPanels(z, y + 0.9f, 1.1f, 1.2f, length + 0.04f);
         }

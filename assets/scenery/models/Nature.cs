@@ -55,6 +55,21 @@ static class Nature
             s.Weathered(Finish.Stone, 0.14f).Lump(x, 0.3f, z, 0.45f, s.Dice.Range(1, 2), sides: 5);
     }
 
+    public static void Hill(Sketch s, Color cover) =>
+        s.Weathered(cover.Shade(0.82f), 0.06f).Lump(0, -11, 0, s.Dice.Range(30, 40), s.Dice.Range(0.5f, 0.62f), sides: 10);
+
+    public static void Planter(Sketch s)
+    {
+        s.Weathered(Finish.Concrete).Block(0, 0, 0, s.Length - 0.14f, 0.65f, 0.8f).Block(0, 0.65f, 0, s.Length - 0.04f, 0.15f, 0.92f);
+        s.Paint(Finish.Soil).Patch(0, 0.8f, 0, s.Length - 0.28f, 0.68f);
+        foreach (var x in Steps(s.Length - 0.3f, 0.34f))
+        {
+            var z = s.Dice.Spread(0.12f);
+            s.Paint(Color.Lerp(Leaves(s), Finish.Khaki, 0.6f)).Lump(x, 0.86f, z, 0.2f, 0.8f, sides: 5);
+            s.Paint(s.Dice.Pick(Finish.Danger, Finish.Chalk, Finish.Warning)).Cone(x, 1, z, 0.03f, 0.08f, 0.08f, sides: 5);
+        }
+    }
+
     public static void Heap(Sketch s)
     {
         var spoil = s.Look.Ground[s.Dice.Pick(Surface.Gravel, Surface.Dirt)];
@@ -77,13 +92,13 @@ static class Nature
     {
         const float level = -0.4f;
         Hollow(s, Finish.Stone, -level);
-        s.Paint(s.Look.Water, gloss: 0.8f, glow: 0.25f).Patch(0, level, 0, s.Length, s.Breadth);
+        s.Paint(s.Look.Water, gloss: 0.6f, glow: 0.1f).Patch(0, level, 0, s.Length, s.Breadth);
         foreach (var x in Steps(s.Length - 0.6f, 0.5f))
         {
-            s.Paint(s.Look.Water.Shade(1.25f), glow: 0.3f)
+            s.Paint(s.Look.Water.Shade(1.3f), glow: 0.1f)
                 .Disc(x, level + s.Dice.Range(0.01f, 0.03f), s.Dice.Spread(s.Breadth / 2 - 0.4f), s.Dice.Range(0.06f, 0.22f), sides: 7);
         }
-        Rim(s, Finish.Concrete, 0.1f);
+        Rim(s, Finish.Stone, 0.1f);
     }
 
     static Color Leaves(Sketch s) => s.Dice.Vary(s.Dice.Pick<Color>(s.Look.Foliage));

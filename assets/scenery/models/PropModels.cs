@@ -44,6 +44,10 @@ public sealed class PropModels(MapSource source)
         [PropKind.Lamp] = OnCorner(Fixtures.Lamp),
         [PropKind.Signal] = OnCorner(Fixtures.Signal),
         [PropKind.Swings] = Fixtures.Swings,
+        [PropKind.Tent] = Fixtures.Tent,
+        [PropKind.Monument] = Fixtures.Monument,
+        [PropKind.Targets] = Fixtures.Targets,
+        [PropKind.Planter] = Nature.Planter,
         [PropKind.Tree] = EachCell(Nature.Fir),
         [PropKind.Bush] = EachCell(Nature.Bush),
         [PropKind.Boulder] = Nature.Boulder,
@@ -66,7 +70,7 @@ public sealed class PropModels(MapSource source)
         [PropKind.Gantry] = Landmarks.Gantry,
     };
 
-    readonly bool snowy = MapSource.Field.Cells().Any(cell => source.SurfaceAt(cell.x, cell.y) == Surface.Snow);
+    readonly bool snowy = source.IsWinter;
 
     /// <summary>The prop's mesh in world space.</summary>
     public Mesh Of(Prop prop) => Models.TryGetValue(prop.Kind, out var model)
@@ -102,7 +106,7 @@ public sealed class PropModels(MapSource source)
         foreach (ref var vertex in mesh.VertexSpan)
         {
             if (vertex.Position.Y > 0.2f && vertex.Glow == 0)
-                vertex.Color = Color.Lerp(vertex.Color.ToColor(), snow, 0.6f * Maths.InverseLerp(0.3f, 0.9f, vertex.Normal.Y));
+                vertex.Color = Color.Lerp(vertex.Color.ToColor(), snow, 0.78f * Maths.InverseLerp(0.3f, 0.9f, vertex.Normal.Y));
         }
     }
 

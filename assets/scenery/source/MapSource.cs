@@ -45,6 +45,8 @@ public sealed class MapSource
     internal PropKind?[,] PropGrid { get; } = new PropKind?[Size, Size];
     internal Surface[,] GroundGrid { get; } = new Surface[Size, Size];
 
+    public bool IsWinter => GroundGrid.Cast<Surface>().Contains(Surface.Snow);
+
     public PropKind? PropAt(int x, int y) => Field.Contains(x, y) ? PropGrid[x, y] : null;
 
     /// <summary>Beyond the field the ground goes on as it was at the edge, so roads lead somewhere.</summary>
