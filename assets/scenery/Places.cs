@@ -88,6 +88,19 @@ public static class Places
     {
         width = MapSource.Size,
         height = MapSource.Size,
+        footstepSoundSets = [.. Enum.GetValues<Surface>().Select(StepsOn)],
+        cellSounds =
+        [
+            .. MapSource.Field.Cells()
+                .Select(cell => new CellSound((byte)cell.x, (byte)cell.y, (byte)source.SurfaceAt(cell.x, cell.y))),
+        ],
+    };
+
+    static FootstepSoundSet StepsOn(Surface surface) => surface switch
+    {
+        Surface.Grass => FootstepSounds.Grass,
+        Surface.Planks => FootstepSounds.Wood,
+        _ => Terrain.IsPaved(surface) ? FootstepSounds.Concrete : FootstepSounds.Dirt,
     };
 
     static PlayersProperties Roster(Node root, MapSource source)

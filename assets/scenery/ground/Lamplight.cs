@@ -28,10 +28,13 @@ sealed class Lamplight(MapSource source, Color light)
 
     public void ShineOn(Mesh mesh)
     {
-        foreach (ref var vertex in mesh.VertexSpan)
+        var bounds = mesh.Bounds;
+        var near = lamps.FindAll(lamp =>
+            Vector3.Distance(lamp.foot, Vector3.Clamp(lamp.foot, bounds.Min, bounds.Max)) < lamp.reach.Length() * Spill);
+        foreach (ref var vertex in near.Count > 0 ? mesh.VertexSpan : [])
         {
             var brightness = 0f;
-            foreach (var (foot, reach) in lamps)
+            foreach (var (foot, reach) in near)
             {
                 var toLamp = foot.WithY(LampHeight) - vertex.Position;
                 var facing = Maths.Clamp01(0.25f + Vector3.Dot(vertex.Normal, toLamp.Normalized()));
