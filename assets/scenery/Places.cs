@@ -1,3 +1,4 @@
+using Kestrane.Assets.Sounds;
 using QuorvelLib;
 using QuorvelLib.MathUtil;
 
@@ -5,7 +6,8 @@ namespace Kestrane.Assets.Scenery;
 
 /// <summary>A map's scenery, still inert, and the parts of it that a battle scene wires up.</summary>
 /// <param name="Root">Holds the other components, and the roofs on their layer.</param>
-public sealed record Place(Node Root, MapShell Shell, GrassController Grass, PlayersProperties Roster, Lighting Lighting);
+public sealed record Place(
+    Node Root, MapShell Shell, GrassController Grass, PlayersProperties Roster, Lighting Lighting);
 
 /// <summary>Builds the place of a battle, and its pictures, from the map's source.</summary>
 public static class Places

@@ -63,7 +63,7 @@ sealed class Surroundings(MapSource source, Terrain terrain, PropModels models)
             s.Paint(Finish.Zinc, gloss: 0.6f).Blocks(0, 0.06f, RollingStock.Gauge / 2, s.Length, 0.03f, 0.07f);
         }));
 
-    bool IsOpenCountry(int x, int y) => terrain[x, y] < Surface.Gravel && !taken.Exists(plot => plot.Contains(x, y));
+    bool IsOpenCountry(int x, int y) => Terrain.IsSoil(terrain[x, y]) && !taken.Exists(plot => plot.Contains(x, y));
 
     static void Tape(Sketch s)
     {

@@ -30,7 +30,7 @@ sealed class Lamplight(MapSource source, Color light)
     {
         var bounds = mesh.Bounds;
         var near = lamps.FindAll(lamp =>
-            Vector3.Distance(lamp.foot, Vector3.Clamp(lamp.foot, bounds.Min, bounds.Max)) < lamp.reach.Length() * Spill);
+            (lamp.foot - Vector3.Clamp(lamp.foot, bounds.Min, bounds.Max)).Length() < lamp.reach.Length() * Spill);
         foreach (ref var vertex in near.Count > 0 ? mesh.VertexSpan : [])
         {
             var brightness = 0f;

@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 namespace Kestrane.Assets.Scenery;
 
 /// <summary>Lays the surfaces' patterns over an area. Loose ground meets its neighbours along ragged, soft edges.</summary>
+/// <param name="scale">Pixels to a cell; a power of two.</param>
 sealed class SurfaceBlend(Terrain terrain, PlaceLook look, int scale)
 {
     const float Softness = 0.09f;
@@ -10,7 +11,7 @@ sealed class SurfaceBlend(Terrain terrain, PlaceLook look, int scale)
     const float KerbRoughness = 0.24f;
 
     // Sets the surfaces' noise apart, or they would all swell in the same places and the edge would stay straight.
-    const int NoiseStagger = 83;
+    const float NoiseStagger = 2.6f;
 
     readonly int tile = Swatches.Cells * scale;
     readonly float[] noise = Noise(Swatches.Cells * scale);
@@ -65,7 +66,7 @@ sealed class SurfaceBlend(Terrain terrain, PlaceLook look, int scale)
             var claim = 0f;
             for (var j = 0; j < four.Length; j++)
                 claim += four[j] == four[i] ? nearness[j] : 0;
-            var stagger = (int)four[i] * NoiseStagger * scale / 32;
+            var stagger = (int)((int)four[i] * NoiseStagger * scale);
             claim *= 1 + roughness * 2 * noise[InTile(x + stagger, y + 2 * stagger)];
             if (claim > first.claim)
                 (first, second) = ((four[i], claim), first);

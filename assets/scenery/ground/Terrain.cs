@@ -19,10 +19,12 @@ sealed class Terrain
 
     public Surface this[int x, int y] => World.Contains(x, y) ? surfaces[x - World.X, y - World.Y] : Outskirts;
 
-    public static bool IsPaved(Surface surface) => surface >= Surface.Asphalt;
+    public static bool IsPaved(Surface surface) => !IsSoil(surface) && surface != Surface.Gravel;
 
     /// <summary>How many cells lie between a cell and the field; 0 within it.</summary>
     public static int DistanceBeyond(int x, int y) => Math.Max(Beyond(x), Beyond(y));
+
+    public static bool IsSoil(Surface surface) => surface is Surface.Grass or Surface.Dirt or Surface.Sand or Surface.Snow;
 
     static int Beyond(int coordinate) => Math.Abs(coordinate - Math.Clamp(coordinate, 0, MapSource.Size - 1));
 
@@ -33,7 +35,7 @@ sealed class Terrain
         var reach = edge switch
         {
             Surface.Asphalt or Surface.Gravel when Beyond(x) * Beyond(y) == 0 && IsNarrow(source, x, y) => World.Width,
-            >= Surface.Gravel => 15,
+            _ when !IsSoil(edge) => 15,
             _ => 5 + 2 * MathF.Sin((x + y) * 0.5f) + 2 * MathF.Sin((x - y) * 0.23f),
         };
         return DistanceBeyond(x, y) <= reach ? edge : Outskirts;

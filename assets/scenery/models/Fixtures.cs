@@ -22,7 +22,9 @@ static class Fixtures
         s.Paint(s.Livery).Drum(radius * 0.55f, top, 0, 0.2f, radius * 0.1f + 0.2f, sides: 8);
         foreach (var (x, z) in Corners(radius - 0.14f, radius - 0.14f))
         {
-            s.Paint(Finish.Steel, gloss: 0.3f).Builder.Tube([new(x, 0.4f, z), new(x, 1.9f, z), new(x * 0.92f, 2.1f, z * 0.92f), new(x * 0.6f, 2.1f, z * 0.6f)], 0.13f);
+            Vector3 Bend(float y, float outward) => new(x * outward, y, z * outward);
+            s.Paint(Finish.Steel, gloss: 0.3f);
+            s.Builder.Tube([Bend(0.4f, 1), Bend(1.9f, 1), Bend(2.1f, 0.92f), Bend(2.1f, 0.6f)], 0.13f);
             s.Paint(Finish.Danger).Drum(x, 1, z, 0.19f, 0.12f, sides: 6);
         }
     }

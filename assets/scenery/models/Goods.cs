@@ -100,7 +100,9 @@ static class Goods
 
     public static void Pipes(Sketch s)
     {
-        foreach (var (y, z, paint) in new[] { (0.36f, -0.22f, Finish.Zinc), (0.36f, 0.22f, Finish.Steel), (0.76f, 0, s.Livery) })
+        (float, float, Color)[] runs =
+            [(0.36f, -0.22f, Finish.Zinc), (0.36f, 0.22f, Finish.Steel), (0.76f, 0, s.Livery)];
+        foreach (var (y, z, paint) in runs)
         {
             s.Paint(paint, gloss: 0.4f).Roll(0, y, z, 0.2f, s.Length - 0.06f).Paint(paint.Shade(0.7f));
             foreach (var x in Ticks(s.Length - 0.1f, 2))

@@ -113,6 +113,7 @@ public sealed class PropModels(MapSource source)
     /// <summary>Walls, windows and doorways take their style from their building and their turn from their neighbours.</summary>
     void Masonry(Sketch sketch, Prop prop)
     {
+        // A wall that belongs to no building gets the first style, brick.
         var style = source.Buildings.Find(building => building.Plot.Contains(prop.Plot.X, prop.Plot.Y)).Style;
         foreach (var (x, y) in prop.Plot.Cells())
         {

@@ -1,6 +1,6 @@
 namespace Kestrane.Assets.Scenery;
 
-/// <summary>Everything that can stand on a map. Those without a glyph in the <see cref="Legend"/> are decor only.</summary>
+/// <summary>Everything that can stand on a map. What has no glyph in the legend is decor only.</summary>
 public enum PropKind
 {
     // High cover.
