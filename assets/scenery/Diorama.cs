@@ -43,7 +43,9 @@ sealed class Diorama
     public MapSource Source { get; }
     public List<Prop> Props { get; }
 
-    /// <summary>A new, inert tree of everything that is seen, with a <see cref="GrassController"/> on its root.</summary>
+    /// <summary>
+    /// A new, inert tree of everything that is seen, with a <see cref="GrassController"/> on its root.
+    /// </summary>
     public Node PutUp(bool withRoofs = true)
     {
         var layers = Array.ConvertAll(grass, GrassLayer);

@@ -55,7 +55,8 @@ sealed class GroundPainter(MapSource source, Terrain terrain, Brush brush)
             if (dice.Chance(0.025f))
                 Scatter(dice, x, y, Finish.Shadow, alpha: 0.055f, size: 0.3f, spread: 0.45f);
             if (dice.Chance(0.003f))
-                brush.Dip(Finish.Iron).Dab(x, y, 0.36f).Dip(Finish.Steel, 0.6f).Ring(x, y, 0.36f, 0.05f).Ring(x, y, 0.18f, 0.04f);
+                brush.Dip(Finish.Iron).Dab(x, y, 0.36f)
+                    .Dip(Finish.Steel, 0.6f).Ring(x, y, 0.36f, 0.05f).Ring(x, y, 0.18f, 0.04f);
         }
         if (surface is Surface.Asphalt or Surface.Dirt && !source.IsRoom(x, y) && dice.Chance(0.012f))
             Puddle(dice, x, y);
@@ -70,7 +71,8 @@ sealed class GroundPainter(MapSource source, Terrain terrain, Brush brush)
     void Puddle(Dice dice, float x, float y)
     {
         var pools = Enumerable.Range(0, 5)
-            .Select(_ => (x: x + dice.Spread(0.55f), y: y + dice.Spread(0.28f), radius: dice.Range(0.14f, 0.3f))).ToList();
+            .Select(_ => (x: x + dice.Spread(0.55f), y: y + dice.Spread(0.28f), radius: dice.Range(0.14f, 0.3f)))
+            .ToList();
         var water = Color.Lerp(source.Look.Ground[terrain[(int)x, (int)y]], source.Look.Lighting.SkyLight, 0.38f);
         pools.ForEach(pool => brush.Dip(Finish.Shadow, 0.1f).Dab(pool.x, pool.y, pool.radius + 0.1f, stretch: 1.4f));
         pools.ForEach(pool => brush.Dip(water).Dab(pool.x, pool.y, pool.radius, stretch: 1.4f));
@@ -91,7 +93,8 @@ sealed class GroundPainter(MapSource source, Terrain terrain, Brush brush)
     void Scatter(Dice dice, float x, float y, Color color, float alpha, float size, float spread)
     {
         for (var i = 0; i < 8; i++)
-            brush.Dip(dice.Vary(color), alpha).Dab(x + dice.Spread(spread), y + dice.Spread(spread), size * dice.Range(0.5f, 1.2f));
+            brush.Dip(dice.Vary(color), alpha)
+                .Dab(x + dice.Spread(spread), y + dice.Spread(spread), size * dice.Range(0.5f, 1.2f));
     }
 
     /// <summary>Broad lighter and darker patches, which keep the patterns from showing their repeat.</summary>
@@ -102,7 +105,8 @@ sealed class GroundPainter(MapSource source, Terrain terrain, Brush brush)
         {
             var dice = new Dice(x, y, salt: 2);
             if (dice.Chance(0.09f))
-                shade.Dip(dice.Pick(Finish.Shadow, Color.Hex(0xF0E2B0)), dice.Range(0.03f, 0.1f)).Dab(x, y, dice.Range(0.8f, 2.6f));
+                shade.Dip(dice.Pick(Finish.Shadow, Color.Hex(0xF0E2B0)), dice.Range(0.03f, 0.1f))
+                    .Dab(x, y, dice.Range(0.8f, 2.6f));
         }
     });
 
@@ -121,6 +125,7 @@ sealed class GroundPainter(MapSource source, Terrain terrain, Brush brush)
     static void DimBeyondTheField(Brush shade)
     {
         var margin = Terrain.World.Width;
-        shade.Dip(Finish.Shadow, 0.16f).Frame(-margin / 2f, -margin / 2f, MapSource.Size + margin, MapSource.Size + margin, margin);
+        shade.Dip(Finish.Shadow, 0.16f)
+            .Frame(-margin / 2f, -margin / 2f, MapSource.Size + margin, MapSource.Size + margin, margin);
     }
 }

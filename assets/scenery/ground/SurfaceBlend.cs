@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kestrane.Assets.Scenery;
 
-/// <summary>Lays the surfaces' patterns over an area. Loose ground meets its neighbours along ragged, soft edges.</summary>
+/// <summary>
+/// Lays the surfaces' patterns over an area. Loose ground meets its neighbours along ragged, soft edges.
+/// </summary>
 /// <param name="scale">Pixels to a cell; a power of two.</param>
 sealed class SurfaceBlend(Terrain terrain, PlaceLook look, int scale)
 {

@@ -53,7 +53,8 @@ static class Swatches
         for (var i = 0; i < count; i++)
         {
             brush.Dip(dice.Vary(color, contrast))
-                .Dab(dice.Range(0, Tile.Width), dice.Range(0, Tile.Height), size * dice.Range(0.4f, 1), dice.Range(1, 1.5f));
+                .Dab(dice.Range(0, Tile.Width), dice.Range(0, Tile.Height), size * dice.Range(0.4f, 1),
+                    dice.Range(1, 1.5f));
         }
     }
 

@@ -24,7 +24,8 @@ sealed class Terrain
     /// <summary>How many cells lie between a cell and the field; 0 within it.</summary>
     public static int DistanceBeyond(int x, int y) => Math.Max(Beyond(x), Beyond(y));
 
-    public static bool IsSoil(Surface surface) => surface is Surface.Grass or Surface.Dirt or Surface.Sand or Surface.Snow;
+    public static bool IsSoil(Surface surface) =>
+        surface is Surface.Grass or Surface.Dirt or Surface.Sand or Surface.Snow;
 
     static int Beyond(int coordinate) => Math.Abs(coordinate - Math.Clamp(coordinate, 0, MapSource.Size - 1));
 
@@ -41,7 +42,9 @@ sealed class Terrain
         return DistanceBeyond(x, y) <= reach ? edge : Outskirts;
     }
 
-    /// <summary>Whether the surface takes up less than half of the side of the field that the cell lies beyond.</summary>
+    /// <summary>
+    /// Whether the surface takes up less than half of the side of the field that the cell lies beyond.
+    /// </summary>
     static bool IsNarrow(MapSource source, int x, int y)
     {
         var same = 0;

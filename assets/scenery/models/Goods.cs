@@ -145,7 +145,8 @@ static class Goods
         s.Paint(wood.Shade(0.74f)).Block(0, 0, 0, size, 0.1f, size).Blocks(0, height - 0.1f, edge, size, 0.1f, 0.09f);
         foreach (var side in Sides)
         {
-            s.Blocks(side * edge, 0, edge, 0.1f, height - 0.01f, 0.1f).Block(side * edge, height - 0.11f, 0, 0.09f, 0.1f, inner);
+            s.Blocks(side * edge, 0, edge, 0.1f, height - 0.01f, 0.1f)
+                .Block(side * edge, height - 0.11f, 0, 0.09f, 0.1f, inner);
             s.Bar(new(-edge, 0.1f, side * edge), new(edge, height - 0.1f, side * edge), 0.075f);
         }
     }
@@ -157,7 +158,8 @@ static class Goods
         s.Paint(paint.Shade(0.88f)).Block(0, 0, 0, length - 0.08f, top - 0.06f, skin);
         foreach (var x in Steps(length - 0.3f, 0.36f))
             s.Weathered(paint, 0.04f).Block(x, 0.1f, 0, 0.19f, top - 0.13f, skin + 0.07f);
-        s.Paint(frame).Block(0, 0, 0, length, 0.14f, width).Blocks(0, top - 0.12f, width / 2 - 0.06f, length, 0.12f, 0.12f);
+        s.Paint(frame).Block(0, 0, 0, length, 0.14f, width)
+            .Blocks(0, top - 0.12f, width / 2 - 0.06f, length, 0.12f, 0.12f);
         foreach (var side in Sides)
         {
             var end = side * (length / 2 - 0.07f);

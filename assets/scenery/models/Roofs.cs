@@ -37,7 +37,8 @@ static class Roofs
         {
             var z = s.Dice.Range(0.8f, s.Breadth / 2 - 1.4f) * s.Dice.Pick<int>(Sides);
             s.Paint(Finish.Zinc).Rounded(x, 0.15f, z, 1.3f, 0.55f, 1).Paint(Finish.Iron).Disc(x, 0.7f, z, 0.36f);
-            s.Paint(Finish.Steel).Drum(x + 1, 0.15f, -z, 0.14f, 0.6f, sides: 6).Cone(x + 1, 0.75f, -z, 0.28f, 0, 0.18f, sides: 6);
+            s.Paint(Finish.Steel).Drum(x + 1, 0.15f, -z, 0.14f, 0.6f, sides: 6)
+                .Cone(x + 1, 0.75f, -z, 0.28f, 0, 0.18f, sides: 6);
         }
         s.Paint(s.Livery).Roll(0, 0.3f, 0, 0.12f, s.Length - 2, sides: 6);
     }
@@ -68,6 +69,7 @@ static class Roofs
         foreach (var x in Ticks(span - 0.06f, 0.8f))
             s.Paint(sheets.Shade(0.85f)).Block(x, 0.08f, run / 2, 0.06f, 0.05f, run);
         foreach (var x in skylights ? Steps(span - 2, 3.2f) : [])
-            s.Paint(Finish.Zinc).Block(x, 0.08f, run * 0.45f, 1.5f, 0.12f, 1.3f).Lit(Finish.Glass.Shade(1.25f)).Patch(x, 0.2f, run * 0.45f, 1.3f, 1.1f);
+            s.Paint(Finish.Zinc).Block(x, 0.08f, run * 0.45f, 1.5f, 0.12f, 1.3f)
+                .Lit(Finish.Glass.Shade(1.25f)).Patch(x, 0.2f, run * 0.45f, 1.3f, 1.1f);
     }
 }

@@ -96,7 +96,8 @@ static class Walls
     static void Footing(Sketch s) => s.Weathered(Finish.Stone, 0.04f).Block(0, 0, 0, 1, Plinth, Depth + 0.14f);
 
     static void Coping(Sketch s, BuildingStyle style, float depth) =>
-        s.Weathered(Color.Lerp(Facing(style, s.Look), Finish.Iron, 0.62f), 0.03f).Block(0, Height, 0, 1, 0.06f, depth + 0.04f);
+        s.Weathered(Color.Lerp(Facing(style, s.Look), Finish.Iron, 0.62f), 0.03f)
+            .Block(0, Height, 0, 1, 0.06f, depth + 0.04f);
 
     static void Course(Sketch s, BuildingStyle style, float foot, float top)
     {
@@ -106,7 +107,8 @@ static class Walls
         {
             case BuildingStyle.Brick:
                 foreach (var y in Steps(height, 0.2f))
-                    s.Weathered(facing, 0.2f).Panels(s.Dice.Spread(0.32f), foot + height / 2 + y - 0.06f, 0.34f, 0.13f, Depth);
+                    s.Weathered(facing, 0.2f)
+                        .Panels(s.Dice.Spread(0.32f), foot + height / 2 + y - 0.06f, 0.34f, 0.13f, Depth);
                 break;
             case BuildingStyle.Timber:
                 foreach (var y in Steps(height, 0.3f))

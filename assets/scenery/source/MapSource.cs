@@ -39,7 +39,9 @@ public sealed class MapSource
     public List<Building> Buildings { get; } = [];
     public List<Mark> Marks { get; } = [];
 
-    /// <summary>Models that the rules know nothing of: lamp posts between cells and the world beyond the field.</summary>
+    /// <summary>
+    /// Models that the rules know nothing of: lamp posts between cells and the world beyond the field.
+    /// </summary>
     public List<Prop> Decor { get; } = [];
 
     internal PropKind?[,] PropGrid { get; } = new PropKind?[Size, Size];

@@ -70,7 +70,8 @@ public sealed class PlaceTests : IDisposable
         var drawn = Enumerable.Range(0, GrassController.layers + 1).Select(level =>
         {
             place.Grass.Setup(level);
-            return place.Root.AllInTree<MeshRenderer>().Where(each => each.IsRunning).Sum(each => each.Mesh!.TriangleCount);
+            return place.Root.AllInTree<MeshRenderer>().Where(each => each.IsRunning)
+                .Sum(each => each.Mesh!.TriangleCount);
         }).ToList();
 
         Assert.All(drawn.Zip(drawn.Skip(1)), step => Assert.True(step.First < step.Second));
