@@ -13,7 +13,8 @@ public sealed class BodyActionTests
     [
         (Assault, body => body.Shot(3, Shot(), pistolShot: false), $"{Round} {Round} {Round}"),
         (Assault, body => body.Shot(3, Shot(makeShot: false), pistolShot: false), ""),
-        (Phantom, body => body.Shot(2, Shot(), pistolShot: true), $"HideMain TakePistol {Round} {Round} HidePistol TakeMain"),
+        (Phantom, body => body.Shot(2, Shot(), pistolShot: true),
+            $"HideMain TakePistol {Round} {Round} HidePistol TakeMain"),
         (Ranger, body => body.Shot(1, Shot(), pistolShot: true), $"HideMain TakePistol {Round} HidePistol TakeMain"),
         (Phantom, body => body.Shot(1, Shot(makeShot: false), pistolShot: true), ""),
         (Assault, body => body.Reload(), "StartReload HideMagazine ShowMagazine ReloadComplete"),
@@ -179,7 +180,8 @@ public sealed class BodyActionTests
                 body.anim.Play(state);
                 body.anim.Advance(0);
                 var fist = gun.ToLocal(leftHand.ToWorld(new Vector3(0, -Assets.Figures.Rig.Fist, 0)));
-                Assert.True(Vector2.Distance(new(fist.X, fist.Y), new(0, 0.02f)) < 0.04f, $"{weapon.name}, {state}: {fist}");
+                Assert.True(Vector2.Distance(new(fist.X, fist.Y), new(0, 0.02f)) < 0.04f,
+                    $"{weapon.name}, {state}: {fist}");
             }
         }
     }

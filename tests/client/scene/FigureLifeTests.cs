@@ -129,7 +129,8 @@ public sealed class FigureLifeTests : IDisposable
         }
 
         static IEnumerable<string?> Carried(Links links) =>
-            new[] { links.rHand, links.weapon2, links.pistol, links.rpg }.Select(bone => bone!.Children.SingleOrDefault()?.Name);
+            new[] { links.rHand, links.weapon2, links.pistol, links.rpg }.Select(bone =>
+                bone!.Children.SingleOrDefault()?.Name);
     }
 
     [Fact]

@@ -27,14 +27,19 @@ sealed class FigureStage : IDisposable
         var shell = ground.Add(new MapShell
         {
             footstepSoundSets = [FootstepSounds.Dirt],
-            cellSounds = [.. Enumerable.Range(0, Side * Side).Select(i => new CellSound((byte)(i % Side), (byte)(i / Side), 0))],
+            cellSounds = [.. Enumerable.Range(0, Side * Side)
+                .Select(i => new CellSound((byte)(i % Side), (byte)(i / Side), 0))],
         });
         shell.Initialize(map);
         var factory = BattleEffects.Build();
         factory.Node.Spawn();
         factory.Initialize(KsData.data.aoe, shell);
         assembler = new BodyAssembler(FigureAssets.BodyParts, shell, factory);
-        Audio.Played += (_, clip) => Sounds.Add(clip);
+        Audio.Played += (source, clip) =>
+        {
+            if (source.Node.InParents<Body>() is not null)
+                Sounds.Add(clip);
+        };
     }
 
     public HeadlessHost Host { get; }
@@ -42,6 +47,7 @@ sealed class FigureStage : IDisposable
     /// <summary>The clip events heard, without their prefix.</summary>
     public List<string> Events { get; } = [];
 
+    /// <summary>The sounds that bodies and their weapons made.</summary>
     public List<AudioClip> Sounds { get; } = [];
 
     /// <summary>Ends each burst, as a battle's figure does; a test may put its own way in.</summary>
