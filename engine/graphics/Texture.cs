@@ -54,7 +54,7 @@ public sealed class Texture
 
     public static Texture RenderTarget(int width, int height) => new(width, height) { IsRenderTarget = true };
 
-    /// <summary>A mipmapped texture that is painted when its pixels are first needed: never, without a window.</summary>
+    /// <summary>A mipmapped texture painted when its pixels are first needed: never, without a window.</summary>
     public static Texture Deferred(int width, int height, Func<byte[]> paint) =>
         new(width, height) { Mipmaps = true, painter = paint };
 
