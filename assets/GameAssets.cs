@@ -13,10 +13,12 @@ public static class GameAssets
     {
         Resources.Register("Metrics", MetricsTemplate.Build);
         CommonUi.Register();
+        Scenery.Places.RegisterPictures();
     }
 
     /// <summary>The order matters: the first scene opens the game, and the menu lists the maps as they stand here.</summary>
     static void RegisterScenes()
     {
+        Scenes.Register(Login.SceneName, LoginScene.Build);
     }
 }

@@ -53,5 +53,7 @@ public sealed class Lighting
         Fog = false,
     };
 
+    public Lighting Copy() => (Lighting)MemberwiseClone();
+
     internal static void Reset() => Current = new Lighting();
 }

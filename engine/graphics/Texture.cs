@@ -9,6 +9,7 @@ public sealed class Texture
     public const int BytesPerPixel = 4;
 
     byte[]? pixels;
+    Func<byte[]>? painter;
     (int First, int End) changedRows;
 
     static Texture() => Host.AtShutdown(() => MipLimit = 0);
@@ -32,7 +33,7 @@ public sealed class Texture
     public Vector2 Size => new(Width, Height);
 
     /// <summary>Call <see cref="Apply()"/> after writing to them.</summary>
-    public byte[] Pixels => pixels ??= new byte[Width * Height * BytesPerPixel];
+    public byte[] Pixels => pixels ??= painter?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
 
     /// <summary>Grows with every change, which tells the window to upload the pixels again.</summary>
     public int Version { get; private set; }
@@ -52,6 +53,10 @@ public sealed class Texture
     public ModelPicture? PendingPicture { get; set; }
 
     public static Texture RenderTarget(int width, int height) => new(width, height) { IsRenderTarget = true };
+
+    /// <summary>A mipmapped texture that is painted when its pixels are first needed: never, without a window.</summary>
+    public static Texture Deferred(int width, int height, Func<byte[]> paint) =>
+        new(width, height) { Mipmaps = true, painter = paint };
 
     /// <summary>Paints a mipmapped texture from the colour at each texture coordinate.</summary>
     public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeat = false)

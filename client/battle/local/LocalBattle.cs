@@ -45,7 +45,7 @@ public sealed class LocalBattle(Component host, Map map, int playersCount, GameD
     }
 
     /// <summary>Seeded from the engine's source, so that a seeded run repeats its battles.</summary>
-    public static IRandom NewRandom() => new SystemRandom(Rng.Range(0, int.MaxValue));
+    public static IRandom NewRandom() => new SystemRandom(Rng.NextSeed());
 
     /// <summary>Lets a bot play a character that has been added to the game. Bots plan in the order they came.</summary>
     public void AddBot(byte id, Bot bot)

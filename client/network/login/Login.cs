@@ -1,11 +1,245 @@
 namespace Kestrane;
 
 /// <summary>The first scene: leads a new player to the tutorial and everyone else, online or offline, to the menu.</summary>
-public sealed class Login : Component
+public sealed class Login : Component, LoginHandler
 {
     public const string SceneName = "Login";
     public const string LoginIdKey = "LoginId";
 
-    /// <summary>Where every scene goes when the connection is lost.</summary>
-    public static void EnterWithInfoWindow() => Scenes.Load(SceneName);
+    const string TutorialScene = "Tutorial";
+    const string MenuScene = "MainMenu";
+    const LoginType loginType = LoginType.androindId;
+    const int ShortestLoginId = 2;
+
+    static bool enterWithInfoWindow;
+
+    bool tryingToLogin;
+    int serverDataVersion;
+
+    static Login() => Host.AtShutdown(() => enterWithInfoWindow = false);
+
+    public required LoginView view { get; init; }
+    public required ModalWindow modal { get; init; }
+    public required InfoWindow infoWindow { get; init; }
+
+    static NetSystem Net => Game.netSystem;
+
+    /// <summary>Where every scene goes when the connection is lost: here, with the offer to connect again.</summary>
+    public static void EnterWithInfoWindow()
+    {
+        enterWithInfoWindow = true;
+        Scenes.Load(SceneName);
+        Waiting.Hide();
+    }
+
+    public void OnConnected()
+    {
+        Log.Info("Connected. Request version...");
+        // The offline server answers inside the call, so a status always goes before its request.
+        view.ShowStatus("Проверка версии игры...");
+        Net.RequestVersion();
+    }
+
+    public void CheckVersion(int client, int data)
+    {
+        Log.Info($"client={client}, data={data}");
+        serverDataVersion = data;
+        if (client > Version.client)
+        {
+            view.ShowStatus("Версия игры устарела. Обновите игру.");
+            view.OfferUpdate();
+            Metrics.Instance.GameVersionOutdated();
+        }
+        else if (Version.GetDataVersion() < serverDataVersion)
+        {
+            Log.Info("GameData version is old. Request for new data");
+            view.ShowStatus("Обновление данных...");
+            Net.RequestGameData();
+        }
+        else
+        {
+            Log.Info("Game version is up to date");
+            view.HideStatus();
+            AutoLoginIfNeeded();
+        }
+    }
+
+    public void ReceiveGameData(DataHolder data)
+    {
+        Log.Info($"OnReceiveGameData. Client's data is updated to {serverDataVersion} version");
+        if (data is DictDataHolder download)
+            DownloadStore.Save(download);
+        Version.UpdateDataVersion(serverDataVersion);
+        view.ShowStatus($"Данные обновлены до версии {serverDataVersion}");
+        AutoLoginIfNeeded();
+    }
+
+    public void UpdateClientsCount(int count) => view.playersOnServer.Text = $"Игроков на сервере: {count}";
+
+    public void OnDisconnected()
+    {
+        Log.Info("Disconnected in Login");
+        tryingToLogin = false;
+        ShowConnectWindow();
+    }
+
+    protected override void OnCreate()
+    {
+        Metrics.Instance.OnAwake();
+        Loc.LoadData();
+        TutorState.LoadState();
+
+        view.login.OnClick += OnlineLogin;
+        view.offline.OnClick += OfflineLogin;
+        view.update.OnClick += OpenAppLink;
+        view.devMode.IsOn = Game.devMode;
+        view.devMode.OnValueChanged += DevModeChanged;
+
+        // The installation's id stands in for a device's. It is the account's only credential.
+        Log.Info("androind_id=<hidden>");
+        view.Prepare(Prefs.InstallationId);
+    }
+
+    protected override void OnStart()
+    {
+        Game.Initialize();
+        Net.EnterLogin(this);
+        Metrics.Instance.EnteredLogin();
+        view.ShowOfflineControls(Net.AllowOfflineMode);
+
+        if (enterWithInfoWindow)
+        {
+            enterWithInfoWindow = false;
+            ShowConnectWindow();
+        }
+        else if (TutorState.IsTutorialComplete)
+        {
+            Connect();
+        }
+        else
+        {
+            LoadScene(TutorialScene, "Загрузка обучения...");
+        }
+    }
+
+    static void DevModeChanged(bool value)
+    {
+        Log.Info($"OnDevModeChanged {value}");
+        Game.devMode = value;
+    }
+
+    static void OpenAppLink()
+    {
+        Metrics.Instance.UpdateGame();
+        Host.Current?.OpenUrl(Game.address.storePage);
+    }
+
+    void ShowConnectWindow()
+    {
+        view.HideStatus();
+        // A login sent now would never be answered, and would keep the offline button waiting for it.
+        view.login.Interactable = false;
+        infoWindow.Show(Loc.GetText("NO_CONNECTION"), Loc.GetText("CONNECT"), Reconnect);
+        Metrics.Instance.WarnNoConnection();
+    }
+
+    void Reconnect()
+    {
+        infoWindow.Hide();
+        Connect();
+        Metrics.Instance.ReconnectClick();
+    }
+
+    void Connect()
+    {
+        view.login.Interactable = false;
+        view.ShowStatus("Подключение к серверу...");
+        // A connection that survived the way here would never announce itself again.
+        if (Game.Connected)
+            OnConnected();
+        else
+            Net.Connect();
+    }
+
+    void AutoLoginIfNeeded()
+    {
+        view.login.Interactable = true;
+        if (!Net.AllowOfflineMode)
+            DoLogin(online: true);
+    }
+
+    void OnlineLogin()
+    {
+        if (tryingToLogin)
+            return;
+
+        if (view.nameField.Text.Length >= ShortestLoginId)
+            DoLogin(online: true);
+        else
+            modal.ShowWarning("Введите логин!");
+    }
+
+    void OfflineLogin()
+    {
+        if (tryingToLogin)
+            return;
+
+        if (Net.State != ConnectionState.disconnected)
+            Net.Disconnect();
+        Game.FakeUpNetSystem();
+        DoLogin(online: false);
+    }
+
+    void DoLogin(bool online)
+    {
+        // There is no way back from the offline server, whichever button is pressed.
+        Game.loggedOnline = online && !Game.wasFaked;
+        tryingToLogin = true;
+        var loginId = view.nameField.Text;
+        Prefs.SetString(LoginIdKey, loginId);
+        Net.Login(loginType, loginId, HandleLoginResult);
+    }
+
+    void HandleLoginResult(LoginResult result, PlayerData? profile, List<Process>? processes)
+    {
+        Log.Info($"Logged with result {result}");
+        if (result != LoginResult.success || profile == null)
+        {
+            tryingToLogin = false;
+            view.ShowStatus(Loc.GetText("LOGIN_FAILED"));
+            view.OfferLogin();
+            return;
+        }
+
+        Game.OnReceivePlayerData(profile, processes);
+        Metrics.Instance.LoggedIn();
+        OfflineReward.OnLoggedIn();
+        LoadScene(MenuScene, "Загрузка лобби...");
+    }
+
+    void LoadScene(string scene, string statusText)
+    {
+        Net.LeaveLogin();
+        Net.EnterLoggedState();
+        infoWindow.Hide();
+        view.Hide();
+        view.ShowStatus(statusText);
+        Run(Load(scene));
+    }
+
+    IEnumerable<Wait> Load(string scene)
+    {
+        // Watching the old scene go, rather than this load end, also covers another load taking its place.
+        var oldScene = Node.Parent;
+        Node.Keep();
+        var load = Scenes.LoadGradually(scene);
+        while (oldScene is { IsDestroyed: false })
+        {
+            view.ShowProgress(load.Progress);
+            yield return Wait.Frame;
+        }
+
+        view.ShowProgress(1);
+        Node.Destroy();
+    }
 }

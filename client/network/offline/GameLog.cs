@@ -15,17 +15,9 @@ public sealed class GameLog
     {
         this.savePath = savePath;
         if (DataFolder.Read(savePath + LastIdName) is { Length: sizeof(long) } stored)
-        {
             lastId = BinaryPrimitives.ReadInt64LittleEndian(stored);
-        }
         else
-        {
-            // The records may have outlived their counter.
-            while (File.Exists(savePath + lastId))
-                lastId++;
-            if (SaveLastId())
-                Directory.CreateDirectory(savePath);
-        }
+            StartCounting();
         log.Message("Last id is {0}", lastId);
     }
 
@@ -44,6 +36,21 @@ public sealed class GameLog
         using var bytes = new MemoryStream();
         record.Save(bytes);
         DataFolder.Write(savePath + record.id, bytes.ToArray());
+    }
+
+    // The records may have outlived their counter, and must not be written over.
+    void StartCounting()
+    {
+        if (!SaveLastId())
+            return;
+
+        var folder = Directory.CreateDirectory(savePath);
+        foreach (var file in folder.Parent?.EnumerateFiles(folder.Name + "*") ?? [])
+        {
+            if (long.TryParse(file.Name[folder.Name.Length..], out var id))
+                lastId = Math.Max(lastId, id + 1);
+        }
+        SaveLastId();
     }
 
     bool SaveLastId() => DataFolder.Write(savePath + LastIdName, new MessageWriter().Long(lastId).ToArray());

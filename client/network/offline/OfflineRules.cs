@@ -8,7 +8,7 @@ public sealed class OfflineRules
         (Data, Maps) = (data, maps);
         Policy = new MetaPolicy(data.meta);
         Profiles = new ProfileCreator(data);
-        Opener = new LootboxOpener(data, Profiles);
+        Opener = new LootboxOpener(data, Profiles, new Random(Rng.NextSeed()));
         Manufacturer = new Manufacturer(data);
         Processes = new ProcessRules(data, Policy, Profiles);
     }

@@ -5,7 +5,8 @@ namespace Kestrane.Tests.Network;
 
 /// <summary>Every handler that a net system can call.</summary>
 public interface AnyHandler :
-    LoginHandler, MainMenuHandler, LobbyHandler, LoadingHandler, IngameHandler, ChatHandler, GenericHandler;
+    LoginHandler, MainMenuHandler, LobbyHandler, LoadingHandler, IngameHandler, ChatHandler, GenericHandler,
+    ProcessListener;
 
 /// <summary>A handler that writes down its calls as "Interface.Method(arguments)".</summary>
 public class CallRecorder : DispatchProxy

@@ -171,9 +171,9 @@ public class EventTests
         Assert.Equal(broken.Count, wire.Problems.Count());
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, 0, 200 << 20);
 
-        // Sent alone, since the transport takes an empty message for the end of a batch.
-        wire.Peer.Send([]);
-        wire.Host.Await(() => wire.Problems.Last().StartsWith("Invalid message header"));
+        // The transport does not carry an empty message, but another peer's might.
+        new EventDispatcher().DispatchGuarded([], peerId: 4);
+        Assert.Equal("Invalid message header from connection 4", wire.Problems.Last());
     }
 
     [Fact]

@@ -1,0 +1,103 @@
+using QuorvelLib;
+using QuorvelLib.MathUtil;
+
+namespace Kestrane.Assets.Scenery;
+
+/// <summary>A map's scenery, still inert, and the parts of it that a battle scene wires up.</summary>
+/// <param name="Root">Holds the other components, and the roofs on their layer.</param>
+public sealed record Place(Node Root, MapShell Shell, GrassController Grass, PlayersProperties Roster, Lighting Lighting);
+
+/// <summary>Builds the place of a battle, and its pictures, from the map's source.</summary>
+public static class Places
+{
+    public const string Tutorial = "Tutorial";
+
+    // A loading screen asks for two pictures and then the scene, all of one map.
+    static Diorama? latest;
+
+    static Places() => Host.AtShutdown(() => latest = null);
+
+    public static IReadOnlyList<string> Names { get; } = [.. new MapList().maps, Tutorial];
+
+    public static Place Build(string map)
+    {
+        var diorama = DioramaOf(map);
+        var root = diorama.PutUp().With(Floor(), Obstacles(diorama.Props));
+        var source = diorama.Source;
+        return new Place(root, root.Add(Shell(source)), root.Require<GrassController>(), Roster(root, source),
+            source.Look.Lighting.Copy());
+    }
+
+    /// <summary>Registers the textures "LocationPic/" and "LocationMap/" of every map.</summary>
+    public static void RegisterPictures()
+    {
+        foreach (var map in Names)
+        {
+            Resources.Register($"LocationPic/{map}", () => Vista(map).Cached($"LocationPic/{map}"));
+            Resources.Register($"LocationMap/{map}", () => Plan(map).Cached($"LocationMap/{map}"));
+        }
+    }
+
+    static Diorama DioramaOf(string map) =>
+        latest = latest?.Source.Name == map ? latest : new Diorama(MapSourceReader.Load(map));
+
+    static ModelPicture Vista(string map) => new(() => DioramaOf(map).PutUp(), 1280, 720)
+    {
+        Yaw = -35,
+        Pitch = 24,
+        FieldOfView = 38,
+        Frame = new Bounds(new Vector3(4, 0, 10), new Vector3(36, 6, 40)),
+        Lighting = MapSourceReader.Load(map).Look.Lighting,
+        Background = null,
+    };
+
+    static ModelPicture Plan(string map)
+    {
+        var lighting = MapSourceReader.Load(map).Look.Lighting;
+        lighting.Fog = false;
+        return new ModelPicture(() => DioramaOf(map).PutUp(withRoofs: false), 512, 512)
+        {
+            Yaw = 0,
+            Pitch = 90,
+            Zoom = 1,
+            Frame = new Bounds(Vector3.Zero, new Vector3(MapSource.Size, 0, MapSource.Size)),
+            Lighting = lighting,
+        };
+    }
+
+    static Node Floor() => new Node("Floor") { Layer = MapShell.groundLayer }
+        .Add(new GroundCollider { Center = MapSource.Field.Centre, Size = new Vector2(MapSource.Size) });
+
+    /// <summary>Boxes for the fallen to slump against.</summary>
+    static Node Obstacles(List<Prop> props)
+    {
+        var node = new Node("Obstacles");
+        foreach (var (kind, plot) in props)
+        {
+            if (Legend.ObstacleType(kind) is not ({ } type and (Obstacle.highType or Obstacle.lowType)))
+                continue;
+            var size = new Vector3(plot.Width, new Obstacle(type).Height, plot.Height);
+            node.Add(new BoxCollider { Center = plot.Centre.WithY(size.Y / 2), Size = size });
+        }
+        return node;
+    }
+
+    static MapShell Shell(MapSource source) => new()
+    {
+        width = MapSource.Size,
+        height = MapSource.Size,
+    };
+
+    static PlayersProperties Roster(Node root, MapSource source)
+    {
+        var players = source.Roster.ConvertAll(entry => new Node(entry.Name).Add(new PlayerProperties
+        {
+            teamId = entry.Team,
+            pos = new Int2(entry.X, entry.Y),
+            character = entry.Character,
+            customWeapon = entry.Weapon,
+        }));
+        var roster = new Node("Players").With([.. players.Select(player => player.Node)]).SetParent(root);
+        return roster.Add(new PlayersProperties { players = [.. players] });
+    }
+}

@@ -1,0 +1,123 @@
+using SkiaSharp;
+
+namespace Kestrane.Assets.Scenery;
+
+/// <summary>Paints a square of ground from above, in world units: x to the right, z up.</summary>
+sealed class Brush : IDisposable
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly SKBitmap bitmap;
+    readonly SKCanvas canvas;
+    readonly SKPaint paint = new() { IsAntialias = true };
+
+    public Brush(Plot area, int pixels, Color background)
+    {
+        Area = area;
+        bitmap = new SKBitmap(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul);
+        canvas = new SKCanvas(bitmap);
+        canvas.Clear(ToSkia(background));
+        canvas.Scale((float)pixels / area.Width, -(float)pixels / area.Height);
+        canvas.Translate(-area.X, -area.Top);
+    }
+
+    public Plot Area { get; }
+
+    public byte[] Pixels => bitmap.Bytes;
+
+    public Brush Dip(Color color, float alpha = 1)
+    {
+        paint.Shader = null;
+        paint.Color = ToSkia(color.WithAlpha(alpha));
+        return this;
+    }
+
+    public Brush Dip(SKShader pattern, float alpha = 1)
+    {
+        Dip(Color.White, alpha).paint.Shader = pattern;
+        return this;
+    }
+
+    /// <summary>What has been painted, repeated without end.</summary>
+    public SKShader ToPattern()
+    {
+        using var image = SKImage.FromBitmap(bitmap);
+        return image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, canvas.TotalMatrix.Invert());
+    }
+
+    /// <summary>Fills whole cells, with hard edges so that neighbours join without a seam.</summary>
+    public Brush Fill(Plot plot)
+    {
+        paint.IsAntialias = false;
+        Rectangle(plot.X, plot.Y, plot.Width, plot.Height);
+        paint.IsAntialias = true;
+        return this;
+    }
+
+    public Brush Rectangle(float x, float y, float width, float height)
+    {
+        canvas.DrawRect(x, y, width, height, paint);
+        return this;
+    }
+
+    public Brush Dab(float x, float y, float radius, float stretch = 1)
+    {
+        canvas.DrawOval(x, y, radius * stretch, radius, paint);
+        return this;
+    }
+
+    public Brush Line(float fromX, float fromY, float toX, float toY, float width) =>
+        Stroke(width, () => canvas.DrawLine(fromX, fromY, toX, toY, paint));
+
+    public Brush Ring(float x, float y, float radius, float width) =>
+        Stroke(width, () => canvas.DrawCircle(x, y, radius, paint));
+
+    public Brush Frame(float x, float y, float width, float height, float line) =>
+        Stroke(line, () => canvas.DrawRect(x, y, width, height, paint));
+
+    /// <summary>Paints in a plot's own space: from its middle, with x along its length.</summary>
+    public void Within(Plot plot, Action draw)
+    {
+        canvas.Save();
+        canvas.Translate(plot.Centre.X, plot.Centre.Z);
+        canvas.RotateDegrees(plot.AlongX ? 0 : 90);
+        draw();
+        canvas.Restore();
+    }
+
+    /// <summary>Everything drawn is blurred together, by a distance in cells.</summary>
+    public void Blurred(float reach, Action draw)
+    {
+        using var blur = SKImageFilter.CreateBlur(reach, reach);
+        using var layer = new SKPaint { ImageFilter = blur };
+        canvas.SaveLayer(layer);
+        draw();
+        canvas.Restore();
+    }
+
+    /// <summary>Lays another painting over this one, stretched smoothly to its place.</summary>
+    public void Glaze(Brush over)
+    {
+        using var image = SKImage.FromBitmap(over.bitmap);
+        using var stretched = image.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, over.canvas.TotalMatrix.Invert());
+        Dip(stretched).Fill(Area).Dip(Color.White);
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        canvas.Dispose();
+        bitmap.Dispose();
+    }
+
+    Brush Stroke(float width, Action draw)
+    {
+        (paint.IsStroke, paint.StrokeWidth) = (true, width);
+        draw();
+        paint.IsStroke = false;
+        return this;
+    }
+
+    static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+}

@@ -1,0 +1,162 @@
+using Kestrane.StandIn;
+
+namespace Kestrane.Tests.Network;
+
+public sealed class LoginTests : IDisposable
+{
+    const string Menu = "MainMenu";
+
+    readonly StandInServer server = new();
+
+    static LoginView View => Scenes.Find<LoginView>() ?? throw new InvalidOperationException("No login scene.");
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void A_new_player_goes_to_the_tutorial_without_connecting()
+    {
+        using var game = Start(tutorialDone: false);
+
+        game.RunUntil(() => Scenes.Current == "Tutorial");
+        game.Step();
+
+        Assert.Equal(ConnectionState.disconnected, Game.netSystem.State);
+        Assert.Null(Scenes.Find<Login>());
+    }
+
+    [Fact]
+    public void Newer_data_is_downloaded_and_then_the_player_is_logged_in_unasked()
+    {
+        server.Address.allowOfflineMode = false;
+        server.Logins.DataVersion = 3;
+        server.Logins.Maps["Yard"] = "grid"u8.ToArray();
+        server.Logins.Maps[OfflineStore.ProfileKey] = "overwritten"u8.ToArray();
+        using var game = Start();
+
+        game.Await(() => Scenes.Current == Menu);
+
+        Assert.Equal(3, Version.GetDataVersion());
+        Assert.Equal("grid", Prefs.GetString("Yard"));
+        Assert.Equal(Resources.Text("Data/Weapons"), Prefs.GetString("Weapons"));
+        Assert.False(Prefs.Has(OfflineStore.ProfileKey));
+        Assert.True(Game.loggedOnline && Game.netSystem.Logged);
+        Assert.Equal("Player1", Owner.name);
+        Assert.DoesNotContain(game.Logged, entry => entry.Text.Contains(Prefs.InstallationId));
+
+        game.Restart();
+        game.Await(() => Scenes.Current == Menu);
+        Assert.Equal([OperationCode.RequestVersion, OperationCode.Login], server.Clients[^1].Requests);
+        Assert.Equal("Player1", Owner.name);
+    }
+
+    [Fact]
+    public void A_newer_protocol_blocks_the_login_and_offers_the_store_page()
+    {
+        server.Address.allowOfflineMode = false;
+        server.Logins.ClientVersion = 53;
+        using var game = Start();
+
+        game.Await(() => game.Shows("Версия игры устарела. Обновите игру."));
+        game.Click(View.update);
+
+        Assert.Equal([server.Address.storePage], game.OpenedUrls);
+        Assert.Equal([OperationCode.RequestVersion], server.Clients[0].Requests);
+    }
+
+    [Theory]
+    [InlineData("E6 00 02000000 6E6F")]
+    [InlineData("E6 01 07000000 01000000 7B 00000000")]
+    [InlineData("E6 01 07000000 02000000 7B7D 00000000")]
+    public void After_a_refusal_or_an_unreadable_profile_the_player_may_try_again(string answer)
+    {
+        using var game = StartConnected();
+        server.Mute = true;
+        game.Click(View.login);
+        game.Await(() => server.Clients[0].Requests.Contains(OperationCode.Login));
+
+        server.Clients[0].Send(Wire.Bytes(answer));
+        game.Await(() => game.Shows(Loc.GetText("LOGIN_FAILED") ?? ""));
+        Assert.False(Game.netSystem.Logged || Game.HasProfile);
+
+        server.Mute = false;
+        LogInOnline(game);
+    }
+
+    [Fact]
+    public void A_waiting_offline_reward_is_claimed_by_the_next_online_login()
+    {
+        using var game = StartConnected();
+        Game.netSystem.ForceDisconnect();
+        OfflineReward.Add(exp: KsData.meta.NeedExpForNextLevel(1) + 5, soft: 30);
+        game.Await(() => game.Shows(Loc.GetText("NO_CONNECTION") ?? ""));
+        game.Click(Loc.GetText("CONNECT") ?? "");
+
+        LogInOnline(game);
+        game.Await(() => OfflineReward.IsApplied);
+
+        Assert.Equal((2, 5), (Game.pData.level, Game.pData.exp));
+        Assert.Equal(server.Clients[^1].Account?.Profile.soft, Game.pData.soft);
+        Assert.NotNull(MainScreen.drop);
+    }
+
+    [Fact]
+    public void A_close_with_a_reason_shows_the_connect_window_which_leaves_the_offline_button_free()
+    {
+        using var game = StartConnected();
+        LogInOnline(game);
+
+        server.Clients[0].Close(DisconnectCode.accountIsOccupied);
+        game.Await(() => game.Shows(Loc.GetText("NO_CONNECTION") ?? ""));
+        Assert.Empty(game.ClippedTexts());
+        game.Click(View.offline);
+        game.RunUntil(() => Scenes.Current == Menu);
+
+        Assert.False(Game.loggedOnline);
+        Assert.Empty(game.Complaints);
+    }
+
+    [Fact]
+    public void The_offline_button_works_while_connecting_and_there_is_no_way_back_online()
+    {
+        server.Dispose();
+        using var game = Start();
+        Assert.Equal(ConnectionState.connecting, Game.netSystem.State);
+        Assert.DoesNotContain(game.Texts(), text => text.Contains(Prefs.InstallationId));
+
+        game.Click(View.offline);
+        game.RunUntil(() => Scenes.Current == Menu);
+        game.Load(Login.SceneName);
+        game.Click(View.login);
+        game.RunUntil(() => Scenes.Current == Menu);
+
+        Assert.False(Game.loggedOnline || Game.Connected);
+        Assert.Empty(game.Complaints);
+    }
+
+    static void LogInOnline(TestGame game)
+    {
+        game.Await(() => View.login.Interactable);
+        game.Click(View.login);
+        game.Await(() => Scenes.Current == Menu);
+    }
+
+    TestGame StartConnected()
+    {
+        var game = Start();
+        game.Await(() => View.login.Interactable);
+        return game;
+    }
+
+    TestGame Start(bool tutorialDone = true) => new(game =>
+    {
+        server.Serve();
+        Scenes.Register(Menu, _ => { });
+        Scenes.Register("Tutorial", _ => { });
+        if (tutorialDone)
+        {
+            TutorState.LoadState();
+            TutorState.CompleteTutorial();
+        }
+        game.Load(Login.SceneName);
+    });
+}

@@ -1,0 +1,258 @@
+namespace Kestrane.Tests.Network;
+
+public sealed class OfflineServerTests : IDisposable
+{
+    const float Month = 30 * 24 * 3600;
+    const short Item = 1;
+    const short Weapon = 11;
+
+    readonly OfflineGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_first_profile_is_a_nameless_default_that_the_client_only_gets_a_copy_of()
+    {
+        Assert.Null(Game.pData.name);
+        Assert.Equal(3, Prefs.GetInt("LocalDataV"));
+        Assert.True(MainScreen.bonusLootboxReady);
+
+        Game.pData.soft = 9999;
+        game.Net.ChangePlayerName("Ёж");
+
+        Assert.Equal(("Ёж", 50), (game.Stored.name, game.Stored.soft));
+    }
+
+    [Theory]
+    [InlineData("{ \"soft\": 7")]
+    [InlineData("{ \"buildLvl\": \"not base64!\" }")]
+    [InlineData("{ \"mercenaries\": null }")]
+    public void An_unreadable_profile_is_set_aside_before_a_new_one_takes_its_place(string text)
+    {
+        foreach (var stored in (string[])[text, "second"])
+        {
+            Prefs.SetString(OfflineStore.ProfileKey, stored);
+            Prefs.Save();
+            game.Host.KillAndRestart();
+        }
+
+        Assert.Equal("Player", Game.pData.name);
+        Assert.Equal(text, Prefs.GetString(OfflineStore.SetAsideKey + 1));
+        Assert.Equal("second", Prefs.GetString(OfflineStore.SetAsideKey + 2));
+    }
+
+    [Fact]
+    public void A_login_repairs_short_talent_trees_and_injuries_that_would_never_heal()
+    {
+        game.Edit((profile, _) =>
+        {
+            profile.mercenaries[0].learnedTree = [1, 0, 0, 0, 0, 1];
+            profile.mercenaries[1].state = MercState.injured;
+        });
+
+        Assert.Equal([1, 0, 0, 0, 0, 1, 0, 0, 0, 0], Game.pData.mercenaries[0].learnedTree);
+        Assert.False(Game.pData.mercenaries[1].Injured);
+    }
+
+    [Fact]
+    public void Every_refusal_is_answered_and_changes_nothing()
+    {
+        game.Edit((profile, _) =>
+        {
+            profile.mercenaries[0].rank = MetaPolicy.maxRank;
+            profile.mercParts[1] = 0;
+        });
+        var before = ProfileJson.Write(game.Stored);
+
+        game.Net.FinishProcess(ProcessType.medkitProduction, 0, 0);
+        game.Net.RaiseMercRank(0);
+        game.Net.RaiseMercRank(1);
+        game.Net.ProduceWeapon(Weapon);
+        game.Net.HealMercenary(0, HealMode.Medkit);
+        var unpriced = new ExchangeWriter(ExchangeMode.threeToOneRandom, 1).GetBytes();
+        Assert.ThrowsAny<Exception>(() => game.Net.ExchangeParts(unpriced));
+        game.Net.ChangeCharacter(0);
+
+        Assert.Equal(5, game.Calls.Count(call => call.Contains("OnError")));
+        Assert.Equal(before, ProfileJson.Write(game.Stored));
+    }
+
+    [Theory]
+    [InlineData(HealMode.Medkit)]
+    [InlineData(HealMode.Hard)]
+    public void A_heal_is_paid_one_way_and_ends_the_recovery(byte mode)
+    {
+        game.Injure(1);
+        var before = game.Stored;
+        var price = KsData.meta.TreatmentCost(Game.procManager.TimeLeftForRecovery(1));
+
+        game.Net.HealMercenary(1, mode);
+
+        var after = game.Stored;
+        var paid = (before.medkits - after.medkits, before.hard - after.hard);
+        Assert.Equal(mode == HealMode.Medkit ? (1, 0) : (0, price), paid);
+        Assert.EndsWith($"LetsHeal(1, {mode}, {(mode == HealMode.Medkit ? after.medkits : after.hard)})", game.Calls[0]);
+        Assert.False(after.mercenaries[1].Injured);
+        Assert.Empty(OfflineStore.LoadProcesses());
+    }
+
+    [Fact]
+    public void Barracks_requests_take_their_price_and_stick()
+    {
+        const byte Specialist = 3;
+        game.Edit((profile, _) => profile.mercParts[1] = 500);
+
+        game.Net.BuyMercSlot(3);
+        game.Net.HireMercenary(3, Specialist);
+        game.Net.RaiseMercRank(3);
+        game.Net.LearnAbility(3, 5, 1);
+        game.Net.ChangeCharacter(3);
+        game.Host.KillAndRestart();
+
+        var character = KsData.data.character[Specialist];
+        var merc = Game.pData.SelectedMercenary();
+        Assert.Equal(50 - KsData.meta.MercSlotCost(3), Game.pData.soft);
+        Assert.Equal(500 - character.partsToHire - KsData.meta.PartsForRank(1), Game.pData.mercParts[1]);
+        Assert.Equal((Specialist, (short)2), (merc.uid, merc.rank));
+        Assert.Equal([1, 1, 0, 0, 0, 1, 0, 0, 0, 0], merc.learnedTree);
+        Assert.Equal(character.main, Game.pData.SelectedWeapon().uid);
+    }
+
+    [Fact]
+    public void A_weapon_takes_its_parts_and_is_there_once_after_finishing_while_the_game_was_closed()
+    {
+        game.Edit((profile, _) =>
+        {
+            foreach (var part in KsData.data.weapon[Weapon].parts)
+                profile.AddPart(Weapon, (short)part.type);
+        });
+
+        game.Net.ProduceWeapon(Weapon);
+        game.Host.KillAndRestart(TimeSpan.FromSeconds(Month));
+        game.Host.KillAndRestart();
+
+        Assert.Single(Game.pData.weapons, weapon => weapon.uid == Weapon);
+        Assert.Empty(Game.pData.parts);
+        Assert.Empty(Game.procManager.processes);
+    }
+
+    [Fact]
+    public void An_exchange_turns_five_parts_and_its_price_into_one_part_of_the_next_grade()
+    {
+        game.Edit((profile, _) => profile.parts.Add(new() { weaponUid = Weapon, type = 0, count = 5 }));
+        var request = ExchangeWriter.FiveToOneRandom(1);
+        for (var i = 0; i < 5; i++)
+            request.AddPart(Weapon, 0);
+
+        game.Net.ExchangeParts(request.GetBytes());
+
+        Assert.Equal(2, KsData.data.weapon[Assert.Single(game.Stored.parts).weaponUid].grade);
+        Assert.Equal(50 - KsData.meta.ExchangeCost(ExchangeMode.fiveToOneRandom, 1), game.Stored.soft);
+    }
+
+    [Fact]
+    public void A_purchase_is_answered_with_the_balances_from_before_its_drop()
+    {
+        var (uid, box) = KsData.data.lootbox.dict.First(pair => pair.Value.softCost > 0);
+
+        game.Net.BuyLootbox((short)uid);
+
+        Assert.Contains($"LootboxIsPurchased({uid}, {50 - box.softCost}, {10 - box.hardCost}, [", game.Calls[0]);
+    }
+
+    [Fact]
+    public void The_free_lootbox_comes_back_after_eight_hours_and_is_announced_once()
+    {
+        game.Net.OpenBonusLootbox();
+        game.Host.KillAndRestart(TimeSpan.FromHours(7));
+        game.Calls.Clear();
+        game.Pass(3590);
+        Assert.False(MainScreen.bonusLootboxReady);
+
+        game.Pass(11);
+        game.Pass(11);
+
+        Assert.True(MainScreen.bonusLootboxReady);
+        Assert.Equal(["MainMenuHandler.BonusLootboxIsReady()"], game.Calls);
+    }
+
+    [Fact]
+    public void A_failing_listener_cannot_make_a_process_pay_twice()
+    {
+        var medkits = game.Stored.medkits;
+        game.Net.ProduceMedkit(0);
+        game.Net.SetProcessCompleteHandler((_, _, _) => throw new InvalidOperationException());
+
+        Assert.Throws<AggregateException>(() => game.Pass(Month));
+        game.Pass(1);
+
+        Assert.Equal(medkits + 1, game.Stored.medkits);
+    }
+
+    [Fact]
+    public void Through_random_requests_crashes_and_absences_every_order_is_paid_for_and_delivered_once()
+    {
+        var random = new Random(7);
+        var expected = game.Stored;
+        Action[] steps =
+        [
+            () => OrderMedkit(expected, (byte)random.Next(3)),
+            () => OrderItem(expected, (byte)random.Next(3)),
+            () => OrderUpgrade(expected, (BuildingType)random.Next((int)BuildingType.Count)),
+            () => FinishEarly(expected, random),
+            () => game.Pass(random.Next(600)),
+            () => game.Host.KillAndRestart(TimeSpan.FromSeconds(random.Next(900))),
+            () => game.Host.Restart(),
+        ];
+
+        for (var i = 0; i < 400; i++)
+        {
+            steps[random.Next(steps.Length)]();
+            Assert.Equal((expected.soft, expected.hard), (game.Stored.soft, game.Stored.hard));
+        }
+        game.Host.KillAndRestart(TimeSpan.FromSeconds(Month));
+
+        Assert.Equal(expected.medkits, Game.pData.medkits);
+        Assert.Equal(expected.GetConsumable(Item)?.count, Game.pData.GetConsumable(Item)?.count);
+        Assert.Equal(expected.buildLvl, Game.pData.buildLvl);
+    }
+
+    static bool IsRunning(ProcessType type, int slot) => OfflineStore.LoadProcesses().Find(type, slot) != null;
+
+    void OrderMedkit(PlayerData expected, byte slot)
+    {
+        if (IsRunning(ProcessType.medkitProduction, slot))
+            return;
+        game.Net.ProduceMedkit(slot);
+        expected.soft -= KsData.data.meta.medkitProductionCost;
+        expected.medkits++;
+    }
+
+    void OrderItem(PlayerData expected, byte slot)
+    {
+        if (IsRunning(ProcessType.itemProduction, slot))
+            return;
+        game.Net.ProduceItem(slot, Item);
+        expected.soft -= KsData.data.consumables[Item].cost;
+        expected.AddConsumable(Item, 1);
+    }
+
+    void OrderUpgrade(PlayerData expected, BuildingType building)
+    {
+        var level = expected.BuildLvl(building);
+        if (level == MetaPolicy.maxBuildLvl || IsRunning(ProcessType.upgradeBuilding, (int)building))
+            return;
+        game.Net.UpgradeBuilding((byte)building);
+        (level == 4 ? ref expected.hard : ref expected.soft) -= KsData.meta.UpgradeBuildCost(building, level);
+        expected.buildLvl[(int)building]++;
+    }
+
+    void FinishEarly(PlayerData expected, Random random)
+    {
+        if (OfflineStore.LoadProcesses().ElementAtOrDefault(random.Next(4)) is not { } process)
+            return;
+        process.CountDown();
+        game.Net.FinishProcess(process.type, process.slot, process.uid);
+        expected.hard -= KsData.meta.TimeCost(process.timeLeft);
+    }
+}
