@@ -13,7 +13,7 @@ static class AllyPlanMarks
 
     public static AlliesPlanDrawer Build()
     {
-        var root = Layer("AllyStuff", UiOrder.Screen - 1);
+        var root = Layer("AllyStuff", UiOrder.Overhead + 1);
         return new Node("Allies").With(root).Add(new AlliesPlanDrawer { allyFactory = () => Factory(root) });
     }
 

@@ -1,3 +1,5 @@
+using Kestrane.Character.Animation;
+
 namespace Kestrane.Planning;
 
 /// <summary>The see-through twin of the own figure, on which planned actions are tried out.</summary>
@@ -105,7 +107,7 @@ public sealed class Ghost : Component, IClipEventListener
 
     public void OnClipEvent(string name)
     {
-        if (name == AnimEvents.ShotComplete)
+        if (name == AnimEvent.ShotComplete)
             body.anim.SetBool(AnimHash.putParam, true);
     }
 
