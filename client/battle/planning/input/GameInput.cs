@@ -4,7 +4,7 @@ namespace Kestrane.Planning;
 public sealed class GameInput : Component
 {
     public const int mapMask = 1 << MapShell.groundLayer;
-    public const int playerMask = 1 << Layers.Player;
+    public const int playerMask = 1 << BodyAssembler.PlayerLayer;
 
     const float ZoomSpeed = 10;
 
