@@ -16,7 +16,7 @@ public static class Anatomy
             .Wrap(cloth.Main.Shade(0.85f), 1, new(0.2f, 0.09f, 0.085f), new(0.255f, 0.075f, 0.072f)))
         .OnBoth(Bone.RightArm, t => t.Shape(cloth,
             new(-0.325f, 0.035f, 0.035f), new(-0.28f, 0.055f, 0.057f), new(-0.19f, 0.06f, 0.066f),
-            new(-0.1f, 0.066f, 0.072f), new(0, 0.072f, 0.076f), new(0.055f, 0.042f, 0.05f)))
+            new(-0.1f, 0.066f, 0.072f), new(-0.015f, 0.07f, 0.075f), new(0.036f, 0.046f, 0.056f)))
         .OnBoth(Bone.RightForearm, t => Forearm(t, cloth, bareForearms));
 
     public static Tailor Trousers(this Tailor tailor, Cloth cloth) => tailor

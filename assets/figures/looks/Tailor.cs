@@ -125,11 +125,25 @@ public sealed class Tailor(float girth)
             for (var i = gap / 2; i < Sides - (gap + 1) / 2; i++)
             {
                 var next = (i + 1) % Sides;
-                Mesh.Paint(cloth.Facet(random)).Face(lower[i], lower[next], upper[next], upper[i]);
+                Facet(cloth, lower[i], lower[next], upper[next], upper[i]);
                 if (gap > 0)
                     Mesh.Paint(cloth.Main.Shade(0.5f)).Face(upper[i], upper[next], lower[next], lower[i]);
             }
         }
+    }
+
+    /// <summary>Cut along either diagonal into two colours, which breaks a camouflage up into splinters.</summary>
+    void Facet(Cloth cloth, Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+    {
+        if (!cloth.IsPatterned)
+        {
+            Mesh.Paint(cloth.Facet(random)).Face(a, b, c, d);
+            return;
+        }
+
+        if (random.Next(2) == 0)
+            (a, b, c, d) = (b, c, d, a);
+        Mesh.Paint(cloth.Facet(random)).Face(a, b, c).Paint(cloth.Facet(random)).Face(a, c, d);
     }
 
     static Vector3[][] Points(ReadOnlySpan<Ring> rings)
