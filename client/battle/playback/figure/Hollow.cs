@@ -192,7 +192,7 @@ public sealed class Hollow : Component, IClipEventListener
     {
         pers.abilityEffects.AddSpeedDebaff(effectId, xSpeed, duration);
         if (Owner.ItsMe(this))
-            Owner.planningPers?.abilityEffects.AddSpeedDebaff(effectId, xSpeed, duration);
+            Owner.planningPers.abilityEffects.AddSpeedDebaff(effectId, xSpeed, duration);
         log.PutSlowDownEffect(src.name, name);
     }
 
@@ -200,7 +200,7 @@ public sealed class Hollow : Component, IClipEventListener
     public void RefundCooldown(byte abilityId)
     {
         if (Owner.ItsMe(this))
-            Owner.ghost?.ResetAbilityCooldown(abilityId);
+            Owner.ghost.ResetAbilityCooldown(abilityId);
     }
 
     public void AddExpectation(ShotExpectation? expectation) => damager.expectations.Add(expectation);
