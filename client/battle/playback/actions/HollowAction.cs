@@ -27,11 +27,6 @@ public abstract class HollowAction(byte abilityId, Hollow actor)
     {
     }
 
-    /// <summary>The actor fell before this could be shown: takes over what the rules had changed by then.</summary>
-    public virtual void Skip()
-    {
-    }
-
     public void Tick(float dt) => timer += dt;
 
     protected void ShowIcon(int id) => actor.gui.abilities.Show(id, true);

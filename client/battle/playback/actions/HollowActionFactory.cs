@@ -26,7 +26,7 @@ public sealed class HollowActionFactory(MapShell map, Battle battle)
 
     public DelegateHA GetReloadAction(Hollow actor) => new(AbilityId.reload, actor, actor.Reload);
 
-    public ChangeWeaponHA GetChangeWeaponAction(Hollow actor, byte targetWeapon) => new(actor, targetWeapon);
+    public ChangeWeaponHA GetChangeWeaponAction(Hollow actor) => new(actor);
 
     public DelegateHA GetMedicineAction(Hollow actor) =>
         new(AbilityId.medicine, actor, () => actor.UseMedicine(HpStat.FloatToInt(ability.medicine.restoreHp)));

@@ -55,7 +55,7 @@ public sealed class HollowActionsBuilder(HollowActionFactory factory)
     ChangeWeaponHA MakeWeaponChange(Hollow hollow, ChangeWeaponNetAction change)
     {
         weapon = change.targetWeapon;
-        return factory.GetChangeWeaponAction(hollow, change.targetWeapon);
+        return factory.GetChangeWeaponAction(hollow);
     }
 
     ShotHA MakeShot(Hollow hollow, NetAction received)
