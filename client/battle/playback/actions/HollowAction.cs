@@ -1,5 +1,3 @@
-using Kestrane.Character;
-
 namespace Kestrane.Playback;
 
 /// <summary>One step of a figure's turn: run once, polled every frame until finished, then finished once.</summary>

@@ -10,7 +10,7 @@ public sealed class HollowActionFactory(MapShell map, Battle battle)
 
     public MoveHA GetMoveAction(Hollow actor, MoveNetAction move)
     {
-        var cells = move.path.Chunk(2).Select(pair => map.map.GetDirectly(map.map.Index(pair[0], pair[1]))).ToArray();
+        var cells = move.path.Chunk(2).Select(pair => map.map.GetDirectly(pair[0], pair[1])).ToArray();
         return new MoveHA(actor, [.. cells.Select(map.GetPosition)], cells[^1]);
     }
 

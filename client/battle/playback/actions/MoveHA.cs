@@ -1,4 +1,3 @@
-using Kestrane.Character;
 using QuorvelLib.Effects;
 
 namespace Kestrane.Playback;

@@ -1,5 +1,3 @@
-using Kestrane.UI;
-
 namespace Kestrane.Playback;
 
 /// <summary>Plays one character's actions of a turn, one after another, as the turn player calls them up.</summary>

@@ -13,7 +13,7 @@ public sealed class TwoStageTurnPlayer : TurnPlayer
     Executor[] chars = [];
     int stage;
 
-    HollowActionsBuilder builder { get => field ?? throw NotWired(); set; }
+    HollowActionsBuilder builder { get => Wired.Get(field); set; }
     int FirstStep => stage * Const.stageSteps + 1;
     int LastStep => (stage + 1) * Const.stageSteps;
 
