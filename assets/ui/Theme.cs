@@ -1,6 +1,6 @@
 namespace Kestrane.Assets;
 
-/// <summary>The interface's one palette, type scale and spacing scale, and the plates and buttons made of them.</summary>
+/// <summary>The one palette, type scale and spacing scale, and the plates and buttons made of them.</summary>
 public static class Theme
 {
     public const float Tight = 4;
@@ -42,12 +42,12 @@ public static class Theme
         Color.Hex(0x4AA8FF), Color.Hex(0xB980FF), Color.Hex(0xFFC23D),
     ];
 
-    public static readonly TextStyle Display = new(new TextFormat(40, Bold: true, Capitals: true, Spacing: 0.05f), Ink);
-    public static readonly TextStyle Headline = new(new TextFormat(22, Bold: true, Capitals: true, Spacing: 0.04f), Ink);
+    public static readonly TextStyle Display = Capitals(40, spacing: 0.05f, Ink);
+    public static readonly TextStyle Headline = Capitals(22, spacing: 0.04f, Ink);
     public static readonly TextStyle Heading = new(new TextFormat(19, Bold: true), Ink);
     public static readonly TextStyle Body = new(new TextFormat(16), Ink);
     public static readonly TextStyle Small = new(new TextFormat(14), Muted);
-    public static readonly TextStyle Caption = new(new TextFormat(12, Bold: true, Capitals: true, Spacing: 0.08f), Muted);
+    public static readonly TextStyle Caption = Capitals(12, spacing: 0.08f, Muted);
 
     /// <summary>A dialog: opaque, with a deep shadow.</summary>
     public static readonly Sprite WindowPlate = new Plate
@@ -117,8 +117,7 @@ public static class Theme
     /// <summary>What lights up over a card or a quiet button under the pointer.</summary>
     public static readonly Sprite Hover = new Plate { Top = White(0.08f), Radius = Radius, Edge = White(0.28f) };
 
-    static readonly TextStyle ButtonCaption =
-        new TextStyle(new TextFormat(16, Bold: true, Capitals: true, Spacing: 0.03f), Ink).Centered;
+    static readonly TextStyle ButtonCaption = Capitals(16, spacing: 0.03f, Ink).Centered;
 
     /// <summary>The one main action of a screen.</summary>
     public static readonly ButtonStyle Primary = Keycap(Color.Hex(0xFFCA55), Color.Hex(0xEE9412), InkOnAccent) with
@@ -149,6 +148,9 @@ public static class Theme
         ShadowSize = 4,
         ShadowDrop = 2,
     };
+
+    static TextStyle Capitals(float size, float spacing, Color color) =>
+        new(new TextFormat(size, Bold: true, Capitals: true, Spacing: spacing), color);
 
     static ButtonStyle Keycap(Color top, Color bottom, Color ink)
     {

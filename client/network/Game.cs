@@ -1,6 +1,6 @@
 namespace Kestrane;
 
-/// <summary>The hub that outlives every scene: the net system, the player's profile and the way into a battle.</summary>
+/// <summary>The hub that outlives every scene: the net system, the profile and the way into a battle.</summary>
 public static class Game
 {
     static PlayerData? profile;

@@ -34,7 +34,8 @@ public abstract class NetSystem : Component, BattleNet
 
     public bool AllowOfflineMode => Address.allowOfflineMode;
 
-    internal GenericHandler Generic => genericHandler ?? throw new InvalidOperationException("No GenericHandler is set");
+    internal GenericHandler Generic =>
+        genericHandler ?? throw new InvalidOperationException("No GenericHandler is set");
 
     protected ServerAddress Address => address ?? throw new InvalidOperationException("NetSystem is not initialized");
 

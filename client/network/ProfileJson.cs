@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Kestrane;
 
-/// <summary>The JSON form of the profile and the process list, as the server sends and the offline one stores them.</summary>
+/// <summary>The JSON form of the profile and the process list, both on the wire and in the offline store.</summary>
 public static class ProfileJson
 {
     public static string Write(PlayerData profile) => JsonConvert.SerializeObject(profile);

@@ -76,7 +76,9 @@ public sealed class ParticleEmitter : WorldSpaceRenderer
             var half = particle.Size * (Style.SizeOverLife?.Evaluate(age) ?? 1) / 2;
             var (right, up) = Axes(particle, view);
             var color = Style.ColorAt(age).Shade(particle.Brightness);
-            mesh.AddSprite(particle.Position, right * half, up * half * Style.Stretch, color);
+            // A large sprite steps towards the camera, or the ground would cut it off along a straight line.
+            var step = Style.Facing == ParticleFacing.Camera ? (view.Position - particle.Position).Normalized() : default;
+            mesh.AddSprite(particle.Position + step * half, right * half, up * half * Style.Stretch, color);
         }
     }
 
@@ -107,10 +109,11 @@ public sealed class ParticleEmitter : WorldSpaceRenderer
         var stray = MathF.Acos(Rng.Range(MathF.Cos(Style.Cone * Maths.DegToRad), 1)) * Maths.RadToDeg;
         var heading = Rotations.Look(Style.Direction) * Rotations.Euler(0, 0, Rng.Range(0f, 360))
             * Rotations.Euler(stray, 0);
+        var flight = (rotation * heading).Rotate(Vector3.UnitZ);
         particles.Add(new Particle
         {
             Position = origin + rotation.Rotate(Style.Offset + Rng.InsideSphere * Style.Volume),
-            Velocity = (rotation * heading).Rotate(Vector3.UnitZ) * Style.Speed.Draw(),
+            Velocity = flight.WithY(flight.Y * (1 - Style.Flatten)).Normalized() * Style.Speed.Draw(),
             Floor = origin.Y - Style.FloorDepth,
             Life = Style.Life.Draw(),
             Size = Style.Size.Draw(),

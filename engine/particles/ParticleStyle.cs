@@ -51,6 +51,9 @@ public sealed record ParticleStyle
     /// <summary>How many degrees a particle may stray from the direction; 180 is anywhere.</summary>
     public float Cone { get; init; }
 
+    /// <summary>Presses the flight towards the level, from 0 (not at all) to 1 (a flat ring).</summary>
+    public float Flatten { get; init; }
+
     /// <summary>The middle and the radii of the blob in which particles are born, in the emitter's space.</summary>
     public Vector3 Offset { get; init; }
 

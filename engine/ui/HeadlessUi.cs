@@ -20,7 +20,7 @@ public static class HeadlessUi
         public List<string> ClippedTexts() =>
             [.. Labels().Where(label => label.Rect.Width > 0 && label.Overflows).Select(Caption)];
 
-        /// <summary>Clicks the widget with this node name or caption; of several, the index picks an uncovered one.</summary>
+        /// <summary>Clicks a widget by node name or caption; the index counts the uncovered ones.</summary>
         /// <exception cref="InvalidOperationException">There is none, or it is covered.</exception>
         public void Click(string nameOrCaption, int index = 0) => host.ClickAt(host.Locate(nameOrCaption, index));
 
@@ -55,7 +55,7 @@ public static class HeadlessUi
             host.ClickAt(slider.Filler.Rect.ScreenArea.At(new Vector2(share, 0.5f)));
         }
 
-        /// <summary>A screen point at which the pointer reaches the widget, which is scrolled into view first.</summary>
+        /// <summary>Scrolls a widget into view and gives a screen point at which it can be hit.</summary>
         public Vector2 Locate(Node widget)
         {
             UiSystem.LayOut();

@@ -93,7 +93,8 @@ public static class UiSystem
         var children = rect.Node.Children;
         for (var i = children.Count - 1; i >= 0; i--)
         {
-            if (LayoutPass.Shown(children[i]) is { } child && Hit(child, child.ToParent(area) * toScreen, point) is { } node)
+            if (LayoutPass.Shown(children[i]) is { } child
+                && Hit(child, child.ToParent(area) * toScreen, point) is { } node)
                 return node;
         }
 

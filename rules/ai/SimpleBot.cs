@@ -20,11 +20,15 @@ public class SimpleBot(IRandom? random = null) : Bot
     /// <summary>The living enemies that are revealed this turn.</summary>
     protected readonly List<Pers> enemies = [];
 
+    private readonly IRandom random = random ?? SharedRandom;
+
     private int turn;
     private int apLeft;
     private float curSpeed;
 
     private Exploration exploration { get => field ?? throw NotReady(); set; }
+
+    private Standoff standoff { get => field ?? throw NotReady(); set; }
 
     private Tactics tactics { get => field ?? throw NotReady(); set; }
 
@@ -49,7 +53,11 @@ public class SimpleBot(IRandom? random = null) : Bot
         return protocol.GetBytes();
     }
 
-    protected override void OnInitialized() => exploration = new Exploration(map, random ?? SharedRandom);
+    protected override void OnInitialized()
+    {
+        exploration = new Exploration(map, random);
+        standoff = new Standoff(world.chars, random);
+    }
 
     protected override void OnPersSetup()
     {
@@ -68,11 +76,8 @@ public class SimpleBot(IRandom? random = null) : Bot
         if (SelectBest() is not { } best)
             return;
 
-        if (best.cell != standOn)
-            MoveTo(best.cell);
-        else if (best.bestTarget is null && apLeft >= oneAp)
-            ApproachNearestEnemy();
-
+        if (!standoff.ShouldHold(enemyKnown: enemies.Count > 0))
+            TakePosition(best);
         while (CanShoot)
             Shot(AnyTarget);
     }
@@ -130,6 +135,14 @@ public class SimpleBot(IRandom? random = null) : Bot
     {
         enemies.Clear();
         enemies.AddRange(enemyTeam.members.Where(enemy => !enemy.dead && enemy.visibility.lighted));
+    }
+
+    private void TakePosition(AiCell best)
+    {
+        if (best.cell != standOn)
+            MoveTo(best.cell);
+        else if (best.bestTarget is null && apLeft >= oneAp)
+            ApproachNearestEnemy();
     }
 
     private void ApproachNearestEnemy()

@@ -26,7 +26,8 @@ public sealed class WireAnswers(StandInClient client) : BaseAnswers
         client.Send(Event(EventCode.AllowExchangeParts).Short(weaponUid).Byte(type).Block(data));
 
     public void LearnAbility(short mercSlot, short abilityId, byte value, int hard) =>
-        client.Send(Event(EventCode.AllowLearnAbility).Byte((byte)mercSlot).Byte((byte)abilityId).Byte(value).Int(hard));
+        client.Send(Event(EventCode.AllowLearnAbility)
+            .Byte((byte)mercSlot).Byte((byte)abilityId).Byte(value).Int(hard));
 
     public void MercRankIsRaised(short mercSlot) =>
         client.Send(Event(EventCode.AllowToRaiseMercRank).Byte((byte)mercSlot).Byte(0));

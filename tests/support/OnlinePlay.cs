@@ -8,7 +8,7 @@ public static class OnlinePlay
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
-    /// <summary>Points the game at the server, which then works once a frame. Call it before the game initializes.</summary>
+    /// <summary>Points the game at the server, which then works once a frame. Call it before the login.</summary>
     public static void Serve(this StandInServer server)
     {
         Resources.Register(ServerAddress.ResourcePath, () => server.Address);

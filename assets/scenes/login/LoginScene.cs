@@ -8,16 +8,16 @@ public static class LoginScene
     const float StatusHeight = 24;
     const float EmblemSize = 84;
 
-    static readonly TextStyle GameName = Theme.Display.Sized(76).Shadowed;
+    static readonly TextStyle GameName = Theme.Display.Sized(76);
 
-    public static void Build(Node scene) => scene.With(Backdrop(), Screen());
+    public static void Build(Node scene) => scene.With(Outpost.Build(), Screen());
 
     static Node Screen()
     {
         var controls = Column(Theme.Gap,
-            Button(out var offline, Theme.Primary.Large, Loc.GetText("LOGIN_OFFLINE"), "Ui/play")
-                .With(Text(Loc.GetText("LOGIN_OFFLINE_HINT"), Theme.Small.Centered).AlongBottom(new Edges(0, 0, 0, -26))),
-            Group().Height(Theme.Loose + Theme.Wide),
+            Button(out var offline, Theme.Primary.Large, Loc.GetText("LOGIN_OFFLINE"), "Ui/play"),
+            Text(Loc.GetText("LOGIN_OFFLINE_HINT"), Theme.Small.Centered),
+            Group().Height(Theme.Wide),
             Section(Loc.GetText("LOGIN_ONLINE_SECTION")),
             Row(Theme.Wide,
                 Text(Loc.GetText("LOGIN_ID"), Theme.Small),

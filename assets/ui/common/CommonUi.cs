@@ -16,7 +16,8 @@ public static class CommonUi
         Layer("Waiting", UiOrder.Busy,
             Picture(out var dimming, Sprite.Solid, Theme.Night).Stretch().Blocking(),
             Icon(out var spinner, SpinnerSize, "Ui/spinner", Theme.Accent),
-            Button(out var reconnect, Theme.Primary, Loc.GetText("BUSY_RECONNECT")).At(Anchor.Center, 0, -SpinnerSize - Theme.Wide))
+            Button(out var reconnect, Theme.Primary, Loc.GetText("BUSY_RECONNECT"))
+                .At(Anchor.Center, 0, -SpinnerSize - Theme.Wide))
         .Hidden()
         .Add(new Waiting
         {

@@ -4,7 +4,7 @@ namespace Kestrane.Assets;
 public static class OptionsPanel
 {
     const float WindowWidth = 700;
-    const float PageHeight = 250;
+    const float PageHeight = 230;
     const float SlowestCamera = 0.5f;
     const float FastestCamera = 5;
 
@@ -31,7 +31,8 @@ public static class OptionsPanel
             Slider(out var volume),
             Setting(out var nameLabel, TextField(out var nameInput).Width(ControlWidth)),
             Row(Text(out var nameHint, Theme.Small.In(Theme.Bad), Loc.GetText("CHANGE_NAME_HINT")),
-                Button(out var changeName, Theme.Secondary.Small, icon: "Ui/edit")).Pad(Theme.Gap, 0).Justify(Align.End));
+                Button(out var changeName, Theme.Secondary.Small, icon: "Ui/edit"))
+                .Pad(Theme.Gap, 0).Justify(Align.End));
 
         var window = Window(WindowWidth,
             Row(Title(out var title).Grow(), Text(out var playerId, Theme.Small.In(Theme.Faint))),
@@ -43,7 +44,10 @@ public static class OptionsPanel
                 Button(out var resume, Theme.Secondary, Loc.GetText("OPTIONS_RESUME")),
                 Button(out var save, Theme.Primary)));
 
-        var layer = Layer("Options", UiOrder.Options, FrameRate().Ref(out var fps), Dimmer().Hidden().Ref(out var fader), window);
+        var layer = Layer("Options", UiOrder.Options,
+            FrameRate().Ref(out var fps),
+            Dimmer().Hidden().Ref(out var fader),
+            window);
         view = window.Hidden().Add(new OptionsView
         {
             fader = fader,

@@ -12,7 +12,7 @@ public static class ButtonKit
     static readonly TextStyle TabCaption = Theme.Secondary.Caption.Sized(14).In(Color.White);
     static readonly Sprite IdleTab = new Plate { Top = Color.Clear };
 
-    /// <summary>A button with a caption and an optional icon before it; <c>view.button</c> is the engine's control.</summary>
+    /// <summary>A button with a caption and an optional icon before it.</summary>
     public static Node Button(
         out RichTextButtonView view,
         ButtonStyle style,
@@ -23,7 +23,7 @@ public static class ButtonKit
         var row = Row(icon is null ? [] : [Icon(icon, style.Height * IconShare, style.Caption.Color)])
             .With(Text(out var text, style.Caption, caption))
             .Pad(Theme.Wide, 0).Justify(Align.Center).Height(style.Height).MinSize(style.Height * WidthPerHeight);
-        return view = Styled(row, style, name).Add(new RichTextButtonView { button = row.Require<Button>(), text = text });
+        return view = Styled(row, style, name, text);
     }
 
     /// <summary>A square button that shows only an icon.</summary>
@@ -36,7 +36,7 @@ public static class ButtonKit
         const float LoneIconShare = 0.56f;
         style ??= Theme.Tool;
         var square = Group(Icon(icon, style.Height * LoneIconShare, style.Caption.Color)).Size(style.Height);
-        return view = Styled(square, style, name).Add(new RichTextButtonView { button = square.Require<Button>() });
+        return view = Styled(square, style, name, caption: null);
     }
 
     /// <summary>Makes any node a button that lights up under the pointer, darkens when pressed and clicks.</summary>
@@ -53,7 +53,8 @@ public static class ButtonKit
         out RichTextButtonView view,
         Label? caption = null,
         [CallerArgumentExpression(nameof(view))] string name = "") =>
-        view = node.Clickable(out var button, name: name).Add(new RichTextButtonView { button = button, text = caption });
+        view = node.Clickable(out var button, name: name)
+            .Add(new RichTextButtonView { button = button, text = caption });
 
     /// <summary>Hover light and click sound for a node whose own component handles the pointer.</summary>
     public static Node Hoverable(this Node node, Sprite? glow = null) => node.Responding(new Button(), glow);
@@ -85,13 +86,13 @@ public static class ButtonKit
     /// <summary>Takes the name from the text of an out argument, such as "var accept".</summary>
     internal static Node NamedAfter(this Node node, string argument) => node.Named(argument.Split(' ')[^1]);
 
-    static Node Styled(Node node, ButtonStyle style, string name)
+    static RichTextButtonView Styled(Node node, ButtonStyle style, string name, Label? caption)
     {
         node.On(style.Face).Clickable(out var button, style.Glow, name);
         button.DisabledSprite = style.DisabledFace;
         if (style.DisabledFace is not null)
             button.DisabledTint = new Color(0.85f, 0.85f, 0.85f);
-        return node;
+        return node.Add(new RichTextButtonView { button = button, text = caption });
     }
 
     static ToolbarBtn Tab(int index)

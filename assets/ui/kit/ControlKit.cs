@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Kestrane.Assets;
 
-/// <summary>Builds the controls that edit a value. Those with a caption are a row: caption left, control right.</summary>
+/// <summary>Builds the controls that edit a value. Most come as a row with a caption on the left.</summary>
 public static class ControlKit
 {
     public const float ControlWidth = 300;
@@ -29,7 +29,8 @@ public static class ControlKit
         var box = Group(Picture(Theme.Outline, Theme.Faint).Stretch(), mark).On(Theme.WellPlate).Size(CheckBoxSize);
         var row = Setting(out var text, box).NamedAfter(name);
         text.Text = caption;
-        return view = row.Add(new EngineToggleView { toggle = row.Responding(new Toggle { Mark = mark }), text = text });
+        var toggle = row.Responding(new Toggle { Mark = mark });
+        return view = row.Add(new EngineToggleView { toggle = toggle, text = text });
     }
 
     public static Node Slider(

@@ -3,6 +3,9 @@ namespace Kestrane.Assets;
 /// <summary>Builds the containers of a layout.</summary>
 public static class LayoutKit
 {
+    const float ShadowRoom = 2;
+    const float BarRoom = Theme.Gap + Theme.Tight;
+
     /// <summary>A canvas. It may stand under any node, and is shown while that node is.</summary>
     public static Node Layer(string name, int order, params ReadOnlySpan<Node> children) =>
         new Node(name).Having(new Canvas { SortOrder = order }).With(children);
@@ -10,8 +13,9 @@ public static class LayoutKit
     /// <summary>Fills its parent; its children place themselves with <c>At</c> and <c>Stretch</c>.</summary>
     public static Node Page(string name, params ReadOnlySpan<Node> children) => Group(children).Named(name).Stretch();
 
-    /// <summary>An invisible rectangle with no layout and no size until given one. Children start at its centre.</summary>
-    public static Node Group(params ReadOnlySpan<Node> children) => new Node("Group").Having(new UiRect()).With(children);
+    /// <summary>A bare rectangle with no layout and no size of its own. Children start at its centre.</summary>
+    public static Node Group(params ReadOnlySpan<Node> children) =>
+        new Node("Group").Having(new UiRect()).With(children);
 
     public static Node Row(params ReadOnlySpan<Node> children) => Row(Theme.Gap, children);
 
@@ -45,13 +49,16 @@ public static class LayoutKit
 
     public static Node Divider() => Swatch(Theme.Line).Height(1);
 
-    /// <summary>A vertical list; rows go under <c>scroll.Content</c>, which is a column. Give it a size or let it grow.</summary>
+    /// <summary>A vertical list; rows go under <c>scroll.Content</c>. Give it a size or let it grow.</summary>
     public static Node ScrollList(out ScrollView scroll, params ReadOnlySpan<Node> children) =>
-        ScrollArea(out scroll, Column(children).Pad(new Edges(2, 2, Theme.Gap + Theme.Tight, Theme.Tight)).AlongTop());
+        ScrollArea(out scroll, Column(children).Pad(new Edges(ShadowRoom, ShadowRoom, BarRoom, ShadowRoom)).AlongTop());
 
     /// <summary>A horizontal list; items go under <c>scroll.Content</c>, a row as high as the view.</summary>
     public static Node ScrollRow(out ScrollView scroll, params ReadOnlySpan<Node> children) =>
-        ScrollArea(out scroll, Row(children).Pad(new Edges(2, 2, 2, Theme.Gap + Theme.Tight)).AlongLeft(), vertical: false);
+        ScrollArea(
+            out scroll,
+            Row(children).Pad(new Edges(ShadowRoom, ShadowRoom, ShadowRoom, BarRoom)).AlongLeft(),
+            vertical: false);
 
     /// <summary>A scroll view with its bar around any content, such as <c>Grid(...).AlongTop()</c>.</summary>
     public static Node ScrollArea(out ScrollView scroll, Node content, bool vertical = true)

@@ -1,6 +1,6 @@
 namespace Kestrane.Assets;
 
-/// <summary>Chained settings of a layout's nodes. Placing a node by anchors takes it out of its parent's flow.</summary>
+/// <summary>Chained settings of a layout's nodes. Anchoring a node takes it out of its parent's flow.</summary>
 public static class Modifiers
 {
     extension(Node node)
@@ -54,7 +54,7 @@ public static class Modifiers
 
         public Node AlongRight(Edges margins = default) => node.Span(Anchor.BottomRight, Anchor.TopRight, margins);
 
-        /// <summary>Hangs between two points of the parent; on an axis where they agree it keeps its own size.</summary>
+        /// <summary>Hangs between two points of the parent; where they agree it keeps its own size.</summary>
         public Node Span(Vector2 from, Vector2 to, Edges margins = default)
         {
             var rect = node.Rect;

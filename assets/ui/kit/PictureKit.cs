@@ -28,7 +28,8 @@ public static class PictureKit
 
     /// <summary>From top to bottom, or from left to right.</summary>
     public static Node Gradient(Color start, Color end, bool horizontal = false) =>
-        Group().Having(new Image { Sprite = Sprite.Solid, Color = start, EndColor = end, HorizontalGradient = horizontal });
+        Group().Having(
+            new Image { Sprite = Sprite.Solid, Color = start, EndColor = end, HorizontalGradient = horizontal });
 
     /// <summary>The ground of a screen that shows no 3D scene.</summary>
     public static Node Backdrop() => Gradient(Theme.Graphite, Theme.Night).Named("Backdrop").Stretch().Blocking();
@@ -37,7 +38,8 @@ public static class PictureKit
     public static Node Bar(out ImageFillerPB bar, Color? color = null, float height = BarHeight)
     {
         var filler = Picture(out var image, Theme.Glossy, color ?? Theme.Accent).Stretch(1);
-        return bar = Group(filler).Named("Bar").On(Theme.WellPlate).Height(height).Add(new ImageFillerPB { image = image });
+        return bar = Group(filler).Named("Bar").On(Theme.WellPlate).Height(height)
+            .Add(new ImageFillerPB { image = image });
     }
 
     /// <summary>A row of pips, such as a level or a rank.</summary>

@@ -47,7 +47,7 @@ public sealed class LocalBattle(Component host, Map map, int playersCount, GameD
     /// <summary>Seeded from the engine's source, so that a seeded run repeats its battles.</summary>
     public static IRandom NewRandom() => new SystemRandom(Rng.NextSeed());
 
-    /// <summary>Lets a bot play a character that has been added to the game. Bots plan in the order they came.</summary>
+    /// <summary>Lets a bot play a character already in the game. Bots plan in the order they came.</summary>
     public void AddBot(byte id, Bot bot)
     {
         bot.Initialize(game.world, map, game.thetaLosFunc);

@@ -10,7 +10,7 @@ public enum BotType
     scenario = 1,
 }
 
-/// <summary>One player of a locally resolved battle, as a scene describes it. The node's name is the player's.</summary>
+/// <summary>One player of a local battle, as a scene describes it. The node's name is the player's.</summary>
 public sealed class PlayerProperties : Component
 {
     /// <summary>The start cell; without one the map's next spawn cell is taken.</summary>

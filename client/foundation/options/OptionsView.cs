@@ -53,7 +53,8 @@ public sealed class OptionsView : Component, IBackTarget
 
     Settings Settings => settings ?? throw new InvalidOperationException("The options panel has no settings yet.");
 
-    public static char OnValidateNameInput(string text, int index, char c) => char.IsLetterOrDigit(c) || c == '_' ? c : '\0';
+    public static char OnValidateNameInput(string text, int index, char c) =>
+        char.IsLetterOrDigit(c) || c == '_' ? c : '\0';
 
     public static bool Validate(string nick) => nick.Length is >= ShortestName and <= LongestName;
 

@@ -5,7 +5,8 @@ public static class ReduceSceneResPolicy
 {
     const double RatioTolerance = 0.001;
 
-    static readonly (int Width, int Height)[] supportedAR = [(5, 4), (4, 3), (3, 2), (5, 3), (16, 9), (16, 10), (17, 9)];
+    static readonly (int Width, int Height)[] supportedAR =
+        [(5, 4), (4, 3), (3, 2), (5, 3), (16, 9), (16, 10), (17, 9)];
 
     public static (int Width, int Height) GetReducedResolution(int width, int height, float scale)
     {

@@ -20,6 +20,10 @@ public sealed class Settings
     public void ApplyValues()
     {
         Audio.Volume = prefs.volume;
+        handler.UpdateZoomInversion(prefs.zoomInversion);
+        handler.UpdateRotateInversion(prefs.rotateInversion);
+        handler.UpdateFreeze(prefs.cameraFreeze);
+        handler.UpdateCameraSpeed(prefs.cameraSpeed);
         handler.UpdateSceneResolution(prefs.resolution);
         handler.UpdateGrassDetails(prefs.grassDetails);
         Texture.MipLimit = SettingsPrefs.HighestTexQuality - prefs.texQuality;

@@ -28,7 +28,8 @@ public sealed record SettingsPrefs
     public int grassDetails { get; set; } = HighestGrassDetails;
     public bool showFPS { get; set; }
 
-    public static int GetResolutionQuality() => ReadLevel(resolutionKey, defaults.resolution, RenderResolution.FullQuality);
+    public static int GetResolutionQuality() =>
+        ReadLevel(resolutionKey, defaults.resolution, RenderResolution.FullQuality);
 
     public void ReadValues()
     {

@@ -1,6 +1,6 @@
 namespace Kestrane;
 
-/// <summary>All that the main menu hears from the server: the base's answers, timers and the ways into battle.</summary>
+/// <summary>All that the menu hears from the server: the base's answers, timers and the ways into battle.</summary>
 public interface MainMenuHandler : BaseAnswers, NetStateHandler
 {
     void OnEnteredMainMenu();

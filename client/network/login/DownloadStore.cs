@@ -11,8 +11,9 @@ public static class DownloadStore
         Login.LoginIdKey, Prefs.InstallationIdKey, Version.dataKey,
         OfflineStore.VersionKey, OfflineStore.ProfileKey, OfflineStore.ProcessesKey,
         TutorState.tutorStateKey, TutorState.resetVersionKey,
-        "Volume", "ZoomInversion", "RotateInversion", "CameraFreeze", "CameraSpeed",
-        "TextureQuality", "Resolution", "GrassDetails", "ShowFps",
+        SettingsPrefs.volumeKey, SettingsPrefs.zoomInversionKey, SettingsPrefs.rotateInversionKey,
+        SettingsPrefs.cameraFreezeKey, SettingsPrefs.cameraSpeedKey, SettingsPrefs.texQualityKey,
+        SettingsPrefs.resolutionKey, SettingsPrefs.grassDetailsKey, SettingsPrefs.showFpsKey,
         Metrics.BattleCountKey, Metrics.TimerKey, "ScreenShotCounter", "Name", "ArmorSlot", "DamageSlot",
     ];
 

@@ -1,6 +1,6 @@
 namespace Kestrane;
 
-/// <summary>The first scene: leads a new player to the tutorial and everyone else, online or offline, to the menu.</summary>
+/// <summary>The first scene: leads a new player to the tutorial and everyone else to the menu.</summary>
 public sealed class Login : Component, LoginHandler
 {
     public const string SceneName = "Login";
@@ -105,7 +105,7 @@ public sealed class Login : Component, LoginHandler
         Game.Initialize();
         Net.EnterLogin(this);
         Metrics.Instance.EnteredLogin();
-        view.ShowOfflineControls(Net.AllowOfflineMode);
+        view.Show(withOfflineControls: Net.AllowOfflineMode);
 
         if (enterWithInfoWindow)
         {

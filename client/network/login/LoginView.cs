@@ -24,12 +24,15 @@ public sealed class LoginView : Component
         login.Interactable = false;
         update.Hide();
         progressBar.SetActive(false);
+        // Until the scene knows where the player goes: one bound for the tutorial should not glimpse the buttons.
+        Hide();
     }
 
-    public void ShowOfflineControls(bool shown)
+    public void Show(bool withOfflineControls)
     {
+        controls.SetActive(true);
         foreach (var control in (Node[])[login, offline, devMode, loginIdRow])
-            control.SetActive(shown);
+            control.SetActive(withOfflineControls);
     }
 
     /// <summary>After a refusal, even a player who is logged in unasked needs a way to try again.</summary>

@@ -84,7 +84,7 @@ public sealed class FakeNetSystem : NetSystem
     public override void TakeItemsToBattle(byte mercSlot, short armor, short damage) =>
         Account.TakeItemsToBattle(mercSlot, armor, damage);
 
-    /// <summary>Sets up a battle between the player and the bots that the scene describes, and opens its record.</summary>
+    /// <summary>Sets up a battle against the bots that the scene describes, and opens its record.</summary>
     public void CreateAiGame(string mapName, PlayersProperties playersProperties)
     {
         var players = playersProperties.players;

@@ -1,6 +1,6 @@
 namespace Kestrane;
 
-/// <summary>The offline server's side of running the base: each request changes the account, saves it and answers.</summary>
+/// <summary>The server's side of the base: each request changes the account, saves it and answers.</summary>
 /// <remarks>Balances are the menu's to check. Whatever can fail is worked out before anything is changed.</remarks>
 public sealed class OfflineBase(OfflineAccount account, OfflineRules rules, BaseAnswers menu)
 {

@@ -15,7 +15,7 @@ public static class OfflineStore
 
     public static int StoredVersion => Prefs.GetInt(VersionKey);
 
-    /// <summary>The stored profile, or null. One that cannot be read is set aside, as the next save replaces it.</summary>
+    /// <summary>The stored profile, or null. An unreadable one is set aside, as the next save replaces it.</summary>
     public static PlayerData? LoadPlayerData()
     {
         var text = Prefs.GetString(ProfileKey);

@@ -1,6 +1,6 @@
 namespace Kestrane;
 
-/// <summary>The client's copy of the running processes. It only counts them down: the server says when one is over.</summary>
+/// <summary>The client's copy of the running processes. It counts them down, but the server ends them.</summary>
 public sealed class ProcessManager : Component
 {
     const float NoRecovery = -1;
@@ -25,7 +25,8 @@ public sealed class ProcessManager : Component
 
     public Process? GetWeaponProduction(short uid) => processes.Find(ProcessType.weaponProduction, 0, uid);
 
-    public Process? GetUpgradeBuild(BuildingType buildType) => processes.Find(ProcessType.upgradeBuilding, (int)buildType);
+    public Process? GetUpgradeBuild(BuildingType buildType) =>
+        processes.Find(ProcessType.upgradeBuilding, (int)buildType);
 
     public float TimeLeftForRecovery(int slot) => processes.Find(ProcessType.recovery, slot)?.timeLeft ?? NoRecovery;
 

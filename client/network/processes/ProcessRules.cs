@@ -1,6 +1,6 @@
 namespace Kestrane;
 
-/// <summary>How long each kind of process takes and what it yields. Client and offline server must agree on both.</summary>
+/// <summary>How long each kind of process takes and what it yields. Client and server must agree.</summary>
 public sealed class ProcessRules(GameData data, MetaPolicy policy, ProfileCreator profileCreator)
 {
     public Process Recovery(byte mercSlot, MercState state) =>

@@ -41,6 +41,9 @@ public sealed class CameraSmooth : Component
     /// <summary>Units a second at which the view glides to an aim.</summary>
     public required float flySpeed { get; init; }
 
+    /// <summary>Is kept at the point that the camera looks at.</summary>
+    public required Node focusMark { get; init; }
+
     public float startingSpeed { get; init; } = 1.3f;
 
     /// <summary>Follows the target's every move instead of only its place at the start of planning.</summary>
@@ -54,7 +57,6 @@ public sealed class CameraSmooth : Component
     public float groundY { get; private set; }
     public Camera cam => Node.Require<Camera>();
 
-    /// <summary>The point that the camera looks at.</summary>
     public Vector3 Focus => targetPos.WithY(curY + dist.GetFocusHeight()) + deltaPos;
 
     public void Initialize(Node followed, int team)
@@ -248,6 +250,7 @@ public sealed class CameraSmooth : Component
         Node.Rotation = Rotations.Slerp(Node.Rotation, Rotations.Euler(dist.euler), Clock.Delta * TurnSmoothing);
         curY = Maths.Lerp(curY, targetPos.Y, Clock.Delta * HeightSmoothing);
         Node.Position = Focus + Boom(Node.Rotation);
+        focusMark.Position = Focus;
     }
 
     Vector3 Boom(Quaternion rotation) => rotation.Rotate(-Vector3.UnitZ * dist.current);

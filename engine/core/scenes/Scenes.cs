@@ -52,8 +52,12 @@ public static class Scenes
 
     internal static void Step()
     {
-        if (pending is not { } load || !load.Advance())
-            return;
+        if (pending is { } load && load.Advance())
+            Change(load);
+    }
+
+    static void Change(SceneLoad load)
+    {
         pending = null;
         Unload();
         Build(load.Name);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kestrane.Engine;
 
-/// <summary>The stretchable body of a panel or button: a rounded or cut shape with a gradient, edge and shadow.</summary>
+/// <summary>The body of a panel or button: a rounded or cut shape with a gradient, edge and shadow.</summary>
 public sealed class Plate : VectorSprite
 {
     const float Middle = 24;

@@ -30,6 +30,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     /// <summary>The point at the given fractions of the width and height.</summary>
     public Vector2 At(Vector2 fraction) => Min + Size * fraction;
 
+    public Vector2 FractionOf(Vector2 point) => (point - Min) / Size;
+
     /// <summary>The smallest upright rectangle that holds this one after the transform.</summary>
     public Rect Transform(in Matrix3x2 matrix)
     {

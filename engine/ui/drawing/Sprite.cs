@@ -26,9 +26,14 @@ public abstract class Sprite
     /// <summary>The SVG file at a resource path, given without its extension: "Icons/close".</summary>
     public static Sprite Load(string path)
     {
-        if (!Loaded.TryGetValue(path, out var sprite))
-            Loaded[path] = sprite = new SvgSprite(path);
-        return sprite;
+        if (Loaded.TryGetValue(path, out var sprite))
+            return sprite;
+        if (Resources.HasFile(path + SvgSprite.Extension))
+            return Loaded[path] = new SvgSprite(path);
+
+        // Said now and not when it is drawn, so that a run without a window notices it too.
+        Log.Error($"There is no picture {path}");
+        return new SvgSprite(path);
     }
 
     public static Sprite FromTexture(Texture texture) =>

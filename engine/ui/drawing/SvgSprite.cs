@@ -6,6 +6,8 @@ namespace Kestrane.Engine;
 /// <summary>A sprite read from a packaged SVG file on first use.</summary>
 sealed class SvgSprite(string path) : VectorSprite
 {
+    public const string Extension = ".svg";
+
     SKSvg? svg;
 
     public override Vector2 Size =>
@@ -24,10 +26,8 @@ sealed class SvgSprite(string path) : VectorSprite
     SKSvg Read()
     {
         var document = new SKSvg();
-        if (Resources.Text(path + ".svg") is { } text)
+        if (Resources.Text(path + Extension) is { } text)
             document.FromSvg(text);
-        else
-            Log.Error($"There is no picture {path}");
         return document;
     }
 }

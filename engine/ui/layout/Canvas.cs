@@ -21,12 +21,14 @@ public sealed class Canvas : UiRect
 
     public override Vector2 Size => Screen.Size / PixelsPerUnit;
 
-    public override Matrix3x2 ToScreen => Matrix3x2.CreateScale(PixelsPerUnit) with { Translation = Screen.Size * Pivot };
+    public override Matrix3x2 ToScreen =>
+        Matrix3x2.CreateScale(PixelsPerUnit) with { Translation = Screen.Size * Pivot };
 
     /// <summary>From the bottom one to the top one.</summary>
     internal static IReadOnlyList<Canvas> Running => running;
 
-    protected override void OnEnable() => running.Insert(running.FindLastIndex(other => other.SortOrder <= SortOrder) + 1, this);
+    protected override void OnEnable() =>
+        running.Insert(running.FindLastIndex(other => other.SortOrder <= SortOrder) + 1, this);
 
     protected override void OnDisable() => running.Remove(this);
 }

@@ -6,7 +6,7 @@ interface IContent
     float Measure(int axis);
 }
 
-/// <summary>Sizes and places a tree of rectangles: all widths first, since the height of a text depends on them.</summary>
+/// <summary>Sizes and places a tree of rectangles: widths first, since a text's height depends on them.</summary>
 static class LayoutPass
 {
     static Node? forced;

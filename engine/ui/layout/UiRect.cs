@@ -129,7 +129,8 @@ public class UiRect : Component
 
     public Rect ScreenArea => Area.Transform(ToScreen);
 
-    public virtual Matrix3x2 ToScreen => ParentRect is { } parent ? ToParent(parent.Area) * parent.ToScreen : ToParent(default);
+    public virtual Matrix3x2 ToScreen =>
+        ParentRect is { } parent ? ToParent(parent.Area) * parent.ToScreen : ToParent(default);
 
     /// <summary>Darkens this and everything under it; a control shows its state with it.</summary>
     internal Color StateTint { get; set; } = Color.White;
@@ -151,7 +152,7 @@ public class UiRect : Component
     public Vector2 ScreenToLocal(Vector2 screenPoint) =>
         Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(screenPoint, inverse) : Vector2.Zero;
 
-    /// <summary>Brings sizes and places up to date at once, also while inactive, instead of at the frame's end.</summary>
+    /// <summary>Brings sizes and places up to date at once, also while inactive.</summary>
     public void LayOutNow() => LayoutPass.RunAround(this);
 
     internal bool IsAuto(int axis) => AnchorMin[axis] == AnchorMax[axis] && (axis == 0 ? AutoWidth : AutoHeight);

@@ -110,7 +110,7 @@ public static class Pointer
 
     static Node? Above(Node node) => node.Get<Canvas>() is null ? node.Parent : null;
 
-    /// <summary>The first node, from the given one upwards, that has such components; they are put in the list.</summary>
+    /// <summary>The first node from this one upwards with such components, which are put in the list.</summary>
     static Node? FindNearest<T>(Node? node, List<T> targets)
     {
         targets.Clear();

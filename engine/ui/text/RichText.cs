@@ -119,7 +119,12 @@ public static class RichText
     static Color? ParseColor(ReadOnlySpan<char> value) => value switch
     {
         ['#', .. var digits] when uint.TryParse(digits, NumberStyles.HexNumber, null, out var number) =>
-            digits.Length switch { 6 => Color.Hex(number), 8 => Color.Hex(number >> 8, (byte)number / 255f), _ => null },
+            digits.Length switch
+            {
+                6 => Color.Hex(number),
+                8 => Color.Hex(number >> 8, (byte)number / 255f),
+                _ => null,
+            },
         "white" => Color.Hex(0xffffff),
         "black" => Color.Hex(0x000000),
         "grey" or "gray" => Color.Hex(0x9aa3ad),

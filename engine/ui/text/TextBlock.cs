@@ -20,7 +20,7 @@ public readonly record struct TextFormat(
     float Spacing = 0,
     bool Markup = true);
 
-/// <summary>A rich text that measures and draws itself. It redoes its line breaks only when something changed.</summary>
+/// <summary>A rich text that measures and draws itself. It breaks lines anew only after a change.</summary>
 public sealed class TextBlock
 {
     const float SmallestFit = 0.55f;

@@ -18,7 +18,8 @@ sealed class TextFlow
     public bool SplitWord { get; private set; }
 
     public static float Advance(in Letter letter, float spacing) =>
-        letter.Style.Size * (letter.Sprite is null ? letter.Style.Face.Advance(letter.Character) + spacing : SpriteAdvance);
+        letter.Style.Size
+        * (letter.Sprite is null ? letter.Style.Face.Advance(letter.Character) + spacing : SpriteAdvance);
 
     public void Break(ReadOnlySpan<Letter> letters, float maxWidth, float spacing)
     {

@@ -60,7 +60,8 @@ public abstract class Control : Component, IPressable, IHoverable
 
     protected override void OnUpdate()
     {
-        Glow?.Opacity = Maths.MoveTowards(Glow.Opacity, hovered && Interactable ? 1 : 0, GlowPerSecond * Clock.RealDelta);
+        var glow = hovered && Interactable ? 1 : 0;
+        Glow?.Opacity = Maths.MoveTowards(Glow.Opacity, glow, GlowPerSecond * Clock.RealDelta);
         ShowState();
     }
 

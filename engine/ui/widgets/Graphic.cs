@@ -19,7 +19,7 @@ public abstract class Graphic : Component
 
     internal virtual bool IsClear => Alpha <= 0;
 
-    /// <summary>The part of the plane that may be drawn on; the graphic is skipped while that is out of sight.</summary>
+    /// <summary>What may be drawn on; the graphic is skipped while that is out of sight.</summary>
     protected internal virtual Rect Reach(Rect area) => area.Grow(Overhang);
 
     protected internal abstract void Draw(in Pen pen, Rect area);

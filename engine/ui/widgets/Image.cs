@@ -132,14 +132,14 @@ public sealed class Image : Graphic, IContent
     {
         public UiVertex Vertex(in Pen pen, Vector2 fraction) => Vertex(pen, Whole.At(fraction), fraction);
 
-        /// <summary>Draws a part of the sprite, given in fractions of it, over a cell, as far as that is shown.</summary>
+        /// <summary>Draws a part of the sprite, given in fractions of it, over what is shown of a cell.</summary>
         public void Draw(in Pen pen, Rect cell, Rect part, Rect shown)
         {
             var cut = cell.Intersect(shown);
             if (cut.IsEmpty)
                 return;
 
-            var cutPart = new Rect(part.At((cut.Min - cell.Min) / cell.Size), part.At((cut.Max - cell.Min) / cell.Size));
+            var cutPart = new Rect(part.At(cell.FractionOf(cut.Min)), part.At(cell.FractionOf(cut.Max)));
             pen.List.AddQuad(
                 Patch.Texture,
                 Vertex(pen, cut.Min, cutPart.Min),
@@ -153,7 +153,7 @@ public sealed class Image : Graphic, IContent
             var color = Owner.Color;
             if (Owner.EndColor is { } end)
             {
-                var along = (point - Whole.Min) / Whole.Size;
+                var along = Whole.FractionOf(point);
                 color = Color.Lerp(color, end, Owner.HorizontalGradient ? along.X : 1 - along.Y);
             }
 

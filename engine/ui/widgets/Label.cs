@@ -69,7 +69,8 @@ public sealed class Label : Graphic, IContent
 
     float IContent.Measure(int axis) => axis == 0 ? PreferredWidth : Block.HeightAt(Node.Rect.Width);
 
-    protected internal override Rect Reach(Rect area) => base.Reach(area).Grow(MathF.Max(0, PreferredWidth - area.Width));
+    protected internal override Rect Reach(Rect area) =>
+        base.Reach(area).Grow(MathF.Max(0, PreferredWidth - area.Width));
 
     protected internal override void Draw(in Pen pen, Rect area) => Block.Draw(pen, area, Color);
 }

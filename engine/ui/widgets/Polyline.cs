@@ -23,15 +23,19 @@ public sealed class Polyline : Graphic
         {
             var (start, end) = (area.Min + Points[i], area.Min + Points[i + 1]);
             var (a, b) = (Mitre(i), Mitre(i + 1));
+            var floor = (start with { Y = area.Min.Y }, end with { Y = area.Min.Y }, clear);
             if (AreaOpacity > 0)
-                Band(pen, (start, end, Color.WithAlpha(AreaOpacity)), (start with { Y = area.Min.Y }, end with { Y = area.Min.Y }, clear));
+                Band(pen, (start, end, Color.WithAlpha(AreaOpacity)), floor);
             Band(pen, (start + a * rim, end + b * rim, clear), (start + a * core, end + b * core, Color));
             Band(pen, (start + a * core, end + b * core, Color), (start - a * core, end - b * core, Color));
             Band(pen, (start - a * core, end - b * core, Color), (start - a * rim, end - b * rim, clear));
         }
     }
 
-    static void Band(in Pen pen, (Vector2 From, Vector2 To, Color Color) one, (Vector2 From, Vector2 To, Color Color) other)
+    static void Band(
+        in Pen pen,
+        (Vector2 From, Vector2 To, Color Color) one,
+        (Vector2 From, Vector2 To, Color Color) other)
     {
         var (texture, uv) = (Atlas.White.Texture, Atlas.White.Uv.Min);
         pen.List.AddQuad(

@@ -17,7 +17,7 @@ public sealed class ScrollView : Component, IDraggable, IScrollable
     /// <summary>Raised with <see cref="Offset"/> whenever that has changed.</summary>
     public event Action<Vector2>? OnScrolled;
 
-    /// <summary>A child of this node. While it is smaller than the view, its pivot says which side it keeps to.</summary>
+    /// <summary>A child of this node. While smaller than the view, it keeps to the side of its pivot.</summary>
     public required UiRect Content { get; init; }
 
     public bool Horizontal { get; set; }
@@ -29,7 +29,8 @@ public sealed class ScrollView : Component, IDraggable, IScrollable
     /// <summary>How much of the content lies beyond the left and the top edge.</summary>
     public Vector2 Offset
     {
-        get => (Content.LocalPosition + Content.Area.At(Anchor.TopLeft) - Node.Rect.Area.At(Anchor.TopLeft)) * Direction;
+        get => Direction
+            * (Content.LocalPosition + Content.Area.At(Anchor.TopLeft) - Node.Rect.Area.At(Anchor.TopLeft));
         set
         {
             Content.LayOutNow();

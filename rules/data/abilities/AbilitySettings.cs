@@ -37,7 +37,8 @@ public sealed class AbilitySettings(Dictionary<int, AbilityData> dict)
     public AbilityData this[int id] => dict[id];
 
     /// <summary>What is left of a shot's accuracy and damage at a weapon's debuff level.</summary>
-    public static float DebuffFactor(int debuffLvl) => debuffLvl switch { 1 => 0.8f, 2 => 0.6f, _ => 1f };
+    public static float DebuffFactor(int debuffLvl) =>
+        debuffLvl switch { 1 => Weapon.debuffPenalty1, 2 => Weapon.debuffPenalty2, _ => 1f };
 
     public float GetXAccuracy(byte abilityId, int debuffLvl) => DebuffFactor(debuffLvl) * abilityId switch
     {

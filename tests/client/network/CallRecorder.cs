@@ -25,15 +25,19 @@ public class CallRecorder : DispatchProxy
 
     static string Join(IEnumerable values) => string.Join(", ", values.Cast<object?>().Select(Describe));
 
+    static string Fields(params object?[] values) => Join(values);
+
     static string Describe(object? value) => value switch
     {
         null => "null",
         string text => text,
         BoxItem item => $"{item.uid}/{item.type}x{item.count}",
         PlayerInitInfo player => player.name,
-        BattleReward r => Join(new object?[] { r.mercSlot, r.mercState, r.lvlUp, r.currentExp, r.soft, r.weapon, r.durability, r.drop }),
-        OfflineRevenue r => Join(new object?[] { r.lvlUp, r.currentExp, r.soft, r.drop }),
-        IDictionary<byte, object> keyed => Join(keyed.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key}={pair.Value}")),
+        BattleReward r =>
+            Fields(r.mercSlot, r.mercState, r.lvlUp, r.currentExp, r.soft, r.weapon, r.durability, r.drop),
+        OfflineRevenue r => Fields(r.lvlUp, r.currentExp, r.soft, r.drop),
+        IDictionary<byte, object> keyed =>
+            Join(keyed.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key}={pair.Value}")),
         IEnumerable list => $"[{Join(list)}]",
         _ => $"{value}",
     };

@@ -5,8 +5,11 @@ public class DownloadTests
     const short FragmentSize = 16;
 
     // One map "M" of two bytes, then eight settings texts "{}".
-    static readonly byte[] Download = Wire.Bytes("014D 0200 0709" + string.Concat(Enumerable.Repeat("02000000 7B7D", 8)));
-    static readonly byte[][] Fragments = [.. Download.Chunk(FragmentSize).Select((bytes, i) => (byte[])[(byte)i, .. bytes])];
+    static readonly byte[] Download =
+        Wire.Bytes("014D 0200 0709" + string.Concat(Enumerable.Repeat("02000000 7B7D", 8)));
+
+    static readonly byte[][] Fragments =
+        [.. Download.Chunk(FragmentSize).Select((bytes, i) => (byte[])[(byte)i, .. bytes])];
 
     readonly GameDataRequester requester = new();
     readonly List<DictDataHolder> finished = [];

@@ -97,7 +97,8 @@ public class EventTests
         ["chat"] = ((net, handler) => net.RegisterChat(handler), net => net.UnregisterChat()),
     };
 
-    static List<byte[]> AllEvents => [.. Catalogue.Values.SelectMany(events => events).Select(e => Wire.Bytes(e.Bytes))];
+    static List<byte[]> AllEvents =>
+        [.. Catalogue.Values.SelectMany(events => events).Select(e => Wire.Bytes(e.Bytes))];
 
     [Fact]
     public void Every_event_reaches_its_handler_and_only_in_its_own_state()

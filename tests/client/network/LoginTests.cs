@@ -83,6 +83,18 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void A_login_id_of_one_character_is_not_sent()
+    {
+        using var game = StartConnected();
+        View.nameField.Text = "x";
+
+        game.Click(View.login);
+
+        Assert.True(game.Shows("Введите логин!"));
+        Assert.False(Game.loggedOnline);
+    }
+
+    [Fact]
     public void A_waiting_offline_reward_is_claimed_by_the_next_online_login()
     {
         using var game = StartConnected();
@@ -97,6 +109,24 @@ public sealed class LoginTests : IDisposable
         Assert.Equal((2, 5), (Game.pData.level, Game.pData.exp));
         Assert.Equal(server.Clients[^1].Account?.Profile.soft, Game.pData.soft);
         Assert.NotNull(MainScreen.drop);
+    }
+
+    [Fact]
+    public void Online_a_production_yields_only_when_the_server_ends_it()
+    {
+        using var game = StartConnected();
+        LogInOnline(game);
+        var menu = CallRecorder.Create();
+        Game.netSystem.EnterMainMenu(menu.Handler);
+        var medkits = Game.pData.medkits;
+
+        Game.netSystem.ProduceMedkit(1);
+        game.Await(() => menu.Calls.Count > 0);
+        Assert.Contains("LetsProduceMedkit(1, ", menu.Calls[0]);
+        Assert.Equal(medkits, Game.pData.medkits);
+
+        Clock.UtcNow += TimeSpan.FromDays(1);
+        game.Await(() => Game.pData.medkits == medkits + 1);
     }
 
     [Fact]

@@ -91,7 +91,8 @@ public sealed class OfflineServerTests : IDisposable
         var after = game.Stored;
         var paid = (before.medkits - after.medkits, before.hard - after.hard);
         Assert.Equal(mode == HealMode.Medkit ? (1, 0) : (0, price), paid);
-        Assert.EndsWith($"LetsHeal(1, {mode}, {(mode == HealMode.Medkit ? after.medkits : after.hard)})", game.Calls[0]);
+        var balance = mode == HealMode.Medkit ? after.medkits : after.hard;
+        Assert.EndsWith($"LetsHeal(1, {mode}, {balance})", game.Calls[0]);
         Assert.False(after.mercenaries[1].Injured);
         Assert.Empty(OfflineStore.LoadProcesses());
     }

@@ -11,8 +11,8 @@ public sealed class ProcessTests : IDisposable
     [Fact]
     public void A_received_process_counts_down_from_the_servers_time_left_and_waits_for_the_server_at_zero()
     {
-        var skewed = Clock.UtcNow.AddDays(-3);
-        Manager.OnReceiveProcesses([new Process(ProcessType.recovery, skewed, duration: 100, slot: 1) { timeLeft = 30 }]);
+        var skewed = new Process(ProcessType.recovery, Clock.UtcNow.AddDays(-3), 100, slot: 1) { timeLeft = 30 };
+        Manager.OnReceiveProcesses([skewed]);
         Manager.OnReceiveProcesses(null);
 
         game.Pass(40);

@@ -2,7 +2,7 @@ using Kestrane.StandIn;
 
 namespace Kestrane.Tests.Network;
 
-/// <summary>The game's net system, connected over loopback UDP to a server that says only what a test tells it.</summary>
+/// <summary>The game's net system, connected to a server that says only what a test tells it.</summary>
 sealed class Wire : IDisposable
 {
     const string Sentinel = "sentinel";

@@ -88,13 +88,30 @@ public class SimpleBotTests
             corner => Assert.Contains(visited, at => Math.Abs(at.x - corner.x) + Math.Abs(at.y - corner.y) <= 15));
     }
 
-    // Plays character 0, with every enemy revealed.
-    private static SimpleBot BotFor(Stage stage)
+    [Fact]
+    public void Two_bots_do_not_chase_each_other_around_a_wall_for_ever()
     {
-        stage.world.GetTeam(1).members.ForEach(enemy => enemy.visibility.Seeable());
-        var bot = new SimpleBot(new SystemRandom(7));
+        var stage = new Stage(Sketch.Map(".....", ".###.", "....."), (0, 1, 0), (1, 3, 2));
+        SimpleBot[] bots = [BotFor(stage, 0), BotFor(stage, 1)];
+        bool Blocked() => Obstacle.BehindTheWall(stage.world.Cover(stage[0].position, stage[1].position));
+
+        var turns = 0;
+        for (; Blocked() && turns < 30; turns++)
+        {
+            foreach (var bot in bots.Where(bot => bot.MakeDecision()[1] == Move).ToList())
+                stage[bot.id].Occupy(bot.cells.MaxBy(candidate => candidate.value).cell);
+        }
+
+        Assert.InRange(turns, 3, 29);
+    }
+
+    // Everybody is revealed to it.
+    private static SimpleBot BotFor(Stage stage, int id = 0)
+    {
+        Array.ForEach(stage.world.chars, pers => pers.visibility.Seeable());
+        var bot = new SimpleBot(new SystemRandom(7 + id));
         bot.Initialize(stage.world, stage.world.map, stage.world.coverCalc.ThetaLosTest);
-        bot.SetPers(stage[0]);
+        bot.SetPers(stage[id]);
         return bot;
     }
 }

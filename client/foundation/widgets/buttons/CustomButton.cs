@@ -1,6 +1,6 @@
 namespace Kestrane;
 
-/// <summary>The base of buttons that draw their own states. Leaving during a press cancels the click for good.</summary>
+/// <summary>The base of buttons that draw their own states. Leaving during a press cancels the click.</summary>
 public class CustomButton : Component, IPressable, IHoverable
 {
     bool leavedAfterDown;

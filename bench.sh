@@ -1,0 +1,9 @@
+#!/usr/bin/env bash
+# Runs the named benchmarks, or all of them, and prints their figures as "name: value" lines.
+set -euo pipefail
+cd "$(dirname "$0")"
+source scripts/prepare.sh
+
+install_missing "${GAME_PACKAGES[@]}"
+dotnet build bench -c Release -v quiet -o artifacts/bench >&2
+exec dotnet artifacts/bench/Kestrane.Bench.dll "$@"

@@ -1,0 +1,9 @@
+namespace Kestrane.Bench;
+
+/// <summary>One measurement that ./bench.sh runs by name.</summary>
+public interface IBenchmark
+{
+    string Name { get; }
+
+    IEnumerable<(string Name, double Value)> Run();
+}
