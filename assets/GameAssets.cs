@@ -13,6 +13,8 @@ public static class GameAssets
     {
         Resources.Register("Metrics", MetricsTemplate.Build);
         CommonUi.Register();
+        Figures.FigureAssets.Register();
+        Weapons.WeaponAssets.Register();
         Scenery.Places.RegisterPictures();
     }
 

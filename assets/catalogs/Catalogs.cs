@@ -38,6 +38,17 @@ public static class Catalogs
         shooter = Icon("Avatars/shooter"),
     };
 
+    public static readonly CharacterIcons Characters = new()
+    {
+        icons = [.. Figures.Cast.Characters.Select(Figures.FigureAssets.Portrait)],
+        hireIcon = Icon("Ui/person"),
+    };
+
+    public static readonly WeaponPartIcons Parts = new()
+    {
+        parts = [.. Enum.GetNames<Quorvel.Common.PartType>().Select(name => Icon("Parts/" + name))],
+    };
+
     public static readonly CharTokens Tokens = new()
     {
         common = Icon("Tokens/common"),

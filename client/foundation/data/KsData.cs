@@ -20,6 +20,11 @@ public static class KsData
 
     public static LootboxOpener lootboxOpener => Loaded.Opener;
 
+    public static WeaponList weaponList => Resources.Require<WeaponList>(WeaponList.ResourcePath);
+
+    public static CharacterInstantiator characterInstantiator =>
+        Resources.Require<CharacterInstantiator>(CharacterInstantiator.ResourcePath);
+
     static Hub Loaded => hub ??= Initialize();
 
     static Hub Initialize()

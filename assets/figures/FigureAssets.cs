@@ -1,0 +1,65 @@
+using Kestrane.Assets.Sounds;
+using Kestrane.Assets.Weapons;
+
+namespace Kestrane.Assets.Figures;
+
+/// <summary>The character templates, their portraits, and the parts that a battle assembles bodies from.</summary>
+public static class FigureAssets
+{
+    const int PortraitPixels = 256;
+
+    static readonly Lazy<AnimatorController> Unarmed = new(FigureClips.Unarmed);
+
+    static readonly CharacterInstantiator Instantiator = new()
+    {
+        characters = [.. Cast.Characters.Select(look => new Template<Node>(() => Model(look)))],
+        rpg = Launcher.Build,
+        unarmed = () => Unarmed.Value,
+    };
+
+    public static BodyAssembler.Parts BodyParts { get; } = new()
+    {
+        ghostPrefab = () => Model(Cast.Ghost),
+        ghostMaterial = Material.Ghost(Color.Hex(0x7FD0FF, 0.8f)),
+        clothSoundPrefab = BodySounds.Cloth,
+        weaponAudioSourcePrefab = () => BodySounds.Source("WeaponAudio", volume: 0.8f),
+        footstepsAudioSourcePrefab = () => BodySounds.Source("FootAudio", volume: 0.5f),
+        moveMask = 1 << MapShell.groundLayer,
+    };
+
+    public static void Register() => Resources.Register(CharacterInstantiator.ResourcePath, () => Instantiator);
+
+    /// <summary>The character's head and shoulders on a clear square.</summary>
+    public static Sprite Portrait(Look look, int characterId)
+    {
+        var picture = new ModelPicture(() => Sitter(look), PortraitPixels, PortraitPixels)
+        {
+            Yaw = 200,
+            Pitch = 2,
+            FieldOfView = 20,
+            Zoom = 1,
+            Frame = new Bounds(new Vector3(-0.2f, 1.3f, 0) * look.Height, new Vector3(0.2f, 1.89f, 0.04f) * look.Height),
+        };
+        return Sprite.FromTexture(new Vector2(PortraitPixels / 2), () => picture.Cached($"Portrait/{characterId}"));
+    }
+
+    static Node Model(Look look)
+    {
+        var rig = new Rig();
+        rig.AddRagdoll();
+        return new Node("Figure").With(Skin(look, rig)).Add(new Animator());
+    }
+
+    static Node Sitter(Look look)
+    {
+        var rig = new Rig();
+        new Poser(rig).Apply(Stances.Unarmed);
+        return Skin(look, rig);
+    }
+
+    static Node Skin(Look look, Rig rig)
+    {
+        rig.Root.LocalScale = new Vector3(look.Height);
+        return rig.Root.Add(new MeshRenderer(look.Mesh) { Bones = rig.Bones });
+    }
+}

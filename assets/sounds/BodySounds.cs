@@ -1,0 +1,49 @@
+using Kestrane.Character;
+
+namespace Kestrane.Assets.Sounds;
+
+/// <summary>The rustle and rattle of a soldier's kit.</summary>
+public static class BodySounds
+{
+    static readonly AudioClip Aim = Rustle(0.22f, 2600, rattle: 1500);
+    static readonly AudioClip PutDown = Rustle(0.3f, 1700, rattle: 1100);
+    static readonly AudioClip Reload = Rustle(0.35f, 2200, rattle: 1300);
+
+    static readonly AudioClip Medicine = AudioClip.Of(0.7f, s => s
+        .Noise(500, 2400, 0.2f, attack: 0.08f).Crackle(2600, 140, 0.16f, at: 0.2f).Noise(400, 1500, 0.2f, at: 0.42f, attack: 0.06f),
+        peak: 0.25f);
+
+    static readonly AudioClip Throw = AudioClip.Of(1.1f, s => s
+        .Noise(500, 2000, 0.2f, attack: 0.08f, gain: 0.4f).Clank(2900, 0.14f, at: 0.44f)
+        .Noise(300, 900, 0.16f, at: 0.76f, toHighHz: 2600, attack: 0.1f), peak: 0.3f);
+
+    static readonly AudioClip Run = AudioClip.Loop(1.12f, s => s
+        .Noise(400, 1900, 1, hold: Synth.Forever).Crackle(2400, 14, Synth.Forever, gain: 1.5f).Tremolo(4 / 1.12f, 0.85f),
+        peak: 0.12f);
+
+    static readonly AudioClip Breath = AudioClip.Loop(3.5f, s => s
+        .Noise(250, 900, 1, hold: Synth.Forever).Tremolo(1 / 3.5f, 1), peak: 0.04f);
+
+    public static AudioSource Source(string name, float volume) =>
+        new Node(name).Add(new AudioSource { Positional = true, Volume = volume, PitchVariation = 0.04f });
+
+    public static ClothSounds Cloth()
+    {
+        var source = Source("ClothAudio", volume: 0.7f);
+        return source.Node.Add(new ClothSounds
+        {
+            aim = Aim,
+            putDown = PutDown,
+            run = Run,
+            reload = Reload,
+            medicine = Medicine,
+            throwGrenade = Throw,
+            idle = Breath,
+            source = source,
+        });
+    }
+
+    static AudioClip Rustle(float seconds, float brightness, float rattle) => AudioClip.Of(seconds + 0.12f, s => s
+        .Noise(400, brightness, seconds, attack: seconds / 3).Clank(rattle, 0.05f, at: seconds * 0.8f, gain: 0.5f),
+        peak: 0.22f);
+}

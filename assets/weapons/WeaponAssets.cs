@@ -1,0 +1,10 @@
+namespace Kestrane.Assets.Weapons;
+
+/// <summary>Registers the visual records of all weapons.</summary>
+public static class WeaponAssets
+{
+    static readonly Lazy<WeaponList> List =
+        new(() => new WeaponList([.. Armoury.Models.Select((model, dataId) => model.CreateItem(dataId))]));
+
+    public static void Register() => Resources.Register(WeaponList.ResourcePath, () => List.Value);
+}

@@ -1,0 +1,56 @@
+using Kestrane.Assets.Figures;
+using Kestrane.Assets.Sounds;
+
+namespace Kestrane.Assets.Weapons;
+
+/// <summary>Turns one design into all that the game needs of a weapon.</summary>
+public sealed class WeaponModel(string name, Family family, Action<Gun> design)
+{
+    const int IconWidth = 512;
+    const int IconHeight = 192;
+    const float BurstTail = 0.15f;
+    const float FullTail = 0.9f;
+
+    Gun Gun => field ??= new Gun().With(design);
+
+    Mesh Body => field ??= Gun.Body.Build();
+
+    Mesh Magazine => field ??= Gun.Magazine.Build();
+
+    bool HasMagazine => Gun.Magazine.TriangleCount > 0;
+
+    public WeaponDataItem CreateItem(int dataId) => new(() => FigureClips.For(Handling()))
+    {
+        icon = Icon(),
+        prefab = Build,
+        shot1 = () => MuzzleEffects.Flash(family.Weight, Gun.Suppressed),
+        shot2 = () => MuzzleEffects.Flash(family.Weight * 0.6f, Gun.Suppressed),
+        shell = Gun.KeepsShells ? null : () => MuzzleEffects.Shell(shotgun: family == Family.Shotgun),
+        shotSound = WeaponSounds.Shot(family.Weight, Gun.Suppressed, FullTail, dataId),
+        shortShotSound = WeaponSounds.Shot(family.Weight, Gun.Suppressed, BurstTail, dataId),
+        reloadSound = HasMagazine ? WeaponSounds.MagazineReload : WeaponSounds.LooseReload,
+        pistolShotAnim = family == Family.HandCannon ? FigureGraph.HeavyPistol : FigureGraph.LightPistol,
+    };
+
+    Node Build()
+    {
+        var model = MeshRenderer.NodeOf(name, Body).With(
+            new Node(Arms.ShotBoneName) { LocalPosition = new(0, Gun.Bore, Gun.Front) },
+            new Node(Arms.ShellBoneName) { LocalPosition = new(0.03f, Gun.Bore, 0.1f) },
+            new Node(Arms.UnderbarrelBoneName) { LocalPosition = new(0, Gun.Bore / 2, Gun.Foregrip.Z + 0.15f) });
+        return HasMagazine ? model.With(MeshRenderer.NodeOf(Arms.MagazineName, Magazine)) : model;
+    }
+
+    Handling Handling() => new(Gun.Foregrip, Gun.Feed, family.RoundSeconds, family.Kick)
+    {
+        HasMagazine = HasMagazine,
+        Pumps = Gun.Pumps,
+        Heavy = family == Family.MachineGun,
+    };
+
+    Sprite Icon()
+    {
+        var picture = new ModelPicture(Build, IconWidth, IconHeight) { Yaw = 264, Pitch = 7 };
+        return Sprite.FromTexture(new Vector2(IconWidth, IconHeight) / 3, () => picture.Cached($"Weapon/{name}"));
+    }
+}

@@ -1,0 +1,15 @@
+namespace Kestrane.Character.Animation;
+
+/// <summary>A handle on the animator of its own node.</summary>
+public sealed class CharacterAnimator : Component
+{
+    public Animator? anim { get; private set; }
+
+    protected override void OnCreate() => anim = Node.Get<Animator>();
+}
+
+/// <summary>A character's animation record, handed to the builder of its playback actions. It holds nothing.</summary>
+public sealed class AnimData
+{
+    public AnimData(Animator animator) => _ = animator;
+}
