@@ -1,4 +1,3 @@
-using Kestrane.Playback;
 using QuorvelLib.MathUtil;
 
 namespace Kestrane;

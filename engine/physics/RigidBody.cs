@@ -20,7 +20,9 @@ public sealed class RigidBody : Component
 
     public Joint Joint { get; init; } = new Joint.Ball(Swing: 30);
 
-    /// <summary>The speed it is given on release, in its node's space, so that a balanced figure still topples.</summary>
+    /// <summary>
+    /// The speed it is given on release, in its node's space, so that a balanced figure still topples.
+    /// </summary>
     public Vector3 ReleaseVelocity { get; init; }
 
     public bool IsKinematic

@@ -19,7 +19,9 @@ public sealed class Look(float height, float girth, Action<Tailor> dress)
         return tailor.Props().Mesh.Build();
     }
 
-    /// <summary>Each part lies in its own bone's space, so the shade is worked out on a copy that stands whole.</summary>
+    /// <summary>
+    /// Each part lies in its own bone's space, so the shade is worked out on a copy that stands whole.
+    /// </summary>
     static void ShadeCreases(Mesh parts)
     {
         var rig = new Rig();

@@ -3,7 +3,8 @@ namespace Kestrane.Assets.Figures;
 /// <summary>The motions that repeat: breathing and running. Each takes the share of its cycle, 0 to 1.</summary>
 public static class Gaits
 {
-    static readonly KeyCurve Glance = KeyCurve.Eased((0.2f, 0), (0.3f, -20), (0.48f, -17), (0.6f, 12), (0.78f, 14), (0.9f, 0));
+    static readonly KeyCurve Glance =
+        KeyCurve.Eased((0.2f, 0), (0.3f, -20), (0.48f, -17), (0.6f, 12), (0.78f, 14), (0.9f, 0));
 
     /// <summary>Two breaths, a shift of weight and a look around.</summary>
     public static Pose Breathing(Pose rest, float share)

@@ -108,7 +108,13 @@ public sealed class Rig
     void Limb(Bone bone, float radius, float bottom, float top, RigidBody body)
     {
         var center = Vector3.UnitY * (bottom + top) / 2;
-        this[bone].Add(new CapsuleCollider { Center = center, Radius = radius, Height = top - bottom, Enabled = false });
+        this[bone].Add(new CapsuleCollider
+        {
+            Center = center,
+            Radius = radius,
+            Height = top - bottom,
+            Enabled = false,
+        });
         this[bone].Add(body);
     }
 }

@@ -1,5 +1,3 @@
-using Kestrane.Playback;
-
 namespace Kestrane;
 
 /// <summary>One of the own team's models, with its score.</summary>

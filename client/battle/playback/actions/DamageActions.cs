@@ -50,6 +50,8 @@ public sealed class AoeHA(Hollow actor, AoeInfo aoeInfo) : HollowAction(AbilityI
 
     int iconId => AbilityId.aoe + aoeInfo.type;
 
+    public bool Fells(Hollow victim) => aoeInfo.damageList.Exists(hit => hit.id == victim.id && hit.damage.lethal);
+
     public override bool CanProceed() => timer > Spotlight && actor.damageApplied;
 
     public override void Run()

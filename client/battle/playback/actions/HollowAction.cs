@@ -1,5 +1,3 @@
-using Kestrane.Character;
-
 namespace Kestrane.Playback;
 
 /// <summary>One step of a figure's turn: run once, polled every frame until finished, then finished once.</summary>
@@ -26,11 +24,6 @@ public abstract class HollowAction(byte abilityId, Hollow actor)
     public abstract bool Finished();
 
     public virtual void Finish()
-    {
-    }
-
-    /// <summary>The actor fell before this could be shown: takes over what the rules had changed by then.</summary>
-    public virtual void Skip()
     {
     }
 

@@ -10,7 +10,7 @@ public sealed class HollowActionFactory(MapShell map, Battle battle)
 
     public MoveHA GetMoveAction(Hollow actor, MoveNetAction move)
     {
-        var cells = move.path.Chunk(2).Select(pair => map.map.GetDirectly(map.map.Index(pair[0], pair[1]))).ToArray();
+        var cells = move.path.Chunk(2).Select(pair => map.map.GetDirectly(pair[0], pair[1])).ToArray();
         return new MoveHA(actor, [.. cells.Select(map.GetPosition)], cells[^1]);
     }
 
@@ -26,7 +26,7 @@ public sealed class HollowActionFactory(MapShell map, Battle battle)
 
     public DelegateHA GetReloadAction(Hollow actor) => new(AbilityId.reload, actor, actor.Reload);
 
-    public ChangeWeaponHA GetChangeWeaponAction(Hollow actor, byte targetWeapon) => new(actor, targetWeapon);
+    public ChangeWeaponHA GetChangeWeaponAction(Hollow actor) => new(actor);
 
     public DelegateHA GetMedicineAction(Hollow actor) =>
         new(AbilityId.medicine, actor, () => actor.UseMedicine(HpStat.FloatToInt(ability.medicine.restoreHp)));

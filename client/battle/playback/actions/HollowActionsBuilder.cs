@@ -55,7 +55,7 @@ public sealed class HollowActionsBuilder(HollowActionFactory factory)
     ChangeWeaponHA MakeWeaponChange(Hollow hollow, ChangeWeaponNetAction change)
     {
         weapon = change.targetWeapon;
-        return factory.GetChangeWeaponAction(hollow, change.targetWeapon);
+        return factory.GetChangeWeaponAction(hollow);
     }
 
     ShotHA MakeShot(Hollow hollow, NetAction received)
@@ -71,7 +71,7 @@ public sealed class HollowActionsBuilder(HollowActionFactory factory)
     {
         shot.weapon.magazine.ReturnAmmo(shot.ammoUsed);
         if (Owner.ItsMe(hollow) && !Ability.IsPistolShot(shot.abilityId))
-            Owner.planningPers?.ammunition.GetWeapon(shot.abilityId, weapon).magazine.ReturnAmmo(shot.ammoUsed);
+            Owner.planningPers.ammunition.GetWeapon(shot.abilityId, weapon).magazine.ReturnAmmo(shot.ammoUsed);
         if (shot.abilityId != AbilityId.shot)
             hollow.RefundCooldown(shot.abilityId);
     }

@@ -1,4 +1,3 @@
-using Kestrane.Character;
 using QuorvelLib.Effects;
 
 namespace Kestrane.Playback;
@@ -27,6 +26,7 @@ public sealed class MoveHA(Hollow actor, Vector3[] path, Cell destination) : Hol
 
     public override void Finish()
     {
+        // Nobody waits for a runner who was knocked down, so the turn can end before he is there.
         if (!finished && !actor.Dead)
             actor.body.SetGroundPos(path[^1]);
         pers.Occupy(destination);
@@ -36,6 +36,4 @@ public sealed class MoveHA(Hollow actor, Vector3[] path, Cell destination) : Hol
         actor.CheckBushOrSmokeBonus();
         actor.CheckForCoverEffects();
     }
-
-    public override void Skip() => Finish();
 }

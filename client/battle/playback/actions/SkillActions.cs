@@ -79,19 +79,13 @@ public sealed class BuffHA(byte abilityId, Hollow actor, AbilitySettings ability
 }
 
 /// <summary>Takes the other main weapon; the swap itself happens on the animation's event.</summary>
-public sealed class ChangeWeaponHA(Hollow actor, byte targetWeapon) : HollowAction(AbilityId.changeWeapon, actor)
+public sealed class ChangeWeaponHA(Hollow actor) : HollowAction(AbilityId.changeWeapon, actor)
 {
     const float Duration = 1;
 
     public override void Run() => actor.body.ChangeWeapon();
 
     public override bool Finished() => timer >= Duration && BodyIsIdle;
-
-    public override void Skip()
-    {
-        if (pers.ammunition.active != targetWeapon)
-            actor.body.equipment.PutMainWeaponsBack(targetWeapon);
-    }
 }
 
 /// <summary>An action that is all in one animation of the body.</summary>

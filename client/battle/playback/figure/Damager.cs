@@ -1,6 +1,4 @@
-using Kestrane.Character;
 using Kestrane.Character.Animation;
-using Kestrane.Planning;
 using QuorvelLib.Resolution;
 
 namespace Kestrane.Playback;

@@ -85,7 +85,7 @@ public sealed class Grenadier(Hollow actor)
         if (info.instanceId == Field.noInstance)
         {
             if (Owner.ItsMe(actor))
-                Owner.ghost?.ResetAoeAbilityCooldown(info.weaponId);
+                Owner.ghost.ResetAoeAbilityCooldown(info.weaponId);
             return;
         }
 

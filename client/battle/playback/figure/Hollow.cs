@@ -1,7 +1,4 @@
-using Kestrane.Character;
 using Kestrane.Character.Animation;
-using Kestrane.Planning;
-using Kestrane.UI;
 using QuorvelLib.Resolution;
 using QuorvelLib.StatsModule;
 
@@ -38,9 +35,9 @@ public sealed class Hollow : Component, IClipEventListener
     public required MainUI ui { get; init; }
     public required AmmoFactory factory { get; init; }
 
-    public Battle battle { get => field ?? throw NotWired(); private set; }
-    public BattleLog log { get => field ?? throw NotWired(); private set; }
-    public PlayerInteraction interaction { get => field ?? throw NotWired(); set; }
+    public Battle battle { get => Wired.Get(field); private set; }
+    public BattleLog log { get => Wired.Get(field); private set; }
+    public PlayerInteraction interaction { get => Wired.Get(field); set; }
 
     public Damager damager { get; }
     public Grenadier grenadier { get; }
@@ -166,7 +163,7 @@ public sealed class Hollow : Component, IClipEventListener
     public void OnUseFade()
     {
         if (Owner.ItsMe(this))
-            ui.visibility?.OnUseFade();
+            ui.visibility.OnUseFade();
         ShowOutOfSightLabelIfItsMe();
     }
 
@@ -195,7 +192,7 @@ public sealed class Hollow : Component, IClipEventListener
     {
         pers.abilityEffects.AddSpeedDebaff(effectId, xSpeed, duration);
         if (Owner.ItsMe(this))
-            Owner.planningPers?.abilityEffects.AddSpeedDebaff(effectId, xSpeed, duration);
+            Owner.planningPers.abilityEffects.AddSpeedDebaff(effectId, xSpeed, duration);
         log.PutSlowDownEffect(src.name, name);
     }
 
@@ -203,7 +200,7 @@ public sealed class Hollow : Component, IClipEventListener
     public void RefundCooldown(byte abilityId)
     {
         if (Owner.ItsMe(this))
-            Owner.ghost?.ResetAbilityCooldown(abilityId);
+            Owner.ghost.ResetAbilityCooldown(abilityId);
     }
 
     public void AddExpectation(ShotExpectation? expectation) => damager.expectations.Add(expectation);
@@ -288,8 +285,6 @@ public sealed class Hollow : Component, IClipEventListener
     }
 
     bool IsMeAndAlive => Owner.ItsMe(this) && !Dead;
-
-    static InvalidOperationException NotWired() => new("The figure has not joined a battle yet.");
 
     static int WholePoints(int tenths) => (int)MathF.Round(tenths / (float)HpStat.tenthsPerPoint);
 

@@ -1,5 +1,3 @@
-using Kestrane.UI;
-
 namespace Kestrane.Playback;
 
 /// <summary>What the events of a turn need of the scene.</summary>
@@ -17,7 +15,7 @@ public sealed class EventsFacade(BattleLog log, AmmoFactory factory, MapShell ma
 
     public AoeData GetAoeData(int weaponId) => data.aoe[weaponId];
 
-    public PreparationPd GetPreparationData() => data.passive.preparation;
+    public PreparationPD GetPreparationData() => data.passive.preparation;
 
     public PoisonGrenadeData? GetPoisonData() => GetAoeData(PoisonGrenadeId) as PoisonGrenadeData;
 

@@ -1,5 +1,3 @@
-using Kestrane.UI;
-
 namespace Kestrane.Playback;
 
 /// <summary>Plays one character's actions of a turn, one after another, as the turn player calls them up.</summary>
@@ -30,6 +28,8 @@ public sealed class Executor : Component
     /// <summary>The next action, if the character has yet to take its one action of this stage.</summary>
     public HollowAction? DueIn(int stage) => syncState == stage ? Next : null;
 
+    public bool HasActedIn(int stage) => syncState > stage;
+
     /// <summary>Starts the next action as the one that this stage allows.</summary>
     public void RunStageAction()
     {
@@ -55,13 +55,11 @@ public sealed class Executor : Component
         current = null;
     }
 
-    /// <summary>Closes the turn. Nobody waited for a fallen actor, so its actions may be unfinished or unplayed.</summary>
+    /// <summary>Closes the turn. Nobody waited for a fallen actor, so its action may be unfinished.</summary>
     public void Finish()
     {
         while (running.Count > 0)
             Complete(running[0]);
-        foreach (var unplayed in playList.Skip(cur))
-            Log.Guard(unplayed.Skip);
         actor.pers.effects.Tick();
     }
 

@@ -55,10 +55,12 @@ public sealed class TrapEv(Hollow src, Hollow target, TrapEvent e) : MoveableEve
 /// <summary>A mine goes off under the character and hurts everyone near.</summary>
 public sealed class MineEv(Hollow src, Hollow target, MineEvent e) : MoveableEvent(target, e.time)
 {
+    public List<PlayerDamage> damages => e.damages;
+
     public override void Apply(EventsFacade facade)
     {
-        facade.ApplyDamageList(src, e.damages);
-        foreach (var (id, damage) in e.damages)
+        facade.ApplyDamageList(src, damages);
+        foreach (var (id, damage) in damages)
             facade.log.StepOnMine(facade.GetHollow(id).name, src.name, damage.realDamage);
         facade.ExplodeMine(e.instanceId);
     }

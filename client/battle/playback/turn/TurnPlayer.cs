@@ -1,5 +1,3 @@
-using Kestrane.Planning;
-
 namespace Kestrane.Playback;
 
 /// <summary>Holds a turn's events and applies them; a subclass decides when, among the characters' actions.</summary>
@@ -18,8 +16,8 @@ public abstract class TurnPlayer : Component
     /// <summary>How visible the local player is once the turn is over.</summary>
     public VisibilityCode myVisibilityCode { get; set; }
 
-    protected EventsFacade facade { get => field ?? throw NotWired(); private set; }
-    protected PlayerInteraction interaction { get => field ?? throw NotWired(); private set; }
+    protected EventsFacade facade { get => Wired.Get(field); private set; }
+    protected PlayerInteraction interaction { get => Wired.Get(field); private set; }
 
     public void SetRefs(EventsFacade facade, PlayerInteraction interaction) =>
         (this.facade, this.interaction) = (facade, interaction);
@@ -34,8 +32,6 @@ public abstract class TurnPlayer : Component
     }
 
     public abstract void Play();
-
-    protected static InvalidOperationException NotWired() => new("The turn player has not joined a battle yet.");
 
     protected bool HaveMoveable(int startAp, int endAp) => moveable.Exists(e => e.time >= startAp && e.time <= endAp);
 

@@ -13,7 +13,7 @@ public sealed class TwoStageTurnPlayer : TurnPlayer
     Executor[] chars = [];
     int stage;
 
-    HollowActionsBuilder builder { get => field ?? throw NotWired(); set; }
+    HollowActionsBuilder builder { get => Wired.Get(field); set; }
     int FirstStep => stage * Const.stageSteps + 1;
     int LastStep => (stage + 1) * Const.stageSteps;
 
@@ -121,7 +121,7 @@ public sealed class TwoStageTurnPlayer : TurnPlayer
         for (var ap = FirstStep; ap <= LastStep; ap++)
         {
             yield return Wait.Seconds(StepTime);
-            CheckMoveable(ap, holdBack: IsSeenAgainAfterFade);
+            CheckMoveable(ap, holdBack: ap == LastStep ? FollowsSkills : null);
         }
 
         if (!AllComplete())
@@ -129,9 +129,16 @@ public sealed class TwoStageTurnPlayer : TurnPlayer
         yield return Wait.Until(AllComplete);
     }
 
-    /// <summary>In a stage's last step the rules fade first and look afterwards, but the fade is shown later.</summary>
-    bool IsSeenAgainAfterFade(MoveableEvent e) =>
-        e is LightEv && e.time == LastStep && chars[e.target.id].DueIn(stage)?.abilityId == AbilityId.fade;
+    /// <summary>
+    /// In a stage's last step the rules apply skills before anything else, but skills are shown after the moves.
+    /// Where the order changes the outcome, the step's events wait for them.
+    /// </summary>
+    bool FollowsSkills(MoveableEvent e) => e is LightEv
+        ? DueAbilityOf(e.target.id) == AbilityId.fade
+        : moveable.OfType<MineEv>().Where(mine => mine.time == LastStep).SelectMany(mine => mine.damages)
+            .Any(wound => DueAbilityOf(wound.id) is AbilityId.medicine or AbilityId.changeWeapon);
+
+    byte? DueAbilityOf(byte id) => chars[id].DueIn(stage)?.abilityId;
 
     Wait RunMiscActions()
     {
@@ -145,6 +152,7 @@ public sealed class TwoStageTurnPlayer : TurnPlayer
     IEnumerable<Wait> RunDamageableQueue(Predicate<byte> inPhase)
     {
         var queue = Due(inPhase).OrderBy(executor => executor.Next?.order).ToList();
+        queue = queue.FindAll(executor => !FellBeforeThrowing(executor, queue));
         foreach (var executor in queue)
             (executor.Next as ShotHA)?.PrepareForShooting();
 
@@ -158,5 +166,16 @@ public sealed class TwoStageTurnPlayer : TurnPlayer
         }
 
         yield return Wait.Until(AllComplete);
+    }
+
+    /// <summary>
+    /// An area weapon whose user fell first is recorded all the same, with order 0. Only one character can really
+    /// have been first, and never a thrower if anyone moved or used a skill.
+    /// </summary>
+    bool FellBeforeThrowing(Executor thrower, List<Executor> queue)
+    {
+        var firstPlaceIsTaken = Array.Exists(chars, other => other.HasActedIn(stage));
+        return thrower.Next is AoeHA { order: 0 } && queue.Exists(other => other != thrower
+            && other.Next is AoeHA blast && blast.Fells(thrower.actor) && (firstPlaceIsTaken || blast.order == 0));
     }
 }
