@@ -1,6 +1,8 @@
 namespace Kestrane.Assets.Scenery;
 
-/// <summary>Merges still models by neighbourhood: few enough meshes to draw quickly, small enough to be culled.</summary>
+/// <summary>
+/// Merges still models by neighbourhood: few enough meshes to draw quickly, small enough to be culled.
+/// </summary>
 sealed class Chunks(float size)
 {
     readonly Dictionary<(int, int), MeshBuilder> builders = [];

@@ -15,6 +15,7 @@ sealed class Diorama
     readonly List<(Plot plot, Mesh mesh)> roofs;
     readonly List<(Plot plot, Mesh mesh)> trees;
     readonly List<Mesh>[] grass;
+    readonly Lamplight? lamplight;
 
     public Diorama(MapSource source)
     {
@@ -25,7 +26,15 @@ sealed class Diorama
         var still = Props.Where(prop => !IsLoneTree(prop)).Concat(source.Decor).Select(models.Of);
 
         ground = [.. Ground.Sheets(source, terrain, [.. Props, .. source.Decor])];
-        chunks = [.. Merge(still.Concat(around.Boundary()), ChunkSize), .. Merge(around.Woods(), WoodsChunkSize), .. around.Rails()];
+        chunks =
+        [
+            .. Merge(still.Concat(around.Boundary()), ChunkSize),
+            .. Merge(around.Woods().Concat(around.Hills()), WoodsChunkSize),
+            .. around.Rails(),
+        ];
+        lamplight = source.Look.Lamps is { } light ? new Lamplight(source, light) : null;
+        foreach (var chunk in chunks)
+            lamplight?.ShineOn(chunk);
         roofs = source.Buildings.ConvertAll(building => (building.Plot, models.Roof(building)));
         trees = [.. Props.Where(IsLoneTree).Select(tree => (tree.Plot, LaidDown(models.Of(tree), tree.Plot)))];
         grass = [.. Enumerable.Range(0, GrassController.layers).Select(layer => Grass.Layer(source, terrain, layer))];
@@ -34,7 +43,9 @@ sealed class Diorama
     public MapSource Source { get; }
     public List<Prop> Props { get; }
 
-    /// <summary>A new, inert tree of everything that is seen, with a <see cref="GrassController"/> on its root.</summary>
+    /// <summary>
+    /// A new, inert tree of everything that is seen, with a <see cref="GrassController"/> on its root.
+    /// </summary>
     public Node PutUp(bool withRoofs = true)
     {
         var layers = Array.ConvertAll(grass, GrassLayer);
@@ -44,8 +55,8 @@ sealed class Diorama
             .With([.. trees.Select(Tree)])
             .With([.. withRoofs ? roofs.Select(Roof) : []])
             .With(layers);
-        if (Source.Look.Lamps is { } light)
-            root.With(Lamplight.Pools(Source.Decor, light));
+        if (lamplight is not null)
+            root.With(lamplight.Pools());
         return root.Add(new GrassController { grass = layers });
     }
 

@@ -1,3 +1,4 @@
+using Kestrane.Assets.Sounds;
 using QuorvelLib;
 using QuorvelLib.MathUtil;
 
@@ -5,7 +6,8 @@ namespace Kestrane.Assets.Scenery;
 
 /// <summary>A map's scenery, still inert, and the parts of it that a battle scene wires up.</summary>
 /// <param name="Root">Holds the other components, and the roofs on their layer.</param>
-public sealed record Place(Node Root, MapShell Shell, GrassController Grass, PlayersProperties Roster, Lighting Lighting);
+public sealed record Place(
+    Node Root, MapShell Shell, GrassController Grass, PlayersProperties Roster, Lighting Lighting);
 
 /// <summary>Builds the place of a battle, and its pictures, from the map's source.</summary>
 public static class Places
@@ -44,25 +46,27 @@ public static class Places
     static ModelPicture Vista(string map) => new(() => DioramaOf(map).PutUp(), 1280, 720)
     {
         Yaw = -35,
-        Pitch = 24,
-        FieldOfView = 38,
-        Frame = new Bounds(new Vector3(4, 0, 10), new Vector3(36, 6, 40)),
-        Lighting = MapSourceReader.Load(map).Look.Lighting,
+        Pitch = 23,
+        FieldOfView = 40,
+        Frame = new Bounds(new Vector3(4, 0, 10), new Vector3(36, 8, 40)),
+        Lighting = LightingOf(map, haze: 0.85f),
         Background = null,
     };
 
-    static ModelPicture Plan(string map)
+    static ModelPicture Plan(string map) => new(() => DioramaOf(map).PutUp(withRoofs: false), 512, 512)
+    {
+        Yaw = 0,
+        Pitch = 90,
+        Zoom = 1,
+        Frame = new Bounds(Vector3.Zero, new Vector3(MapSource.Size, 0, MapSource.Size)),
+        Lighting = LightingOf(map, haze: 0),
+    };
+
+    static Lighting LightingOf(string map, float haze)
     {
         var lighting = MapSourceReader.Load(map).Look.Lighting;
-        lighting.Fog = false;
-        return new ModelPicture(() => DioramaOf(map).PutUp(withRoofs: false), 512, 512)
-        {
-            Yaw = 0,
-            Pitch = 90,
-            Zoom = 1,
-            Frame = new Bounds(Vector3.Zero, new Vector3(MapSource.Size, 0, MapSource.Size)),
-            Lighting = lighting,
-        };
+        lighting.FogDensity *= haze;
+        return lighting;
     }
 
     static Node Floor() => new Node("Floor") { Layer = MapShell.groundLayer }
@@ -86,6 +90,19 @@ public static class Places
     {
         width = MapSource.Size,
         height = MapSource.Size,
+        footstepSoundSets = [.. Enum.GetValues<Surface>().Select(StepsOn)],
+        cellSounds =
+        [
+            .. MapSource.Field.Cells()
+                .Select(cell => new CellSound((byte)cell.x, (byte)cell.y, (byte)source.SurfaceAt(cell.x, cell.y))),
+        ],
+    };
+
+    static FootstepSoundSet StepsOn(Surface surface) => surface switch
+    {
+        Surface.Grass => FootstepSounds.Grass,
+        Surface.Planks => FootstepSounds.Wood,
+        _ => Terrain.IsPaved(surface) ? FootstepSounds.Concrete : FootstepSounds.Dirt,
     };
 
     static PlayersProperties Roster(Node root, MapSource source)

@@ -7,7 +7,7 @@ sealed class Surroundings(MapSource source, Terrain terrain, PropModels models)
 {
     // Nearer trees would stand between the camera and a fighter at the edge of the field.
     const int Clearing = 7;
-    const int WoodsDepth = 30;
+    const int WoodsDepth = 38;
 
     readonly List<Plot> taken =
         [.. source.Decor.Select(decor => decor.Plot.Grown(2)), .. source.Marks.Select(mark => mark.Plot.Grown(1))];
@@ -18,8 +18,8 @@ sealed class Surroundings(MapSource source, Terrain terrain, PropModels models)
         foreach (var (x, y) in MapSource.Field.Grown(WoodsDepth).Cells())
         {
             var distance = Terrain.DistanceBeyond(x, y);
-            var thickness = 1 + MathF.Sin(x * 0.23f) * MathF.Cos(y * 0.19f);
-            if (distance < 3 || !new Dice(x, y, salt: 3).Chance(0.04f * thickness) || !IsOpenCountry(x, y))
+            var thickness = 1.1f + MathF.Sin(x * 0.23f) * MathF.Cos(y * 0.19f);
+            if (distance < 3 || !source.DiceAt(x, y, salt: 3).Chance(0.04f * thickness) || !IsOpenCountry(x, y))
                 continue;
             yield return models.On(new Plot(x, y, 1, 1), s =>
             {
@@ -28,6 +28,18 @@ sealed class Surroundings(MapSource source, Terrain terrain, PropModels models)
                 else
                     Nature.Scrub(s);
             });
+        }
+    }
+
+    /// <summary>A ring of hills that closes the view, open where a road or a railway leaves.</summary>
+    public IEnumerable<Mesh> Hills()
+    {
+        const float distance = 105;
+        foreach (var bearing in Steps(360, 15).Where(bearing => MathF.Abs(MathF.IEEERemainder(bearing, 90)) > 15))
+        {
+            var foot = MapSource.Field.Centre + Rotations.Euler(0, bearing).Rotate(Vector3.UnitZ * distance);
+            var plot = new Plot((int)foot.X, (int)foot.Z, 1, 1);
+            yield return models.On(plot, s => Nature.Hill(s, source.Look.Ground[terrain.Outskirts]));
         }
     }
 
@@ -51,7 +63,7 @@ sealed class Surroundings(MapSource source, Terrain terrain, PropModels models)
             s.Paint(Finish.Zinc, gloss: 0.6f).Blocks(0, 0.06f, RollingStock.Gauge / 2, s.Length, 0.03f, 0.07f);
         }));
 
-    bool IsOpenCountry(int x, int y) => terrain[x, y] < Surface.Gravel && !taken.Exists(plot => plot.Contains(x, y));
+    bool IsOpenCountry(int x, int y) => Terrain.IsSoil(terrain[x, y]) && !taken.Exists(plot => plot.Contains(x, y));
 
     static void Tape(Sketch s)
     {

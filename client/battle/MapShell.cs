@@ -2,7 +2,9 @@ using QuorvelLib;
 
 namespace Kestrane;
 
-/// <summary>Ties the rules' grid to the scene: cells to positions and back, the ground's height and its sound.</summary>
+/// <summary>
+/// Ties the rules' grid to the scene: cells to positions and back, the ground's height and its sound.
+/// </summary>
 public sealed class MapShell : Component
 {
     public const int roofLayer = 9;

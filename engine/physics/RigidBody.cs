@@ -3,8 +3,8 @@ namespace Kestrane.Engine;
 /// <summary>How a limb may turn against the one above it, in degrees from the pose where both are aligned.</summary>
 public abstract record Joint
 {
-    /// <summary>Swings in a cone around <paramref name="Lean"/> degrees of pitch, and twists a little.</summary>
-    public sealed record Ball(float Swing, float Lean = 0) : Joint;
+    /// <summary>Swings in a cone, whose middle is pitched and rolled as given, and twists about itself.</summary>
+    public sealed record Ball(float Swing, float Pitch = 0, float Roll = 0, float Twist = 25) : Joint;
 
     /// <summary>Only pitches, as a knee or an elbow does.</summary>
     public sealed record Hinge(float MinPitch, float MaxPitch) : Joint;
@@ -20,7 +20,9 @@ public sealed class RigidBody : Component
 
     public Joint Joint { get; init; } = new Joint.Ball(Swing: 30);
 
-    /// <summary>The speed it is given on release, in its node's space, so that a balanced figure still topples.</summary>
+    /// <summary>
+    /// The speed it is given on release, in its node's space, so that a balanced figure still topples.
+    /// </summary>
     public Vector3 ReleaseVelocity { get; init; }
 
     public bool IsKinematic

@@ -23,36 +23,15 @@ sealed class Brush : IDisposable
 
     public Plot Area { get; }
 
-    public byte[] Pixels => bitmap.Bytes;
+    public Span<byte> Pixels => bitmap.GetPixelSpan();
 
     public Brush Dip(Color color, float alpha = 1)
     {
-        paint.Shader = null;
         paint.Color = ToSkia(color.WithAlpha(alpha));
         return this;
     }
 
-    public Brush Dip(SKShader pattern, float alpha = 1)
-    {
-        Dip(Color.White, alpha).paint.Shader = pattern;
-        return this;
-    }
-
-    /// <summary>What has been painted, repeated without end.</summary>
-    public SKShader ToPattern()
-    {
-        using var image = SKImage.FromBitmap(bitmap);
-        return image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, canvas.TotalMatrix.Invert());
-    }
-
-    /// <summary>Fills whole cells, with hard edges so that neighbours join without a seam.</summary>
-    public Brush Fill(Plot plot)
-    {
-        paint.IsAntialias = false;
-        Rectangle(plot.X, plot.Y, plot.Width, plot.Height);
-        paint.IsAntialias = true;
-        return this;
-    }
+    public Brush Fill(Plot plot) => Rectangle(plot.X, plot.Y, plot.Width, plot.Height);
 
     public Brush Rectangle(float x, float y, float width, float height)
     {
@@ -101,7 +80,8 @@ sealed class Brush : IDisposable
         using var image = SKImage.FromBitmap(over.bitmap);
         using var stretched = image.ToShader(
             SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, over.canvas.TotalMatrix.Invert());
-        Dip(stretched).Fill(Area).Dip(Color.White);
+        using var glaze = new SKPaint { Shader = stretched };
+        canvas.DrawPaint(glaze);
     }
 
     public void Dispose()

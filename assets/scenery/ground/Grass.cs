@@ -11,7 +11,7 @@ static class Grass
         foreach (var (x, y) in MapSource.Field.Grown(4).Cells())
         {
             var (dice, surface) = (new Dice(x, y, salt: 10 + layer), terrain[x, y]);
-            if (!dice.Chance(Density(surface)) || source.PropAt(x, y) is not null || source.IsRoom(x, y))
+            if (!dice.Chance(Density(surface)) || !IsBare(source, x, y))
                 continue;
             var foot = new Vector3(x + dice.Range(0.1f, 0.9f), 0, y + dice.Range(0.1f, 0.9f));
             var builder = chunks.Around(Vector3.Clamp(foot, Vector3.Zero, new Vector3(MapSource.Size - 1)));
@@ -22,6 +22,9 @@ static class Grass
         }
         return chunks.Build();
     }
+
+    static bool IsBare(MapSource source, int x, int y) =>
+        source.PropAt(x, y) is null && !source.IsRoom(x, y) && !source.Marks.Exists(mark => mark.Plot.Contains(x, y));
 
     static float Density(Surface surface) => surface switch
     {

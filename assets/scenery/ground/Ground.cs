@@ -14,7 +14,7 @@ static class Ground
     public static IEnumerable<(Mesh mesh, Texture texture)> Sheets(MapSource source, Terrain terrain, List<Prop> props)
     {
         var holes = props.Where(prop => prop.Kind is PropKind.Pit or PropKind.Pond).Select(prop => prop.Plot).ToList();
-        var standing = props.FindAll(prop => prop.Kind is not PropKind.Doorway and (< PropKind.Lamp or PropKind.Stack));
+        var standing = props.FindAll(prop => Legend.ObstacleType(prop.Kind) is not null);
         yield return (Sheet(Near, Near, holes), Painted(Near, NearPixels));
         yield return (Sheet(Horizon, Terrain.World, [Near]), Painted(Terrain.World, FarPixels));
 

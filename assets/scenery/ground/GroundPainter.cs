@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Kestrane.Assets.Scenery;
 
 /// <summary>Paints the ground's texture: surfaces, markings, wear, and the shade at the foot of everything.</summary>
@@ -7,89 +5,77 @@ sealed class GroundPainter(MapSource source, Terrain terrain, Brush brush)
 {
     const int ShadeCoarseness = 4;
 
-    readonly Dictionary<Surface, SKShader> patterns = [];
-
     public static byte[] Paint(MapSource source, Terrain terrain, Plot area, int pixels, IEnumerable<Prop> standing)
     {
         using var brush = new Brush(area, pixels, Color.Black);
         using var shade = new Brush(area, pixels / ShadeCoarseness, Color.Clear);
-        new GroundPainter(source, terrain, brush).PaintSurfaces((float)pixels / area.Width);
+        new SurfaceBlend(terrain, source.Look, pixels / area.Width).Paint(area, brush.Pixels);
+        new GroundPainter(source, terrain, brush).PaintDetails();
         Mottle(shade);
         ShadeFeet(shade, standing);
         DimBeyondTheField(shade);
         brush.Glaze(shade);
-        return brush.Pixels;
+        return brush.Pixels.ToArray();
     }
 
-    void PaintSurfaces(float pixelsPerCell)
+    void PaintDetails()
     {
-        foreach (var (surface, color) in source.Look.Ground)
-            patterns[surface] = Swatches.Of(surface, color, pixelsPerCell);
-        var area = brush.Area;
-        for (var y = area.Y; y < area.Top; y++)
-            FillRow(y);
-        foreach (var (x, y) in area.Cells())
-            Fray(x, y);
-        foreach (var (_, plot) in source.Buildings)
-            brush.Dip(patterns[terrain[plot.X, plot.Y]]).Fill(plot);
+        foreach (var (x, y) in brush.Area.Cells().Where(cell => terrain[cell.x, cell.y] == Surface.Asphalt))
+            Kerbs(x, y);
         foreach (var mark in source.Marks)
             Markings.Paint(brush, mark);
-        foreach (var (x, y) in MapSource.Field.Grown(6).Cells())
+        foreach (var (x, y) in MapSource.Field.Grown(5).Cells())
             Wear(x, y);
-        foreach (var pattern in patterns.Values)
-            pattern.Dispose();
     }
 
-    void FillRow(int y)
+    void Kerbs(int x, int y)
     {
-        var start = brush.Area.X;
-        for (var x = start + 1; x <= brush.Area.Right; x++)
-        {
-            if (x < brush.Area.Right && terrain[x, y] == terrain[start, y])
-                continue;
-            brush.Dip(patterns[terrain[start, y]]).Fill(new Plot(start, y, x - start, 1));
-            start = x;
-        }
-    }
-
-    // Loose ground spills over its neighbours, which hides the grid that it was drawn on.
-    void Fray(int x, int y)
-    {
-        var surface = terrain[x, y];
-        if (Terrain.IsPaved(surface))
-            return;
         foreach (var (dx, dy) in (ReadOnlySpan<(int, int)>)[(1, 0), (0, 1), (-1, 0), (0, -1)])
         {
-            var other = terrain[x + dx, y + dy];
-            if (other == surface)
+            if (terrain[x + dx, y + dy] != Surface.Concrete)
                 continue;
-            var dice = new Dice(x * 3 + dx, y * 3 + dy);
-            var reach = Terrain.IsPaved(other) ? 0.2f : 0.45f;
-            for (var i = 0; i < 7; i++)
+            Edge(brush.Dip(Finish.Shadow, 0.35f), 0.46f, 0.5f);
+            Edge(brush.Dip(new Dice(x, y).Vary(Finish.Concrete, 0.06f)), 0.57f, 0.48f);
+
+            void Edge(Brush dipped, float across, float half)
             {
-                var (across, along) = (0.5f + dice.Range(-0.3f, 0.7f) * reach, dice.Spread(0.6f));
-                brush.Dip(patterns[surface], dice.Range(0.45f, 1))
-                    .Dab(x + 0.5f + dx * across + dy * along, y + 0.5f + dy * across + dx * along, dice.Range(0.3f, 1) * reach);
+                var (midX, midY) = (x + 0.5f + dx * across, y + 0.5f + dy * across);
+                dipped.Line(midX - dy * half, midY - dx * half, midX + dy * half, midY + dx * half, 0.16f);
             }
         }
     }
 
     void Wear(int x, int y)
     {
-        var (dice, surface) = (new Dice(x, y, salt: 1), terrain[x, y]);
+        var (dice, surface) = (source.DiceAt(x, y, salt: 1), terrain[x, y]);
         if (surface is Surface.Asphalt or Surface.Concrete)
         {
             if (dice.Chance(0.035f))
                 Crack(dice, x, y);
             if (dice.Chance(0.025f))
-                Scatter(dice, x, y, Finish.Shadow, alpha: 0.09f, size: 0.4f, spread: 0.35f);
+                Scatter(dice, x, y, Finish.Shadow, alpha: 0.055f, size: 0.3f, spread: 0.45f);
             if (dice.Chance(0.003f))
-                brush.Dip(Finish.Iron).Dab(x, y, 0.36f).Dip(Finish.Steel, 0.6f).Ring(x, y, 0.36f, 0.05f).Ring(x, y, 0.18f, 0.04f);
+                brush.Dip(Finish.Iron).Dab(x, y, 0.36f)
+                    .Dip(Finish.Steel, 0.6f).Ring(x, y, 0.36f, 0.05f).Ring(x, y, 0.18f, 0.04f);
         }
+        if (surface is Surface.Asphalt or Surface.Dirt && !source.IsRoom(x, y) && dice.Chance(0.012f))
+            Puddle(dice, x, y);
+        if (Terrain.IsPaved(surface) && dice.Chance(source.IsRoom(x, y) ? 0.14f : 0.012f))
+            brush.Dip(Finish.Chalk, 0.7f).Line(x, y, x + dice.Spread(0.2f), y + 0.2f, 0.17f);
         if (surface == Surface.Grass && dice.Chance(0.03f))
             Scatter(dice, x, y, dice.Pick(Finish.Chalk, Finish.Warning), alpha: 0.8f, size: 0.04f, spread: 0.6f);
-        if (surface != Surface.Snow && dice.Chance(0.05f))
+        if (surface != Surface.Snow && !source.IsRoom(x, y) && dice.Chance(0.05f))
             Scatter(dice, x, y, dice.Pick<Color>(source.Look.Foliage), alpha: 0.7f, size: 0.06f, spread: 0.9f);
+    }
+
+    void Puddle(Dice dice, float x, float y)
+    {
+        var pools = Enumerable.Range(0, 5)
+            .Select(_ => (x: x + dice.Spread(0.55f), y: y + dice.Spread(0.28f), radius: dice.Range(0.14f, 0.3f)))
+            .ToList();
+        var water = Color.Lerp(source.Look.Ground[terrain[(int)x, (int)y]], source.Look.Lighting.SkyLight, 0.38f);
+        pools.ForEach(pool => brush.Dip(Finish.Shadow, 0.1f).Dab(pool.x, pool.y, pool.radius + 0.1f, stretch: 1.4f));
+        pools.ForEach(pool => brush.Dip(water).Dab(pool.x, pool.y, pool.radius, stretch: 1.4f));
     }
 
     void Crack(Dice dice, float x, float y)
@@ -107,17 +93,20 @@ sealed class GroundPainter(MapSource source, Terrain terrain, Brush brush)
     void Scatter(Dice dice, float x, float y, Color color, float alpha, float size, float spread)
     {
         for (var i = 0; i < 8; i++)
-            brush.Dip(dice.Vary(color), alpha).Dab(x + dice.Spread(spread), y + dice.Spread(spread), size * dice.Range(0.5f, 1.2f));
+            brush.Dip(dice.Vary(color), alpha)
+                .Dab(x + dice.Spread(spread), y + dice.Spread(spread), size * dice.Range(0.5f, 1.2f));
     }
 
     /// <summary>Broad lighter and darker patches, which keep the patterns from showing their repeat.</summary>
     static void Mottle(Brush shade) => shade.Blurred(0.7f, () =>
     {
-        foreach (var (x, y) in shade.Area.Grown(3).Cells())
+        // The rim of the world stays plain, since it is drawn out to the horizon.
+        foreach (var (x, y) in Terrain.World.Grown(-6).Cells())
         {
             var dice = new Dice(x, y, salt: 2);
             if (dice.Chance(0.09f))
-                shade.Dip(dice.Pick(Finish.Shadow, Color.Hex(0xF0E2B0)), dice.Range(0.03f, 0.1f)).Dab(x, y, dice.Range(0.8f, 2.6f));
+                shade.Dip(dice.Pick(Finish.Shadow, Color.Hex(0xF0E2B0)), dice.Range(0.04f, 0.13f))
+                    .Dab(x, y, dice.Range(0.8f, 2.6f));
         }
     });
 
@@ -136,6 +125,7 @@ sealed class GroundPainter(MapSource source, Terrain terrain, Brush brush)
     static void DimBeyondTheField(Brush shade)
     {
         var margin = Terrain.World.Width;
-        shade.Dip(Finish.Shadow, 0.16f).Frame(-margin / 2f, -margin / 2f, MapSource.Size + margin, MapSource.Size + margin, margin);
+        shade.Dip(Finish.Shadow, 0.16f)
+            .Frame(-margin / 2f, -margin / 2f, MapSource.Size + margin, MapSource.Size + margin, margin);
     }
 }

@@ -42,7 +42,8 @@ sealed class Markings(Brush brush, Dice dice, float length, float breadth)
         foreach (var x in Steps(length, 0.6f))
         {
             brush.Dip(Finish.Shadow, 0.4f).Line(x + 0.04f, -0.92f, x + 0.04f, 0.92f, 0.28f);
-            brush.Dip(dice.Vary(Finish.OldWood.Shade(0.85f), 0.18f)).Line(x, -0.9f, x + dice.Spread(0.03f), 0.9f, 0.24f);
+            brush.Dip(dice.Vary(Finish.OldWood.Shade(0.85f), 0.18f))
+                .Line(x, -0.9f, x + dice.Spread(0.03f), 0.9f, 0.24f);
         }
     }
 
@@ -55,7 +56,8 @@ sealed class Markings(Brush brush, Dice dice, float length, float breadth)
                 var y = MathF.Sin(x * 0.22f + phase) * (breadth - 1.6f) / 2;
                 var fade = Maths.Clamp01((length / 2 - MathF.Abs(x)) / 4);
                 foreach (var side in Sides)
-                    brush.Dip(Finish.Soil, dice.Range(0.2f, 0.4f) * fade).Rectangle(x, y + side * 0.65f - 0.16f, 0.11f, 0.32f);
+                    brush.Dip(Finish.Soil, dice.Range(0.2f, 0.4f) * fade)
+                        .Rectangle(x, y + side * 0.65f - 0.16f, 0.11f, 0.32f);
             }
         }
     }
@@ -93,7 +95,8 @@ sealed class Markings(Brush brush, Dice dice, float length, float breadth)
     void Pad()
     {
         Yellow().Ring(0, 0, breadth * 0.42f, 0.3f);
-        White().Line(-1.1f, -1.6f, -1.1f, 1.6f, 0.45f).Line(1.1f, -1.6f, 1.1f, 1.6f, 0.45f).Line(-0.88f, 0, 0.88f, 0, 0.45f);
+        White().Line(-1.1f, -1.6f, -1.1f, 1.6f, 0.45f).Line(1.1f, -1.6f, 1.1f, 1.6f, 0.45f)
+            .Line(-0.88f, 0, 0.88f, 0, 0.45f);
         Outline(White());
     }
 

@@ -1,15 +1,15 @@
-using SkiaSharp;
-
 namespace Kestrane.Assets.Scenery;
 
 /// <summary>The repeating pattern of each surface.</summary>
 static class Swatches
 {
-    static readonly Plot Tile = new(0, 0, 8, 8);
+    public const int Cells = 8;
 
-    public static SKShader Of(Surface surface, Color color, float pixelsPerCell)
+    static readonly Plot Tile = new(0, 0, Cells, Cells);
+
+    public static byte[] Of(Surface surface, Color color, int pixelsPerCell)
     {
-        using var brush = new Brush(Tile, (int)(Tile.Width * pixelsPerCell), color);
+        using var brush = new Brush(Tile, Cells * pixelsPerCell, color);
         var dice = new Dice((int)surface, 0);
         switch (surface)
         {
@@ -36,7 +36,7 @@ static class Swatches
                 Slabs(brush, dice, color, new Vector2(4, 0.25f));
                 break;
         }
-        return brush.ToPattern();
+        return brush.Pixels.ToArray();
     }
 
     static void Blades(Brush brush, Dice dice, Color color)
@@ -53,7 +53,8 @@ static class Swatches
         for (var i = 0; i < count; i++)
         {
             brush.Dip(dice.Vary(color, contrast))
-                .Dab(dice.Range(0, Tile.Width), dice.Range(0, Tile.Height), size * dice.Range(0.4f, 1), dice.Range(1, 1.5f));
+                .Dab(dice.Range(0, Tile.Width), dice.Range(0, Tile.Height), size * dice.Range(0.4f, 1),
+                    dice.Range(1, 1.5f));
         }
     }
 

@@ -9,11 +9,9 @@ sealed class Terrain
 
     public Terrain(MapSource source)
     {
-        Outskirts = MapSource.Field.Cells().Where(cell => DistanceBeyond(cell.x, cell.y, inset: 1) > 0)
-            .Select(cell => source.SurfaceAt(cell.x, cell.y)).Where(surface => surface < Surface.Gravel)
-            .CountBy(surface => surface).MaxBy(count => count.Value).Key;
+        Outskirts = source.IsWinter ? Surface.Snow : Surface.Grass;
         foreach (var (x, y) in World.Cells())
-            surfaces[x - World.X, y - World.Y] = Continue(source.SurfaceAt(x, y), x, y);
+            surfaces[x - World.X, y - World.Y] = Continue(source, x, y);
     }
 
     /// <summary>What covers the open country.</summary>
@@ -21,24 +19,37 @@ sealed class Terrain
 
     public Surface this[int x, int y] => World.Contains(x, y) ? surfaces[x - World.X, y - World.Y] : Outskirts;
 
-    public static bool IsPaved(Surface surface) => surface >= Surface.Asphalt;
+    public static bool IsPaved(Surface surface) => !IsSoil(surface) && surface != Surface.Gravel;
 
     /// <summary>How many cells lie between a cell and the field; 0 within it.</summary>
-    public static int DistanceBeyond(int x, int y, int inset = 0)
-    {
-        var last = MapSource.Size - 1 - inset;
-        return Math.Max(Math.Abs(x - Math.Clamp(x, inset, last)), Math.Abs(y - Math.Clamp(y, inset, last)));
-    }
+    public static int DistanceBeyond(int x, int y) => Math.Max(Beyond(x), Beyond(y));
+
+    public static bool IsSoil(Surface surface) =>
+        surface is Surface.Grass or Surface.Dirt or Surface.Sand or Surface.Snow;
+
+    static int Beyond(int coordinate) => Math.Abs(coordinate - Math.Clamp(coordinate, 0, MapSource.Size - 1));
 
     // Roads and railways run on to the horizon, yards end soon, and patches of soil fray out.
-    Surface Continue(Surface edge, int x, int y)
+    Surface Continue(MapSource source, int x, int y)
     {
+        var edge = source.SurfaceAt(x, y);
         var reach = edge switch
         {
-            Surface.Asphalt or Surface.Gravel => World.Width,
-            Surface.Concrete => 15,
-            _ => 3 + 2 * MathF.Sin((x + y) * 0.7f),
+            Surface.Asphalt or Surface.Gravel when Beyond(x) * Beyond(y) == 0 && IsNarrow(source, x, y) => World.Width,
+            _ when !IsSoil(edge) => 15,
+            _ => 5 + 2 * MathF.Sin((x + y) * 0.5f) + 2 * MathF.Sin((x - y) * 0.23f),
         };
         return DistanceBeyond(x, y) <= reach ? edge : Outskirts;
+    }
+
+    /// <summary>
+    /// Whether the surface takes up less than half of the side of the field that the cell lies beyond.
+    /// </summary>
+    static bool IsNarrow(MapSource source, int x, int y)
+    {
+        var same = 0;
+        for (var i = 0; i < MapSource.Size; i++)
+            same += (Beyond(x) > 0 ? source.SurfaceAt(x, i) : source.SurfaceAt(i, y)) == source.SurfaceAt(x, y) ? 1 : 0;
+        return same < MapSource.Size / 2;
     }
 }

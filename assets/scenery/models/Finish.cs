@@ -11,7 +11,7 @@ static class Finish
     public static readonly Color Glass = Color.Hex(0x35505F);
     public static readonly Color Concrete = Color.Hex(0xB3B0A5);
     public static readonly Color Stone = Color.Hex(0x85847E);
-    public static readonly Color Brick = Color.Hex(0xA5563D);
+    public static readonly Color Brick = Color.Hex(0x9C5B45);
     public static readonly Color Plaster = Color.Hex(0xE0CFA4);
     public static readonly Color Wood = Color.Hex(0xB98F58);
     public static readonly Color OldWood = Color.Hex(0x7C6247);

@@ -17,7 +17,7 @@ static class Goods
             foreach (var (z, tier) in Steps(s.Breadth, 2).SelectMany(z => Tiers(s).Select(tier => (z, tier))))
             {
                 using (s.At(x + s.Dice.Spread(0.1f), tier * ContainerHeight, z))
-                    ContainerOf(s, s.Dice.Vary(s.Dice.Pick<Color>(s.Look.Paints)), 5.7f, 1.9f);
+                    ContainerOf(s, s.Dice.Pick<Color>(s.Look.Paints).Shade(0.85f), 5.7f, 1.9f);
             }
         }
     }
@@ -100,7 +100,9 @@ static class Goods
 
     public static void Pipes(Sketch s)
     {
-        foreach (var (y, z, paint) in new[] { (0.36f, -0.22f, Finish.Zinc), (0.36f, 0.22f, Finish.Steel), (0.76f, 0, s.Livery) })
+        (float, float, Color)[] runs =
+            [(0.36f, -0.22f, Finish.Zinc), (0.36f, 0.22f, Finish.Steel), (0.76f, 0, s.Livery)];
+        foreach (var (y, z, paint) in runs)
         {
             s.Paint(paint, gloss: 0.4f).Roll(0, y, z, 0.2f, s.Length - 0.06f).Paint(paint.Shade(0.7f));
             foreach (var x in Ticks(s.Length - 0.1f, 2))
@@ -143,7 +145,8 @@ static class Goods
         s.Paint(wood.Shade(0.74f)).Block(0, 0, 0, size, 0.1f, size).Blocks(0, height - 0.1f, edge, size, 0.1f, 0.09f);
         foreach (var side in Sides)
         {
-            s.Blocks(side * edge, 0, edge, 0.1f, height - 0.01f, 0.1f).Block(side * edge, height - 0.11f, 0, 0.09f, 0.1f, inner);
+            s.Blocks(side * edge, 0, edge, 0.1f, height - 0.01f, 0.1f)
+                .Block(side * edge, height - 0.11f, 0, 0.09f, 0.1f, inner);
             s.Bar(new(-edge, 0.1f, side * edge), new(edge, height - 0.1f, side * edge), 0.075f);
         }
     }
@@ -155,7 +158,8 @@ static class Goods
         s.Paint(paint.Shade(0.88f)).Block(0, 0, 0, length - 0.08f, top - 0.06f, skin);
         foreach (var x in Steps(length - 0.3f, 0.36f))
             s.Weathered(paint, 0.04f).Block(x, 0.1f, 0, 0.19f, top - 0.13f, skin + 0.07f);
-        s.Paint(frame).Block(0, 0, 0, length, 0.14f, width).Blocks(0, top - 0.12f, width / 2 - 0.06f, length, 0.12f, 0.12f);
+        s.Paint(frame).Block(0, 0, 0, length, 0.14f, width)
+            .Blocks(0, top - 0.12f, width / 2 - 0.06f, length, 0.12f, 0.12f);
         foreach (var side in Sides)
         {
             var end = side * (length / 2 - 0.07f);

@@ -41,7 +41,8 @@ static class Landmarks
             s.Weathered(Finish.Concrete).Block(0, (floor + 1) * Storey, 0, s.Length, 0.25f, s.Breadth);
             foreach (var x in Ticks(s.Length - 0.6f, 4))
                 s.Blocks(x, floor * Storey + 0.25f, s.Breadth / 2 - 0.3f, 0.5f, Storey + 0.9f, 0.5f);
-            s.Paint(Finish.Brick).Block(0, floor * Storey, 0, s.Length * (0.9f - floor * 0.22f), Storey, s.Breadth - 1.2f);
+            s.Paint(Finish.Brick)
+                .Block(0, floor * Storey, 0, s.Length * (0.9f - floor * 0.22f), Storey, s.Breadth - 1.2f);
         }
     }
 
@@ -63,7 +64,8 @@ static class Landmarks
     {
         var r = s.Breadth / 2;
         s.Paint(Finish.Concrete).Builder.Lathe(Vector3.Zero,
-            [new(r, 0), new(r * 0.76f, r * 0.7f), new(r * 0.6f, r * 1.5f), new(r * 0.58f, r * 1.9f), new(r * 0.63f, r * 2.3f)], 20);
+            [new(r, 0), new(r * 0.76f, r * 0.7f), new(r * 0.6f, r * 1.5f), new(r * 0.58f, r * 1.9f),
+                new(r * 0.63f, r * 2.3f)], 20);
         s.Paint(Finish.Danger).Cone(0, r * 2.1f, 0, r * 0.612f, r * 0.637f, r * 0.2f, 20);
         s.Paint(Finish.Shadow).Disc(0, r * 2.3f, 0, r * 0.57f, 20);
     }
@@ -82,14 +84,17 @@ static class Landmarks
         var radius = s.Breadth / 2 - 0.1f;
         for (var ring = 0; ring < 6; ring++)
             s.Weathered(Finish.Zinc, 0.07f).Drum(0, ring * 1.2f, 0, radius, 1.2f, 16);
-        s.Paint(s.Livery).Cone(0, 7.2f, 0, radius + 0.15f, 0.3f, 1.3f, 16).Paint(Finish.Iron).Ladder(0, 0, -radius - 0.05f, 7.2f);
+        s.Paint(s.Livery).Cone(0, 7.2f, 0, radius + 0.15f, 0.3f, 1.3f, 16)
+            .Paint(Finish.Iron).Ladder(0, 0, -radius - 0.05f, 7.2f);
     }
 
     public static void WaterTower(Sketch s)
     {
         var radius = s.Breadth / 2;
-        s.Paint(Finish.Brick).Cone(0, 0, 0, radius * 0.75f, radius * 0.6f, 5.5f, 8).Cone(0, 5.5f, 0, radius * 0.6f, radius, 0.7f, 8);
-        s.Paint(Finish.OldWood).Drum(0, 6.2f, 0, radius, 2.2f, 8).Paint(s.Livery).Cone(0, 8.4f, 0, radius + 0.3f, 0, 1.4f, 8);
+        s.Paint(Finish.Brick).Cone(0, 0, 0, radius * 0.75f, radius * 0.6f, 5.5f, 8)
+            .Cone(0, 5.5f, 0, radius * 0.6f, radius, 0.7f, 8);
+        s.Paint(Finish.OldWood).Drum(0, 6.2f, 0, radius, 2.2f, 8)
+            .Paint(s.Livery).Cone(0, 8.4f, 0, radius + 0.3f, 0, 1.4f, 8);
     }
 
     /// <summary>A watchtower.</summary>
@@ -111,10 +116,12 @@ static class Landmarks
     public static void Dish(Sketch s)
     {
         var r = s.Breadth / 2;
-        s.Paint(Finish.Concrete).Rounded(0, 0, 0, r * 1.2f, 1.5f, r * 1.2f).Paint(Finish.Steel).Cone(0, 1.5f, 0, 0.9f, 0.5f, 2, 8);
+        s.Paint(Finish.Concrete).Rounded(0, 0, 0, r * 1.2f, 1.5f, r * 1.2f)
+            .Paint(Finish.Steel).Cone(0, 1.5f, 0, 0.9f, 0.5f, 2, 8);
         using var aimed = s.At(0, 3.3f, 0, yaw: 110, pitch: 40);
         s.Paint(Finish.Chalk).Builder.Lathe(Vector3.Zero,
-            [new(0.4f, 0), new(r * 0.65f, 0.4f), new(r, 1.1f), new(r * 0.62f, 0.55f), new(0, 0.2f)], 14, Smoothing.None);
+            [new(0.4f, 0), new(r * 0.65f, 0.4f), new(r, 1.1f), new(r * 0.62f, 0.55f), new(0, 0.2f)], 14,
+                Smoothing.None);
         foreach (var (x, z) in Corners(r * 0.5f, r * 0.5f))
             s.Paint(Finish.Steel).Bar(new(x, 0.6f, z), new(0, r, 0), 0.07f);
     }
@@ -127,7 +134,8 @@ static class Landmarks
         using (s.At(0, top + 0.4f, -5, pitch: 90))
             Lattice(s, 0.45f, 0.25f, 20, 0.1f);
         s.Cone(0, top, 0, 0.6f, 0.1f, 3, sides: 4).Paint(Finish.Chalk).Rounded(1, top - 1.6f, 0.5f, 1.1f, 1.4f, 1.4f);
-        s.Paint(Finish.Iron).Bar(new(0, top + 3, 0), new(0, top + 0.7f, 11), 0.06f).Bar(new(0, top + 3, 0), new(0, top + 0.7f, -4.5f), 0.06f)
+        s.Paint(Finish.Iron).Bar(new(0, top + 3, 0), new(0, top + 0.7f, 11), 0.06f)
+            .Bar(new(0, top + 3, 0), new(0, top + 0.7f, -4.5f), 0.06f)
             .Block(0, 6, 10, 0.05f, top - 6, 0.05f).Paint(Finish.Concrete).Block(0, 5.7f, 10, 1.4f, 0.3f, 3);
     }
 
@@ -152,7 +160,11 @@ static class Landmarks
             var y = 0.3f + floor * Storey;
             s.Weathered(facing, 0.03f).Block(0, y, 0, length, Storey, depth);
             foreach (var x in Steps(length - 0.6f, 2.2f))
-                s.Paint(Finish.Chalk).Panels(x, y + 0.8f, 1.3f, 1.4f, depth).Glazed().Panels(x, y + 0.9f, 1.1f, 1.2f, depth + 0.06f);
+            {
+                s.Paint(Finish.Chalk).Panels(x, y + 0.8f, 1.3f, 1.4f, depth);
+                (s.Dice.Chance(0.4f) ? s.Lit(Finish.Glass.Shade(1.5f)) : s.Glazed())
+                    .Panels(x, y + 0.9f, 1.1f, 1.2f, depth + 0.06f);
+            }
             foreach (var z in Steps(depth - 0.6f, 3))
                 s.Glazed().EndPanels(z, y + 0.9f, 1.1f, 1.2f, length + 0.04f);
         }

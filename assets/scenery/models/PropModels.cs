@@ -44,6 +44,10 @@ public sealed class PropModels(MapSource source)
         [PropKind.Lamp] = OnCorner(Fixtures.Lamp),
         [PropKind.Signal] = OnCorner(Fixtures.Signal),
         [PropKind.Swings] = Fixtures.Swings,
+        [PropKind.Tent] = Fixtures.Tent,
+        [PropKind.Monument] = Fixtures.Monument,
+        [PropKind.Targets] = Fixtures.Targets,
+        [PropKind.Planter] = Nature.Planter,
         [PropKind.Tree] = EachCell(Nature.Fir),
         [PropKind.Bush] = EachCell(Nature.Bush),
         [PropKind.Boulder] = Nature.Boulder,
@@ -66,19 +70,20 @@ public sealed class PropModels(MapSource source)
         [PropKind.Gantry] = Landmarks.Gantry,
     };
 
-    readonly bool snowy = MapSource.Field.Cells().Any(cell => source.SurfaceAt(cell.x, cell.y) == Surface.Snow);
+    readonly bool snowy = source.IsWinter;
 
     /// <summary>The prop's mesh in world space.</summary>
     public Mesh Of(Prop prop) => Models.TryGetValue(prop.Kind, out var model)
         ? On(prop.Plot, model)
         : On(prop.Plot, sketch => Masonry(sketch, prop), turned: false);
 
-    internal Mesh Roof(Building building) => On(building.Plot, s => Roofs.Over(s, building.Style, Walls.Height + 0.06f));
+    internal Mesh Roof(Building building) =>
+        On(building.Plot, s => Roofs.Over(s, building.Style, Walls.Height + 0.06f));
 
     /// <param name="turned">Lays the model along the plot's length, facing either way.</param>
     internal Mesh On(Plot plot, Action<Sketch> model, bool turned = true)
     {
-        var sketch = new Sketch(source.Look, new Dice(plot.X, plot.Y), plot.Length, plot.Breadth);
+        var sketch = new Sketch(source.Look, source.DiceAt(plot.X, plot.Y), plot.Length, plot.Breadth);
         var yaw = turned ? (plot.AlongX ? 0 : 90) + (plot.Length > 1 ? sketch.Dice.Pick(0, 180) : 0) : 0;
         using (sketch.At(plot.Centre.X, 0, plot.Centre.Z, yaw))
             model(sketch);
@@ -102,17 +107,22 @@ public sealed class PropModels(MapSource source)
         foreach (ref var vertex in mesh.VertexSpan)
         {
             if (vertex.Position.Y > 0.2f && vertex.Glow == 0)
-                vertex.Color = Color.Lerp(vertex.Color.ToColor(), snow, 0.6f * Maths.InverseLerp(0.3f, 0.9f, vertex.Normal.Y));
+                vertex.Color = Color.Lerp(vertex.Color.ToColor(), snow,
+                    0.78f * Maths.InverseLerp(0.3f, 0.9f, vertex.Normal.Y));
         }
     }
 
-    /// <summary>Walls, windows and doorways take their style from their building and their turn from their neighbours.</summary>
+    /// <summary>
+    /// Walls, windows and doorways take their style from their building and their turn from their neighbours.
+    /// </summary>
     void Masonry(Sketch sketch, Prop prop)
     {
+        // A wall that belongs to no building gets the first style, brick.
         var style = source.Buildings.Find(building => building.Plot.Contains(prop.Plot.X, prop.Plot.Y)).Style;
         foreach (var (x, y) in prop.Plot.Cells())
         {
-            var (alongX, alongY) = (IsMasonry(x - 1, y) || IsMasonry(x + 1, y), IsMasonry(x, y - 1) || IsMasonry(x, y + 1));
+            var (alongX, alongY) =
+                (IsMasonry(x - 1, y) || IsMasonry(x + 1, y), IsMasonry(x, y - 1) || IsMasonry(x, y + 1));
             var offset = new Plot(x, y, 1, 1).Centre - prop.Plot.Centre;
             Action<Sketch, BuildingStyle> piece = prop.Kind switch
             {

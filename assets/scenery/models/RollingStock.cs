@@ -29,7 +29,8 @@ static class RollingStock
         s.Paint(shell).Drum(0, 2.45f, 0, 0.36f, 0.3f).Paint(Finish.Iron).Drum(0, 2.75f, 0, 0.28f, 0.06f);
         foreach (var side in Sides)
         {
-            s.Roll(side * span * 0.3f, axis, 0, 0.92f, 0.1f, sides: 14).Block(side * span * 0.3f, Deck, 0, 0.5f, 0.4f, 1.5f);
+            s.Roll(side * span * 0.3f, axis, 0, 0.92f, 0.1f, sides: 14)
+                .Block(side * span * 0.3f, Deck, 0, 0.5f, 0.4f, 1.5f);
             s.Ladder(0, 0.5f, side * 0.94f, 1.9f).Block(0, 2.38f, side * 0.66f, 1.2f, 0.05f, 0.55f);
         }
     }
@@ -76,7 +77,8 @@ static class RollingStock
             s.Block(x, Deck, 0, 0.1f, eaves - Deck, Width);
         s.Paint(s.Livery.Shade(0.85f)).Block(0, Deck + 0.05f, 0, 1.5f, 1.55f, Width + 0.06f);
         s.Paint(Finish.Iron).Panels(0.4f, 2.3f, 2.6f, 0.06f, Width + 0.06f).Panels(0, 0.8f, 0.04f, 1.5f, Width + 0.06f);
-        s.Paint(Finish.Chalk).Panels(-1.6f, 1.85f, 0.6f, 0.14f, Width - 0.08f).Panels(1.6f, 1.1f, 0.3f, 0.3f, Width - 0.08f);
+        s.Paint(Finish.Chalk).Panels(-1.6f, 1.85f, 0.6f, 0.14f, Width - 0.08f)
+            .Panels(1.6f, 1.1f, 0.3f, 0.3f, Width - 0.08f);
         var roof = Color.Lerp(Finish.Steel, s.Livery, 0.3f);
         Arch(s.Paint(roof), 0, span + 0.12f, eaves);
         foreach (var x in Ticks(span, 0.8f))
@@ -84,7 +86,8 @@ static class RollingStock
     }
 
     static void Arch(Sketch s, float x, float span, float y) =>
-        s.Section(x, span, new(-0.96f, y), new(-0.55f, y + 0.2f), new(0, y + 0.27f), new(0.55f, y + 0.2f), new(0.96f, y));
+        s.Section(x, span, new(-0.96f, y), new(-0.55f, y + 0.2f), new(0, y + 0.27f), new(0.55f, y + 0.2f),
+            new(0.96f, y));
 
     static void Hopper(Sketch s, float span)
     {

@@ -15,12 +15,12 @@ static class Roofs
                 Flat(s, gable);
                 break;
             case BuildingStyle.Plaster or BuildingStyle.Timber:
-                Pitched(s, gable, s.Livery.Shade(0.9f), slope: 24, skylights: false);
+                Pitched(s, gable, Color.Lerp(s.Livery, Finish.Iron, 0.33f), slope: 24, skylights: false);
                 s.Paint(Finish.Brick).Block(s.Length * 0.22f, 0, 0.9f, 0.6f, s.Breadth * 0.22f + 0.6f, 0.6f);
                 s.Paint(Finish.Shadow).Patch(s.Length * 0.22f, s.Breadth * 0.22f + 0.6f, 0.9f, 0.36f, 0.36f);
                 break;
             default:
-                Pitched(s, gable, Color.Lerp(Finish.Steel, s.Livery, 0.35f), slope: 13, skylights: true);
+                Pitched(s, gable, Color.Lerp(Finish.Steel, s.Livery, 0.22f).Shade(0.85f), slope: 13, skylights: true);
                 break;
         }
     }
@@ -37,7 +37,8 @@ static class Roofs
         {
             var z = s.Dice.Range(0.8f, s.Breadth / 2 - 1.4f) * s.Dice.Pick<int>(Sides);
             s.Paint(Finish.Zinc).Rounded(x, 0.15f, z, 1.3f, 0.55f, 1).Paint(Finish.Iron).Disc(x, 0.7f, z, 0.36f);
-            s.Paint(Finish.Steel).Drum(x + 1, 0.15f, -z, 0.14f, 0.6f, sides: 6).Cone(x + 1, 0.75f, -z, 0.28f, 0, 0.18f, sides: 6);
+            s.Paint(Finish.Steel).Drum(x + 1, 0.15f, -z, 0.14f, 0.6f, sides: 6)
+                .Cone(x + 1, 0.75f, -z, 0.28f, 0, 0.18f, sides: 6);
         }
         s.Paint(s.Livery).Roll(0, 0.3f, 0, 0.12f, s.Length - 2, sides: 6);
     }
@@ -62,12 +63,13 @@ static class Roofs
         s.Paint(sheets.Shade(0.7f)).Block(0, 0, run / 2, span, 0.08f, run);
         foreach (var (x, z) in across.SelectMany(x => down.Select(z => (x, z))))
         {
-            s.Weathered(s.Dice.Chance(0.08f) ? Color.Lerp(sheets, Finish.Rust, 0.5f) : sheets, 0.06f)
+            s.Weathered(s.Dice.Chance(0.08f) ? Color.Lerp(sheets, Finish.Rust, 0.3f) : sheets, 0.06f)
                 .Patch(x, 0.08f, run / 2 + z, span / across.Length, run / down.Length - 0.04f);
         }
         foreach (var x in Ticks(span - 0.06f, 0.8f))
             s.Paint(sheets.Shade(0.85f)).Block(x, 0.08f, run / 2, 0.06f, 0.05f, run);
         foreach (var x in skylights ? Steps(span - 2, 3.2f) : [])
-            s.Paint(Finish.Zinc).Block(x, 0.08f, run * 0.45f, 1.5f, 0.12f, 1.3f).Lit(Finish.Glass.Shade(1.6f)).Patch(x, 0.2f, run * 0.45f, 1.3f, 1.1f);
+            s.Paint(Finish.Zinc).Block(x, 0.08f, run * 0.45f, 1.5f, 0.12f, 1.3f)
+                .Lit(Finish.Glass.Shade(1.25f)).Patch(x, 0.2f, run * 0.45f, 1.3f, 1.1f);
     }
 }

@@ -11,6 +11,9 @@ sealed class Sketch(PlaceLook look, Dice dice, float length, float breadth)
     // Keeps a flat detail clear of the face that it lies on.
     const float Proud = 0.012f;
 
+    // Old paint is dull, which leaves the bright colours to the fighters and their markers.
+    const float Fading = 0.17f;
+
     public MeshBuilder Builder { get; } = new();
     public PlaceLook Look => look;
     public Dice Dice => dice;
@@ -18,7 +21,7 @@ sealed class Sketch(PlaceLook look, Dice dice, float length, float breadth)
     public float Breadth => breadth;
 
     /// <summary>One of the place's paints, chosen for this prop.</summary>
-    public Color Livery { get; } = dice.Vary(dice.Pick<Color>(look.Paints));
+    public Color Livery { get; } = Color.Lerp(dice.Vary(dice.Pick<Color>(look.Paints)), Finish.Stone, Fading);
 
     /// <summary>The middles of equal steps, each about a pitch long, that fill a span around zero.</summary>
     public static IEnumerable<float> Steps(float span, float pitch)

@@ -18,7 +18,8 @@ static class Vehicles
             .Rounded((front + rear) / 2 - 0.05f, roof - 0.02f, 0, front - rear - 0.55f, 0.07f, 1.44f, 0.03f)
             .Block((front + rear) / 2, belt, 0, 0.1f, roof - belt, 1.44f);
         foreach (var z in Steps(2.72f, 1.36f))
-            s.Bar(new(front, belt, z), new(front - 0.35f, roof, z), 0.08f).Bar(new(rear, belt, z), new(rear + 0.25f, roof, z), 0.09f);
+            s.Bar(new(front, belt, z), new(front - 0.35f, roof, z), 0.08f)
+                .Bar(new(rear, belt, z), new(rear + 0.25f, roof, z), 0.09f);
         (burnt ? s.Paint(Finish.Shadow) : s.Glazed())
             .Profile(1.38f, new(rear, belt), new(rear + 0.25f, roof), new(front - 0.35f, roof), new(front, belt));
         s.Paint(paint.Shade(0.85f)).Patch((nose + front) / 2, belt, 0, nose - front - 0.3f, 1.1f);
@@ -33,7 +34,8 @@ static class Vehicles
         var (cab, bed, bedSpan) = (nose - 1.5f, -1.1f, s.Length - 2.5f);
         s.Paint(Finish.Iron).Block(0, 0.45f, 0, nose * 2, 0.3f, 1.2f).Block(nose - 0.03f, 0.45f, 0, 0.2f, 0.2f, Width);
         s.Paint(s.Livery, gloss: 0.3f).Rounded(cab, 0.7f, 0, 1.25f, 1.45f, Width - 0.1f, 0.12f)
-            .Rounded(nose - 0.55f, 0.7f, 0, 1.1f, 0.75f, 1.25f, 0.12f).Rounded(nose - 0.7f, 0.88f, 0, 1.2f, 0.16f, Width + 0.06f);
+            .Rounded(nose - 0.55f, 0.7f, 0, 1.1f, 0.75f, 1.25f, 0.12f)
+            .Rounded(nose - 0.7f, 0.88f, 0, 1.2f, 0.16f, Width + 0.06f);
         s.Glazed().Panels(cab, 1.5f, 0.8f, 0.45f, Width - 0.1f).Block(cab + 0.6f, 1.52f, 0, 0.08f, 0.45f, 1.36f);
         s.Paint(Finish.Shadow).Block(nose, 0.82f, 0, 0.04f, 0.45f, 0.75f);
         s.Lit(Finish.Chalk).Blocks(nose - 0.15f, 1.04f, 0.76f, 0.14f, 0.18f, 0.2f);
@@ -45,7 +47,8 @@ static class Vehicles
             Tilt(s.Paint(canvas.Shade(0.85f)), bed + x, 0.08f, 0.91f);
             s.Paint(Finish.Iron).Panels(bed + x, 0.9f, 0.07f, 0.55f, Width + 0.06f);
         }
-        s.Wheels(nose - 0.75f, 0.44f, 1.9f).Wheels(0.7f - nose, 0.44f, 1.9f, 0.4f).Wheels(1.65f - nose, 0.44f, 1.9f, 0.4f);
+        s.Wheels(nose - 0.75f, 0.44f, 1.9f).Wheels(0.7f - nose, 0.44f, 1.9f, 0.4f)
+            .Wheels(1.65f - nose, 0.44f, 1.9f, 0.4f);
     }
 
     public static void Bus(Sketch s)

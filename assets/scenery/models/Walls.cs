@@ -27,6 +27,8 @@ static class Walls
         Course(s, style, Plinth, Height);
         Footing(s);
         Coping(s, style, Depth);
+        if (s.Dice.Chance(0.3f))
+            Fitting(s);
     }
 
     public static void Corner(Sketch s, BuildingStyle style)
@@ -54,8 +56,7 @@ static class Walls
 
     static Color Trim(BuildingStyle style) => style switch
     {
-        BuildingStyle.Metal or BuildingStyle.Bunker => Finish.Warning,
-        BuildingStyle.Panel => Finish.Steel,
+        BuildingStyle.Metal or BuildingStyle.Bunker or BuildingStyle.Panel => Finish.Zinc,
         _ => Finish.Chalk,
     };
 
@@ -68,10 +69,35 @@ static class Walls
         Coping(s, style, depth);
     }
 
+    /// <summary>Something small fixed to both faces of the wall.</summary>
+    static void Fitting(Sketch s)
+    {
+        const float face = Depth / 2 + 0.05f;
+        switch (s.Dice.Pick(0, 1, 2, 3))
+        {
+            case 0:
+                s.Paint(Finish.Zinc).Blocks(0.2f, 0.1f, face, 0.1f, Height - 0.1f, 0.1f);
+                break;
+            case 1:
+                s.Paint(Finish.Steel).Blocks(0, 1.1f, face, 0.45f, 0.6f, 0.14f).Blocks(0, 1.7f, face, 0.04f, 1, 0.04f);
+                s.Paint(Finish.Warning).Panels(0, 1.35f, 0.16f, 0.16f, Depth + 0.24f);
+                break;
+            case 2:
+                s.Paint(Finish.Chalk).Panels(0, 1.2f, 0.6f, 0.8f, Depth + 0.06f);
+                s.Paint(s.Livery).Panels(0, 1.5f, 0.46f, 0.42f, Depth + 0.08f);
+                break;
+            default:
+                s.Paint(Finish.Iron).Blocks(0, 2.15f, face, 0.3f, 0.05f, 0.18f);
+                s.Lit(Finish.Chalk).Blocks(0, 2, face, 0.2f, 0.15f, 0.12f);
+                break;
+        }
+    }
+
     static void Footing(Sketch s) => s.Weathered(Finish.Stone, 0.04f).Block(0, 0, 0, 1, Plinth, Depth + 0.14f);
 
     static void Coping(Sketch s, BuildingStyle style, float depth) =>
-        s.Weathered(Color.Lerp(Facing(style, s.Look), Finish.Iron, 0.45f), 0.03f).Block(0, Height, 0, 1, 0.06f, depth + 0.04f);
+        s.Weathered(Color.Lerp(Facing(style, s.Look), Finish.Iron, 0.62f), 0.03f)
+            .Block(0, Height, 0, 1, 0.06f, depth + 0.04f);
 
     static void Course(Sketch s, BuildingStyle style, float foot, float top)
     {
@@ -81,7 +107,8 @@ static class Walls
         {
             case BuildingStyle.Brick:
                 foreach (var y in Steps(height, 0.2f))
-                    s.Weathered(facing, 0.2f).Panels(s.Dice.Spread(0.32f), foot + height / 2 + y - 0.06f, 0.34f, 0.13f, Depth);
+                    s.Weathered(facing, 0.2f)
+                        .Panels(s.Dice.Spread(0.32f), foot + height / 2 + y - 0.06f, 0.34f, 0.13f, Depth);
                 break;
             case BuildingStyle.Timber:
                 foreach (var y in Steps(height, 0.3f))

@@ -30,7 +30,7 @@ public static class Legend
         ('K', PropKind.CrateStack), ('L', PropKind.Locomotive), ('M', PropKind.Machine), ('O', PropKind.Boulder),
         ('P', PropKind.Pillar), ('R', PropKind.Ruin), ('S', PropKind.Shelves), ('T', PropKind.Tank),
         ('U', PropKind.Truck), ('V', PropKind.Tractor), ('W', PropKind.Wagon), ('X', PropKind.Armour),
-        ('Y', PropKind.Tree), ('Z', PropKind.Cistern),
+        ('Y', PropKind.Tree), ('Z', PropKind.Cistern), ('D', PropKind.Tent), ('Q', PropKind.Monument),
     ];
 
     static readonly (char glyph, PropKind kind)[] Low =
@@ -39,7 +39,7 @@ public static class Legend
         ('f', PropKind.Flatcar), ('h', PropKind.Hay), ('i', PropKind.Paling), ('k', PropKind.Crate),
         ('l', PropKind.Logs), ('m', PropKind.Bricks), ('n', PropKind.Bench), ('o', PropKind.Barrels),
         ('p', PropKind.Pipes), ('r', PropKind.Rubble), ('s', PropKind.Sandbags), ('t', PropKind.Tyres),
-        ('w', PropKind.Window),
+        ('u', PropKind.Planter), ('w', PropKind.Window),
     ];
 
     static readonly (char glyph, PropKind kind)[] Others =

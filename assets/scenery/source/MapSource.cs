@@ -39,11 +39,18 @@ public sealed class MapSource
     public List<Building> Buildings { get; } = [];
     public List<Mark> Marks { get; } = [];
 
-    /// <summary>Models that the rules know nothing of: lamp posts between cells and the world beyond the field.</summary>
+    /// <summary>
+    /// Models that the rules know nothing of: lamp posts between cells and the world beyond the field.
+    /// </summary>
     public List<Prop> Decor { get; } = [];
 
     internal PropKind?[,] PropGrid { get; } = new PropKind?[Size, Size];
     internal Surface[,] GroundGrid { get; } = new Surface[Size, Size];
+
+    /// <summary>Sets this map's chance details apart from those of the others.</summary>
+    internal Dice DiceAt(int x, int y, int salt = 0) => new(x, y, salt + Name[0] * Name[^1] * Name.Length);
+
+    public bool IsWinter => GroundGrid.Cast<Surface>().Contains(Surface.Snow);
 
     public PropKind? PropAt(int x, int y) => Field.Contains(x, y) ? PropGrid[x, y] : null;
 

@@ -6,7 +6,9 @@ public readonly record struct Plot(int X, int Y, int Width, int Height)
     public int Right => X + Width;
     public int Top => Y + Height;
 
-    /// <summary>The middle of the plot on the ground, in world space: the grid's corner is the world's origin.</summary>
+    /// <summary>
+    /// The middle of the plot on the ground, in world space: the grid's corner is the world's origin.
+    /// </summary>
     public Vector3 Centre => new(X + Width * 0.5f, 0, Y + Height * 0.5f);
 
     public bool AlongX => Width >= Height;

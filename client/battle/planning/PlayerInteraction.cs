@@ -18,6 +18,9 @@ public sealed class PlayerInteraction : Component
 
     public bool IgnoreClicks { get; set; }
 
+    /// <summary>An enemy has been announced by sound in this turn.</summary>
+    public bool visionEnemy { get; set; }
+
     public bool IgnoreMouse => IgnoreClicks || Pointer.IsOverUi;
 
     public MainUI ui { get => Wired.Get(field); private set; }
@@ -278,6 +281,7 @@ public sealed class PlayerInteraction : Component
 
     void AnnounceTurn(int number)
     {
+        visionEnemy = false;
         ui.timeGO.SetActive(true);
         ui.timer.ShowAndStart(Const.planningTime);
         ui.label.ShowNewTurn(number);

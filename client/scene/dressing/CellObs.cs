@@ -26,7 +26,8 @@ public sealed class CellObs
             hp = obs.hpStates[state];
         if (view is null)
             return;
-        Log.Info("Change state. Here we need to disable some part of obstacle or show garbage if obstacle is destroyed");
+        Log.Info(
+            "Change state. Here we need to disable some part of obstacle or show garbage if obstacle is destroyed");
         view.IsDestroyed(obs.hpStates.Length - state);
     }
 }

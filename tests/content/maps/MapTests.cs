@@ -125,7 +125,8 @@ public class MapTests
         var cells = Enumerable.Range(0, points.Count).Select(i => map.GetSpawnCell(team, i)!).ToList();
         Assert.True(cells.Distinct().Count() >= 4);
         Assert.All(cells, cell => Assert.True(
-            !cell.IsObstacle && cell.x >= zone.xMin && cell.x < zone.xMax && cell.y >= zone.yMin && cell.y < zone.yMax));
+            !cell.IsObstacle && cell.x >= zone.xMin && cell.x < zone.xMax && cell.y >= zone.yMin
+                && cell.y < zone.yMax));
         return cells;
     }
 
