@@ -16,6 +16,9 @@ public sealed class PlayerInteraction : Component
     /// <summary>The number of turns whose result has arrived.</summary>
     public int turn { get; private set; }
 
+    /// <summary>From a result's arrival to its last action; the state stays playback until the others are through.</summary>
+    public bool IsPlayingBack { get; private set; }
+
     public bool IgnoreClicks { get; set; }
 
     /// <summary>An enemy has been announced by sound in this turn.</summary>
@@ -134,6 +137,7 @@ public sealed class PlayerInteraction : Component
         if (State == GameState.planning)
             PassiveEndTurn();
         State = GameState.playback;
+        IsPlayingBack = true;
         turn++;
         alliesPlanDrawer.HidePlans();
         turnReceiver.Read(reader);
@@ -147,6 +151,7 @@ public sealed class PlayerInteraction : Component
 
     public void OnPlaybackComplete()
     {
+        IsPlayingBack = false;
         ui.alliesInfo.OnPlaybackComplete();
         ui.enemiesInfo.OnPlaybackComplete();
         ui.actionPoints.FinishPlaying();
