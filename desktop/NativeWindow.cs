@@ -8,6 +8,16 @@ namespace Kestrane.Desktop;
 static unsafe class NativeWindow
 {
     const int UsualRefreshRate = 60;
+    const string NoOpenGl = "the graphics driver does not offer OpenGL 3.3";
+
+    /// <summary>After these the library would go on without a context and crash.</summary>
+    static readonly (string Start, string Problem)[] fatalWarnings =
+    [
+        ("GLFW: Failed to initialize GLFW", "there is no display"),
+        ("GLFW: Failed to initialize Window", NoOpenGl),
+        ("GLFW: Error: 65542", NoOpenGl), // No such API.
+        ("GLFW: Error: 65543", NoOpenGl), // No such version.
+    ];
 
     public static Vector2 Size => Vector2.Max(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
 
@@ -25,16 +35,11 @@ static unsafe class NativeWindow
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
-    // After either of these warnings the library would go on without a context and crash.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var problem = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => "there is no display",
-            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3",
-            _ => null,
-        };
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        var problem = Array.Find(fatalWarnings, fatal => warning.StartsWith(fatal.Start)).Problem;
         if (problem is null)
             return;
         Console.Error.WriteLine($"Cannot open a window: {problem}.");

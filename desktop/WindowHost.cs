@@ -70,12 +70,14 @@ public sealed class WindowHost : Host, ICameraCapture
             Step(1 / framesPerSecond);
     }
 
-    /// <summary>Writes what the window shows, UI included, as a PNG file.</summary>
-    public void SaveScreenshot(string path)
+    /// <summary>What the window shows, UI included.</summary>
+    public Texture Screenshot()
     {
         draw();
-        File.WriteAllBytes(path, FrameRenderer.ReadWindow().EncodePng());
+        return FrameRenderer.ReadWindow();
     }
+
+    public void SaveScreenshot(string path) => SavePicture(Screenshot(), path);
 
     /// <summary>Writes a texture as a PNG file, first drawing it if it is a model's picture.</summary>
     public void SavePicture(Texture texture, string path)

@@ -6,7 +6,7 @@ namespace Kestrane.Assets;
 /// <summary>The explosions. Each one's shock wave ends about where its weapon stops hurting.</summary>
 static class Blasts
 {
-    static readonly Color soot = Color.Hex(0x3E3A39, 0.85f);
+    static readonly Color soot = Color.Hex(0x57524F, 0.7f);
     static readonly Color earth = Color.Hex(0x54432F);
     static readonly Color dust = Color.Hex(0xB8A78C, 0.6f);
     static readonly Color heat = Color.Hex(0xFFD9A0, 0.8f);
@@ -18,8 +18,8 @@ static class Blasts
         EffectSounds.Grenade,
         [
             .. Core(radius: 3),
-            Smoke(soot, 9, 2.2f) with { Offset = waistHigh },
-            Fireball(13, 1.7f),
+            Smoke(soot, 9, 2.8f) with { Offset = waistHigh },
+            Fireball(15, 2.3f),
             Sparks(FireLight, 34, 15),
             Debris(earth, 18, 9),
         ]).WithShockWave(heat, 3).Once();
@@ -30,8 +30,8 @@ static class Blasts
         EffectSounds.Underbarrel,
         [
             .. Core(radius: 2.3f),
-            Smoke(Color.Hex(0x8E8B88, 0.8f), 7, 1.7f) with { Life = (1, 1.7f), Offset = waistHigh },
-            Fireball(7, 1.25f) with { Life = (0.22f, 0.45f) },
+            Smoke(Color.Hex(0x8E8B88, 0.8f), 7, 2.2f) with { Life = (1, 1.7f), Offset = waistHigh },
+            Fireball(8, 1.8f) with { Life = (0.3f, 0.55f) },
             Sparks(Color.Hex(0xFFD45A), 60, 16) with { Cone = 88, Gravity = 5 },
         ]).WithShockWave(heat, 2.5f).Once();
 
@@ -41,8 +41,8 @@ static class Blasts
         EffectSounds.Rocket,
         [
             .. Core(radius: 3.4f),
-            Smoke(soot.Shade(0.7f), 11, 2.7f) with { Life = (2, 3), Cone = 35, Gravity = -2.4f, Offset = waistHigh },
-            Fireball(18, 2.1f) with { Life = (0.55f, 1.1f), Cone = 60, Gravity = -13 },
+            Smoke(soot.Shade(0.7f), 11, 3.3f) with { Life = (2, 3), Cone = 35, Gravity = -2.4f, Offset = waistHigh },
+            Fireball(18, 2.8f) with { Life = (0.55f, 1.1f), Cone = 60, Gravity = -13 },
             Flames(22, 0.7f) with { Duration = 1.8f, Volume = new Vector3(1.1f, 0, 1.1f), Offset = waistHigh / 3 },
             Sparks(FireLight, 40, 12) with { Life = (0.7f, 1.5f), Cone = 55, FloorDepth = 0, Stretch = 3 },
         ]).WithShockWave(heat, 3.2f).Once();
@@ -54,7 +54,7 @@ static class Blasts
         [
             .. Core(radius: 4),
             Smoke(Color.Hex(0x6B5A45, 0.95f), 20, 2.4f) with { Speed = (3, 17), Cone = 17, Gravity = 2, Drag = 2.6f },
-            Fireball(14, 2.2f) with { Life = (0.3f, 0.6f) },
+            Fireball(14, 3) with { Life = (0.3f, 0.6f) },
             Debris(earth, 60, 14) with { Cone = 32, Life = (1.9f, 2.8f), Size = (0.12f, 0.34f) },
             Sparks(FireLight, 30, 22) with { Cone = 35 },
         ]).WithShockWave(heat, 4.2f).Once();
@@ -66,9 +66,9 @@ static class Blasts
         return Composite(
             PoolKeys.Stun,
             EffectSounds.Stun,
-            Flash(Color.White, 9, 0.4f) with { Offset = waistHigh, Spin = 40 },
-            Glow(ice, 8, 0.55f) with { Offset = waistHigh },
-            GroundLight(ice, 9, 0.8f),
+            Flash(Color.White, 7, 0.35f) with { Offset = waistHigh, Spin = 40 },
+            Glow(ice.WithAlpha(0.6f), 7, 0.55f) with { Offset = waistHigh },
+            GroundLight(ice.WithAlpha(0.6f), 9, 0.8f),
             Pulse(ice.WithAlpha(0.7f), 3.5f, 0.9f),
             Sparks(ice, 46, 11) with { Gravity = 2, Drag = 3, Life = (0.5f, 1.2f), Stretch = 3, Offset = waistHigh },
             Smoke(Color.Hex(0xF0F3F6, 0.55f), 5, 1.4f) with { Offset = waistHigh }).WithShockWave(ice, 3.5f).Once();
@@ -76,7 +76,7 @@ static class Blasts
 
     static ParticleStyle[] Core(float radius) =>
     [
-        Flash(Color.Hex(0xFFE9B8), radius * 2.1f) with { Offset = waistHigh },
+        Flash(Color.Hex(0xFFE9B8), radius * 1.7f) with { Offset = waistHigh },
         GroundLight(FireLight, radius * 2.6f, 0.5f),
         Stain(Color.Hex(0x14110F, 0.75f), radius * 1.25f, 7),
         Smoke(dust, 12, radius * 0.5f) with

@@ -30,9 +30,9 @@ public static class EffectSprites
     /// <summary>A tongue of fire, pointed at the top.</summary>
     public static readonly Texture Flame = Mask(64, p =>
     {
-        var width = float.Lerp(0.95f, 0.12f, Fade(p.Y, -0.55f, 1));
-        var sway = 0.14f * MathF.Sin(p.Y * 3.4f);
-        return Fade(new Vector2((p.X + sway) / width, p.Y).Length(), 0.95f, 0.5f);
+        var width = float.Lerp(0.85f, 0.14f, Fade(p.Y, -0.55f, 1));
+        var sway = 0.2f * MathF.Sin(p.Y * 4.2f) + Bumps(p) * 0.3f;
+        return Fade(new Vector2((p.X + sway) / width, p.Y).Length(), 0.95f, 0.2f);
     });
 
     /// <summary>A billow of smoke, lighter on top, so it should not be rolled far.</summary>

@@ -25,18 +25,18 @@ static class Gunfire
     /// <summary>The variants run from a narrow jet to a wide mist.</summary>
     public static SimpleRunnable Blood(int variant)
     {
-        var spray = Droplets(blood, 14 + variant * 3, 5.5f - variant * 0.5f) with
+        var spray = Droplets(blood, 14 + variant * 3, 8 - variant * 0.5f) with
         {
             Direction = Vector3.UnitZ,
             Cone = 18 + variant * 11,
             Size = (0.05f, 0.1f),
             Life = (0.3f, 0.6f),
         };
-        var mist = Smoke(blood.WithAlpha(0.8f), 2 + variant, 0.55f) with
+        var mist = Smoke(blood.WithAlpha(0.45f), 2 + variant, 0.5f) with
         {
             Direction = Vector3.UnitZ,
             Life = (0.25f, 0.5f),
-            Speed = (0.5f, 2.5f),
+            Speed = (0.5f, 4),
             Gravity = 2,
         };
         var impact = Flash(Color.Hex(0xFFD2A8), 0.7f, 0.08f);

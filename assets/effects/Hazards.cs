@@ -32,7 +32,7 @@ static class Hazards
     public static MolotovRunnable Splash()
     {
         var node = new Node(PoolKeys.MolotovSplash).Emitting(
-            Fireball(9, 1.15f) with { Flatten = 0.7f },
+            Fireball(10, 1.6f) with { Flatten = 0.7f },
             Droplets(FireLight, 36, 6) with { Cone = 60, FloorDepth = 0, Life = (0.5f, 0.9f), Size = (0.07f, 0.13f) },
             Debris(Color.Hex(0x7FC49A), 12, 5) with { Size = (0.05f, 0.11f), Life = (0.8f, 1.4f) },
             GroundLight(FireLight, 6, 0.9f));
@@ -42,14 +42,14 @@ static class Hazards
     /// <summary>The fire on one cell.</summary>
     public static TickableRunnable Flame()
     {
-        var cell = new Vector3(0.45f, 0, 0.45f);
+        var cell = new Vector3(0.58f, 0, 0.58f);
         var fire = Composite(
             PoolKeys.MolotovFire,
             EffectSounds.Fire,
-            Flames(15, 0.72f) with { Burst = 3, Volume = cell, Offset = Vector3.UnitY * 0.25f },
+            Flames(20, 0.85f) with { Burst = 3, Volume = cell, Offset = Vector3.UnitY * 0.25f },
             GroundLight(Color.Hex(0xFF6A14, 0.4f), 2.2f, 1) with { Rate = 2, AlphaOverLife = InAndOut },
             Stain(Color.Hex(0x14110F, 0.7f), 1.9f, float.MaxValue),
-            Smoke(Color.Hex(0x35302E, 0.3f), 0, 0.9f) with { Rate = 1.1f, Cone = 15, Offset = Vector3.UnitY * 1.2f });
+            Smoke(Color.Hex(0x35302E, 0.18f), 0, 1.5f) with { Rate = 1.1f, Cone = 15, Offset = Vector3.UnitY * 1.2f });
         fire.Node.Require<AudioSource>().Loop = true;
         return fire.Node.Add(new TickableRunnable { runIt = fire });
     }

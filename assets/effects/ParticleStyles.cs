@@ -112,8 +112,8 @@ public static class ParticleStyles
         Offset = Vector3.UnitY * size / 4,
         Gravity = -5,
         Drag = 5.5f,
-        Brightness = (1.05f, 1.2f),
-        Colors = [Color.Hex(0xFFF8D0), Color.Hex(0xFFC63A), Color.Hex(0xF7761C), Color.Hex(0xA8351A), Color.Hex(0x332C2A)],
+        Brightness = (0.95f, 1.15f),
+        Colors = [Color.Hex(0xFFF3C4), Color.Hex(0xFFAE3A), Color.Hex(0xF7761C), Color.Hex(0xA8351A), Color.Hex(0x332C2A)],
         AlphaOverLife = fadeLate,
     };
 
@@ -127,7 +127,7 @@ public static class ParticleStyles
         Roll = (-10, 10),
         Stretch = 1.6f,
         Gravity = -1.8f,
-        Colors = [Color.Hex(0xFFF0A0), Color.Hex(0xFFB62E), Color.Hex(0xF56A18), Color.Hex(0xB82E12)],
+        Colors = [Color.Hex(0xFFE68A), Color.Hex(0xFFA428), Color.Hex(0xF56A18), Color.Hex(0xB82E12)],
         SizeOverLife = KeyCurve.Linear((0, 0.55f), (0.25f, 1), (1, 0.3f)),
         AlphaOverLife = InAndOut,
     };

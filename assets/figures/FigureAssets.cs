@@ -38,7 +38,8 @@ public static class FigureAssets
             Pitch = 2,
             FieldOfView = 20,
             Zoom = 1,
-            Frame = new Bounds(new Vector3(-0.2f, 1.3f, 0) * look.Height, new Vector3(0.2f, 1.89f, 0.04f) * look.Height),
+            Frame = new Bounds(new Vector3(-0.2f, 1.3f, 0) * look.Height,
+                new Vector3(0.2f, 1.89f, 0.04f) * look.Height),
         };
         return Sprite.FromTexture(new Vector2(PortraitPixels / 2), () => picture.Cached($"Portrait/{characterId}"));
     }

@@ -19,7 +19,7 @@ sealed class Surroundings(MapSource source, Terrain terrain, PropModels models)
         {
             var distance = Terrain.DistanceBeyond(x, y);
             var thickness = 1.1f + MathF.Sin(x * 0.23f) * MathF.Cos(y * 0.19f);
-            if (distance < 3 || !new Dice(x, y, salt: 3).Chance(0.04f * thickness) || !IsOpenCountry(x, y))
+            if (distance < 3 || !source.DiceAt(x, y, salt: 3).Chance(0.04f * thickness) || !IsOpenCountry(x, y))
                 continue;
             yield return models.On(new Plot(x, y, 1, 1), s =>
             {

@@ -10,7 +10,8 @@ public static class BodySounds
     static readonly AudioClip Reload = Rustle(0.35f, 2200, rattle: 1300);
 
     static readonly AudioClip Medicine = AudioClip.Of(0.7f, s => s
-        .Noise(500, 2400, 0.2f, attack: 0.08f).Crackle(2600, 140, 0.16f, at: 0.2f).Noise(400, 1500, 0.2f, at: 0.42f, attack: 0.06f),
+        .Noise(500, 2400, 0.2f, attack: 0.08f).Crackle(2600, 140, 0.16f, at: 0.2f)
+        .Noise(400, 1500, 0.2f, at: 0.42f, attack: 0.06f),
         peak: 0.25f);
 
     static readonly AudioClip Throw = AudioClip.Of(1.1f, s => s
@@ -18,7 +19,8 @@ public static class BodySounds
         .Noise(300, 900, 0.16f, at: 0.76f, toHighHz: 2600, attack: 0.1f), peak: 0.3f);
 
     static readonly AudioClip Run = AudioClip.Loop(1.12f, s => s
-        .Noise(400, 1900, 1, hold: Synth.Forever).Crackle(2400, 14, Synth.Forever, gain: 1.5f).Tremolo(4 / 1.12f, 0.85f),
+        .Noise(400, 1900, 1, hold: Synth.Forever).Crackle(2400, 14, Synth.Forever, gain: 1.5f)
+        .Tremolo(4 / 1.12f, 0.85f),
         peak: 0.12f);
 
     static readonly AudioClip Breath = AudioClip.Loop(3.5f, s => s

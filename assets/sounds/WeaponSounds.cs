@@ -29,7 +29,8 @@ public static class WeaponSounds
         var body = Maths.Lerp(0.09f, 0.3f, weight);
         return suppressed
             ? AudioClip.Of(body + tail / 3, s => s
-                .Noise(500, 3400 * tuning, body * 0.6f, toHighHz: 900).Tone(thump * 1.4f, 0.06f, toHz: thump / 2, gain: 0.7f)
+                .Noise(500, 3400 * tuning, body * 0.6f, toHighHz: 900)
+                .Tone(thump * 1.4f, 0.06f, toHz: thump / 2, gain: 0.7f)
                 .Clank(1500 * tuning, 0.04f, at: 0.03f, gain: 0.35f).Reverb(0.12f, tail / 3), peak: 0.38f, seed: voice)
             : AudioClip.Of(body + tail, s => s
                 .Noise(900, 8000, 0.025f, attack: 0.0004f)

@@ -13,7 +13,8 @@ public static class Barrels
     {
         var (from, to) = (gun.Front, gun.Front + length);
         return gun.HeldAt(from + length / 2)
-            .Plate(color, 0.056f, new(from, 0.048f), new(from, 0.118f), new(to - 0.012f, 0.114f), new(to, 0.1f), new(to, 0.06f))
+            .Plate(color, 0.056f, new(from, 0.048f), new(from, 0.118f), new(to - 0.012f, 0.114f), new(to, 0.1f),
+                new(to, 0.06f))
             .Row(color.Shade(0.4f), from + 0.015f, to - 0.015f, (int)(length / 0.04f), Bore + 0.004f, 0.058f, 0.011f)
             .Extend(length);
     }
@@ -32,7 +33,8 @@ public static class Barrels
     {
         var from = gun.Front + 0.04f;
         (gun.Pumps, gun.Foregrip) = (true, new(0, 0.015f, Reach));
-        return gun.Pipe(Blued, gun.Front, gun.Front + tube, 0.015f, y: 0.055f).Pipe(color, from, from + 0.16f, 0.03f, y: 0.052f)
+        return gun.Pipe(Blued, gun.Front, gun.Front + tube, 0.015f, y: 0.055f)
+            .Pipe(color, from, from + 0.16f, 0.03f, y: 0.052f)
             .Row(color.Shade(0.55f), from + 0.015f, from + 0.145f, 6, 0.05f, 0.058f, 0.026f);
     }
 
@@ -51,7 +53,8 @@ public static class Barrels
         Vector2[] places = count == 2 ? [new(-1, 0), new(1, 0)] : [new(-1, -0.7f), new(1, -0.7f), new(0, 1.1f)];
         foreach (var (x, y) in places.Select(place => (place.X * radius, Bore + place.Y * radius)))
             gun.Pipe(color, gun.Front, end, radius, y, x).Pipe(Hole, end, end + 0.001f, radius * 0.7f, y, x);
-        return gun.Bar(color.Shade(0.7f), end - 0.05f, end - 0.03f, Bore + 0.002f, radius * 4, radius * (count + 0.6f)).Extend(length);
+        return gun.Bar(color.Shade(0.7f), end - 0.05f, end - 0.03f, Bore + 0.002f, radius * 4, radius * (count + 0.6f))
+            .Extend(length);
     }
 
     /// <summary>Runs beside the barrel that follows.</summary>
@@ -62,11 +65,13 @@ public static class Barrels
     public static Gun Suppressor(this Gun gun, Color color, float length, float radius = 0.025f)
     {
         gun.Suppressed = true;
-        return gun.Pipe(color.Shade(1.35f), gun.Front + 0.012f, gun.Front + 0.028f, radius + 0.002f).Barrel(color, length, radius);
+        return gun.Pipe(color.Shade(1.35f), gun.Front + 0.012f, gun.Front + 0.028f, radius + 0.002f)
+            .Barrel(color, length, radius);
     }
 
     public static Gun FlashHider(this Gun gun, Color color, float radius = 0.018f) =>
-        gun.Bar(Hole, gun.Front + 0.015f, gun.Front + 0.046f, Bore, radius * 1.95f, 0.007f).Barrel(color, 0.05f, radius);
+        gun.Bar(Hole, gun.Front + 0.015f, gun.Front + 0.046f, Bore, radius * 1.95f, 0.007f)
+            .Barrel(color, 0.05f, radius);
 
     public static Gun Brake(this Gun gun, Color color, float size = 0.04f) => gun
         .Bar(color, gun.Front, gun.Front + size * 1.8f, Bore, size * 1.3f, size)
@@ -80,7 +85,8 @@ public static class Barrels
     {
         var hinge = new Vector3(0.012f, Bore - 0.02f, gun.Front - 0.03f);
         var foot = hinge + new Vector3(0.035f, -0.11f, 0.1f);
-        gun.Body.Mirrored(b => b.Paint(Blued, 0.4f).Beam(hinge, foot, new(0.011f, 0.011f)).Paint(Black).Box(foot, new(0.02f)));
+        gun.Body.Mirrored(b =>
+            b.Paint(Blued, 0.4f).Beam(hinge, foot, new(0.011f, 0.011f)).Paint(Black).Box(foot, new(0.02f)));
         return gun;
     }
 
@@ -93,5 +99,6 @@ public static class Barrels
 
     static Gun HeldAt(this Gun gun, float z) => gun.With(g => g.Foregrip = new(0, 0.03f, MathF.Min(z, Reach)));
 
-    static Gun Bored(this Gun gun, float radius) => gun.Pipe(Hole, gun.Front, gun.Front + 0.001f, MathF.Min(radius * 0.65f, 0.012f));
+    static Gun Bored(this Gun gun, float radius) =>
+        gun.Pipe(Hole, gun.Front, gun.Front + 0.001f, MathF.Min(radius * 0.65f, 0.012f));
 }

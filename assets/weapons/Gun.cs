@@ -47,7 +47,8 @@ public sealed class Gun
         return this;
     }
 
-    public Gun Pipe(Color color, float from, float to, float radius, float y = Bore, float x = 0, float? endRadius = null)
+    public Gun Pipe(Color color, float from, float to, float radius, float y = Bore, float x = 0,
+        float? endRadius = null)
     {
         Body.Paint(color, MetalGloss).Cone(new(x, y, from), new(x, y, to), radius, endRadius ?? radius, sides: 8);
         return this;

@@ -54,7 +54,8 @@ public static class Magazines
     /// <summary>A magazine that lies along the weapon, above or below the barrel.</summary>
     public static Gun LongMagazine(this Gun gun, Color color, float from, float to, float y, float radius)
     {
-        gun.Magazine.Paint(color, 0.6f).Cylinder(new(0, y, from), new(0, y, to), radius, 8, 0.006f).Paint(color.Shade(0.55f));
+        gun.Magazine.Paint(color, 0.6f).Cylinder(new(0, y, from), new(0, y, to), radius, 8, 0.006f)
+            .Paint(color.Shade(0.55f));
         for (var z = from + 0.03f; z < to - 0.02f; z += 0.045f)
             gun.Magazine.Cylinder(new(0, y, z), new(0, y, z + 0.01f), radius + 0.002f, 8);
         return gun.FedAt(new(-0.03f, y, (from + to) / 2));
@@ -62,7 +63,8 @@ public static class Magazines
 
     public static Gun SideMagazine(this Gun gun, Color color)
     {
-        gun.Magazine.Paint(color, 0.4f).Beam(new(-0.02f, Gun.Bore, 0.16f), new(-0.2f, 0.03f, 0.16f), new(0.044f, 0.026f));
+        gun.Magazine.Paint(color, 0.4f)
+            .Beam(new(-0.02f, Gun.Bore, 0.16f), new(-0.2f, 0.03f, 0.16f), new(0.044f, 0.026f));
         return gun.FedAt(new(-0.13f, 0.06f, 0.16f));
     }
 

@@ -34,8 +34,10 @@ public static class Receivers
     {
         (gun.Front, gun.Top, gun.Foregrip) = (front, Bore + 0.04f, new(0, 0.015f, front - 0.06f));
         return gun
-            .Plate(color, 0.062f, new(Butt, -0.03f), new(Butt, 0.118f), new(Butt + 0.03f, gun.Top), new(front - 0.04f, gun.Top),
-                new(front, 0.1f), new(front, 0.055f), new(front - 0.04f, 0.035f), new(-0.17f, 0.035f), new(-0.23f, -0.02f))
+            .Plate(color, 0.062f, new(Butt, -0.03f), new(Butt, 0.118f), new(Butt + 0.03f, gun.Top),
+                new(front - 0.04f, gun.Top),
+                new(front, 0.1f), new(front, 0.055f), new(front - 0.04f, 0.035f), new(-0.17f, 0.035f),
+                new(-0.23f, -0.02f))
             .Bar(Black, Butt - 0.015f, Butt, 0.044f, 0.056f, 0.15f).Bar(Hole, -0.19f, -0.11f, Bore, 0.065f, 0.018f)
             .Row(Hole, front - 0.16f, front - 0.03f, 4, Bore, 0.065f, 0.014f).Grip(Black);
     }
@@ -47,15 +49,18 @@ public static class Receivers
     /// <summary>One piece from butt to fore-end, with a barrelled action let into it.</summary>
     public static Gun RifleStock(this Gun gun, Color color, float foreEnd)
     {
-        (gun.Front, gun.Top, gun.Foregrip) = (foreEnd, Bore + 0.022f, new(0, 0.025f, MathF.Min(foreEnd - 0.06f, 0.27f)));
+        (gun.Front, gun.Top, gun.Foregrip) =
+            (foreEnd, Bore + 0.022f, new(0, 0.025f, MathF.Min(foreEnd - 0.06f, 0.27f)));
         return gun.ShoulderStock(color)
-            .Plate(color, Width, new(0, 0.03f), new(0, 0.082f), new(foreEnd, 0.084f), new(foreEnd - 0.015f, 0.052f), new(0.14f, 0.03f))
+            .Plate(color, Width, new(0, 0.03f), new(0, 0.082f), new(foreEnd, 0.084f), new(foreEnd - 0.015f, 0.052f),
+                new(0.14f, 0.03f))
             .Pipe(Blued, -0.03f, 0.16f, 0.022f).Pipe(Blued, 0.16f, foreEnd, 0.017f, endRadius: 0.014f);
     }
 
     /// <summary>A hunting stock whose wrist is the grip.</summary>
     public static Gun ShoulderStock(this Gun gun, Color color) => gun
-        .Plate(color, 0.046f, new(Butt, -0.055f), new(Butt, 0.07f), new(-0.11f, 0.072f), new(-0.07f, 0.052f), new(0.01f, 0.085f),
+        .Plate(color, 0.046f, new(Butt, -0.055f), new(Butt, 0.07f), new(-0.11f, 0.072f), new(-0.07f, 0.052f),
+            new(0.01f, 0.085f),
             new(0.03f, 0.03f), new(0, 0.008f), new(-0.025f, -0.042f), new(-0.07f, -0.03f), new(-0.09f, -0.005f))
         .Bar(Black, Butt - 0.014f, Butt, 0.008f, 0.048f, 0.128f).TriggerGuard();
 
@@ -67,8 +72,8 @@ public static class Receivers
     }
 
     public static Gun SolidStock(this Gun gun, Color color) => gun
-        .Plate(color, 0.044f, new(Butt, -0.03f), new(Butt, 0.095f), new(-0.15f, 0.1f), new(-0.12f, 0.092f), new(Back, 0.104f),
-            new(Back, 0.046f))
+        .Plate(color, 0.044f, new(Butt, -0.03f), new(Butt, 0.095f), new(-0.15f, 0.1f), new(-0.12f, 0.092f),
+            new(Back, 0.104f), new(Back, 0.046f))
         .Bar(Black, Butt - 0.014f, Butt, 0.032f, 0.046f, 0.128f);
 
     public static Gun SkeletonStock(this Gun gun, Color color) => gun
@@ -77,9 +82,10 @@ public static class Receivers
         .Bar(color.Shade(0.8f), Butt - 0.014f, Butt + 0.022f, 0.038f, 0.044f, 0.142f);
 
     public static Gun ThumbholeStock(this Gun gun, Color color) => gun
-        .Plate(color, 0.044f, new(Butt, -0.04f), new(Butt, 0.1f), new(Back, 0.1f), new(Back, 0.055f), new(-0.19f, 0.05f),
-            new(-0.2f, -0.005f), new(-0.02f, -0.04f), new(-0.02f, -0.068f))
-        .Bar(color.Shade(0.7f), -0.24f, -0.12f, 0.108f, 0.048f, 0.022f).Bar(Black, Butt - 0.014f, Butt, 0.03f, 0.046f, 0.142f)
+        .Plate(color, 0.044f, new(Butt, -0.04f), new(Butt, 0.1f), new(Back, 0.1f), new(Back, 0.055f),
+            new(-0.19f, 0.05f), new(-0.2f, -0.005f), new(-0.02f, -0.04f), new(-0.02f, -0.068f))
+        .Bar(color.Shade(0.7f), -0.24f, -0.12f, 0.108f, 0.048f, 0.022f)
+        .Bar(Black, Butt - 0.014f, Butt, 0.03f, 0.046f, 0.142f)
         .Grip(color);
 
     public static Gun WireStock(this Gun gun, Color color)
@@ -92,13 +98,13 @@ public static class Receivers
 
     public static Gun SlidingStock(this Gun gun, Color color) => gun
         .Pipe(Black, -0.2f, Back, 0.018f)
-        .Plate(color, 0.046f, new(Butt + 0.01f, -0.02f), new(Butt + 0.01f, 0.115f), new(-0.14f, 0.115f), new(-0.14f, 0.062f),
-            new(-0.22f, 0.05f), new(-0.25f, -0.02f));
+        .Plate(color, 0.046f, new(Butt + 0.01f, -0.02f), new(Butt + 0.01f, 0.115f), new(-0.14f, 0.115f),
+            new(-0.14f, 0.062f), new(-0.22f, 0.05f), new(-0.25f, -0.02f));
 
     /// <summary>An adjustable marksman's stock with a cheek rest.</summary>
     public static Gun PrecisionStock(this Gun gun, Color color) => gun
-        .Plate(color, 0.046f, new(Butt, -0.045f), new(Butt, 0.092f), new(Back, 0.1f), new(Back, 0.046f), new(-0.15f, 0.04f),
-            new(-0.18f, -0.04f))
+        .Plate(color, 0.046f, new(Butt, -0.045f), new(Butt, 0.092f), new(Back, 0.1f), new(Back, 0.046f),
+            new(-0.15f, 0.04f), new(-0.18f, -0.04f))
         .Bar(Hole, -0.265f, -0.2f, 0.018f, 0.048f, 0.05f).Bar(Black, -0.25f, -0.12f, 0.112f, 0.05f, 0.026f)
         .Bar(Black, Butt - 0.02f, Butt, 0.025f, 0.05f, 0.15f);
 
@@ -107,8 +113,10 @@ public static class Receivers
         (gun.Front, gun.Top) = (front, Bore + 0.018f);
         return gun
             .Plate(color, 0.04f, new(-0.045f, 0.068f), new(-0.04f, gun.Top), new(front, gun.Top), new(front, 0.068f))
-            .Bar(Black, -0.05f, front - 0.012f, 0.058f, 0.036f, 0.024f).Row(Hole, -0.035f, 0.005f, 4, Bore - 0.002f, 0.042f, 0.026f)
-            .Bar(Silver, 0.04f, 0.075f, Bore + 0.011f, 0.042f, 0.012f).Row(Black, -0.04f, -0.02f, 1, gun.Top, 0.02f, 0.016f)
+            .Bar(Black, -0.05f, front - 0.012f, 0.058f, 0.036f, 0.024f)
+            .Row(Hole, -0.035f, 0.005f, 4, Bore - 0.002f, 0.042f, 0.026f)
+            .Bar(Silver, 0.04f, 0.075f, Bore + 0.011f, 0.042f, 0.012f)
+            .Row(Black, -0.04f, -0.02f, 1, gun.Top, 0.02f, 0.016f)
             .Row(Black, front - 0.025f, front, 1, gun.Top, 0.008f, 0.016f);
     }
 
@@ -117,17 +125,18 @@ public static class Receivers
     {
         (gun.Front, gun.KeepsShells) = (0.11f, true);
         return gun
-            .Plate(color, 0.03f, new(-0.025f, 0.04f), new(-0.015f, 0.09f), new(-0.04f, 0.12f), new(0, 0.104f), new(0.015f, 0.116f),
-                new(0.11f, 0.116f), new(0.11f, 0.04f))
-            .Pipe(color.Shade(0.75f), 0.025f, 0.09f, 0.032f, y: 0.078f).Bar(Hole, 0.045f, 0.09f, 0.078f, 0.061f, 0.009f);
+            .Plate(color, 0.03f, new(-0.025f, 0.04f), new(-0.015f, 0.09f), new(-0.04f, 0.12f), new(0, 0.104f),
+                new(0.015f, 0.116f), new(0.11f, 0.116f), new(0.11f, 0.04f))
+            .Pipe(color.Shade(0.75f), 0.025f, 0.09f, 0.032f, y: 0.078f)
+            .Bar(Hole, 0.045f, 0.09f, 0.078f, 0.061f, 0.009f);
     }
 
     /// <summary>The hinged block of a gun that breaks open.</summary>
     public static Gun BreakAction(this Gun gun, Color color)
     {
         (gun.Front, gun.KeepsShells) = (0.1f, true);
-        return gun.Plate(color, 0.062f, new(-0.005f, 0.04f), new(-0.005f, 0.09f), new(-0.025f, 0.125f), new(0.015f, 0.105f),
-            new(0.1f, 0.11f), new(0.1f, 0.045f));
+        return gun.Plate(color, 0.062f, new(-0.005f, 0.04f), new(-0.005f, 0.09f), new(-0.025f, 0.125f),
+            new(0.015f, 0.105f), new(0.1f, 0.11f), new(0.1f, 0.045f));
     }
 
     /// <summary>A stripe of another colour along the side.</summary>

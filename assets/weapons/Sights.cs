@@ -42,7 +42,8 @@ public static class Sights
     }
 
     public static Gun CarryHandle(this Gun gun, Color color, float from = -0.035f, float to = 0.16f) => gun
-        .Plate(color, 0.022f, new(from, gun.Top), new(from, gun.Top + 0.054f), new(to - 0.02f, gun.Top + 0.046f), new(to, gun.Top),
+        .Plate(color, 0.022f, new(from, gun.Top), new(from, gun.Top + 0.054f), new(to - 0.02f, gun.Top + 0.046f),
+            new(to, gun.Top),
             new(to - 0.022f, gun.Top), new(to - 0.034f, gun.Top + 0.028f), new(from + 0.03f, gun.Top + 0.032f),
             new(from + 0.03f, gun.Top));
 }

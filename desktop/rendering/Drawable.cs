@@ -5,6 +5,9 @@ readonly record struct Drawable(Renderer Renderer, Mesh Mesh, Bounds Bounds, flo
 {
     public Material Material => Renderer.Material;
 
+    /// <summary>Puts the wide ground after what stands on it.</summary>
+    float FarDepth => Depth + Bounds.Size.Length() / 2;
+
     /// <summary>Solid surfaces from near to far, which spares hidden pixels; then the others from far to near.</summary>
     public static int DrawOrder(Drawable a, Drawable b)
     {
@@ -13,6 +16,6 @@ readonly record struct Drawable(Renderer Renderer, Mesh Mesh, Bounds Bounds, flo
             return first.IsOpaque ? -1 : 1;
         if (first.Queue != second.Queue)
             return first.Queue.CompareTo(second.Queue);
-        return first.IsOpaque ? a.Depth.CompareTo(b.Depth) : b.Depth.CompareTo(a.Depth);
+        return first.IsOpaque ? a.FarDepth.CompareTo(b.FarDepth) : b.Depth.CompareTo(a.Depth);
     }
 }

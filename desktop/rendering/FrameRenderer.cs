@@ -17,7 +17,8 @@ sealed unsafe class FrameRenderer
     readonly Gpu gpu = new();
     readonly ScenePass scene;
     readonly UiPass ui;
-    readonly Shader toWindow;
+    readonly Shader toWindow = new("cover.vert", "present.frag");
+    readonly Shader toWindowSmoothed = new("cover.vert", "present.frag", "SMOOTH_EDGES");
     readonly Shader toTexture = new("cover.vert", "present.frag", "FOR_TEXTURE");
     readonly GpuCache<(int Width, int Height, bool Multisample), SceneTarget> targets;
     readonly GpuCache<(Camera? Camera, int Side), ShadowMap> shadowMaps;
@@ -27,7 +28,6 @@ sealed unsafe class FrameRenderer
     public FrameRenderer()
     {
         (scene, ui) = (new ScenePass(gpu), new UiPass(gpu));
-        toWindow = new Shader("cover.vert", "present.frag", gpu.IsSoftware ? ["SMOOTH_EDGES"] : []);
         targets = gpu.AddCache(
             ((int Width, int Height, bool Multisample) key) => new SceneTarget(key.Width, key.Height, key.Multisample),
             TargetIdleSeconds);
@@ -137,8 +137,10 @@ sealed unsafe class FrameRenderer
 
         Framebuffer.BindWindow();
         Gl.Switch(Gl.Blend, camera.Background is { A: < 1 });
-        toWindow.Use();
-        toWindow.SetOptions(1f / width, 1f / height);
+        // In software, multisampling would double the frame's cost; blurring the edges adds a tenth.
+        var shader = gpu.IsSoftware && camera.ReducedSize is null ? toWindowSmoothed : toWindow;
+        shader.Use();
+        shader.SetOptions(1f / width, 1f / height, width - 1, height - 1);
         gpu.DrawCover();
     }
 

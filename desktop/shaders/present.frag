@@ -1,5 +1,5 @@
 // Copies a drawn scene to the window, or with FOR_TEXTURE into the form of the engine's textures.
-// options: xy one texel.
+// options: xy the size of a texel, zw the last texel.
 
 uniform sampler2D picture;
 
@@ -11,17 +11,27 @@ vec4 at(vec2 uv) {
     return textureLod(picture, uv, 0.0);
 }
 
+float green(ivec2 texel) {
+    return texelFetch(picture, texel, 0).g;
+}
+
 // Blurs along an edge, never across it. Green stands in for brightness.
 vec4 smoothed(vec2 uv) {
-    vec2 corner = options.xy * 0.5;
-    float nw = at(uv + vec2(-corner.x, corner.y)).g;
-    float ne = at(uv + corner).g;
-    float sw = at(uv - corner).g;
-    float se = at(uv + vec2(corner.x, -corner.y)).g;
+    ivec2 texel = ivec2(uv / options.xy);
+    ivec2 low = max(texel - 1, 0);
+    ivec2 high = min(texel + 1, ivec2(options.zw));
+    vec4 color = texelFetch(picture, texel, 0);
+    float nw = green(ivec2(low.x, high.y));
+    float ne = green(high);
+    float sw = green(low);
+    float se = green(ivec2(high.x, low.y));
     vec2 along = vec2(sw + se - nw - ne, ne + se - nw - sw);
-    float contrast = length(along);
-    along *= options.xy * smoothstep(0.015, 0.06, contrast) / max(contrast, 0.001);
-    return (at(uv + along * 0.7) + at(uv - along * 0.7)) * 0.5;
+    float contrast = abs(along.x) + abs(along.y);
+    if (contrast > 0.09) {
+        along *= options.xy * 0.9 / contrast;
+        color = (at(uv + along) + at(uv - along)) * 0.5;
+    }
+    return color;
 }
 
 void main() {

@@ -81,7 +81,9 @@ public sealed class Animator : Component
             Enter(controller.Graph.State(stateName), seconds);
     }
 
-    /// <summary>Plays on for so many seconds and poses the bones. The frame loop does this for live animators.</summary>
+    /// <summary>
+    /// Plays on for so many seconds and poses the bones. The frame loop does this for live animators.
+    /// </summary>
     public void Advance(float seconds)
     {
         var instantTransitions = 0;

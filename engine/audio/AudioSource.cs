@@ -8,7 +8,17 @@ public sealed class AudioSource : Component
 
     public AudioClip? Clip { get; set; }
 
-    public bool Loop { get; set; }
+    /// <summary>Switching it off lets the pass that is playing be the last.</summary>
+    public bool Loop
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+                main?.FinishPass();
+        }
+    }
 
     /// <summary>Starts <see cref="Clip"/> whenever the source becomes active.</summary>
     public bool PlayOnEnable { get; set; }
@@ -76,20 +86,29 @@ public sealed class AudioSource : Component
 
         // Not the engine's random source: a run must take the same course with and without a sound device.
         var pitch = 1 + PitchVariation * (Random.Shared.NextSingle() * 2 - 1);
-        var endTime = loop ? double.MaxValue : Clock.RealElapsed + clip.Length / pitch;
-        var voice = new Voice(Audio.Mixer?.Start(clip, loop, pitch, Gain * volume), volume, endTime);
+        var voice = new Voice(Audio.Mixer?.Start(clip, loop, pitch, Gain * volume), volume, clip.Length / pitch, loop);
         voices.Add(voice);
         Audio.NotifyPlayed(this, clip);
         return voice;
     }
 
-    sealed class Voice(Mixer.Channel? channel, float volume, double endTime)
+    sealed class Voice(Mixer.Channel? channel, float volume, float passSeconds, bool loop)
     {
+        readonly double startTime = Clock.RealElapsed;
+        double endTime = loop ? double.MaxValue : Clock.RealElapsed + passSeconds;
+
         public Mixer.Channel? Channel => channel;
 
         public float Volume => volume;
 
         public bool HasEnded => Clock.RealElapsed >= endTime;
+
+        public void FinishPass()
+        {
+            var passes = Math.Floor((Clock.RealElapsed - startTime) / passSeconds) + 1;
+            endTime = Math.Min(endTime, startTime + passes * passSeconds);
+            channel?.Loop = false;
+        }
 
         public void Stop()
         {

@@ -52,6 +52,7 @@ public sealed class Mixer
     /// <summary>One clip being played. The game only ever writes its target gain and its stop flag.</summary>
     internal sealed class Channel(float[] samples, bool loop, float pitch, Vector2 startGain)
     {
+        public volatile bool Loop = loop;
         Vector2 gain = startGain;
         double cursor;
 
@@ -66,7 +67,7 @@ public sealed class Mixer
             {
                 if (cursor >= samples.Length)
                 {
-                    if (!loop || samples.Length == 0)
+                    if (!Loop || samples.Length == 0)
                         return false;
                     cursor %= samples.Length;
                 }

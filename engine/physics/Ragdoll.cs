@@ -12,7 +12,9 @@ sealed class Ragdoll : IDisposable, IBroadPhaseFilter
 {
     const float StepLength = 1f / 120;
     const float Reach = 3;
-    const float TwistLimit = 25;
+
+    // A pose may start outside a joint's limits; it is eased back, not flung.
+    const float LimitCorrection = 0.02f;
 
     // Wider than the ground itself, so that nobody slides off the edge of the playing field.
     static readonly Vector3 Floor = new(4 * Reach, 2, 4 * Reach);
@@ -34,11 +36,15 @@ sealed class Ragdoll : IDisposable, IBroadPhaseFilter
         }
     }
 
-    public void Step(float seconds)
+    public void Simulate(float seconds)
     {
         for (backlog += seconds; backlog >= StepLength; backlog -= StepLength)
             world.Step(StepLength, multiThread: false);
+    }
 
+    public void Step(float seconds)
+    {
+        Simulate(seconds);
         foreach (var (capsule, solid) in limbs)
             capsule.Node.Rotation = solid.Orientation;
 
@@ -108,11 +114,12 @@ sealed class Ragdoll : IDisposable, IBroadPhaseFilter
         else if (body.Joint is Joint.Ball ball)
         {
             var along = rest.Rotate(Vector3.UnitY);
-            var middle = (rest * Rotations.Euler(ball.Lean, 0)).Rotate(Vector3.UnitY);
-            world.CreateConstraint<ConeLimit>(above, limb)
-                .Initialize(middle, along, AngularLimit.FromDegree(0, ball.Swing));
-            world.CreateConstraint<TwistAngle>(above, limb)
-                .Initialize(along, along, AngularLimit.FromDegree(-TwistLimit, TwistLimit));
+            var middle = (rest * Rotations.Euler(ball.Pitch, 0, ball.Roll)).Rotate(Vector3.UnitY);
+            var cone = world.CreateConstraint<ConeLimit>(above, limb);
+            var twist = world.CreateConstraint<TwistAngle>(above, limb);
+            cone.Initialize(middle, along, AngularLimit.FromDegree(0, ball.Swing));
+            twist.Initialize(along, along, AngularLimit.FromDegree(-ball.Twist, ball.Twist));
+            cone.Bias = twist.Bias = LimitCorrection;
         }
 
         limb.Orientation = posed;

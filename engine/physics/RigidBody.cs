@@ -3,8 +3,8 @@ namespace Kestrane.Engine;
 /// <summary>How a limb may turn against the one above it, in degrees from the pose where both are aligned.</summary>
 public abstract record Joint
 {
-    /// <summary>Swings in a cone around <paramref name="Lean"/> degrees of pitch, and twists a little.</summary>
-    public sealed record Ball(float Swing, float Lean = 0) : Joint;
+    /// <summary>Swings in a cone, whose middle is pitched and rolled as given, and twists about itself.</summary>
+    public sealed record Ball(float Swing, float Pitch = 0, float Roll = 0, float Twist = 25) : Joint;
 
     /// <summary>Only pitches, as a knee or an elbow does.</summary>
     public sealed record Hinge(float MinPitch, float MaxPitch) : Joint;
@@ -16,11 +16,15 @@ public abstract record Joint
 /// </summary>
 public sealed class RigidBody : Component
 {
+    const float RehearsalSeconds = 0.1f;
+
     public float Mass { get; init; } = 1;
 
     public Joint Joint { get; init; } = new Joint.Ball(Swing: 30);
 
-    /// <summary>The speed it is given on release, in its node's space, so that a balanced figure still topples.</summary>
+    /// <summary>
+    /// The speed it is given on release, in its node's space, so that a balanced figure still topples.
+    /// </summary>
     public Vector3 ReleaseVelocity { get; init; }
 
     public bool IsKinematic
@@ -32,6 +36,16 @@ public sealed class RigidBody : Component
             Ragdolls.Track(this);
         }
     } = true;
+
+    /// <summary>
+    /// Runs the start of a fall without moving anything. The solver's first use takes a tenth of a second to compile,
+    /// which is better spent behind a loading screen than at the first death.
+    /// </summary>
+    public void Rehearse()
+    {
+        using var ragdoll = new Ragdoll(this);
+        ragdoll.Simulate(RehearsalSeconds);
+    }
 
     protected override void OnEnable() => Ragdolls.Track(this);
 

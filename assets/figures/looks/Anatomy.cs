@@ -9,14 +9,15 @@ public static class Anatomy
 
     public static Tailor Shirt(this Tailor tailor, Cloth cloth, Color? bareForearms = null) => tailor
         .On(Bone.Belly, t => t.Shape(cloth,
-            new(-0.15f, 0.148f, 0.104f), new(-0.06f, 0.15f, 0.106f), new(0.03f, 0.156f, 0.11f), new(0.13f, 0.16f, 0.11f)))
+            new(-0.15f, 0.148f, 0.104f), new(-0.06f, 0.15f, 0.106f), new(0.03f, 0.156f, 0.11f),
+            new(0.13f, 0.16f, 0.11f)))
         .On(Bone.Chest, t => t
             .Shape(cloth, new(-0.06f, 0.162f, 0.113f), new(0.04f, 0.178f, 0.122f), new(0.13f, 0.19f, 0.116f),
                 new(0.19f, 0.165f, 0.09f), new(0.228f, 0.075f, 0.062f))
             .Wrap(cloth.Main.Shade(0.85f), 1, new(0.2f, 0.09f, 0.085f), new(0.255f, 0.075f, 0.072f)))
         .OnBoth(Bone.RightArm, t => t.Shape(cloth,
             new(-0.325f, 0.035f, 0.035f), new(-0.28f, 0.055f, 0.057f), new(-0.19f, 0.06f, 0.066f),
-            new(-0.1f, 0.066f, 0.072f), new(0, 0.072f, 0.076f), new(0.055f, 0.042f, 0.05f)))
+            new(-0.1f, 0.066f, 0.072f), new(-0.015f, 0.07f, 0.075f), new(0.036f, 0.046f, 0.056f)))
         .OnBoth(Bone.RightForearm, t => Forearm(t, cloth, bareForearms));
 
     public static Tailor Trousers(this Tailor tailor, Cloth cloth) => tailor
@@ -79,7 +80,8 @@ public static class Anatomy
         });
 
     public static Tailor Moustache(this Tailor tailor, Color hair) => tailor.On(Bone.Head, t => t.Mirrored(t =>
-        t.Mesh.Paint(hair).Beam(new(0, 0.058f, 0.106f), new(0.046f, 0.04f, 0.098f), new(0.02f, 0.022f), new(0.012f, 0.012f))));
+        t.Mesh.Paint(hair)
+            .Beam(new(0, 0.058f, 0.106f), new(0.046f, 0.04f, 0.098f), new(0.02f, 0.022f), new(0.012f, 0.012f))));
 
     public static Tailor Beard(this Tailor tailor, Color hair, float length) => tailor.Moustache(hair)
         .On(Bone.Head, t => t
@@ -90,7 +92,8 @@ public static class Anatomy
     /// <summary>The things that appear in a hand during an action.</summary>
     public static Tailor Props(this Tailor tailor) => tailor
         .On(Bone.Grenade, t => t.Mesh
-            .Paint(Color.Hex(0x5C6B38)).Sphere(new(-0.015f, 0.03f, 0.02f), new Vector3(0.048f, 0.062f, 0.048f), 6, false)
+            .Paint(Color.Hex(0x5C6B38))
+            .Sphere(new(-0.015f, 0.03f, 0.02f), new Vector3(0.048f, 0.062f, 0.048f), 6, false)
             .Paint(Gear.Steel, 0.6f).Box(new(-0.015f, 0.1f, 0.02f), new(0.024f, 0.035f, 0.03f)))
         .On(Bone.Knife, t => t.Box(Gear.Rubber, new(0, 0.015f, 0.056f), new(0.024f, 0.075f, 0.012f)).Mesh
             .Paint(Color.Hex(0xD5DBE0), 0.9f).ExtrudeSide(new(0, 0.015f, 0.06f),

@@ -2,26 +2,10 @@ using static Kestrane.Engine.Color;
 
 namespace Kestrane.Assets.Figures;
 
-/// <summary>How one figure looks: its size against the common rig, and what it wears.</summary>
-public sealed class Look(float height, float girth, Action<Tailor> dress)
-{
-    public float Height => height;
-
-    /// <summary>Modelled on first use and shared by all figures of this look.</summary>
-    public Mesh Mesh => field ??= Model();
-
-    Mesh Model()
-    {
-        var tailor = new Tailor(girth);
-        dress(tailor.Props());
-        return tailor.Mesh.Build();
-    }
-}
-
 /// <summary>The looks of the mercenaries and of the planning ghost.</summary>
 public static class Cast
 {
-    static readonly Color Fair = Hex(0xE8B894);
+    static readonly Color Fair = Hex(0xDDA984);
     static readonly Color Tanned = Hex(0xD19C72);
     static readonly Color Dark = Hex(0x9A6644);
     static readonly Color BlackLeather = Hex(0x34322F);
@@ -29,13 +13,13 @@ public static class Cast
     static readonly Color Gold = Hex(0xE0B445);
 
     static readonly Cloth Woodland = Cloth.Camouflage(0x66733F, 0x66733F, 0x556236, 0x767E4C, 0x4B5433);
-    static readonly Cloth Moss = Cloth.Camouflage(0x55702F, 0x6C8438, 0x415A2A, 0x87904A);
-    static readonly Cloth Desert = Cloth.Camouflage(0xCDB583, 0xCDB583, 0xB79B68, 0xDCC99E, 0x9C7E55);
+    static readonly Cloth Moss = Cloth.Camouflage(0x4F6830, 0x617838, 0x3F562B, 0x757F44);
+    static readonly Cloth Desert = Cloth.Camouflage(0xBCA577, 0xBCA577, 0xAA9062, 0xC6B48A, 0x94784F);
 
     static readonly Look Scout = new(0.98f, 0.92f, t => t
         .Face(Fair, Hex(0x8A5F32)).FieldCap(Hex(0xB5A570)).Goggles(Hex(0xF0A53A)).Headset()
         .Shirt(Hex(0xB5A570)).Trousers(Hex(0x7E8A58)).Boots(Hex(0x7A5C3A)).Hands(BrownLeather, Fair)
-        .Scarf(Hex(0x9CC46A)).ChestRig(Hex(0x66784A)).Belt(BrownLeather, Hex(0x66784A)).Binoculars()
+        .Scarf(Hex(0x86AD58)).ChestRig(Hex(0x66784A)).Belt(BrownLeather, Hex(0x66784A)).Binoculars()
         .Radio(Hex(0x56633F), new(0.13f, 0.2f, 0.07f)));
 
     static readonly Look Saboteur = new(0.99f, 0.9f, t => t
@@ -76,17 +60,17 @@ public static class Cast
         .Bandolier(BlackLeather, Gear.Brass, side: -1, depth: 0.162f));
 
     static readonly Look Partisan = new(0.99f, 1.08f, t => t
-        .Face(Fair, Hex(0x7A4A26)).Beard(Hex(0x7A4A26), 0.06f)
+        .Face(Fair, Hex(0x523620)).Beard(Hex(0x523620), 0.06f)
         .FurHat(Cloth.Camouflage(0x8C7B66, 0x7A6A57, 0x9C8B74), Hex(0x574636))
-        .Shirt(Hex(0xA0542E)).Trousers(Hex(0x55503F)).Boots(BlackLeather).Hands(Hex(0x6B6253), Fair)
-        .Quilting(Hex(0xA85A31)).CoatSkirts(Hex(0xA0542E), 0.14f).Belt(BrownLeather, Hex(0x7D6A48))
-        .Bandolier(BrownLeather, Hex(0xC9362B), side: 1, depth: 0.138f).Bottles(Hex(0x3F8A4C), Hex(0xE8DFC8))
+        .Shirt(Hex(0x8C4B2B)).Trousers(Hex(0x55503F)).Boots(BlackLeather).Hands(Hex(0x6B6253), Fair)
+        .Quilting(Hex(0x94512E)).CoatSkirts(Hex(0x8C4B2B), 0.14f).Belt(BrownLeather, Hex(0x7D6A48))
+        .Bandolier(BrownLeather, Hex(0xD9B25A), side: 1, depth: 0.138f).Bottles(Hex(0x3F8A4C), Hex(0xE8DFC8))
         .Gaiters(Hex(0x8F8672), BrownLeather));
 
     static readonly Look Hunter = new(1.02f, 1, t => t
         .Face(Tanned, Hex(0x77706A)).Beard(Hex(0x8C857D), 0).BrimHat(Hex(0x7A5433), Hex(0xF07A1E))
-        .Shirt(Hex(0xB98A52)).Trousers(Hex(0x4E4236)).Boots(BrownLeather).Hands(BrownLeather)
-        .CoatSkirts(Hex(0xB98A52), 0.46f).FurCollar(Cloth.Camouflage(0xE3D6BC, 0xCDBE9F, 0xEFE6D2))
+        .Shirt(Hex(0xA37A4B)).Trousers(Hex(0x4E4236)).Boots(BrownLeather).Hands(BrownLeather)
+        .CoatSkirts(Hex(0xA37A4B), 0.46f).FurCollar(Cloth.Camouflage(0xE3D6BC, 0xCDBE9F, 0xEFE6D2))
         .ChestRig(BrownLeather).Belt(BrownLeather, Hex(0x7A5433)).Armbands(Hex(0xF07A1E)).Holster(BrownLeather)
         .Backpack(Hex(0x6B5236), Hex(0xF07A1E)).Trap());
 
@@ -97,7 +81,7 @@ public static class Cast
         .Radio(Hex(0x5E6644), new(0.22f, 0.3f, 0.085f)));
 
     static readonly Look Ranger = new(1.01f, 0.96f, t => t
-        .Face(Fair, Hex(0xC79A4E)).MountainCap(Hex(0x2A6644), Gold, feather: Hex(0xF2EBDA))
+        .Face(Fair, Hex(0x8F6B36)).MountainCap(Hex(0x2A6644), Gold, feather: Hex(0xF2EBDA))
         .Shirt(Hex(0x3C7050)).Trousers(Hex(0x4A5246)).Boots(BrownLeather).Hands(BrownLeather)
         .ChestRig(Hex(0x74512F)).Cape(Hex(0x24593B), Gold, bottom: -0.16f).Belt(BrownLeather, Hex(0x74512F))
         .RopeCoil(Hex(0xD6C08A)).Gaiters(Hex(0xCFC6A8), Gold).Holster(BrownLeather));

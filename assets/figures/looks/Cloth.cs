@@ -7,6 +7,8 @@ public sealed class Cloth(params Color[] colors)
 
     public Color Main => colors[0];
 
+    public bool IsPatterned => colors.Length > 1;
+
     public static implicit operator Cloth(Color color) => new(color);
 
     public static Cloth Camouflage(params uint[] colors) => new(Array.ConvertAll(colors, rgb => Color.Hex(rgb)));

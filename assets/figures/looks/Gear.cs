@@ -58,8 +58,10 @@ public static class Gear
         .Shape(leather.Shade(0.8f), new(-0.19f, 0.092f, 0.1f), new(-0.16f, 0.093f, 0.101f)));
 
     public static Tailor Scarf(this Tailor tailor, Cloth cloth) => tailor.On(Bone.Chest, t => t
-        .Shape(cloth, new(0.175f, 0.1f, 0.11f, 0.012f), new(0.22f, 0.112f, 0.116f, 0.012f), new(0.268f, 0.084f, 0.09f, 0.01f))
-        .Mesh.Paint(cloth.Main).ExtrudeFront(new(0, 0.2f, 0.128f), [new(-0.075f, 0), new(0.075f, 0), new(0, -0.1f)], 0.02f));
+        .Shape(cloth, new(0.175f, 0.1f, 0.11f, 0.012f), new(0.22f, 0.112f, 0.116f, 0.012f),
+            new(0.268f, 0.084f, 0.09f, 0.01f))
+        .Mesh.Paint(cloth.Main)
+        .ExtrudeFront(new(0, 0.2f, 0.128f), [new(-0.075f, 0), new(0.075f, 0), new(0, -0.1f)], 0.02f));
 
     /// <summary>A cape over the shoulders that hangs down the back to a height on the chest.</summary>
     public static Tailor Cape(this Tailor tailor, Cloth cloth, Color hem, float bottom) => tailor.On(Bone.Chest, t => t
@@ -80,7 +82,8 @@ public static class Gear
             .Fringe(leaves, new(-0.04f, 0.062f, 0.068f), 7, 0.13f, 0.3f));
 
     public static Tailor FurCollar(this Tailor tailor, Cloth fur) => tailor.On(Bone.Chest, t => t
-        .Wrap(fur, 1, new(0.15f, 0.15f, 0.13f), new(0.215f, 0.175f, 0.145f), new(0.275f, 0.13f, 0.12f), new(0.26f, 0.07f, 0.07f))
+        .Wrap(fur, 1, new(0.15f, 0.15f, 0.13f), new(0.215f, 0.175f, 0.145f), new(0.275f, 0.13f, 0.12f),
+            new(0.26f, 0.07f, 0.07f))
         .Fringe(fur, new(0.205f, 0.15f, 0.125f), 16, 0.095f, 0.6f, gapDegrees: 30));
 
     /// <summary>Each half hangs from its own thigh, so the coat swings with the stride.</summary>
@@ -97,7 +100,8 @@ public static class Gear
     public static Tailor Bandolier(this Tailor tailor, Color leather, Color rounds, int side, float depth) =>
         tailor.On(Bone.Chest, t =>
         {
-            var (top, low) = (new Vector3(0.09f * side, 0.15f, depth - 0.012f), new Vector3(-0.13f * side, -0.2f, depth));
+            var (top, low) =
+                (new Vector3(0.09f * side, 0.15f, depth - 0.012f), new Vector3(-0.13f * side, -0.2f, depth));
             t.Strap(leather, 0.055f, low, top, new(0.11f * side, 0.228f, 0.04f), new(0.11f * side, 0.228f, -0.04f),
                 top with { Z = -top.Z }, low with { Z = -depth });
             var across = new Vector3(0.028f, -0.018f * side, 0);
@@ -153,13 +157,15 @@ public static class Gear
         .Paint(Steel, 0.6f).Box(new(0, 0.026f, 0), new(0.016f, 0.026f, 0.02f)));
 
     public static Tailor Bottles(this Tailor tailor, Color glass, Color rag) => tailor.OnBelt(t => t.Mesh
-        .Paint(glass, 0.9f).Lathe(new(0, -0.11f, 0.012f), [new(0.03f, 0), new(0.03f, 0.11f), new(0.011f, 0.145f), new(0.011f, 0.18f)], 6)
+        .Paint(glass, 0.9f).Lathe(new(0, -0.11f, 0.012f),
+            [new(0.03f, 0), new(0.03f, 0.11f), new(0.011f, 0.145f), new(0.011f, 0.18f)], 6)
         .Paint(rag).Cone(new(0, 0.065f, 0.012f), new(0.012f, 0.11f, 0.03f), 0.01f, 0.02f, 4));
 
     public static Tailor Trap(this Tailor tailor) => tailor.On(Bone.Chest, t => t
         .At(new(0, -0.04f, -0.26f), new(90, 0, 0), t =>
         {
-            t.Mesh.Paint(Steel, 0.7f).Torus(Vector3.Zero, 0.1f, 0.02f, 10, 4).Box(Vector3.Zero, new(0.26f, 0.012f, 0.03f));
+            t.Mesh.Paint(Steel, 0.7f).Torus(Vector3.Zero, 0.1f, 0.02f, 10, 4)
+                .Box(Vector3.Zero, new(0.26f, 0.012f, 0.03f));
             foreach (var tooth in Outlines.Circle(0.1f, 10).Ring(Vector3.Zero))
                 t.Mesh.Cone(tooth, tooth * 0.55f, 0.016f, sides: 3, smooth: false);
         }));

@@ -9,7 +9,8 @@ public static class Headgear
         .Wrap(cover, 3, new(0.085f, 0.113f, 0.128f, -0.006f), new(0.145f, 0.113f, 0.13f))
         .Shape(strap, new(0.168f, 0.111f, 0.125f), new(0.184f, 0.108f, 0.122f))
         .Box(Gear.Rubber, new(0, 0.192f, 0.116f), new(0.042f, 0.046f, 0.016f))
-        .Mirrored(t => t.Mesh.Paint(strap).Beam(new(0.092f, 0.1f, 0.04f), new(0.042f, -0.008f, 0.06f), new(0.008f, 0.016f))));
+        .Mirrored(t =>
+            t.Mesh.Paint(strap).Beam(new(0.092f, 0.1f, 0.04f), new(0.042f, -0.008f, 0.06f), new(0.008f, 0.016f))));
 
     public static Tailor HeavyHelmet(this Tailor tailor, Color shell, Color visor) => tailor.On(Bone.Head, t => t
         .Smooth(shell, 0.45f, new(0.14f, 0.122f, 0.134f), new(0.2f, 0.114f, 0.126f), new(0.25f, 0.078f, 0.088f),
@@ -60,7 +61,8 @@ public static class Headgear
 
     public static Tailor Hood(this Tailor tailor, Cloth cloth) => tailor.On(Bone.Head, t => t
         .Wrap(cloth, 1, new(-0.05f, 0.085f, 0.1f), new(0.01f, 0.112f, 0.13f))
-        .Wrap(cloth, 3, new(0.01f, 0.112f, 0.13f), new(0.09f, 0.124f, 0.15f, 0.006f), new(0.16f, 0.118f, 0.156f, 0.008f))
+        .Wrap(cloth, 3, new(0.01f, 0.112f, 0.13f), new(0.09f, 0.124f, 0.15f, 0.006f),
+            new(0.16f, 0.118f, 0.156f, 0.008f))
         .Shape(cloth, new(0.16f, 0.118f, 0.156f, 0.008f), new(0.225f, 0.088f, 0.136f, -0.004f),
             new(0.272f, 0.022f, 0.08f, -0.03f)));
 

@@ -1,9 +1,13 @@
 namespace Kestrane.Assets.Figures;
 
-/// <summary>One cross-section of a rounded shape: its height, half width, half depth and how far forward it sits.</summary>
+/// <summary>
+/// One cross-section of a rounded shape: its height, half width, half depth and how far forward it sits.
+/// </summary>
 public readonly record struct Ring(float Y, float HalfWidth, float HalfDepth, float Forward = 0);
 
-/// <summary>Models a figure bone by bone. Whatever goes on the trunk or a limb is widened to the figure's girth.</summary>
+/// <summary>
+/// Models a figure bone by bone. Whatever goes on the trunk or a limb is widened to the figure's girth.
+/// </summary>
 public sealed class Tailor(float girth)
 {
     const int Sides = 10;
@@ -50,7 +54,9 @@ public sealed class Tailor(float girth)
         return this;
     }
 
-    /// <summary>A lined sheet that goes round the back and leaves an odd number of front facets out: a hood, a cape.</summary>
+    /// <summary>
+    /// A lined sheet that goes round the back and leaves an odd number of front facets out: a hood, a cape.
+    /// </summary>
     public Tailor Wrap(Cloth cloth, int gap, params ReadOnlySpan<Ring> rings)
     {
         Skin(cloth, Points(rings), gap);
@@ -84,7 +90,8 @@ public sealed class Tailor(float girth)
     public Tailor Pouch(Color color, Vector3 center, Vector3 size, float yaw = 0) =>
         At(center, new(0, yaw, 0), t => t
             .Box(color, Vector3.Zero, size)
-            .Box(color.Shade(1.16f), new(0, size.Y * 0.33f, 0.004f), new(size.X + 0.006f, size.Y * 0.4f, size.Z + 0.004f))
+            .Box(color.Shade(1.16f), new(0, size.Y * 0.33f, 0.004f),
+                new(size.X + 0.006f, size.Y * 0.4f, size.Z + 0.004f))
             .Box(color.Shade(0.55f), new(0, size.Y * 0.12f, size.Z / 2 + 0.005f), new(0.014f, 0.026f, 0.006f)));
 
     /// <summary>Ragged spikes that hang from a ring: leaves, fur.</summary>
@@ -95,7 +102,8 @@ public sealed class Tailor(float girth)
             var yaw = gapDegrees / 2 + (360 - gapDegrees) * (i + random.NextSingle() * 0.6f + 0.2f) / count;
             var (sin, cos) = MathF.SinCos(yaw * Maths.DegToRad);
             var root = new Vector3(sin * ring.HalfWidth, ring.Y, cos * ring.HalfDepth + ring.Forward);
-            var hang = new Vector3(sin * flare, -1, cos * flare).Normalized() * length * (0.7f + random.NextSingle() * 0.6f);
+            var hang = new Vector3(sin * flare, -1, cos * flare).Normalized()
+                * length * (0.7f + random.NextSingle() * 0.6f);
             Mesh.Paint(cloth.Facet(random)).Cone(root, root + hang, length * 0.3f, sides: 3, smooth: false);
         }
 
@@ -125,11 +133,25 @@ public sealed class Tailor(float girth)
             for (var i = gap / 2; i < Sides - (gap + 1) / 2; i++)
             {
                 var next = (i + 1) % Sides;
-                Mesh.Paint(cloth.Facet(random)).Face(lower[i], lower[next], upper[next], upper[i]);
+                Facet(cloth, lower[i], lower[next], upper[next], upper[i]);
                 if (gap > 0)
                     Mesh.Paint(cloth.Main.Shade(0.5f)).Face(upper[i], upper[next], lower[next], lower[i]);
             }
         }
+    }
+
+    /// <summary>Cut along either diagonal into two colours, which breaks a camouflage up into splinters.</summary>
+    void Facet(Cloth cloth, Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+    {
+        if (!cloth.IsPatterned)
+        {
+            Mesh.Paint(cloth.Facet(random)).Face(a, b, c, d);
+            return;
+        }
+
+        if (random.Next(2) == 0)
+            (a, b, c, d) = (b, c, d, a);
+        Mesh.Paint(cloth.Facet(random)).Face(a, b, c).Paint(cloth.Facet(random)).Face(a, c, d);
     }
 
     static Vector3[][] Points(ReadOnlySpan<Ring> rings)

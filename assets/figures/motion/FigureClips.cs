@@ -62,7 +62,8 @@ public sealed class FigureClips
         poser.Clip(Raise, [(0, ready), (0.3f, aiming.Kicked(-0.3f)), (0.45f, aiming)]),
         Round(Fire, aiming, handling.RoundSeconds, handling.Kick, handling.Pumps),
         Steady(Hold, aiming),
-        poser.Clip(JustAim, [(0, ready), (0.3f, aiming), (0.6f, aiming with { Gaze = new(-4, -10, 0) }), (0.85f, aiming)]),
+        poser.Clip(JustAim,
+            [(0, ready), (0.3f, aiming), (0.6f, aiming with { Gaze = new(-4, -10, 0) }), (0.85f, aiming)]),
         poser.Clip(Lower, [(0, aiming), (0.15f, aiming), (0.48f, ready)]),
     ];
 
@@ -89,7 +90,9 @@ public sealed class FigureClips
     AnimationClip Steady(string name, Pose pose) =>
         poser.Loop(name, 1.5f, share => pose.Kicked(0.15f * MathF.Sin(share * MathF.Tau)));
 
-    /// <summary>One round. It is complete only at the very end, where the graph decides whether another follows.</summary>
+    /// <summary>
+    /// One round. It is complete only at the very end, where the graph decides whether another follows.
+    /// </summary>
     AnimationClip Round(string name, Pose aim, float seconds, float kick, bool pumps = false)
     {
         var peak = MathF.Min(seconds * 0.3f, 0.05f);
@@ -117,7 +120,7 @@ public sealed class FigureClips
             new(1.3f, Ev.ReloadComplete));
     }
 
-    // The weapons swap half way, and with them the clip, so the two halves must meet in a pose that all weapons share.
+    // The weapons swap half way, and with them the clip, so the halves meet in a pose that all weapons share.
     AnimationClip ChangeWeaponClip()
     {
         var free = ready with { Supporting = 0, Spine = new(4, 14, 0), Gaze = new(4, 18, 0), RightElbow = ElbowUp };
@@ -125,7 +128,8 @@ public sealed class FigureClips
         var over = free.Holding(new(0.33f, 1.58f, -0.14f), -175, 10);
         var atBack = poser.Reaching(free, poser.Rig.Back);
         return poser.Clip(ChangeWeapon,
-            [(0, ready), (0.24f, raised), (0.38f, over), (0.52f, atBack), (0.66f, over), (0.8f, raised), (1.08f, ready)],
+            [(0, ready), (0.24f, raised), (0.38f, over), (0.52f, atBack), (0.66f, over), (0.8f, raised),
+                (1.08f, ready)],
             new(0.52f, Ev.HideMain), new(0.54f, Ev.TakeMain));
     }
 
@@ -175,7 +179,8 @@ public sealed class FigureClips
         return poser.Clip(Rocket,
             [
                 .. Stow, (0.3f, lifted), (0.44f, atBack), (0.62f, lifted), (0.86f, aim), (1.15f, aim),
-                (1.22f, aim.Kicked(3.5f)), (1.6f, aim), (1.8f, lifted), (1.96f, atBack), (2.1f, lifted), (2.3f, atSling),
+                (1.22f, aim.Kicked(3.5f)), (1.6f, aim), (1.8f, lifted), (1.96f, atBack), (2.1f, lifted),
+                (2.3f, atSling),
             ],
             new(Stowed, Ev.HideMain), new(0.44f, Ev.TakeRPG), new(1.15f, Ev.FireRpg), new(1.96f, Ev.HideRPG));
     }
@@ -223,8 +228,10 @@ public sealed class FigureClips
             LeftFoot = Foot.Planted(-0.15f, 0.56f, 0),
         }).Holding(new(0.06f, 1.2f, 1.02f), -4, -4).LeftAt(new(-0.36f, 1.02f, 0.2f));
         return poser.Clip(Knife,
-            [.. Stow, (0.26f, drawn), (0.44f, coiled), (0.56f, thrust), (0.68f, thrust), (0.94f, drawn with { Prop = null }),
-                (1.06f, atSling)],
+            [
+                .. Stow, (0.26f, drawn), (0.44f, coiled), (0.56f, thrust), (0.68f, thrust),
+                (0.94f, drawn with { Prop = null }), (1.06f, atSling),
+            ],
             new(Stowed, Ev.HideMain), new(0.55f, Ev.Stab));
     }
 }

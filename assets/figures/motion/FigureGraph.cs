@@ -91,7 +91,9 @@ public static class FigureGraph
         When(Knife, Trigger(stabTrigger)),
         When(LieDown, On(coverParam)));
 
-    /// <summary>Leaves at once. A shot's flash comes in its first frame, so only other states are blended into.</summary>
+    /// <summary>
+    /// Leaves at once. A shot's flash comes in its first frame, so only other states are blended into.
+    /// </summary>
     static Transition When(string target, params Condition[] conditions) =>
         new(target, conditions) { Fade = target is Fire or PistolFire or PistolFireHeavy ? 0 : Blend };
 

@@ -3,7 +3,8 @@ namespace Kestrane.Assets.Figures;
 /// <summary>The motions that repeat: breathing and running. Each takes the share of its cycle, 0 to 1.</summary>
 public static class Gaits
 {
-    static readonly KeyCurve Glance = KeyCurve.Eased((0.2f, 0), (0.3f, -20), (0.48f, -17), (0.6f, 12), (0.78f, 14), (0.9f, 0));
+    static readonly KeyCurve Glance =
+        KeyCurve.Eased((0.2f, 0), (0.3f, -20), (0.48f, -17), (0.6f, 12), (0.78f, 14), (0.9f, 0));
 
     /// <summary>Two breaths, a shift of weight and a look around.</summary>
     public static Pose Breathing(Pose rest, float share)
@@ -30,12 +31,12 @@ public static class Gaits
         return (ready with
         {
             Hips = new(-0.015f * MathF.Sin(phase), 0.89f + bounce, 0),
-            HipAngles = new(11, 4 + 11 * swing, 0),
-            Spine = new(7 - 40 * bounce, 10 - 20 * swing, 0),
+            HipAngles = new(15, 4 + 11 * swing, 0),
+            Spine = new(9 - 40 * bounce, 10 - 20 * swing, 0),
             Gaze = new(3, 0, 0),
             LeftFoot = Stride(phase, x: -0.1f),
             RightFoot = Stride(phase + MathF.PI, x: 0.1f),
-        }).Holding(new(0.13f - 0.04f * swing, 1.07f + bounce * 0.7f, 0.35f + 0.02f * swing), -10, -52 - 8 * swing);
+        }).Holding(new(0.13f - 0.04f * swing, 1.07f + bounce * 0.7f, 0.39f + 0.02f * swing), -10, -52 - 8 * swing);
     }
 
     static Foot Stride(float phase, float x)

@@ -1,6 +1,8 @@
 namespace Kestrane.Assets.Figures;
 
-/// <summary>The bones that carry a figure's mesh. Parents come first, and each left bone follows its right twin.</summary>
+/// <summary>
+/// The bones that carry a figure's mesh. Parents come first, and each left bone follows its right twin.
+/// </summary>
 public enum Bone
 {
     Hips,

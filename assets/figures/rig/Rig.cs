@@ -74,13 +74,14 @@ public sealed class Rig
         Limb(Bone.Head, 0.12f, -0.01f, 0.27f, new RigidBody { Mass = 5, Joint = new Joint.Ball(30) });
         for (var side = 0; side < 2; side++)
         {
-            var flung = new Vector3(side == 0 ? 2 : -2, 0, 0);
+            // The arms are drawn outwards, or they would come to lie inside the trunk.
+            var outward = side == 0 ? 1 : -1;
             Limb(Bone.RightArm + side, 0.06f, -UpperArm, 0,
-                new RigidBody { Mass = 3, Joint = new Joint.Ball(100, Lean: -30), ReleaseVelocity = flung });
+                new RigidBody { Mass = 3, Joint = new Joint.Ball(45, Roll: 80 * outward, Twist: 70) });
             Limb(Bone.RightForearm + side, 0.05f, -Forearm - Fist, 0,
-                new RigidBody { Mass = 3, Joint = new Joint.Hinge(-140, 0), ReleaseVelocity = flung });
+                new RigidBody { Mass = 3, Joint = new Joint.Hinge(-110, 0) });
             Limb(Bone.RightThigh + side, 0.085f, -Thigh, 0,
-                new RigidBody { Mass = 8, Joint = new Joint.Ball(45, Lean: -25) });
+                new RigidBody { Mass = 8, Joint = new Joint.Ball(35, Pitch: -25, Roll: 22 * outward) });
             Limb(Bone.RightShin + side, 0.07f, -Shin - AnkleHeight, 0,
                 new RigidBody { Mass = 5, Joint = new Joint.Hinge(0, 95) });
         }
@@ -107,7 +108,13 @@ public sealed class Rig
     void Limb(Bone bone, float radius, float bottom, float top, RigidBody body)
     {
         var center = Vector3.UnitY * (bottom + top) / 2;
-        this[bone].Add(new CapsuleCollider { Center = center, Radius = radius, Height = top - bottom, Enabled = false });
+        this[bone].Add(new CapsuleCollider
+        {
+            Center = center,
+            Radius = radius,
+            Height = top - bottom,
+            Enabled = false,
+        });
         this[bone].Add(body);
     }
 }

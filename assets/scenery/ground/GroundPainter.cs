@@ -47,7 +47,7 @@ sealed class GroundPainter(MapSource source, Terrain terrain, Brush brush)
 
     void Wear(int x, int y)
     {
-        var (dice, surface) = (new Dice(x, y, salt: 1), terrain[x, y]);
+        var (dice, surface) = (source.DiceAt(x, y, salt: 1), terrain[x, y]);
         if (surface is Surface.Asphalt or Surface.Concrete)
         {
             if (dice.Chance(0.035f))
@@ -64,7 +64,7 @@ sealed class GroundPainter(MapSource source, Terrain terrain, Brush brush)
             brush.Dip(Finish.Chalk, 0.7f).Line(x, y, x + dice.Spread(0.2f), y + 0.2f, 0.17f);
         if (surface == Surface.Grass && dice.Chance(0.03f))
             Scatter(dice, x, y, dice.Pick(Finish.Chalk, Finish.Warning), alpha: 0.8f, size: 0.04f, spread: 0.6f);
-        if (surface != Surface.Snow && dice.Chance(0.05f))
+        if (surface != Surface.Snow && !source.IsRoom(x, y) && dice.Chance(0.05f))
             Scatter(dice, x, y, dice.Pick<Color>(source.Look.Foliage), alpha: 0.7f, size: 0.06f, spread: 0.9f);
     }
 
@@ -105,7 +105,7 @@ sealed class GroundPainter(MapSource source, Terrain terrain, Brush brush)
         {
             var dice = new Dice(x, y, salt: 2);
             if (dice.Chance(0.09f))
-                shade.Dip(dice.Pick(Finish.Shadow, Color.Hex(0xF0E2B0)), dice.Range(0.03f, 0.1f))
+                shade.Dip(dice.Pick(Finish.Shadow, Color.Hex(0xF0E2B0)), dice.Range(0.04f, 0.13f))
                     .Dab(x, y, dice.Range(0.8f, 2.6f));
         }
     });

@@ -60,9 +60,14 @@ static class Nature
             s.Weathered(Finish.Stone, 0.14f).Lump(x, 0.3f, z, 0.45f, s.Dice.Range(1, 2), sides: 5);
     }
 
-    public static void Hill(Sketch s, Color cover) =>
-        s.Weathered(cover.Shade(0.82f), 0.06f)
-            .Lump(0, -11, 0, s.Dice.Range(30, 40), s.Dice.Range(0.5f, 0.62f), sides: 10);
+    public static void Hill(Sketch s, Color cover)
+    {
+        var (radius, height) = (s.Dice.Range(24, 34), s.Dice.Range(5, 11));
+        using var turned = s.At(0, -0.2f, 0, yaw: s.Dice.Spread(180));
+        s.Weathered(cover.Shade(0.82f), 0.06f).Builder.Lathe(Vector3.Zero,
+            [new(radius, 0), new(radius * 0.55f, height * 0.6f), new(radius * 0.22f, height * 0.93f), new(0, height)],
+            sides: 9, Smoothing.None);
+    }
 
     public static void Planter(Sketch s)
     {

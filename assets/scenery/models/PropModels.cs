@@ -83,7 +83,7 @@ public sealed class PropModels(MapSource source)
     /// <param name="turned">Lays the model along the plot's length, facing either way.</param>
     internal Mesh On(Plot plot, Action<Sketch> model, bool turned = true)
     {
-        var sketch = new Sketch(source.Look, new Dice(plot.X, plot.Y), plot.Length, plot.Breadth);
+        var sketch = new Sketch(source.Look, source.DiceAt(plot.X, plot.Y), plot.Length, plot.Breadth);
         var yaw = turned ? (plot.AlongX ? 0 : 90) + (plot.Length > 1 ? sketch.Dice.Pick(0, 180) : 0) : 0;
         using (sketch.At(plot.Centre.X, 0, plot.Centre.Z, yaw))
             model(sketch);

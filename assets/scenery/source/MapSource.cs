@@ -47,6 +47,9 @@ public sealed class MapSource
     internal PropKind?[,] PropGrid { get; } = new PropKind?[Size, Size];
     internal Surface[,] GroundGrid { get; } = new Surface[Size, Size];
 
+    /// <summary>Sets this map's chance details apart from those of the others.</summary>
+    internal Dice DiceAt(int x, int y, int salt = 0) => new(x, y, salt + Name[0] * Name[^1] * Name.Length);
+
     public bool IsWinter => GroundGrid.Cast<Surface>().Contains(Surface.Snow);
 
     public PropKind? PropAt(int x, int y) => Field.Contains(x, y) ? PropGrid[x, y] : null;

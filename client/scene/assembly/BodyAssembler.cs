@@ -23,7 +23,9 @@ public sealed class BodyAssembler(BodyAssembler.Parts parts, MapShell map, AmmoF
         public float hideSpeed { get; init; } = SmoothHide.DefaultSpeed;
     }
 
-    /// <summary>A live figure. Its node also carries a <see cref="RagdollHelper"/> and a <see cref="SmoothHide"/>.</summary>
+    /// <summary>
+    /// A live figure. Its node also carries a <see cref="RagdollHelper"/> and a <see cref="SmoothHide"/>.
+    /// </summary>
     public Body CreateFigure(Pers pers, bool visible)
     {
         var body = CreateBody(KsData.characterInstantiator.characters[pers.data.myId], pers);

@@ -1,6 +1,8 @@
 namespace Kestrane.Character;
 
-/// <summary>The bones of a character model that things are attached to; each is null where the model lacks it.</summary>
+/// <summary>
+/// The bones of a character model that things are attached to; each is null where the model lacks it.
+/// </summary>
 public sealed class Links : Component
 {
     public Node? rHand { get; private set; }

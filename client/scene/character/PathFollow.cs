@@ -45,7 +45,9 @@ public sealed class PathFollow : Component
             return;
         }
 
-        (points, OnComplete, moving, cur) = (path, onComplete, true, 0);
+        // A repeated waypoint is approached from just past it, which would be taken for a corner.
+        points = [.. path.Where((point, i) => i < 2 || point != path[i - 1])];
+        (OnComplete, moving, cur) = (onComplete, true, 0);
         SetNext();
     }
 

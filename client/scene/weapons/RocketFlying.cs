@@ -5,7 +5,9 @@ public sealed class RocketFlying : Component
 {
     public required float speed;
 
-    /// <summary>The speed factor over the share of <see cref="maxFlightDistance"/> flown; it must stay positive.</summary>
+    /// <summary>
+    /// The speed factor over the share of <see cref="maxFlightDistance"/> flown; it must stay positive.
+    /// </summary>
     public required KeyCurve curve;
 
     public required ParticleEmitter rootFx;

@@ -1,6 +1,8 @@
 namespace Kestrane;
 
-/// <summary>The visual records of all weapons, by the <see cref="WeaponData.dataId"/> of their design records.</summary>
+/// <summary>
+/// The visual records of all weapons, by the <see cref="WeaponData.dataId"/> of their design records.
+/// </summary>
 public sealed class WeaponList(IReadOnlyList<WeaponDataItem> list)
 {
     public const string ResourcePath = "WeaponList";

@@ -1,0 +1,107 @@
+using static Kestrane.Desktop.Tests.VirtualDisplay;
+
+namespace Kestrane.Desktop.Tests;
+
+/// <summary>The real window, stepped frame by frame, with real input from the X server.</summary>
+[Collection(nameof(VirtualDisplay))]
+public sealed class WindowTests
+{
+    static readonly Color red = new(0.9f, 0.1f, 0.1f);
+    static readonly Color green = new(0.1f, 0.9f, 0.1f);
+
+    [Fact]
+    public void A_click_between_two_frames_changes_what_is_drawn()
+    {
+        var crate = Crate();
+        var corner = new Node("Button");
+        (corner.Rect.Size, corner.Rect.AnchoredPosition) = (new Vector2(100), new Vector2(-540, 260));
+        corner.Add(new Image { Sprite = Sprite.Solid, Color = Color.White, CatchesPointer = true });
+        corner.Add(new Button()).OnClick += () => crate.Material.Color = green;
+        using var window = Open(crate, new Node("Canvas").With(corner).Add(new Canvas()));
+        var top = Vector3.UnitY;
+        Assert.True(ColorAt(window, top) is { R: > 0.6f, G: < 0.3f });
+        Assert.Equal(Color.White, window.Screenshot().GetPixel(100, 100));
+
+        Xdotool("mousemove 100 100 click 1 mousemove 900 600");
+        window.RunFor(0.2f);
+
+        Assert.True(ColorAt(window, top) is { R: < 0.3f, G: > 0.6f });
+        Assert.Equal(new Vector2(900, 120), Input.Mouse);
+    }
+
+    [Fact]
+    public void Keys_and_wheel_notches_between_two_frames_all_arrive()
+    {
+        using var window = Open();
+        var (presses, typed, notches) = (0, "", 0f);
+
+        Xdotool("mousemove 300 300 click 4 click 4 click 4 key Escape key Escape key q");
+        for (var frame = 0; frame < 8; frame++)
+        {
+            window.Step(0.02f);
+            presses += Input.Pressed(Key.Escape) ? 1 : 0;
+            (typed, notches) = (typed + Input.Typed, notches + Input.Wheel);
+        }
+
+        Assert.Equal((2, "q", 3f), (presses, typed, notches));
+        Assert.False(Input.Held(Key.Escape));
+    }
+
+    [Fact]
+    public void A_shadow_follows_its_caster_and_leaves_nothing_behind()
+    {
+        var crate = Crate();
+        using var window = Open(crate);
+        (Lighting.Current.SunPitch, Lighting.Current.SunYaw) = (30, 90);
+        bool ShadowBeside(float x) => ColorAt(window, new Vector3(x + 1.4f, 0, 0)).R < 0.6f;
+        float[] places = [0, -4, 3];
+
+        foreach (var place in places)
+        {
+            crate.Node.Position = Vector3.UnitX * place;
+            Assert.Equal([place], places.Where(ShadowBeside));
+        }
+        crate.Enabled = false;
+        Assert.DoesNotContain(places, ShadowBeside);
+    }
+
+    [Fact]
+    public void A_picture_is_upright_on_a_clear_background_and_goes_from_the_card_with_its_scene()
+    {
+        var model = new MeshBuilder().Paint(red, glow: 1).Block(Vector3.Zero, Vector3.One)
+            .Paint(green, glow: 1).Block(Vector3.UnitY, Vector3.One).Build();
+        var picture = new ModelPicture(() => MeshRenderer.NodeOf("Model", model), 64, 64).Cached("Model");
+        using var window = Open(Crate(), new Node("Sign").Add(new Billboard { Material = Material.Unlit(Color.White, picture) }));
+
+        Assert.True(picture.GetPixel(32, 10) is { G: > 0.8f, A: 1 });
+        Assert.True(picture.GetPixel(32, 54) is { R: > 0.8f, A: 1 });
+        Assert.Equal(0, picture.GetPixel(4, 32).A);
+
+        Assert.NotEqual(0, FrameStats.Resources);
+        Scenes.Register("Empty", _ => { });
+        Scenes.Load("Empty");
+        window.Step(0.02f);
+        Assert.Equal(0, FrameStats.Resources);
+    }
+
+    static MeshRenderer Crate() => new Node("Crate").Add(
+        new MeshRenderer(new MeshBuilder().Block(Vector3.Zero, Vector3.One).Build(), new Material { Color = red }));
+
+    static WindowHost Open(params Node[] objects)
+    {
+        var window = new WindowHost("Test");
+        var ground = new MeshBuilder().Paint(Color.White.Shade(0.8f)).Patch(Vector3.Zero, new Vector2(30)).Build();
+        var camera = new Node("Camera") { LocalPosition = new(0, 9, -5), LocalRotation = Rotations.Euler(60, 0) };
+        camera.Add(new Camera());
+        Scenes.Register("Yard", scene => scene.With([camera, MeshRenderer.NodeOf("Ground", ground), .. objects]));
+        Scenes.Load("Yard");
+        window.RunFor(0.1f);
+        return window;
+    }
+
+    static Color ColorAt(WindowHost window, Vector3 worldPoint)
+    {
+        var point = Camera.Main!.WorldToScreen(worldPoint);
+        return window.Screenshot().GetPixel((int)point.X, Screen.Height - (int)point.Y);
+    }
+}
