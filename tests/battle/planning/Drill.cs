@@ -25,17 +25,16 @@ sealed class Drill : IDisposable
         });
         Game.RunFor(2);
         if (!chooseStart)
-            Accept();
+            Game.AcceptStart().RunFor(1);
     }
 
     public TestGame Game { get; }
-    public EntryPoint Entry => Scenes.Find<EntryPoint>()!;
-    public MainUI Ui => Entry.ui;
-    public PlayerInteraction Turn => Entry.pInteraction;
+    public MainUI Ui => Game.Battle.ui;
+    public PlayerInteraction Turn => Game.Turn;
     public Pers Planned => Turn.ghost.pers;
     public Hollow Enemy => Turn.cWorld.chars[EnemyId];
     public AllyPlan MatePlan => Turn.alliesPlanDrawer.plans[MateId];
-    public List<byte[]> SentPlans => ((Mode)Entry.battleHandler).SentPlans;
+    public List<byte[]> SentPlans => ((Mode)Game.Battle.battleHandler).SentPlans;
     public int[] Queue => [.. Turn.queue.queue.Select(action => action.listId)];
 
     /// <summary>Everything about the ghost that planning spends.</summary>
@@ -51,12 +50,6 @@ sealed class Drill : IDisposable
     IEnumerable<Weapon> Arms => Planned.ammunition.mainWeapons.Append(Planned.ammunition.pistol).OfType<Weapon>();
 
     public void Dispose() => Game.Dispose();
-
-    public void Accept()
-    {
-        Game.Click(Ui.acceptInitialPosition);
-        Game.RunFor(1);
-    }
 
     /// <summary>A cell relative to the ghost's.</summary>
     public Cell Near(int dx, int dy) => Turn.cWorld.map.map.GetDirectly(Planned.standOn.x + dx, Planned.standOn.y + dy);
@@ -79,7 +72,7 @@ sealed class Drill : IDisposable
         Press(listId);
         if (listId >= AbilityId.aoe)
         {
-            var offered = Entry.planning.interactionFactory.aoeHighlighter;
+            var offered = Game.Battle.planning.interactionFactory.aoeHighlighter;
             Tap(Enumerable.Range(1, 6).Select(dy => Near(0, dy)).First(offered.Contains));
         }
         else if (listId == AbilityId.marker)
@@ -90,14 +83,6 @@ sealed class Drill : IDisposable
     }
 
     public void Undo() => Game.Click(Ui.undoBtn);
-
-    public void PlayTurn()
-    {
-        var turn = Turn.turn;
-        Turn.OnEndTurnClick();
-        Game.RunUntil(() => Turn.turn > turn && Turn.State == GameState.planning);
-        Game.RunFor(1);
-    }
 
     sealed class Mode : LocalBattleHandler
     {

@@ -90,7 +90,7 @@ public sealed class PlanningTests
 
         drill.Tap(inside);
         drill.Tap(drill.Near(0, 1));
-        drill.Accept();
+        drill.Game.AcceptStart();
 
         Assert.Equal(GameState.planning, drill.Turn.State);
         Assert.Equal([inside, inside], [drill.Turn.my.pers.standOn, drill.Planned.standOn]);
@@ -111,7 +111,7 @@ public sealed class PlanningTests
 
         drill.Turn.alliesPlanDrawer.PlayerHasDecided(Drill.MateId);
         Assert.NotEqual(Colors.blue, path.Material.Color);
-        drill.PlayTurn();
+        drill.Game.PlayTurn();
 
         Assert.Equal(goal, drill.Turn.my.pers.standOn);
         Assert.Empty(path.Points);
