@@ -85,7 +85,9 @@ public static class Catalogs
 
     static Dictionary<int, Sprite> AbilityPictures()
     {
-        var pictures = Constants(typeof(AbilityId)).ToDictionary(id => (int)id.Value, id => Ability(id.Name));
+        var pictures = Constants(typeof(AbilityId))
+            .Where(id => id.Value != AbilityId.aoe)
+            .ToDictionary(id => (int)id.Value, id => Ability(id.Name));
         foreach (var (name, type) in Constants(typeof(AoeType)))
             pictures[AbilityId.aoe + type] = Icon("AreaWeapons/" + name);
         pictures[AbilityIcons.foldedKey] = Ability("folded");

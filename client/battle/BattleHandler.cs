@@ -1,6 +1,3 @@
-using Kestrane.Planning;
-using Kestrane.UI;
-
 namespace Kestrane;
 
 /// <summary>A battle mode: every step that differs between online, offline, scripted and tutorial battles.</summary>

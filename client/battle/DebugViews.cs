@@ -1,5 +1,3 @@
-using Kestrane.Playback;
-
 namespace Kestrane;
 
 /// <summary>A developer's view of the bots' reasoning, which a battle scene may hold.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Kestrane.Planning;
 
 namespace Kestrane.UI;
 
@@ -50,11 +49,7 @@ public sealed class MainUI : Component
     public required Sprite birdsModeOff { get; init; }
     public required GuiAudio guiAudio { get; init; }
 
-    public VisibilityPresenter visibility
-    {
-        get => field ?? throw new InvalidOperationException("The battle has not been assembled yet.");
-        set => (field, IsAssembled) = (value, true);
-    }
+    public VisibilityPresenter visibility { get => Wired.Get(field); set => (field, IsAssembled) = (value, true); }
 
     public Action OnOptionsShow { get; set; } = () => { };
 
@@ -74,6 +69,8 @@ public sealed class MainUI : Component
         birdsModeBtn.SetOnClick(interaction.OnBirdsModeClick);
         acceptInitialPosition.Text = Loc.GetText("ACCEPT_INITIALPOS");
 
+        // An undo by key brings no tap that would cancel the bar's unfinished choice.
+        interaction.OnUndoAction += ability.CancelChoice;
         uiMover.Initialize();
         SwitchOffBirdsMode();
     }

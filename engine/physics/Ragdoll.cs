@@ -36,11 +36,15 @@ sealed class Ragdoll : IDisposable, IBroadPhaseFilter
         }
     }
 
-    public void Step(float seconds)
+    public void Simulate(float seconds)
     {
         for (backlog += seconds; backlog >= StepLength; backlog -= StepLength)
             world.Step(StepLength, multiThread: false);
+    }
 
+    public void Step(float seconds)
+    {
+        Simulate(seconds);
         foreach (var (capsule, solid) in limbs)
             capsule.Node.Rotation = solid.Orientation;
 

@@ -16,6 +16,8 @@ public abstract record Joint
 /// </summary>
 public sealed class RigidBody : Component
 {
+    const float RehearsalSeconds = 0.1f;
+
     public float Mass { get; init; } = 1;
 
     public Joint Joint { get; init; } = new Joint.Ball(Swing: 30);
@@ -34,6 +36,16 @@ public sealed class RigidBody : Component
             Ragdolls.Track(this);
         }
     } = true;
+
+    /// <summary>
+    /// Runs the start of a fall without moving anything. The solver's first use takes a tenth of a second to compile,
+    /// which is better spent behind a loading screen than at the first death.
+    /// </summary>
+    public void Rehearse()
+    {
+        using var ragdoll = new Ragdoll(this);
+        ragdoll.Simulate(RehearsalSeconds);
+    }
 
     protected override void OnEnable() => Ragdolls.Track(this);
 

@@ -41,8 +41,7 @@ public static class Hud
 
         var root = new Node("Hud").With(
             scene,
-            Layer("Battle", UiOrder.Screen, top, bottom, StatusLayout.Fliers(out var fliers),
-                ChatPanel.Build(out var chat).At(Anchor.Right, -Theme.Margin)),
+            Layer("Battle", UiOrder.Screen, top, bottom, StatusLayout.Fliers(out var fliers), ChatPanel.Build(out var chat)),
             EndWindowPanel.Build(out var endWindow),
             Layer("OptionsButton", UiOrder.Dialog, Tool(0, IconButton(out var optionsButton, "Ui/options"))),
             OptionsPanel.Build(out var options));

@@ -1,4 +1,3 @@
-using Kestrane.UI;
 using QuorvelLib.AI;
 
 namespace Kestrane;

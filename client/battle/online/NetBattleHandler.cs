@@ -1,6 +1,3 @@
-using Kestrane.Planning;
-using Kestrane.UI;
-
 namespace Kestrane;
 
 /// <summary>A battle run by a server: the real one or, without an online login, the offline one.</summary>
@@ -47,7 +44,7 @@ public sealed class NetBattleHandler : BattleHandler
     public override void OnExitGame()
     {
         Game.netSystem.UnregisterIngame();
-        if (Started && interaction.state != GameState.positionSelection)
+        if (Started && interaction.State != GameState.positionSelection)
             server?.SaveRecord();
     }
 

@@ -16,6 +16,9 @@ public sealed class PlayerInteraction : Component
     /// <summary>The number of turns whose result has arrived.</summary>
     public int turn { get; private set; }
 
+    /// <summary>From a result's arrival to its last action; the state stays playback until the others are through.</summary>
+    public bool IsPlayingBack { get; private set; }
+
     public bool IgnoreClicks { get; set; }
 
     /// <summary>An enemy has been announced by sound in this turn.</summary>
@@ -39,6 +42,8 @@ public sealed class PlayerInteraction : Component
     public CameraSmooth cameraSmooth { get => Wired.Get(field); set; }
     public GuiAudio guiAudio { get => Wired.Get(field); set; }
 
+    public PhasicAP actionPoints => ui.actionPoints;
+
     Hollow[] chars => cWorld.chars;
 
     bool IsChoosingStart => State == GameState.positionSelection && !acceptedPosition;
@@ -46,7 +51,7 @@ public sealed class PlayerInteraction : Component
     public void Initialize(MainUI ui, ClientWorld cWorld, GhostActionFactory actionFactory, TurnPlayer turnPlayer)
     {
         (this.ui, this.cWorld, this.actionFactory, this.turnPlayer) = (ui, cWorld, actionFactory, turnPlayer);
-        birdsViewCtrl = new BirdsViewController(cameraSmooth, ui, chars);
+        birdsViewCtrl = new BirdsViewController(cameraSmooth, ui);
         Runnable.tickableManager = tickableManager;
         gameMath = new GameMath(cWorld.world, KsData.data);
     }
@@ -97,7 +102,7 @@ public sealed class PlayerInteraction : Component
         interactionManager.Move.startMode = false;
         ui.HideInitialPlanningGui();
         ui.timer.OnTimeElapsed = OnEndTurnClick;
-        ui.actionPoints.Show();
+        actionPoints.Show();
         ui.ability.Show();
         SwitchToPlanningState();
     }
@@ -134,6 +139,7 @@ public sealed class PlayerInteraction : Component
         if (State == GameState.planning)
             PassiveEndTurn();
         State = GameState.playback;
+        IsPlayingBack = true;
         turn++;
         alliesPlanDrawer.HidePlans();
         turnReceiver.Read(reader);
@@ -147,9 +153,10 @@ public sealed class PlayerInteraction : Component
 
     public void OnPlaybackComplete()
     {
+        IsPlayingBack = false;
         ui.alliesInfo.OnPlaybackComplete();
         ui.enemiesInfo.OnPlaybackComplete();
-        ui.actionPoints.FinishPlaying();
+        actionPoints.FinishPlaying();
         tickableManager.Tick();
         cWorld.SmokeTick();
         if (turnReceiver.result == GameResult.none)
@@ -285,7 +292,7 @@ public sealed class PlayerInteraction : Component
         ui.timeGO.SetActive(true);
         ui.timer.ShowAndStart(Const.planningTime);
         ui.label.ShowNewTurn(number);
-        ui.actionPoints.PrepareToPlanning();
+        actionPoints.PrepareToPlanning();
         Signals.Get<OnNewTurnStartedSignal>().Dispatch(number);
         Metrics.Instance.NewTurnStarted(number);
     }
@@ -333,8 +340,7 @@ public sealed class PlayerInteraction : Component
 
     void FlyIconFromMousePosition(GhostAction action)
     {
-        var slot = action.TakesNoStage ? ui.actionPoints.prepIcon : ui.actionPoints.last;
-        if (slot?.Sprite is { } sprite)
-            ui.flyingIcons.Fly(Input.Mouse, slot.Rect.ScreenPosition, sprite);
+        var slot = actionPoints.SlotOf(action);
+        ui.flyingIcons.Fly(Input.Mouse, slot.Rect.ScreenPosition, slot.icon.Sprite);
     }
 }

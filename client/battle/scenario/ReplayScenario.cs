@@ -1,5 +1,3 @@
-using Kestrane.Planning;
-
 namespace Kestrane;
 
 /// <summary>Plays a stored battle back, turn result by turn result.</summary>

@@ -1,5 +1,3 @@
-using Kestrane.UI;
-
 namespace Kestrane;
 
 /// <summary>A battle between the scene's players, whose first turns a script may play, or a stored one played back.</summary>

@@ -1,5 +1,3 @@
-using Kestrane.UI;
-
 namespace Kestrane;
 
 /// <summary>The very first battle: a duel that stops three times to explain itself.</summary>
@@ -39,14 +37,14 @@ public sealed class TutorialBattleHandler : LocalBattleHandler
     public override void AcceptPosition()
     {
         base.AcceptPosition();
-        ui.scaler.HideAbilityBar();
+        ui.uiScaler.HideAbilityBar();
         Explain(openingSlides);
     }
 
     public override void MyPlaybackIsComplete()
     {
         base.MyPlaybackIsComplete();
-        if (enemyExplained || !ui.markerManager.HaveVisibleEnemies)
+        if (enemyExplained || !ui.marker.HaveVisibleEnemies)
             return;
         enemyExplained = true;
         Explain(enemySlides);
@@ -90,13 +88,13 @@ public sealed class TutorialBattleHandler : LocalBattleHandler
 
     void Explain((int Start, int End) run)
     {
-        ui.planTimer.paused = true;
+        ui.timer.paused = true;
         slides.ShowSlides(run.Start, run.End, OnSlidesComplete);
     }
 
     void OnSlidesComplete()
     {
-        ui.planTimer.paused = false;
+        ui.timer.paused = false;
         Log.Info("On Slides complete");
     }
 }

@@ -1,6 +1,3 @@
-using Kestrane.Planning;
-using Kestrane.Playback;
-
 namespace Kestrane.UI;
 
 /// <summary>Turns presses on the ability and target buttons, and choices made in the scene, into planned actions.</summary>
@@ -29,9 +26,9 @@ public sealed class AbilitiesBar : Component
     public bool hideEnemiesBar { get; set; }
     public int targetsCount { get; private set; } = EnemiesBar.Capacity;
 
-    AbilityInteractor interactor { get => field ?? throw NotInitialized(); set; }
-    AbilityFacade facade { get => field ?? throw NotInitialized(); set; }
-    EnemiesScanner scanner { get => field ?? throw NotInitialized(); set; }
+    AbilityInteractor interactor { get => Wired.Get(field); set; }
+    AbilityFacade facade { get => Wired.Get(field); set; }
+    EnemiesScanner scanner { get => Wired.Get(field); set; }
 
     /// <summary>Buttons shrink away slowly after planning has closed, and must choose nothing meanwhile.</summary>
     byte? ChoosingFor => facade.IsPlanning ? selected?.abilityId : null;
@@ -64,9 +61,17 @@ public sealed class AbilitiesBar : Component
     /// <summary>A tap that chose nothing cancels the unfinished choice, unless the camera was moved before it.</summary>
     public void MLateUpdate(bool transformed)
     {
-        if (clicks is { Tap: true, AbilityButton: false } && !transformed && facade.IsPlanning)
-            CancelChoiceByTap();
+        if (clicks is { Tap: true, AbilityButton: false, Target: false } && !transformed && facade.IsPlanning)
+            CancelChoice();
         clicks = default;
+    }
+
+    public void CancelChoice()
+    {
+        if (selected is not null)
+            TurnOffModeOf(selected.abilityId);
+        else if (showingShotField)
+            TurnOffShotMode();
     }
 
     public void UpdateReloadBtnBlinking(bool emptyMagazine)
@@ -84,7 +89,7 @@ public sealed class AbilitiesBar : Component
             return;
 
         interactor.cellId = cellId;
-        clicks.Cell = true;
+        clicks.Target = true;
         if (!CheckUsable(id))
             return;
 
@@ -99,7 +104,7 @@ public sealed class AbilitiesBar : Component
         if (ChoosingFor is not { } id)
             return;
 
-        clicks.Enemy = true;
+        clicks.Target = true;
         if (interactor.enemyId != hollow.id)
         {
             AimAt(hollow);
@@ -118,7 +123,7 @@ public sealed class AbilitiesBar : Component
         if (ChoosingFor is not { } id)
             return;
 
-        clicks.Enemy = true;
+        clicks.Target = true;
         if (interactor.enemyId == hollow.id)
         {
             ApplyShot(id);
@@ -155,8 +160,6 @@ public sealed class AbilitiesBar : Component
         enemiesBar.HideAll();
         ReturnToMoves();
     }
-
-    static InvalidOperationException NotInitialized() => new("The abilities bar has not been initialized.");
 
     void OnAbilityClick(int abilityId, AbilityButton.ClickType clickType)
     {
@@ -196,17 +199,7 @@ public sealed class AbilitiesBar : Component
 
     void UseAtOnce(byte id)
     {
-        if (id == AbilityId.overwatch)
-        {
-            interactor.enemyId = Pers.noTarget;
-            interactor.ApplyShotAbility(id);
-            interactor.OutlineMoveArea();
-        }
-        else
-        {
-            interactor.UseAbility(id);
-        }
-
+        interactor.UseAbility(id);
         Unselect();
     }
 
@@ -276,7 +269,7 @@ public sealed class AbilitiesBar : Component
         enemiesBar.HideSight();
         interactor.enemyId = Pers.noTarget;
         ApplyShot(id);
-        clicks.Enemy = true;
+        clicks.Target = true;
     }
 
     void ApplyShot(byte id)
@@ -296,19 +289,6 @@ public sealed class AbilitiesBar : Component
         }
 
         UpdateState();
-    }
-
-    void CancelChoiceByTap()
-    {
-        if (selected?.abilityId is not { } id)
-        {
-            if (showingShotField)
-                TurnOffShotMode();
-        }
-        else if (!(AbilityFacade.IsAoe(id) ? clicks.Cell : clicks.Enemy))
-        {
-            TurnOffModeOf(id);
-        }
     }
 
     void TurnOffModeOf(byte id)
@@ -357,5 +337,5 @@ public sealed class AbilitiesBar : Component
     }
 
     /// <summary>What the pointer did in this frame. One click can be several of these at once.</summary>
-    record struct FrameClicks(bool Tap, bool AbilityButton, bool Enemy, bool Cell, bool PlannedAction);
+    record struct FrameClicks(bool Tap, bool AbilityButton, bool Target, bool PlannedAction);
 }

@@ -10,8 +10,6 @@ public sealed class AbilityButtonsHolder : Component
 
     readonly Dictionary<int, AbilityButtonPresenter> btns = [];
 
-    AbilityFacade? facade;
-
     public required Template<AbilityButton> template { get; init; }
 
     /// <summary>From the row's left edge to the middle of the first button.</summary>
@@ -25,6 +23,8 @@ public sealed class AbilityButtonsHolder : Component
 
     public List<AbilityButton> abilityButtons { get; } = [];
     public BlinkImage? reloadBlink { get; private set; }
+
+    AbilityFacade facade { get => Wired.Get(field); set; }
 
     public void AddButtons(AbilityFacade facade, Action<int, AbilityButton.ClickType> onAbilityClick)
     {
@@ -63,7 +63,7 @@ public sealed class AbilityButtonsHolder : Component
     public void UpdateState(AbilityButtonPresenter? selected)
     {
         foreach (var presenter in btns.Values)
-            presenter.UpdateState(presenter == selected, facade?.CanBeUsed(presenter.abilityId) == true);
+            presenter.UpdateState(presenter == selected, facade.CanBeUsed(presenter.abilityId));
     }
 
     BlinkImage AddBlink(AbilityButton button) => button.Node.Add(new BlinkImage

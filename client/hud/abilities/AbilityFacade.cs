@@ -1,4 +1,3 @@
-using Kestrane.Planning;
 using QuorvelLib.Effects;
 
 namespace Kestrane.UI;
@@ -34,8 +33,7 @@ public sealed class AbilityFacade(Pers pers, AbilityIcons icons, TooltipText too
 
     public int ApCost(byte id) => IsAoe(id) ? aoe[id].apCost : abilityChecker.ApCost(id);
 
-    public string? GetTooltip(byte id) =>
-        IsAoe(id) ? tooltipText.GetAoeTooltip((byte)(id - AbilityId.aoe)) : tooltipText.GetTooltip(id);
+    public string GetTooltip(byte id) => tooltipText.Describe(id);
 
     public bool CanBeUsed(byte id)
     {

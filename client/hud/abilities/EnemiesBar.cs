@@ -1,6 +1,3 @@
-using Kestrane.Planning;
-using Kestrane.Playback;
-
 namespace Kestrane.UI;
 
 /// <summary>The row of target buttons over the abilities.</summary>

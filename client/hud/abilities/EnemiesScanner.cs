@@ -1,5 +1,3 @@
-using Kestrane.Planning;
-using Kestrane.Playback;
 using QuorvelLib.StatsModule;
 
 namespace Kestrane.UI;

@@ -1,5 +1,3 @@
-using Kestrane.Playback;
-
 namespace Kestrane.UI;
 
 /// <summary>A button that stands for a visible enemy as a target.</summary>

@@ -12,7 +12,7 @@ public sealed class EffectsBar : Component
     public required Sprite debuffBg { get; init; }
     public required EffectIcons icons { get; init; }
 
-    ObjPool<EffectItem> pool { get => field ?? throw new InvalidOperationException("The bar is not live."); set; }
+    ObjPool<EffectItem> pool { get => Wired.Get(field); set; }
 
     public void AddEffect(byte id)
     {

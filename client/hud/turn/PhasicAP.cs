@@ -1,5 +1,3 @@
-using Kestrane.Planning;
-
 namespace Kestrane.UI;
 
 /// <summary>The plan of the turn: a preparation slot and two stages. In playback it marks the phase being played.</summary>
@@ -35,10 +33,6 @@ public sealed class PhasicAP : Component
     /// <summary>The icon of the stage that was filled last.</summary>
     public IconWithBg last { get => field ?? phases[0].icon; private set; }
 
-    /// <summary>Such an ability is drawn in the preparation slot.</summary>
-    public static bool TakesNoStage(byte abilityId) =>
-        Ability.IsImmediateBuff(abilityId) || abilityId == AbilityId.freeFade;
-
     public void Initialize(IReadOnlyList<GhostAction> queue)
     {
         this.queue = queue;
@@ -55,7 +49,7 @@ public sealed class PhasicAP : Component
     public IconWithBg GetPrep() => prepIcon;
 
     /// <summary>The icon that shows the action planned last.</summary>
-    public IconWithBg SlotOf(GhostAction action) => TakesNoStage(action.abilityId) ? prepIcon : last;
+    public IconWithBg SlotOf(GhostAction action) => action.TakesNoStage ? prepIcon : last;
 
     public void PrepareToPlanning()
     {
@@ -120,7 +114,7 @@ public sealed class PhasicAP : Component
         var filled = 0;
         foreach (var action in queue)
         {
-            if (TakesNoStage(action.abilityId))
+            if (action.TakesNoStage)
             {
                 prepIcon.icon.Sprite = IconOf(action);
                 ShowPreparation(true);
@@ -160,5 +154,5 @@ public sealed class PhasicAP : Component
         prepIcon.Node.SetActive(planned);
     }
 
-    Sprite? IconOf(GhostAction action) => icons.IconByAbilityId(action is AoeGA aoe ? aoe.iconId : action.abilityId);
+    Sprite? IconOf(GhostAction action) => icons.IconByAbilityId(action.iconId);
 }

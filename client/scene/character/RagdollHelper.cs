@@ -33,6 +33,7 @@ public sealed class RagdollHelper : Component
         colliders = Node.AllInTree<Collider>().FindAll(collider => collider.Node != Node);
         anim = Node.Get<Animator>();
         Ragdolled = false;
+        bodies.FirstOrDefault()?.Rehearse();
     }
 
     /// <summary>Lets the figure fall, and freezes it once it has had time to settle.</summary>

@@ -11,7 +11,7 @@ public sealed class InteractionManager(MoveInteractor move, ShotInteractor shot,
 
     public Interactable active { get; private set; } = move;
 
-    public void SetupCallbacks(Action<Hollow> onShotTarget, Action<int> onAoeTarget, Action<Hollow> onTarget)
+    public void SetupCallbacks(Action<Hollow> onShotTarget, Action<short> onAoeTarget, Action<Hollow> onTarget)
     {
         shot.OnSelectTarget += onShotTarget;
         aoe.OnSelectTarget += onAoeTarget;

@@ -9,7 +9,7 @@ public sealed class AoeInteractor(AoeHighlighter highlighter, Pers pers) : Inter
     float maxRange;
 
     /// <summary>Gives the id of the chosen cell.</summary>
-    public event Action<int>? OnSelectTarget;
+    public event Action<short>? OnSelectTarget;
 
     public void SetupRadiusOfEffect(AoeWeapon weapon) => highlighter.radiusOfEffect.Setup(weapon);
 
@@ -35,7 +35,7 @@ public sealed class AoeInteractor(AoeHighlighter highlighter, Pers pers) : Inter
     {
         if (!usable || !highlighter.Contains(cell) || cell == pers.standOn)
             return;
-        OnSelectTarget?.Invoke(cell.id);
+        OnSelectTarget?.Invoke((short)cell.id);
 
         // Afterwards, because planning settles the previous action, which may hide the marker.
         highlighter.SetRadiusOfEffectsPos(cell);
