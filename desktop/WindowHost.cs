@@ -32,7 +32,7 @@ public sealed class WindowHost : Host, ICameraCapture
         Scenes.Loaded += _ => sceneStart = Clock.RealTime;
     }
 
-    /// <summary>Runs frames, no faster than the display shows them, until the window is closed or the game quits.</summary>
+    /// <summary>Runs frames at up to the display's rate until the window closes or the game quits.</summary>
     public void Run()
     {
         while (!QuitRequested && !Raylib.WindowShouldClose())
@@ -91,7 +91,7 @@ public sealed class WindowHost : Host, ICameraCapture
     public override void OpenUrl(string url)
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "https" or "http")
-            Log.Guard(() => Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose());
+            Log.Guard(() => Browse(address));
         else
             Log.Warning($"'{url}' is not a web address.");
     }
@@ -106,6 +106,9 @@ public sealed class WindowHost : Host, ICameraCapture
         speakers.Dispose();
         Raylib.CloseWindow();
     }
+
+    static void Browse(Uri address) =>
+        Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
 
     static void Echo(LogEntry entry)
     {

@@ -46,7 +46,7 @@ static class Devices
     public static DroneRunnable Drone()
     {
         var frame = new Node("Frame");
-        var rotors = RotorPlaces().Select(place => new Node("Rotor") { LocalPosition = place }.SetParent(frame)).ToList();
+        var rotors = Array.ConvertAll(RotorPlaces(), at => new Node("Rotor") { LocalPosition = at }.SetParent(frame));
         frame.Add(new MeshRenderer(drone) { Bones = [frame, .. rotors] });
         frame.Add(new DroneFlight { Rotors = rotors });
         var sweep = Pulse(signal.WithAlpha(0.35f), 7, 2.6f) with { Rate = 0.3f, Offset = Vector3.UnitY * -2.9f };
@@ -54,7 +54,7 @@ static class Devices
         return new Node(PoolKeys.Drone).With(body).Add(new DroneRunnable());
     }
 
-    static IEnumerable<Vector3> RotorPlaces() => Outlines.Circle(RotorArm * MathF.Sqrt(2), 4).Ring(Vector3.UnitY * 0.1f);
+    static Vector3[] RotorPlaces() => Outlines.Circle(RotorArm * MathF.Sqrt(2), 4).Ring(Vector3.UnitY * 0.1f);
 
     static Mesh TrapMesh()
     {

@@ -58,7 +58,8 @@ static class EffectSounds
         .Noise(1800, 6500, 0.7f, at: 0.25f, gain: 0.4f, attack: 0.04f), peak: 0.35f);
 
     public static readonly AudioClip TrapSet = AudioClip.Of(0.55f, s => s
-        .Clank(1250, 0.06f, gain: 0.5f).Clank(1400, 0.06f, at: 0.08f, gain: 0.5f).Clank(760, 0.3f, at: 0.2f), peak: 0.25f);
+        .Clank(1250, 0.06f, gain: 0.5f).Clank(1400, 0.06f, at: 0.08f, gain: 0.5f)
+        .Clank(760, 0.3f, at: 0.2f), peak: 0.25f);
 
     public static readonly AudioClip MineSet = AudioClip.Of(0.55f, s => s
         .Clank(520, 0.08f).Tone(1760, 0.04f, at: 0.2f, gain: 0.4f, hold: 0.03f)

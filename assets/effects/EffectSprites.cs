@@ -18,7 +18,8 @@ public static class EffectSprites
     });
 
     public static readonly Texture Ring = Mask(256, p =>
-        Fade(p.Length(), 0.99f, 0.96f) * (0.7f * Fade(p.Length(), 0.91f, 0.95f) + 0.3f * Fade(p.Length(), 0.6f, 0.95f)));
+        Fade(p.Length(), 0.99f, 0.96f)
+        * (0.7f * Fade(p.Length(), 0.91f, 0.95f) + 0.3f * Fade(p.Length(), 0.6f, 0.95f)));
 
     /// <summary>An angular fragment.</summary>
     public static readonly Texture Chip = Mask(32, p =>

@@ -7,6 +7,7 @@ namespace Kestrane.Assets;
 static class Hazards
 {
     static readonly Color gas = Color.Hex(0xA4CC3A);
+    static readonly Color staleGas = Color.Hex(0xB4D8A0);
 
     /// <summary>Tall, white and dense.</summary>
     public static SmokeRunnable SmokeCloud()
@@ -23,7 +24,7 @@ static class Hazards
         Composite(
             PoolKeys.Poison,
             null,
-            Billows(gas.WithAlpha(0.5f), height: 0.35f, size: 2.1f) with { Colors = [Color.White, Color.Hex(0xB4D8A0)] },
+            Billows(gas.WithAlpha(0.5f), height: 0.35f, size: 2.1f) with { Colors = [Color.White, staleGas] },
             Jet(gas.WithAlpha(0.7f)),
             Pulse(gas, 1.7f, 0.7f)),
         EffectSounds.GasStart,

@@ -113,7 +113,8 @@ public static class ParticleStyles
         Gravity = -5,
         Drag = 5.5f,
         Brightness = (0.95f, 1.15f),
-        Colors = [Color.Hex(0xFFF3C4), Color.Hex(0xFFAE3A), Color.Hex(0xF7761C), Color.Hex(0xA8351A), Color.Hex(0x332C2A)],
+        Colors =
+            [Color.Hex(0xFFF3C4), Color.Hex(0xFFAE3A), Color.Hex(0xF7761C), Color.Hex(0xA8351A), Color.Hex(0x332C2A)],
         AlphaOverLife = fadeLate,
     };
 

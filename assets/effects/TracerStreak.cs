@@ -1,6 +1,6 @@
 namespace Kestrane.Assets;
 
-/// <summary>Stretches a bullet's streak over the way it has just flown, so that it vanishes when the bullet stops.</summary>
+/// <summary>Draws a streak over the way a bullet has just flown, so it vanishes when the bullet stops.</summary>
 sealed class TracerStreak : Component
 {
     const float LongestStreak = 2.6f;

@@ -32,7 +32,8 @@ static unsafe class X11Buttons
             return false;
 
         changes = queue;
-        var setConverter = (delegate* unmanaged<nint, int, void*, void*>)NativeLibrary.GetExport(x11, "XESetWireToEvent");
+        var setConverter =
+            (delegate* unmanaged<nint, int, void*, void*>)NativeLibrary.GetExport(x11, "XESetWireToEvent");
         delegate* unmanaged<nint, void*, WireEvent*, int> listener = &Overhear;
         // Both kinds of event share one standard converter.
         convert = (delegate* unmanaged<nint, void*, WireEvent*, int>)setConverter(display, PressEvent, listener);

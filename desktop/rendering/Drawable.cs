@@ -8,7 +8,7 @@ readonly record struct Drawable(Renderer Renderer, Mesh Mesh, Bounds Bounds, flo
     /// <summary>Puts the wide ground after what stands on it.</summary>
     float FarDepth => Depth + Bounds.Size.Length() / 2;
 
-    /// <summary>Solid surfaces from near to far, which spares hidden pixels; then the others from far to near.</summary>
+    /// <summary>Solid surfaces from near to far, which spares hidden pixels; then the rest from far to near.</summary>
     public static int DrawOrder(Drawable a, Drawable b)
     {
         var (first, second) = (a.Material, b.Material);

@@ -126,8 +126,8 @@ sealed unsafe class FrameRenderer
         return renderers;
     }
 
-    Shot ShotOf(Camera camera, Vector2 size, int shadowSide) =>
-        new(camera.ViewAt(size), camera.Lighting ?? Lighting.Current, camera.Background, shadowMaps[(camera, shadowSide)]);
+    Shot ShotOf(Camera camera, Vector2 size, int shadowSide) => new(
+        camera.ViewAt(size), camera.Lighting ?? Lighting.Current, camera.Background, shadowMaps[(camera, shadowSide)]);
 
     void DrawToWindow(Camera camera)
     {

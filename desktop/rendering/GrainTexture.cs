@@ -5,8 +5,11 @@ static class GrainTexture
 {
     const int Side = 512;
 
-    static readonly (int Cells, float Weight)[] stains = [(5, 0.3f), (13, 0.22f), (37, 0.16f), (101, 0.14f), (256, 0.2f)];
-    static readonly (int Cells, float Weight)[] clouds = [(4, 0.6f), (9, 0.35f), (23, 0.16f), (59, 0.07f)];
+    static readonly (int Cells, float Weight)[] stains =
+        [(5, 0.3f), (13, 0.22f), (37, 0.16f), (101, 0.14f), (256, 0.2f)];
+
+    static readonly (int Cells, float Weight)[] clouds =
+        [(4, 0.6f), (9, 0.35f), (23, 0.16f), (59, 0.07f)];
 
     public static Texture Create() => Texture.Paint(Side, Side, ColorAt, repeat: true);
 

@@ -6,10 +6,10 @@ sealed class ShadowFit(int side)
     /// <summary>Shadows reach this many times the camera's height ahead, but at least the shortest reach.</summary>
     const float ReachPerHeight = 3.2f;
 
-    const float ShortestReach = 20;
-    const float Slack = 1.3f;
-    const float MostWaste = 2;
-    const float SizeStep = 1.2f;
+    const float ShortestReach = 18;
+    const float Slack = 1.15f;
+    const float MostWaste = 1.6f;
+    const float SizeStep = 1.12f;
 
     Quaternion rotation;
     Bounds covered = Bounds.Empty;
@@ -18,11 +18,11 @@ sealed class ShadowFit(int side)
     public View Sun { get; private set; }
 
     /// <summary>Returns whether the square had to change.</summary>
-    public bool Update(in View view, Lighting light, Bounds scene)
+    public bool Update(in View view, Lighting light, Bounds scene, float groundY)
     {
         var sunRotation = Rotations.Euler(light.SunPitch, light.SunYaw);
         var toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(sunRotation));
-        var needed = Needed(view, scene, toSun);
+        var needed = Needed(view, scene, groundY, toSun);
         var size = Math.Max(Math.Max(needed.Size.X, needed.Size.Y), 0.1f);
         if (sunRotation == rotation && covered.Including(needed) == covered && covered.Size.X < size * MostWaste)
             return false;
@@ -38,13 +38,13 @@ sealed class ShadowFit(int side)
     }
 
     /// <summary>In the sun's space: across, what the camera sees of the scene; in depth, all of the scene.</summary>
-    static Bounds Needed(in View view, Bounds scene, in Matrix4x4 toSun)
+    static Bounds Needed(in View view, Bounds scene, float groundY, in Matrix4x4 toSun)
     {
         var all = scene.Transformed(toSun);
         if (view.Lens.IsFlat)
             return all;
 
-        var height = view.Position.Y - scene.Min.Y;
+        var height = view.Position.Y - groundY;
         var reach = Math.Max(height * ReachPerHeight, ShortestReach);
         var seen = Bounds.Empty;
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(0, 1), new(1, 0), new(1, 1), new(0.5f, 0.5f)])

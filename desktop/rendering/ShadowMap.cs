@@ -15,6 +15,7 @@ sealed unsafe class ShadowMap : IDisposable
     readonly List<Drawable> still = [];
     readonly List<Drawable> moving = [];
     readonly List<Bounds> stains = [];
+    readonly List<float> feet = [];
     readonly ShadowFit fit;
     readonly Layer spare;
     readonly Layer live;
@@ -31,7 +32,7 @@ sealed unsafe class ShadowMap : IDisposable
         if (still.Count + moving.Count == 0)
             return false;
 
-        var refitted = fit.Update(view, light, scene);
+        var refitted = fit.Update(view, light, scene, GroundLevel());
         gpu.SetView(new ViewUniforms(Sun, light, Sun));
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 2);
@@ -57,12 +58,14 @@ sealed unsafe class ShadowMap : IDisposable
     {
         still.Clear();
         moving.Clear();
+        feet.Clear();
         var (scene, signature) = (Bounds.Empty, 0);
         foreach (var drawable in drawables)
         {
             if (drawable.Material.Shading != Shading.Lit)
                 continue;
             scene = scene.Including(drawable.Bounds);
+            feet.Add(drawable.Bounds.Min.Y);
             if (!drawable.Renderer.CastsShadow || drawable.Material.Alpha < FaintestCaster)
                 continue;
             var moves = firstSights.GetOrCreateValue(drawable.Renderer).HasChanged(drawable);
@@ -70,6 +73,13 @@ sealed unsafe class ShadowMap : IDisposable
             signature += moves ? 0 : HashCode.Combine(drawable.Renderer);
         }
         return (scene, signature);
+    }
+
+    /// <summary>Most things stand on the ground, while the very lowest may be a pit or a river bed.</summary>
+    float GroundLevel()
+    {
+        feet.Sort();
+        return feet[feet.Count / 3];
     }
 
     void RedrawStill(SurfaceShaders shaders)

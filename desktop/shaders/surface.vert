@@ -21,8 +21,15 @@ out vec3 shadowPoint;
 out vec2 picturePoint;
 out vec2 grainPoint;
 
+// A texture darkens the surface only later. Taking it for white here would burn out sun and shade alike.
+#ifdef TEXTURED
+const float expectedTexture = 0.5;
+#else
+const float expectedTexture = 1.0;
+#endif
+
 vec3 toScreenColor(vec3 light) {
-    vec3 squared = light * light;
+    vec3 squared = light * light * expectedTexture * expectedTexture;
     return sqrt(light * inversesqrt(sqrt(1.0 + squared * squared)));
 }
 

@@ -1,6 +1,6 @@
 namespace Kestrane.Engine;
 
-/// <summary>Sun, sky and fog. The defaults are a clear afternoon; a scene's builder sets <see cref="Current"/>.</summary>
+/// <summary>Sun, sky and fog. By default a clear afternoon; a scene's builder sets <see cref="Current"/>.</summary>
 public sealed class Lighting
 {
     static Lighting() => Host.AtShutdown(Reset);

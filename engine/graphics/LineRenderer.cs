@@ -3,7 +3,7 @@ namespace Kestrane.Engine;
 /// <summary>A line through points of the world that is equally many pixels wide at every distance.</summary>
 public sealed class LineRenderer : WorldSpaceRenderer
 {
-    /// <summary>The line is pulled this share of the way to the camera, so that it does not sink into the ground.</summary>
+    /// <summary>The line is pulled this share of the way to the camera, or it would sink into the ground.</summary>
     const float Lift = 0.012f;
 
     const float SharpestMitre = 0.5f;
@@ -42,7 +42,7 @@ public sealed class LineRenderer : WorldSpaceRenderer
             onScreen.Add(point);
     }
 
-    /// <summary>Lays a ribbon along the collected points: a solid core between edges that fade out in a pixel.</summary>
+    /// <summary>Lays a ribbon along the points: a solid core between edges that fade out in a pixel.</summary>
     void Flush(Mesh mesh, in View view)
     {
         const int across = 4;

@@ -68,7 +68,8 @@ public sealed record ModelPicture(Func<Node> Build, int Width, int Height)
         var extent = Bounds.Empty;
         foreach (var renderer in renderers.OfType<MeshRenderer>())
         {
-            var matrices = Enumerable.Range(0, renderer.MatrixCount).Select(i => renderer.Matrix(i) * toCamera).ToList();
+            var matrices = Enumerable.Range(0, renderer.MatrixCount)
+                .Select(bone => renderer.Matrix(bone) * toCamera).ToList();
             foreach (var vertex in renderer.Mesh?.Vertices ?? [])
             {
                 var matrix = matrices[Math.Min(vertex.Bone, matrices.Count - 1)];

@@ -70,21 +70,13 @@ public sealed class Texture
         return new Texture(info.Width, info.Height, pixels);
     }
 
-    /// <summary>A mipmapped texture that is painted when its pixels are first needed: never, without a window.</summary>
+    /// <summary>A mipmapped texture painted when its pixels are first needed: never, without a window.</summary>
     public static Texture Deferred(int width, int height, Func<byte[]> paint) =>
         new(width, height) { Mipmaps = true, painter = paint };
 
-    /// <summary>Paints a mipmapped texture from the colour at each texture coordinate.</summary>
-    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeat = false)
-    {
-        var texture = new Texture(width, height) { Mipmaps = true, Repeat = repeat };
-        for (var y = 0; y < height; y++)
-        {
-            for (var x = 0; x < width; x++)
-                texture.SetPixel(x, y, colorAt(new Vector2(x + 0.5f, y + 0.5f) / texture.Size));
-        }
-        return texture;
-    }
+    /// <summary>The same from the colour at each texture coordinate.</summary>
+    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeat = false) =>
+        new(width, height) { Mipmaps = true, Repeat = repeat, painter = () => Sample(width, height, colorAt) };
 
     public Color GetPixel(int x, int y) => PackedPixels[y * Width + x].ToColor();
 
@@ -114,6 +106,17 @@ public sealed class Texture
         using var image = SKImage.FromPixelCopy(info, Pixels);
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
+    }
+
+    static byte[] Sample(int width, int height, Func<Vector2, Color> colorAt)
+    {
+        var texture = new Texture(width, height);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+                texture.SetPixel(x, y, colorAt(new Vector2(x + 0.5f, y + 0.5f) / texture.Size));
+        }
+        return texture.Pixels;
     }
 
     Span<PackedColor> PackedPixels => MemoryMarshal.Cast<byte, PackedColor>(Pixels.AsSpan());

@@ -77,8 +77,9 @@ public sealed class ParticleEmitter : WorldSpaceRenderer
             var (right, up) = Axes(particle, view);
             var color = Style.ColorAt(age).Shade(particle.Brightness);
             // A large sprite steps towards the camera, or the ground would cut it off along a straight line.
-            var step = Style.Facing == ParticleFacing.Camera ? (view.Position - particle.Position).Normalized() : default;
-            mesh.AddSprite(particle.Position + step * half, right * half, up * half * Style.Stretch, color);
+            var step = Style.Facing == ParticleFacing.Camera ? half : 0;
+            var center = Vectors.MoveTowards(particle.Position, view.Position, step);
+            mesh.AddSprite(center, right * half, up * half * Style.Stretch, color);
         }
     }
 
@@ -147,7 +148,8 @@ public sealed class ParticleEmitter : WorldSpaceRenderer
             var along = particle.Velocity.Normalized();
             return (Vector3.Cross(along, view.Forward).Normalized(), along);
         }
-        var (right, up) = Style.Facing == ParticleFacing.Ground ? (Vector3.UnitX, Vector3.UnitZ) : (view.Right, view.Up);
+        var (right, up) =
+            Style.Facing == ParticleFacing.Ground ? (Vector3.UnitX, Vector3.UnitZ) : (view.Right, view.Up);
         var (sin, cos) = MathF.SinCos(particle.Roll * Maths.DegToRad);
         return (right * cos + up * sin, up * cos - right * sin);
     }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Kestrane.Desktop.Tests;
 
-/// <summary>An X server of the default window's size, and a data folder, for this process and those it starts.</summary>
+/// <summary>An X server of the default window's size, and a data folder, for this process and its children.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     const int Terminate = 15;

@@ -71,7 +71,8 @@ public sealed class WindowTests
         var model = new MeshBuilder().Paint(red, glow: 1).Block(Vector3.Zero, Vector3.One)
             .Paint(green, glow: 1).Block(Vector3.UnitY, Vector3.One).Build();
         var picture = new ModelPicture(() => MeshRenderer.NodeOf("Model", model), 64, 64).Cached("Model");
-        using var window = Open(Crate(), new Node("Sign").Add(new Billboard { Material = Material.Unlit(Color.White, picture) }));
+        var sign = new Node("Sign").Add(new Billboard { Material = Material.Unlit(Color.White, picture) });
+        using var window = Open(Crate(), sign);
 
         Assert.True(picture.GetPixel(32, 10) is { G: > 0.8f, A: 1 });
         Assert.True(picture.GetPixel(32, 54) is { R: > 0.8f, A: 1 });

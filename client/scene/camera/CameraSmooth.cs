@@ -1,6 +1,6 @@
 namespace Kestrane;
 
-/// <summary>The battle camera: it orbits the planning ghost, pans, glides to targets and flies up to the overview.</summary>
+/// <summary>The battle camera: it orbits the ghost, pans, glides to targets and flies up to the overview.</summary>
 public sealed class CameraSmooth : Component
 {
     const float KeyPanSpeed = 5;

@@ -7,7 +7,7 @@ public sealed class RoofsController : Component
 
     public void FindAll()
     {
-        roofs = [.. Scenes.FindAll<Collider>().Select(each => each.Node).Where(node => node.Layer == MapShell.roofLayer)];
+        roofs = Scenes.FindAll<Collider>().ConvertAll(each => each.Node).FindAll(n => n.Layer == MapShell.roofLayer);
         Log.Info($"find {roofs.Count} roof colliders");
     }
 

@@ -97,7 +97,8 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(CameraSmooth.State.birdsEye, rig.state);
         game.RunFor(0.45f);
 
-        Assert.Equal((CameraSmooth.State.normal, true, 0.03f), (rig.state, roof.Node.ActiveSelf, Lighting.Current.FogDensity));
+        Assert.Equal(CameraSmooth.State.normal, rig.state);
+        Assert.Equal((true, 0.03f), (roof.Node.ActiveSelf, Lighting.Current.FogDensity));
         AssertLooksAt(20, 5);
     }
 

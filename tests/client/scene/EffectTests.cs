@@ -15,9 +15,13 @@ public sealed class EffectTests : IDisposable
     public EffectTests()
     {
         List<MapObstacle> obstacles =
-            [new(3, 4, Obstacle.highType), new(5, 4, Obstacle.lowType), new(4, 5, Obstacle.bushType), new(4, 3, Obstacle.pitType)];
+        [
+            new(3, 4, Obstacle.highType), new(5, 4, Obstacle.lowType),
+            new(4, 5, Obstacle.bushType), new(4, 3, Obstacle.pitType),
+        ];
+        var file = new MapFile { width = Side, height = Side, obstacles = obstacles };
         var shell = new Node("Map").Spawn().Add(new MapShell { width = Side, height = Side });
-        shell.Initialize(Map.FromBytes("Yard", new MapFile { width = Side, height = Side, obstacles = obstacles }.ToBytes()));
+        shell.Initialize(Map.FromBytes("Yard", file.ToBytes()));
         factory.Node.Spawn();
         factory.Initialize(KsData.data.aoe, shell);
     }

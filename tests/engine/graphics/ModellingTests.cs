@@ -17,7 +17,7 @@ public class ModellingTests
         ["tube"] = (b => b.Tube([new(0, 0, 0), new(0, 5, 0), new(1, 10, 0)], 0.1f, sides: 64), 0.317f),
         ["concave prism"] = (b => b.Prism(Vector3.One, ell, 2), 6),
         ["side view"] = (b => b.ExtrudeSide(Vector3.One, ell, 2, bevel: 0.02f), 6),
-        ["mirrored copy"] = (b => b.Mirrored(side => side.Add(new MeshBuilder().Prism(Vector3.One, ell, 1).Build())), 6),
+        ["mirrored"] = (b => b.Mirrored(side => side.Add(new MeshBuilder().Prism(Vector3.One, ell, 1).Build())), 6),
     };
 
     public static TheoryData<string> SolidNames => [.. solids.Keys];

@@ -42,7 +42,7 @@ public class ViewTests
         var line = new Node().Add(new LineRenderer { Width = 5 });
         line.Points.AddRange([new(0, -1, -5), new(0, -1, 4), new(0, -1, 4), new(0, -1, 60)]);
 
-        var solid = line.MeshFor(view)!.Vertices.Where(vertex => vertex.Color.A > 0).Select(v => view.ToScreen(v.Position));
+        var solid = line.MeshFor(view)!.Vertices.Where(v => v.Color.A > 0).Select(v => view.ToScreen(v.Position));
 
         Assert.All(solid, point => Assert.Equal(2, Math.Abs(point.X - size.X / 2), tolerance: 0.01f));
         Assert.All(solid, point => Assert.True(point.Z > 0));
