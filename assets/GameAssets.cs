@@ -23,6 +23,7 @@ public static class GameAssets
     static void RegisterScenes()
     {
         Scenes.Register(Login.SceneName, LoginScene.Build);
+        Scenes.Register(UI.StatisticsUI.SceneName, StatisticsScene.Build);
         Scenes.Register(TutorialBattleHandler.SceneName, TutorialScene.Build);
         BattleScenes.RegisterMaps();
     }
