@@ -54,7 +54,6 @@ public sealed class Texture
 
     public static Texture RenderTarget(int width, int height) => new(width, height) { IsRenderTarget = true };
 
-<<<<<<< HEAD
     /// <summary>A picture file under content/. A missing or broken one is logged and shows nothing.</summary>
     public static Texture Load(string path)
     {
@@ -71,10 +70,7 @@ public sealed class Texture
         return new Texture(info.Width, info.Height, pixels);
     }
 
-    /// <summary>A mipmapped texture that is painted when its pixels are first needed: never, without a window.</summary>
-=======
     /// <summary>A mipmapped texture painted when its pixels are first needed: never, without a window.</summary>
->>>>>>> main
     public static Texture Deferred(int width, int height, Func<byte[]> paint) =>
         new(width, height) { Mipmaps = true, painter = paint };
 
