@@ -91,7 +91,7 @@ public sealed class BarracksScreen : Component
     public void Ev_OnMercenaryIsHired(int slot) => ItemWithSlot(slot)?.ToNormalMode();
 
     static bool IsExclusive(PlayerData.Mercenary merc) =>
-        merc.slotState == MercSlotState.picked && KsData.data.character[merc.uid].IsExclusive;
+        merc.slotState == MercSlotState.picked && KsData.data.character[merc.uid].grade == MetaPolicy.topGrade;
 
     static int NormalSlotsCount() =>
         Mercenaries.Count(merc => merc.slotState != MercSlotState.closed && !IsExclusive(merc));

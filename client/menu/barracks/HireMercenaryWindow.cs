@@ -57,6 +57,8 @@ public sealed class HireMercenaryWindow : Component
     static bool IsHired(CharacterData cd) =>
         Game.pData.mercenaries.Exists(merc => merc.slotState == MercSlotState.picked && merc.uid == cd.myId);
 
+    static bool IsExclusive(CharacterData cd) => cd.grade == MetaPolicy.topGrade;
+
     static int OwnedParts(CharacterData cd) => Game.pData.mercParts[cd.grade];
 
     void AddCandidate(CharacterData cd)
@@ -64,7 +66,7 @@ public sealed class HireMercenaryWindow : Component
         var (item, portrait) = (list.AddItem(cd.myId), characterIcons.GetIcon(cd.myId));
         if (IsHired(cd))
             item.ShowAsHired(portrait);
-        else if (cd.IsExclusive)
+        else if (IsExclusive(cd))
             item.ShowOnlyIcon(portrait);
         else
             item.Setup(portrait, charTokens.GetSprite(cd.grade), OwnedParts(cd), cd.partsToHire);
@@ -84,8 +86,8 @@ public sealed class HireMercenaryWindow : Component
 
     void ShowOffer(CharacterData cd)
     {
-        var forParts = !IsHired(cd) && !cd.IsExclusive;
-        buyBtn.Node.SetActive(!IsHired(cd) && cd.IsExclusive);
+        var forParts = !IsHired(cd) && !IsExclusive(cd);
+        buyBtn.Node.SetActive(!IsHired(cd) && IsExclusive(cd));
         hireBtn.Node.SetActive(forParts);
         hireBtn.Interactable = OwnedParts(cd) >= cd.partsToHire;
         partsNeeded.Node.SetActive(forParts);

@@ -99,7 +99,7 @@ public sealed class BaseScreen : Component
         var upgradable = !complete && !heldBack;
 
         level.Text = "Текущий уровень: " + Lvl;
-        levelBar.SetValue(Lvl, MetaPolicy.maxBuildLvl);
+        levelBar.SetFillAmount(Lvl / (float)MetaPolicy.maxBuildLvl);
         nextLvlText.Text = Loc.GetText(complete ? "MAX_BUILDING_LVL" : $"{keys[activeScreen]}_{Lvl + 1}");
         warnUpComCenter.Node.SetActive(heldBack);
         upgrade.Node.SetActive(!complete);
