@@ -13,8 +13,8 @@ public static class AbilityBarLayout
     const float TargetHeight = 72;
     const float DescriptionWidth = 420;
 
-    static readonly Sprite ButtonFrame =
-        Theme.Raised(Theme.Muted.WithAlpha(0.3f), Theme.Muted.WithAlpha(0.04f), Theme.Line.WithAlpha(0.5f));
+    /// <summary>Light, because every state of a button lays a dark or red veil over it.</summary>
+    static readonly Sprite ButtonBody = Theme.Raised(Color.Hex(0xA3BDE0), Color.Hex(0x4C5C75), Color.White);
 
     static readonly Sprite TargetPlate = Theme.Raised(Color.Hex(0x4A2320), Color.Hex(0x1F1517), Theme.Enemy.WithAlpha(0.7f));
 
@@ -47,12 +47,12 @@ public static class AbilityBarLayout
 
     static AbilityButton AbilityButton() =>
         Collapsed(Group(
-            Picture(ButtonFrame).Stretch(),
+            Picture(out var background, Theme.Rounded).Stretch(),
             Icon(out var icon, ButtonSize - Theme.Wide),
             Group(Text(out var turns, Theme.Headline.In(Theme.Accent).Centered.Outlined))
                 .On(out var cooling, Theme.Rounded, Theme.Night.WithAlpha(0.6f)).Stretch(),
             Hint(out var title).Ref(out var hint)))
-        .On(out var background, Theme.Rounded).Size(ButtonSize).Hoverable(Theme.Halo.Tinted(Theme.Accent))
+        .On(ButtonBody).Size(ButtonSize).Hoverable(Theme.Halo.Tinted(Theme.Accent))
         .Add(new AbilityButton
         {
             icon = icon,

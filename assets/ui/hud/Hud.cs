@@ -35,7 +35,7 @@ public static class Hud
         var bottom = Page("Bottom",
             StatusLayout.Soldier(out var soldier, out var focus).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
             StatusLayout.Messages(out var messages),
-            Text(out var battleId, Theme.Caption.Sized(10).Shadowed).At(Anchor.BottomLeft, Theme.Margin, 1).Hidden(),
+            StatusLayout.BattleId(out var battleId).At(Anchor.BottomRight, -Theme.Margin, 1),
             PhaseBarLayout.Build(out var phases),
             AbilityBarLayout.Build(out var abilities),
             TurnLayout.AcceptPosition(out var accept),
