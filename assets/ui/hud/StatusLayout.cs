@@ -36,7 +36,7 @@ static class StatusLayout
                 Text(out var name, Theme.Heading),
                 Bar(out var health, height: HealthHeight)
                     .With(Text(out var hp, Theme.Small.In(Theme.Ink).Bold.Centered.Outlined))).Grow(),
-            VisibilityWidgets.Indicator(out var visibility),
+            VisibilityWidgets.Indicator(out var visibility).Hinted(Anchor.Top, "HUD_VISIBILITY", "HUD_VISIBILITY_HINT"),
             Effects(out var effects).At(Anchor.TopLeft, 0, Theme.Gap).Pivot(Anchor.BottomLeft))
         .Named("Soldier").Pad(Theme.Gap).On(Theme.PanelPlate).Blocking().Size(SoldierWidth, SoldierHeight)
         .Add(new PlayerView
