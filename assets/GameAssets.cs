@@ -17,6 +17,7 @@ public static class GameAssets
         Weapons.WeaponAssets.Register();
         Scenery.Places.RegisterPictures();
         Boxes.BoxAssets.Register();
+        LoadingScreens.Register();
     }
 
     /// <summary>The order matters: the first scene opens the game, and the menu lists the maps as they stand here.</summary>
@@ -24,5 +25,8 @@ public static class GameAssets
     {
         Scenes.Register(Login.SceneName, LoginScene.Build);
         Scenes.Register(MainMenuLoader.MenuScene, MenuScene.Build);
+        Scenes.Register(UI.StatisticsUI.SceneName, StatisticsScene.Build);
+        Scenes.Register(TutorialBattleHandler.SceneName, TutorialScene.Build);
+        BattleScenes.RegisterMaps();
     }
 }
