@@ -39,10 +39,12 @@ public sealed class DropListAnimator : Component
         IsPlaying = false;
     }
 
+    static void SetHeight(DroppedItem row, float scale) => row.Node.LocalScale = new Vector3(1, scale, 1);
+
     void SetAll(float scale)
     {
         foreach (var row in dropList)
-            row.Rect.Scale = scale;
+            SetHeight(row, scale);
     }
 
     IEnumerable<Wait> GrowAll(Action<DroppedItem> onRowStart)
@@ -60,9 +62,10 @@ public sealed class DropListAnimator : Component
 
     IEnumerable<Wait> Grow(DroppedItem row)
     {
-        while (row.Rect.Scale < 1)
+        for (var grown = 0f; grown < 1;)
         {
-            row.Rect.Scale = Math.Min(row.Rect.Scale + Clock.Delta / animTime, 1);
+            grown = Math.Min(grown + Clock.Delta / animTime, 1);
+            SetHeight(row, grown);
             yield return Wait.Frame;
         }
     }
