@@ -9,8 +9,8 @@ public static class TutorialPlay
         public TestGame ClickTowards(Node figure)
         {
             var (shell, move) = (game.Battle.mapShell, game.Turn.interactionManager.Move);
-            var cell = Enumerable.Range(0, shell.map.count)
-                .Select(shell.map.GetDirectly)
+            var cell = Enumerable.Range(0, shell.width * shell.height)
+                .Select(id => shell.map.GetDirectly(id))
                 .Where(move.CanOccupy)
                 .OrderBy(cell => Vector3.Distance(shell.GetPosition(cell), figure.Position))
                 .First();

@@ -16,7 +16,8 @@ public class ScenarioTests
 
         Assert.Equal(scores, Scores(game));
         game.RunFor(3);
-        game.Click(game.Battle.ui.endWindow.continueBtn).Step(2);
+        game.Click(game.Battle.ui.endWindow.continueBtn);
+        game.Step(2);
         Assert.Equal(StatisticsUI.SceneName, Scenes.Current);
         Assert.Empty(game.Complaints);
     }

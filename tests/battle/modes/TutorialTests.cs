@@ -19,14 +19,17 @@ public class TutorialTests
             Fight(game, enemy);
         Assert.Equal(GameResult.teamAWin, game.Rules.result);
         Assert.False(TutorState.IsTutorialComplete);
-        game.Click("nextSlide").Click("nextSlide").Click("toBattle");
+        game.Click("nextSlide");
+        game.Click("nextSlide");
+        game.Click("toBattle");
 
         game.RunUntil(() => Scenes.Current == TutorialBattleHandler.FollowUpMap);
         game.AcceptStart();
         Assert.Equal(5000, game.Rules.GetPers(0).stats.armorHp);
         game.FramesPerSecond = 10;
         game.PlayToTheEnd().RunFor(3);
-        game.Click(game.Battle.ui.endWindow.continueBtn).Step(2);
+        game.Click(game.Battle.ui.endWindow.continueBtn);
+        game.Step(2);
         Assert.Equal(Login.SceneName, Scenes.Current);
         Assert.True(OfflineReward.hasReward);
         Assert.Empty(game.Complaints);
