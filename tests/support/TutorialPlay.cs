@@ -17,15 +17,10 @@ public static class TutorialPlay
             return game.ClickCell(cell.x, cell.y);
         }
 
-        /// <summary>The first click on an enemy aims, the second plans the shot.</summary>
-        public TestGame ClickToShoot(Node enemy)
+        public TestGame ClickAbility(int id)
         {
-            game.Battle.cameraSmooth.FocusOnPos(enemy.Position.X, enemy.Position.Z);
-            for (var click = 0; click < 2; click++)
-            {
-                game.RunFor(1);
-                game.ClickAt(Utils.ScreenPos(enemy.Position + Vector3.UnitY));
-            }
+            game.RunFor(0.5f);
+            game.Click(game.Battle.ui.ability.holder.abilityButtons.Single(button => button.abilityId == id));
             return game;
         }
 

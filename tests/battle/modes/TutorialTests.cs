@@ -16,7 +16,7 @@ public class TutorialTests
         ReadSlides(game, first: 4);
 
         while (!Slides.Node.ActiveSelf && game.Turn.turn < LongestDuel)
-            Fight(game, enemy);
+            Fight(game);
         Assert.Equal(GameResult.teamAWin, game.Rules.result);
         Assert.False(TutorState.IsTutorialComplete);
         game.Click("nextSlide");
@@ -79,11 +79,10 @@ public class TutorialTests
         Assert.True(timer.timer < secondsLeft);
     }
 
-    static void Fight(TestGame game, Node enemy)
+    static void Fight(TestGame game)
     {
-        game.ClickToShoot(enemy).ClickToShoot(enemy);
-        if (game.Turn.queue.Empty)
-            game.ClickTowards(enemy);
+        for (var stage = 0; stage < 2; stage++)
+            game.ClickAbility(Owner.ghost.Ammo.hand.magazine.Empty ? AbilityId.reload : AbilityId.shot);
         game.ClickEndTurn();
     }
 }
