@@ -16,11 +16,17 @@ public static class GameAssets
         Figures.FigureAssets.Register();
         Weapons.WeaponAssets.Register();
         Scenery.Places.RegisterPictures();
+        Boxes.BoxAssets.Register();
+        LoadingScreens.Register();
     }
 
     /// <summary>The order matters: the first scene opens the game, and the menu lists the maps as they stand here.</summary>
     static void RegisterScenes()
     {
         Scenes.Register(Login.SceneName, LoginScene.Build);
+        Scenes.Register(MainMenuLoader.MenuScene, MenuScene.Build);
+        Scenes.Register(UI.StatisticsUI.SceneName, StatisticsScene.Build);
+        Scenes.Register(TutorialBattleHandler.SceneName, TutorialScene.Build);
+        BattleScenes.RegisterMaps();
     }
 }

@@ -16,7 +16,7 @@ public static class Catalogs
         btnHighlightedState = Theme.Raised(Color.Hex(0x2F5478), Color.Hex(0x21364D), Theme.Ally),
         bgPlanning = Theme.Raised(Color.Hex(0x2378C2), Color.Hex(0x17548C), Theme.Ally),
         bgComplete = Theme.CardPlate,
-        iconScale = KeyCurve.Linear((0, 1), (1, 1)),
+        iconScale = KeyCurve.Eased((0, 0.4f), (0.15f, 1.35f), (0.4f, 1)),
     };
 
     public static readonly EffectIcons Effects = new() { effects = EffectPictures() };
@@ -85,7 +85,9 @@ public static class Catalogs
 
     static Dictionary<int, Sprite> AbilityPictures()
     {
-        var pictures = Constants(typeof(AbilityId)).ToDictionary(id => (int)id.Value, id => Ability(id.Name));
+        var pictures = Constants(typeof(AbilityId))
+            .Where(id => id.Value != AbilityId.aoe)
+            .ToDictionary(id => (int)id.Value, id => Ability(id.Name));
         foreach (var (name, type) in Constants(typeof(AoeType)))
             pictures[AbilityId.aoe + type] = Icon("AreaWeapons/" + name);
         pictures[AbilityIcons.foldedKey] = Ability("folded");

@@ -5,7 +5,10 @@ public static class Owner
 {
     public enum Type { me, ally, enemy }
 
-    static Owner() => Host.AtShutdown(() => (name, team, ClientUid, id, gameId) = ("", 0, 0, 0, 0));
+    static Ghost? planningGhost;
+
+    static Owner() => Host.AtShutdown(() =>
+        (name, team, ClientUid, id, gameId, hollow, planningGhost) = ("", 0, 0, 0, 0, null, null));
 
     public static string name { get; private set; } = "";
     public static byte team { get; private set; }
@@ -18,9 +21,32 @@ public static class Owner
 
     public static long gameId { get; private set; }
 
+    /// <summary>The own figure, once a battle scene has built it.</summary>
+    public static Hollow? hollow { get; private set; }
+
+    public static Ghost ghost => Wired.Get(planningGhost);
+
+    /// <summary>The ghost's rules character.</summary>
+    public static Pers planningPers => ghost.pers;
+
     public static void SetName(string? name) => Owner.name = name ?? "";
 
     public static void SetTeam(byte team) => Owner.team = team;
+
+    public static void SetGhost(Ghost ghost) => planningGhost = ghost;
+
+    public static void SetOwner(Hollow hollow) => Owner.hollow = hollow;
+
+    public static bool ItsMe(Hollow? h) => h is not null && h == hollow;
+
+    public static bool NotMe(Hollow? h) => !ItsMe(h);
+
+    public static Type GetOwner(Hollow? h) => h switch
+    {
+        null or { IsDestroyed: true } => Type.enemy,
+        _ when ItsMe(h) => Type.me,
+        _ => h.team == team ? Type.ally : Type.enemy,
+    };
 
     public static void SetClientUid(int uid)
     {

@@ -54,6 +54,22 @@ public sealed class Texture
 
     public static Texture RenderTarget(int width, int height) => new(width, height) { IsRenderTarget = true };
 
+    /// <summary>A picture file under content/. A missing or broken one is logged and shows nothing.</summary>
+    public static Texture Load(string path)
+    {
+        using var file = SKData.CreateCopy(Resources.Bytes(path) ?? []);
+        using var codec = SKCodec.Create(file);
+        if (codec is null)
+        {
+            Log.Error($"There is no picture {path}");
+            return new Texture(1, 1);
+        }
+
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        codec.GetPixels(info, out var pixels);
+        return new Texture(info.Width, info.Height, pixels);
+    }
+
     /// <summary>A mipmapped texture painted when its pixels are first needed: never, without a window.</summary>
     public static Texture Deferred(int width, int height, Func<byte[]> paint) =>
         new(width, height) { Mipmaps = true, painter = paint };

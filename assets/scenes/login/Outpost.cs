@@ -38,7 +38,14 @@ static class Outpost
         new(Goods.Tyres, X: 1.4f, Z: 6.4f),
     ];
 
-    public static Node Build()
+    public static Node Build() =>
+        Place().With(
+            new Node("Camera") { LocalPosition = new Vector3(0, 4.2f, -16), LocalRotation = Rotations.Euler(-0.5f, 0) }
+                .Having(new Camera { FieldOfView = 36, Far = 500 })
+                .Having(new Drift()));
+
+    /// <summary>The place and its light, for any camera.</summary>
+    public static Node Place()
     {
         Lighting.Current = Sunset.Light();
         return new Node("Outpost").With(
@@ -46,10 +53,7 @@ static class Outpost
             new Node("Ground").Add(new MeshRenderer(Ground(), Material.Lit(grain: 0.8f)) { CastsShadow = false }),
             MeshRenderer.NodeOf("Camp", Merge(Props.Append(new Prop(Hearth, Campfire.X, Campfire.Z))).ShadeContact()),
             MeshRenderer.NodeOf("Woods", Merge(Woods())),
-            Flames(),
-            new Node("Camera") { LocalPosition = new Vector3(0, 4.2f, -16), LocalRotation = Rotations.Euler(-0.5f, 0) }
-                .Having(new Camera { FieldOfView = 36, Far = 500 })
-                .Having(new Drift()));
+            Flames());
     }
 
     static Mesh Merge(IEnumerable<Prop> props)

@@ -1,7 +1,131 @@
 namespace Kestrane;
 
-/// <summary>Takes the player into a battle scene.</summary>
-public sealed class MapLoader : Component
+/// <summary>The screen that takes the player into a battle and, online, holds it back until everybody is there.</summary>
+public sealed class MapLoader : Component, LoadingHandler
 {
-    public static void LoadMap(string scene, bool multiplayer) => Scenes.LoadGradually(scene);
+    public const string TemplatePath = "MapLoader";
+
+    const float sentStep = 0.2f;
+
+    string sceneToLoad = "";
+    bool multiplayer;
+    bool allLoaded;
+    float lastSent;
+
+    public required LoadingView view { get; init; }
+    public required Image bg { get; init; }
+    public required Image map { get; init; }
+    public required Label mapName { get; init; }
+    public required ProgressBar progressBar { get; init; }
+
+    bool ReportsProgress => multiplayer && Game.Connected;
+
+    /// <summary>A map's name may come from the server, and it selects scenes and files.</summary>
+    public static bool IsBattleScene(string? name) =>
+        name == TutorialBattleHandler.SceneName || new MapList().maps.Contains(name);
+
+    public static void LoadMap(string scene, bool multiplayer)
+    {
+        if (!IsBattleScene(scene))
+        {
+            Log.Error($"'{scene}' is not a battle scene");
+            return;
+        }
+
+        Scenes.Find<MapLoader>()?.Close();
+        var loader = Resources.Require<MapLoader>(TemplatePath);
+        (loader.sceneToLoad, loader.multiplayer) = (scene, multiplayer);
+        loader.bg.Sprite = Picture("LocationPic/" + scene);
+        loader.map.Sprite = Picture("LocationMap/" + scene);
+        loader.mapName.Text = Loc.GetText(scene);
+        loader.Node.Keep();
+    }
+
+    public void UpdateProgress(byte id, float progress) => view.UpdateProgress(id, progress);
+
+    public void GameIsLoaded()
+    {
+        allLoaded = true;
+        Log.Info("Loader: handle GameIsLoaded event");
+    }
+
+    public void LoadingTimeout(int[] notLoaded) => Log.Info($"LoadingTimeOut: Not loaded count {notLoaded.Length}");
+
+    public void OnDisconnected()
+    {
+        Close();
+        Login.EnterWithInfoWindow();
+        Metrics.Instance.DisconnectedDuringLoadingMap();
+    }
+
+    protected override void OnEnable() => Scenes.Loaded += OnSceneLoaded;
+
+    protected override void OnDisable() => Scenes.Loaded -= OnSceneLoaded;
+
+    protected override void OnStart()
+    {
+        EntryPoint.waitForStartEvent = true;
+        if (multiplayer)
+            ListPlayers();
+        view.SetHint();
+        if (Game.initialized)
+            Game.netSystem.EnterGameLoading(this);
+        ShowProgress(0);
+        Run(Load());
+    }
+
+    static Sprite Picture(string path) => Sprite.FromTexture(Resources.Require<Texture>(path));
+
+    void ListPlayers()
+    {
+        var myTeam = EntryPoint.FindMyTeam();
+        foreach (var player in EntryPoint.playersInitInfo ?? [])
+            view.AddPlayer(player.id, side: player.team != myTeam, player.name);
+    }
+
+    IEnumerable<Wait> Load()
+    {
+        var load = Scenes.LoadGradually(sceneToLoad);
+        while (!load.IsDone)
+        {
+            ShowProgress(load.Progress);
+            if (ReportsProgress && load.Progress - lastSent > sentStep)
+                Game.battle.UpdateLoading(lastSent = load.Progress);
+            yield return Wait.Frame;
+        }
+
+        // Routines resume after the frame's starts, so the scene's second pass is over by now.
+        ShowProgress(1);
+        if (ReportsProgress)
+        {
+            Game.battle.UpdateLoading(1);
+            Game.battle.GameIsLoaded();
+        }
+        yield return Wait.Until(() => allLoaded || !multiplayer);
+
+        Close();
+        Scenes.Find<EntryPoint>()?.StartBattle();
+    }
+
+    void ShowProgress(float progress)
+    {
+        progressBar.SetFillAmount(progress);
+        if (multiplayer)
+            view.UpdateProgress(Owner.id, progress);
+    }
+
+    // Once the battle scene stands, it is the one that hears of a lost connection, and it knows nothing of this screen.
+    void OnSceneLoaded(string scene)
+    {
+        if (scene != sceneToLoad)
+            Close();
+    }
+
+    void Close()
+    {
+        EntryPoint.waitForStartEvent = false;
+        if (Game.initialized)
+            Game.netSystem.LeaveGameLoading();
+        Node.SetActive(false).Destroy();
+    }
 }

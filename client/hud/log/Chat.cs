@@ -107,9 +107,12 @@ public sealed class Chat : Component, ChatHandler, IBackTarget
 
     protected override void OnUpdate()
     {
+        GameInput.chatIsFocused = HaveFocus;
         if (viewport.Height != laidOutHeight)
             Redraw();
     }
+
+    protected override void OnDisable() => GameInput.chatIsFocused = false;
 
     void Say(string playerName, string text, ChatChannel to) => Log(RichText.Escape($"{playerName}: {text}"), to);
 

@@ -94,7 +94,7 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
         tree[abilityId] = value;
         UpdateHard(hard);
         Utils.LogBytes(tree);
-        screens.abilitiesScreen.Ev_OnAbilityLearned(mercSlot, abilityId, value);
+        screens.abilitiesScreen.Ev_OnAbilityLearned();
     }
 
     public void MercRankIsRaised(short mercSlot)
@@ -126,7 +126,7 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
         (merc.uid, merc.slotState, merc.selectedWeapon) = (uid, MercSlotState.picked, weapon);
         Profile.mercParts[character.grade] -= (short)character.partsToHire;
         KsData.profileCreator.AddMercenaryWeaponsIfNotExist(Profile, merc);
-        screens.barracksScreen.Ev_OnMercenaryIsHired(slot, uid);
+        screens.barracksScreen.Ev_OnMercenaryIsHired(slot);
         Metrics.Instance.MercenaryIsHired(character.name);
     }
 

@@ -13,7 +13,7 @@ public sealed class MenuScreens
     public required BaseScreen baseScreen { get; init; }
     public required MarketplaceScreen marketplaceScreen { get; init; }
 
-    public AbilitiesScreen abilitiesScreen => characterDetailsScreen.abilities;
+    public AbilitiesScreen abilitiesScreen => characterDetailsScreen.abilitiesView;
     public ProductionTab productionTab => workshopScreen.productionTab;
     public WeaponsWorkshopTab weaponsTab => workshopScreen.weaponsTab;
 

@@ -1,0 +1,17 @@
+using Kestrane.Assets.Figures;
+
+namespace Kestrane.Assets;
+
+/// <summary>The character creator of every battle scene.</summary>
+public static class CharacterCreatorTemplate
+{
+    public static CharacterCreator Build() => new()
+    {
+        bodyParts = FigureAssets.BodyParts,
+        hollowGuiPrefab = Overhead.Figure,
+        ghostGuiPrefab = Overhead.Ghost,
+        classIcons = Catalogs.Classes,
+        effectIcons = Catalogs.Effects,
+        abilityIcons = Catalogs.Abilities,
+    };
+}

@@ -1,0 +1,37 @@
+using Kestrane.Planning;
+
+namespace Kestrane.Assets;
+
+/// <summary>The kinds of mark that planning lays over the scene, in the order in which they are drawn.</summary>
+static class GroundMarks
+{
+    const int TileQueue = 1;
+    const int DecalQueue = 2;
+    const int LineQueue = 3;
+    const int BadgeQueue = 9;
+
+    public static MeshHighlighter Tiles(MapShell map)
+    {
+        var renderer = new Node("Tiles").Add(new MeshRenderer(null, Paint(Color.White, MarkTextures.Tile, TileQueue)));
+        return renderer.Node.Add(new MeshHighlighter { map = map, meshRenderer = renderer });
+    }
+
+    /// <summary>A picture that lies on the ground, spanning its node's x and y.</summary>
+    public static MeshRenderer Decal(string name, Texture texture, Color color, float size) =>
+        new Node(name) { LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2) }
+            .Add(new MeshRenderer(Mesh.Quad(size, size), Paint(color, texture, DecalQueue)));
+
+    public static LineRenderer Line(string name, Color color, float width) =>
+        new Node(name).Add(new LineRenderer { Width = width, Material = Paint(color, null, LineQueue) });
+
+    /// <summary>A picture that faces the camera and shows through whatever stands before it.</summary>
+    public static Billboard Badge(string name, Texture texture, Color color, float size)
+    {
+        var badge = new Billboard { Size = new Vector2(size), Material = Paint(color, texture, BadgeQueue) };
+        badge.Material.OnTop = true;
+        return new Node(name).Add(badge);
+    }
+
+    static Material Paint(Color color, Texture? texture, int queue) =>
+        new() { Shading = Shading.Unlit, Color = color, Texture = texture, Queue = queue };
+}

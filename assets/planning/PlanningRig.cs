@@ -1,0 +1,28 @@
+using Kestrane.Planning;
+
+namespace Kestrane.Assets;
+
+/// <summary>Everything a battle scene needs for planning: the input, the turn state and the marks on the ground.</summary>
+public static class PlanningRig
+{
+    public static PlanningSet Build(MapShell map, CameraSmooth camera)
+    {
+        var root = new Node("Planning");
+        var allies = AllyPlanMarks.Build();
+        var interaction = root.Add(new PlayerInteraction { cameraSmooth = camera, alliesPlanDrawer = allies });
+        var factory = root.Add(new InteractionFactory
+        {
+            moveHighlighter = MoveMarks.Build(map),
+            shotHighlighter = AimMarks.ShotField(map),
+            aoeHighlighter = AimMarks.ThrowField(map),
+        });
+        root.With(factory.moveHighlighter, factory.shotHighlighter, factory.aoeHighlighter, allies);
+        return root.Add(new PlanningSet
+        {
+            interaction = interaction,
+            input = root.Add(new GameInput { interaction = interaction, map = map, camSmooth = camera }),
+            interactionFactory = factory,
+            alliesPlanDrawer = allies,
+        });
+    }
+}

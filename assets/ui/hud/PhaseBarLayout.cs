@@ -1,0 +1,95 @@
+using Kestrane.UI;
+
+namespace Kestrane.Assets;
+
+/// <summary>The phase bar, which reads from left to right as a turn is played: preparation, stage one, stage two.</summary>
+static class PhaseBarLayout
+{
+    const float Width = 548;
+    const float Height = 46;
+    const float Slot = 34;
+    const float Inset = 14;
+
+    /// <summary>The places of the slots' middles, from the bar's left edge.</summary>
+    const float PrepX = 132;
+
+    const float FirstMoveX = 258;
+    const float MoveToAction = 68;
+    const float StagePitch = 190;
+
+    /// <summary>From the rule that opens a stage to its move slot.</summary>
+    const float StageLead = 94;
+
+    const float HighlightWidth = Slot + Theme.Gap;
+
+    static readonly Sprite PlannedPlate = Catalogs.Abilities.bgPlanning;
+
+    public static Node Build(out PhasicAP phases)
+    {
+        var bar = Group(
+            Heading(Loc.GetText("PREPARATION"), Inset),
+            EmptySlot(out var prep, "Ui/bolt", PrepX),
+            Planned(out var prepIcon, PrepX),
+            PlaybackCaption(out var prepText, PrepX),
+            Stage(out var first, 0),
+            Stage(out var second, 1),
+            Placed(Picture(Theme.Halo, Theme.Accent).Size(HighlightWidth), PrepX).Hidden().Ref(out var highlight));
+
+        float[] stops =
+        [
+            PrepX, FirstMoveX, FirstMoveX + MoveToAction, FirstMoveX + StagePitch, FirstMoveX + StagePitch + MoveToAction,
+        ];
+        phases = bar.Named("Phases").On(Theme.PanelPlate).Blocking().Size(Width, Height).At(Anchor.Bottom).Hidden()
+            .Hinted(Anchor.Top, "HUD_PLAN", "HUD_PLAN_HINT")
+            .Add(new PhasicAP
+            {
+                prepText = prepText,
+                prep = prep,
+                prepIcon = prepIcon,
+                phases = [first, second],
+                icons = Catalogs.Abilities,
+                slider = highlight.Add(new HlSlider()),
+                start = Vector2.Zero,
+                xPos = stops,
+                xSize = [.. stops.Select(_ => HighlightWidth)],
+                freeAp = Theme.Glossy.Tinted(Theme.Accent),
+                usedAp = Theme.Glossy.Tinted(Theme.Line),
+            });
+        return Group(bar).At(Anchor.Bottom, 0, Theme.Margin);
+    }
+
+    static Node Stage(out PhaseItem stage, int index)
+    {
+        const float MarkerWidth = 52;
+        var moveX = FirstMoveX + index * StagePitch;
+        var (middleX, titleX) = (moveX + MoveToAction / 2, moveX - StageLead + Inset);
+        return stage = Page("Stage" + (index + 1),
+            Placed(Swatch(Theme.Line).Size(1, Slot), moveX - StageLead),
+            Heading(Loc.GetTextFormat("HUD_STAGE", index + 1), titleX),
+            Picture(out var marker).Size(MarkerWidth, 3).At(Anchor.BottomLeft, titleX, Theme.Gap + 1),
+            EmptySlot(out var move, "Abilities/move", moveX),
+            Placed(Text(Loc.GetText("HUD_OR"), Theme.Small.Sized(12).In(Theme.Faint)), middleX),
+            EmptySlot(out var action, "Ui/crosshair", moveX + MoveToAction),
+            Planned(out var icon, moveX),
+            PlaybackCaption(out var caption, middleX))
+        .Add(new PhaseItem { move = move, action = action, icon = icon, marker = marker, caption = caption });
+    }
+
+    static Node Heading(string? text, float x) => Text(text, Theme.Caption).At(Anchor.Left, x);
+
+    /// <summary>The hollow stays in place; the image is the faint sign of what belongs in it.</summary>
+    static Node EmptySlot(out Image sign, string icon, float x)
+    {
+        var signNode = Icon(out sign, Slot - Theme.Wide + 2);
+        sign.Sprite = IconSprite(icon).Tinted(Theme.Faint);
+        return Page("Slot", Placed(Picture(Theme.WellPlate).Size(Slot), x), Placed(signNode, x));
+    }
+
+    static Node Planned(out IconWithBg icon, float x) => Placed(Badge(out icon, Slot, PlannedPlate), x).Hidden();
+
+    static Node PlaybackCaption(out Label label, float x) =>
+        Text(out label, Theme.Caption.Sized(15).In(Theme.Accent).Outlined)
+            .At(Anchor.TopLeft, x, Theme.Tight).Pivot(Anchor.Bottom).Hidden();
+
+    static Node Placed(Node node, float x) => node.At(Anchor.Left, x).Pivot(Anchor.Center);
+}

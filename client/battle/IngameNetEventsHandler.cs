@@ -1,0 +1,108 @@
+namespace Kestrane;
+
+/// <summary>Routes a battle's events, from the server or a local mode, to the turn state, the plans and the HUD.</summary>
+public sealed class IngameNetEventsHandler : Component, IngameHandler
+{
+    /// <summary>The server does not wait for a slow playback, but cutting one short would lose its last wounds.</summary>
+    readonly Queue<Action> heldBack = [];
+
+    int receivedTurn;
+
+    public required Hollow[] chars { get; init; }
+    public required MainUI ui { get; init; }
+    public required PlayerInteraction interaction { get; init; }
+    public required AlliesPlanDrawer alliesPlanDrawer { get; init; }
+
+    public void ReceiveTurnResult(byte[] result) => AfterPlayback(() =>
+    {
+        try
+        {
+            ReceiveTurnResult(new ByteReader(result));
+        }
+        catch (Exception error)
+        {
+            // Without this turn the battle can never be in step again.
+            Log.Error("The turn result cannot be read: " + error);
+            if (Game.Connected)
+                Game.netSystem.Disconnect();
+            OnDisconnected();
+        }
+    });
+
+    public void ReceiveTurnResult(ByteReader reader)
+    {
+        Log.Info($"Receive turn res. cur={interaction.turn}, received={receivedTurn}");
+        if (IsInStep())
+            interaction.SwitchToPlaybackState(reader);
+        receivedTurn++;
+    }
+
+    public void ClientIsLeaveTheGame(byte id) => Log.Info($"Client {id} is disconnected");
+
+    public void ReceiveAllyAction(byte id, byte abilityId, object[] args) => AfterPlayback(() =>
+    {
+        if (IsInStep())
+            alliesPlanDrawer.ReceiveAllyAction(id, abilityId, args);
+    });
+
+    public void PlayerHasDecided(byte id) => AfterPlayback(() =>
+    {
+        if (id != Owner.id && IsInStep())
+            PlayerIsDecided(id);
+    });
+
+    public void InitialPositionIsChanged(byte id, byte xPos, byte yPos) =>
+        interaction.ChangeInitialPosition(id, xPos, yPos);
+
+    public void AllCompletePlayback() => AfterPlayback(() =>
+    {
+        var battleGoesOn = interaction.turnReceiver.result == GameResult.none;
+        if (battleGoesOn && receivedTurn == interaction.turn && interaction.State == GameState.playback)
+            interaction.SwitchToPlanningState();
+    });
+
+    public void PositionIsAccepted() => interaction.OnPositionIsAccepted();
+
+    public void OnBattleComplete(long gameId, BattleReward reward)
+    {
+        if (gameId == Owner.gameId)
+            ui.endWindow.OnRewardReceived(reward.lvlUp);
+        else
+            Log.Info($"Get reward for previous game {gameId}. Skip it");
+    }
+
+    public void OnDisconnected()
+    {
+        Login.EnterWithInfoWindow();
+        Metrics.Instance.DisconnectedInBattle();
+    }
+
+    protected override void OnUpdate()
+    {
+        while (!interaction.IsPlayingBack && heldBack.TryDequeue(out var handle))
+            handle();
+    }
+
+    void AfterPlayback(Action handle)
+    {
+        if (interaction.IsPlayingBack || heldBack.Count > 0)
+            heldBack.Enqueue(handle);
+        else
+            handle();
+    }
+
+    bool IsInStep()
+    {
+        if (receivedTurn < interaction.turn)
+            Log.Error("receivedTurn < curTurn");
+        return receivedTurn == interaction.turn;
+    }
+
+    void PlayerIsDecided(byte id)
+    {
+        var figure = chars[id];
+        if (!figure.IsEnemy)
+            alliesPlanDrawer.PlayerHasDecided(id);
+        (figure.IsEnemy ? ui.enemiesInfo : ui.alliesInfo).GetMyView(figure)?.ToConfirmedState();
+    }
+}

@@ -1,0 +1,63 @@
+namespace Kestrane.Planning;
+
+/// <summary>One planned action: it shows itself on the ghost, can be taken back, and writes itself into the plan.</summary>
+public abstract class GhostAction(Ghost ghost, byte abilityId, int apCost)
+{
+    public readonly byte abilityId = abilityId;
+    public readonly int apCost = apCost;
+
+    /// <summary>Set once the action has joined the queue.</summary>
+    public bool applied;
+
+    protected readonly Ghost ghost = ghost;
+    protected readonly Pers pers = ghost.pers;
+    protected readonly Body body = ghost.body;
+
+    static GhostAction() => Host.AtShutdown(() => battleHandler = null);
+
+    /// <summary>Relays every action and undo to the team-mates.</summary>
+    public static BattleHandler? battleHandler { get; set; }
+
+    /// <summary>The key of the action's picture in <see cref="AbilityIcons"/>.</summary>
+    public virtual int iconId => abilityId;
+
+    /// <summary>The key of the action in the ability list.</summary>
+    public virtual int listId => abilityId;
+
+    /// <summary>The action belongs to the turn's preparation rather than to one of its two stages.</summary>
+    public bool TakesNoStage => Ability.IsImmediateBuff(abilityId) || abilityId == AbilityId.freeFade;
+
+    protected virtual object[] RelayedArgs => [];
+
+    public virtual void Visit(ActionProtocol protocol) => protocol.UseAbility(abilityId);
+
+    public void Apply()
+    {
+        Preview();
+        pers.abilityList.Use(listId);
+        ghost.gui.abilities.Show(abilityId, true);
+        battleHandler?.AllyAction(abilityId, RelayedArgs);
+    }
+
+    /// <summary>Cuts the preview short when the next action comes or the plan closes. It may be called again.</summary>
+    public void FinishIt()
+    {
+        ghost.gui.abilities.Hide(abilityId);
+        Settle();
+    }
+
+    public void Undo()
+    {
+        battleHandler?.AllyAction(AbilityId.undo, []);
+        FinishIt();
+        pers.abilityList[listId]?.Reset();
+        Revert();
+    }
+
+    protected virtual void Preview() { }
+
+    protected virtual void Settle() { }
+
+    /// <summary>Restores what <see cref="Preview"/> changed for good; the action has been settled before.</summary>
+    protected virtual void Revert() { }
+}

@@ -1,0 +1,23 @@
+namespace Kestrane.Planning;
+
+/// <summary>Passes a tapped enemy to the ability bar.</summary>
+public sealed class TargetSelectionInteractor : Interactable
+{
+    public bool usable;
+
+    public event Action<Hollow>? OnSelectTarget;
+
+    public static bool CanBeChosen(Hollow figure) => Owner.NotMe(figure) && !figure.pers.dead;
+
+    public void Highlight() { }
+
+    public void Hide() { }
+
+    public void OnCellClick(Cell cell) { }
+
+    public void OnEnemyClick(Hollow enemy)
+    {
+        if (usable && CanBeChosen(enemy))
+            OnSelectTarget?.Invoke(enemy);
+    }
+}
