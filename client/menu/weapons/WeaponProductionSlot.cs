@@ -15,6 +15,7 @@ public sealed class WeaponProductionSlot : ProcessSlot
     {
         base.Initialize(id, OnClick);
         processType = ProcessType.weaponProduction;
+        timer.invertFiller = true;
     }
 
     public void SetupIcons(Sprite gradePlate, Sprite picture)

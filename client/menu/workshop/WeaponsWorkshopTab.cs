@@ -37,19 +37,19 @@ public sealed class WeaponsWorkshopTab : WorkshopTab
 
     public void StartProduction(short uid, float productionTime)
     {
-        if (Node.ActiveInHierarchy)
+        if (Shown)
             ShowCountdown(uid, productionTime, productionTime);
     }
 
     public void UpdateGuiAfterUsingParts(short uid)
     {
-        if (Node.ActiveInHierarchy && uid == activeWeaponUid)
+        if (Shown && uid == activeWeaponUid)
             SetAssemblyInfo(Weapons[uid]);
     }
 
     public void OnProductionComplete(short uid)
     {
-        if (!Node.ActiveInHierarchy)
+        if (!Shown)
             return;
         if (uid == slot.uid)
             slot.OnProcessComplete();

@@ -144,7 +144,7 @@ public static class WeaponSelectionLayout
             button = assemble.button,
             timer = timer,
             warnText = warning,
-            finisher = column.Add(new TimerFinisher { modal = modal }),
+            finisher = new TimerFinisher(modal),
         });
         return parts = Row(Theme.Tight, [.. tiles.Select(tile => tile.Node), slot]).Height(PartHeight).Hidden()
             .Add(new PartsList { list = tiles, slot = slot });

@@ -103,7 +103,7 @@ public static class WorkshopLayout
             warnText = warning,
             grade = grade,
             icon = picture,
-            finisher = column.Add(new TimerFinisher { modal = modal }),
+            finisher = new TimerFinisher(modal),
         });
     }
 

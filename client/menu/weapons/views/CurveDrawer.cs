@@ -15,7 +15,7 @@ public sealed class CurveDrawer : Component
 
     public void DrawCurve(float[] accuracy, float factor, Polyline target, Color color)
     {
-        var pairs = Weapon.FinalizeAccuracyCurve(accuracy);
+        float[] pairs = [.. accuracy, accuracy[^2] + 1, 0];
         target.Color = color;
         target.Points.Clear();
         for (var i = 0; i < pairs.Length; i += 2)
