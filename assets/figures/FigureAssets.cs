@@ -51,7 +51,8 @@ public static class FigureAssets
         return new Node("Figure").With(Skin(look, rig)).Add(new Animator());
     }
 
-    static Node Sitter(Look look)
+    /// <summary>The figure standing at ease, for a picture.</summary>
+    public static Node Sitter(Look look)
     {
         var rig = new Rig();
         new Poser(rig).Apply(Stances.Unarmed);

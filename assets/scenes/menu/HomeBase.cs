@@ -15,10 +15,11 @@ static class HomeBase
     // Modelled once: the menu is loaded again after every battle.
     static readonly Lazy<Diorama> Yard = new(() => new Diorama(MapSourceReader.Parse(SourcePath, SourceText())));
     static readonly Lazy<Mesh> Post = new(() => CommandPost.Model(Look, DeckHeight));
+    static readonly Lazy<Mesh> Fittings = new(() => BaseBuildings.Model(Look));
 
     public static readonly Sprite Panorama = Sprite.FromTexture(new Vector2(16, 9), () => Vista().Cached(SourcePath));
 
-    static PlaceLook Look => Yard.Value.Source.Look;
+    public static PlaceLook Look => Yard.Value.Source.Look;
 
     public static Node Build(Vector3 middleOfDeck)
     {
@@ -27,11 +28,11 @@ static class HomeBase
         return yard.Having(new LightingZone(Look.Lighting));
     }
 
-    static Node PutUp()
+    public static Node PutUp()
     {
         var post = MeshRenderer.NodeOf("CommandPost", Post.Value, Material.Lit(grain: 0.4f));
         post.LocalPosition = PostFoot;
-        return Yard.Value.PutUp().With(post);
+        return Yard.Value.PutUp().With(post, MeshRenderer.NodeOf("Fittings", Fittings.Value, Material.Lit(grain: 0.2f)));
     }
 
     static string SourceText() => Resources.Text(SourcePath) ?? throw new FileNotFoundException(SourcePath);
