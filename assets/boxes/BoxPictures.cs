@@ -27,8 +27,8 @@ static class BoxPictures
     {
         (LootboxType.other, _) => null,
         (LootboxType.currency, var loot) => Catalogs.Currencies.GetSpriteBy(loot.uid),
-        (_, { type: Loot.Type.WEAPON } loot) => Catalogs.GradeMarks.GetSpriteBy(KsData.data.weapon[loot.uid].grade),
-        (_, { type: Loot.Type.MERC } loot) => Catalogs.Classes.GetIcon(KsData.data.character[loot.uid].clas),
+        (_, { type: Loot.Type.concreteWeapon } loot) => Catalogs.GradeMarks.GetSpriteBy(KsData.data.weapon[loot.uid].grade),
+        (_, { type: Loot.Type.mercenary } loot) => Catalogs.Classes.GetIcon(KsData.data.character[loot.uid].clas),
         (LootboxType.mercenaries, var loot) => Catalogs.Tokens.GetSprite(loot.grade),
         (_, var loot) => Catalogs.GradeMarks.GetSpriteBy(loot.grade),
     };
@@ -43,8 +43,8 @@ static class BoxPictures
         "Money" => BoxModels.Money().Build(open: 95),
         "Weapon" => BoxModels.Weapon(Theme.Grade(loot.grade)).Build(),
         "Dossier" => BoxModels.Dossier(Theme.Grade(loot.grade)).Build(open: 50),
-        _ when loot.type == Loot.Type.WEAPON => BoxModels.BlackAndGold().Build().With(Trophy(loot.uid)),
-        _ when loot.type == Loot.Type.MERC => Recruit(loot.uid),
+        _ when loot.type == Loot.Type.concreteWeapon => BoxModels.BlackAndGold().Build().With(Trophy(loot.uid)),
+        _ when loot.type == Loot.Type.mercenary => Recruit(loot.uid),
         _ => BoxModels.Elite(Finish.Steel, Finish.Warning, Theme.Ally).Build(),
     };
 

@@ -54,7 +54,7 @@ public sealed class ItemSelectionWindow : Component
         row.icon.Sprite = icons.GetIcon(item.uid);
         row.countText.Text = $"x{item.count}";
         row.itemName.Text = data.name;
-        row.effect.Text = ItemTypes.EffectOf(data);
+        row.effect.Text = ConsumableText.Bonus(data);
     }
 
     void OnSelectionChanged(SelectableItem row)

@@ -12,14 +12,4 @@ public static class ItemTypes
         ConsumableType.armorPiercing or ConsumableType.damagePercent => ItemType.ammunition,
         _ => ItemType.none,
     };
-
-    /// <summary>What an item does, in a few words.</summary>
-    public static string? EffectOf(ConsumableData item) => item.type switch
-    {
-        ConsumableType.armorClass => Loc.GetTextFormat("M_ITEM_ARMOR_CLASS", item.intBonus),
-        ConsumableType.armorPercent => Loc.GetTextFormat("M_ITEM_ARMOR", Maths.RoundToInt(item.percentBonus * 100)),
-        ConsumableType.armorPiercing => Loc.GetTextFormat("M_ITEM_PIERCING", item.intBonus),
-        ConsumableType.damagePercent => Loc.GetTextFormat("M_ITEM_DAMAGE", Maths.RoundToInt(item.percentBonus * 100)),
-        _ => null,
-    };
 }
