@@ -16,11 +16,11 @@ public sealed class PlanningTests
     public void Every_ability_is_planned_by_mouse_and_undone_without_a_trace(byte character)
     {
         using var drill = new Drill(character);
-        drill.Planned.ammunition.hand.Shot(1);
-        var before = drill.Resources;
-
+        var magazine = drill.Planned.ammunition.hand.magazine;
         foreach (var id in drill.Planned.abilityList.abilities.Keys)
         {
+            magazine.SetAmmo(id == AbilityId.reload ? 0 : magazine.Size);
+            var before = drill.Resources;
             drill.Plan(id);
             Assert.Equal([id], drill.Queue);
             Assert.NotEqual(before, drill.Resources);
