@@ -17,7 +17,7 @@ static class AimMarks
         minColor = Color.Hex(0xFF4538, 0.8f),
         chance1Color = Color.Hex(0xFF9228, 0.8f),
         chance2Color = Color.Hex(0xF5E13C, 0.8f),
-        chance3Color = Color.Hex(0x2FF09A, 0.8f),
+        chance3Color = Color.Hex(0x14D67E, 0.8f),
     };
 
     public static ShotHighlighter ShotField(MapShell map)
@@ -30,7 +30,7 @@ static class AimMarks
     {
         var (cells, radius) = (GroundMarks.Tiles(map), Radius());
         return new Node("Throws").With(cells, radius).Add(
-            new AoeHighlighter { cells = cells, radiusOfEffect = radius, colorCell = Color.Hex(0xFFA51F, 0.8f) });
+            new AoeHighlighter { cells = cells, radiusOfEffect = radius, colorCell = Color.Hex(0xFF9A0A, 0.8f) });
     }
 
     static RadiusOfEffect Radius()

@@ -10,8 +10,8 @@ static class MoveMarks
     const float ShieldRing = 0.66f;
     const float SlantReach = 1.4f;
 
-    static readonly Color Border = Color.Hex(0x7FD6FF);
-    static readonly Color Fill = Color.Hex(0x58B8FF, 0.5f);
+    static readonly Color Border = Color.Hex(0x5CCBFF);
+    static readonly Color Fill = Color.Hex(0x1585FF, 0.6f);
 
     public static MoveHighlighter Build(MapShell map)
     {
