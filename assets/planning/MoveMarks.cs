@@ -37,10 +37,15 @@ static class MoveMarks
             .With(GroundMarks.Decal("Frame", MarkTextures.Frame, Color.White, 1.04f))
             .With([.. shields.Select(shield => shield.Node)])
             .SetActive(false)
-            .Add(new CellSelection { full = MarkTextures.FullShield, half = MarkTextures.HalfShield, shields = shields });
+            .Add(new CellSelection
+            {
+                full = MarkTextures.FullShield,
+                half = MarkTextures.HalfShield,
+                shields = shields,
+            });
     }
 
-    /// <summary>The shields stand like the hours on a dial: large ones on the sides, two small ones in each corner.</summary>
+    /// <summary>Shields stand like the hours on a dial: large ones on the sides, two small in each corner.</summary>
     static Renderer Shield(int index)
     {
         var slant = index - MapMask.orthogonal;

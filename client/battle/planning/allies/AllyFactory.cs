@@ -98,7 +98,7 @@ public sealed class AllyFactory : Component
         return shownBars[^1].Bar;
     }
 
-    /// <summary>A line in the scene that starts under an icon of the interface, as deep as the icon's bar stands.</summary>
+    /// <summary>A line in the scene that starts behind an icon, as deep as the icon's bar stands.</summary>
     readonly record struct AllyLine(LineRenderer Line, AbilityIcon Icon, Vector3 Place)
     {
         public void MUpdate()
