@@ -65,7 +65,7 @@ static class BoxPictures
     static Node Recruit(int characterId)
     {
         var character = KsData.data.character[characterId];
-        var figure = KsData.characterInstantiator.Create(character, character.main, new TalentTree(null), KsData.data);
+        var figure = KsData.characterInstantiator.Create(character, character.main, new TalentTree(TalentTree.clean), KsData.data);
         (figure.LocalPosition, figure.LocalRotation) = (new Vector3(-0.2f, 0, -0.75f), Rotations.Euler(0, 195));
         return BoxModels.BlackAndGold().Build().With(figure);
     }
