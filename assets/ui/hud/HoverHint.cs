@@ -3,6 +3,8 @@ namespace Kestrane.Assets;
 /// <summary>Shows a tag that explains its node while the pointer rests there. A press puts the tag away.</summary>
 sealed class HoverHint : Component, IHoverable
 {
+    static readonly Sprite Plate = Theme.Raised(Theme.Graphite, Theme.Night, Theme.Line.WithAlpha(0.5f));
+
     public required Node Tag { get; init; }
 
     /// <summary>A tag with a title and, if given, a remark under it.</summary>
@@ -11,7 +13,7 @@ sealed class HoverHint : Component, IHoverable
         var tag = Column(2, Text(out title, Theme.Small.In(Theme.Ink).Bold.Centered));
         if (remark is not null)
             tag.With(Text(remark, Theme.Small.Sized(12).Centered));
-        return tag.Named("Hint").Pad(Theme.Gap + 2, Theme.Tight + 2).On(Theme.PanelPlate).Appearing().Hidden();
+        return tag.Named("Hint").Pad(Theme.Gap + 2, Theme.Tight + 2).On(Plate).Appearing().Hidden();
     }
 
     public void OnPointerEnter(PointerEvent pointer) => Tag.SetActive(true);

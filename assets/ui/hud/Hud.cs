@@ -17,7 +17,6 @@ public static class Hud
     {
         var scene = Layer("Overhead", UiOrder.Overhead,
             Page("Figures").PassThrough().Ref(out var figures),
-            Overhead.Markers(out var markers),
             Overhead.Popups(out var popups),
             StatusLayout.DamageFlash(out var flash));
 
@@ -36,14 +35,19 @@ public static class Hud
             StatusLayout.Soldier(out var soldier, out var focus).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
             StatusLayout.Messages(out var messages),
             StatusLayout.BattleId(out var battleId).At(Anchor.BottomRight, -Theme.Margin, 1),
-            PhaseBarLayout.Build(out var phases),
             AbilityBarLayout.Build(out var abilities),
+            PhaseBarLayout.Build(out var phases),
             TurnLayout.AcceptPosition(out var accept),
             TurnLayout.Controls(StatusLayout.Weapon(out var weapon), out var endTurn, out var undo).Ref(out var controls));
 
         var root = new Node("Hud").With(
             scene,
-            Layer("Battle", UiOrder.Screen, top, bottom, StatusLayout.Fliers(out var fliers), ChatPanel.Build(out var chat)),
+            Layer("Battle", UiOrder.Screen,
+                top,
+                bottom,
+                Overhead.Markers(out var markers),
+                StatusLayout.Fliers(out var fliers),
+                ChatPanel.Build(out var chat)),
             EndWindowPanel.Build(out var endWindow),
             Layer("OptionsButton", UiOrder.Dialog,
                 Tool(0, IconButton(out var optionsButton, "Ui/options"), "HUD_OPTIONS")),

@@ -169,13 +169,19 @@ public sealed class AbilitiesBar : Component
                 desc.Hide();
                 break;
             case AbilityButton.ClickType.longClick when facade.IsPlanning:
-                desc.Show(facade.GetTooltip((byte)abilityId));
-                Metrics.Instance.ShowTooltipFor(facade.GetName((byte)abilityId));
+                Describe((byte)abilityId);
                 break;
             case AbilityButton.ClickType.normal when facade.IsPlanning:
                 Press(holder.GetPresenter(abilityId));
                 break;
         }
+    }
+
+    void Describe(byte id)
+    {
+        var name = facade.GetName(id);
+        desc.Show($"<b>{name}</b>\n{facade.GetTooltip(id)}");
+        Metrics.Instance.ShowTooltipFor(name);
     }
 
     void Press(AbilityButtonPresenter button)
