@@ -5,10 +5,11 @@ namespace Kestrane.Assets;
 /// <summary>The ability buttons, with the target buttons and the description panel over them.</summary>
 public static class AbilityBarLayout
 {
+    internal const float AboveButtons = ButtonsBottom + RowHeight + Theme.Gap;
+
     const float ButtonSize = 52;
     const float ButtonsBottom = 72;
     const float RowHeight = 60;
-    const float AboveButtons = ButtonsBottom + RowHeight + Theme.Gap;
     const float TargetWidth = 92;
     const float TargetHeight = 72;
     const float DescriptionWidth = 420;

@@ -33,16 +33,16 @@ static class HoverHints
     extension(Node node)
     {
         /// <summary>The tag stands just outside the node, at its top or bottom anchor.</summary>
-        public Node Hinted(Vector2 side, Node tag) =>
-            node.With(tag.At(side, 0, side == Anchor.Top ? Theme.Gap : -Theme.Gap).Pivot(Vector2.One - side))
+        public Node Hinted(Vector2 side, Node tag, float gap = Theme.Gap) =>
+            node.With(tag.At(side, 0, side == Anchor.Top ? gap : -gap).Pivot(Vector2.One - side))
                 .Having(new HoverHint { Tag = tag });
 
-        /// <inheritdoc cref="Hinted(Node, Vector2, Node)"/>
-        public Node Hinted(Vector2 side, [LocKey] string title, [LocKey] string? remark = null)
+        /// <inheritdoc cref="Hinted(Node, Vector2, Node, float)"/>
+        public Node Hinted(Vector2 side, [LocKey] string title, [LocKey] string? remark = null, float gap = Theme.Gap)
         {
             var tag = HoverHint.Build(out var label, remark is null ? null : Loc.GetText(remark));
             label.Text = Loc.GetText(title);
-            return node.Hinted(side, tag);
+            return node.Hinted(side, tag, gap);
         }
     }
 }

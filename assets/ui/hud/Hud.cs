@@ -6,10 +6,11 @@ namespace Kestrane.Assets;
 public static class Hud
 {
     const float ListWidth = 200;
+    const float BesideList = Theme.Margin + ListWidth + Theme.Gap;
     const float ToolPitch = Theme.ControlHeight + Theme.Tight;
 
-    /// <summary>From the top edge to the first banner, just under the timer.</summary>
-    const float BannerTop = 78;
+    /// <summary>The top edge's middle stays free: enemies are mostly ahead, so their markers gather there.</summary>
+    const float BannerTop = 72;
 
     static readonly Sprite OverviewOff = IconSprite("Ui/map");
 
@@ -25,18 +26,18 @@ public static class Hud
             PlayerLists.Enemies(out var enemies).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
             Tool(1, Overview(out var overview, out var overviewIcon), "HUD_OVERVIEW"),
             Tool(2, IconButton(out var log, "Ui/log"), "BATTLE_LOG_TITLE"),
-            Column(TurnLayout.Timer(out var timer)).Ref(out var time).At(Anchor.Top, 0, -Theme.Margin),
+            Column(TurnLayout.Timer(out var timer)).Ref(out var time).At(Anchor.TopLeft, BesideList, -Theme.Margin),
             TurnLayout.Announcement(out var label).At(Anchor.Top, 0, -BannerTop),
             TurnLayout.LastSeconds(out var countdown).At(Anchor.Top, 0, -BannerTop),
             VisibilityWidgets.Toast(out var toast).At(Anchor.Top, 0, -BannerTop - Theme.ControlHeight),
             Text(out var stats, Theme.Small.In(Theme.Ink).Outlined).At(Anchor.Left, Theme.Margin, Theme.Loose));
 
         var bottom = Page("Bottom",
-            StatusLayout.Soldier(out var soldier, out var focus).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
             StatusLayout.Messages(out var messages),
             StatusLayout.BattleId(out var battleId).At(Anchor.BottomRight, -Theme.Margin, 1),
             AbilityBarLayout.Build(out var abilities),
             PhaseBarLayout.Build(out var phases),
+            StatusLayout.Soldier(out var soldier, out var focus).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
             TurnLayout.AcceptPosition(out var accept),
             TurnLayout.Controls(StatusLayout.Weapon(out var weapon), out var endTurn, out var undo).Ref(out var controls));
 
@@ -101,7 +102,7 @@ public static class Hud
     /// <summary>Tools stand in a row that runs leftwards from the enemies list.</summary>
     static Node Tool(int place, Node button, [LocKey] string hint) =>
         button.Hinted(Anchor.Bottom, hint)
-            .At(Anchor.TopRight, -(Theme.Margin + ListWidth + Theme.Gap + place * ToolPitch), -Theme.Margin);
+            .At(Anchor.TopRight, -(BesideList + place * ToolPitch), -Theme.Margin);
 
     static Node Overview(out Button overview, out Image icon) =>
         Group(Icon(out icon)).Size(Theme.ControlHeight).On(Theme.Tool.Face).Clickable(out overview);

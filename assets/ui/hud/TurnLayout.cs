@@ -8,7 +8,7 @@ static class TurnLayout
     public static readonly Color PlanOpen = Color.Black.WithAlpha(0.85f);
     public static readonly Color PlanFull = Color.Hex(0x238C42);
 
-    const float TimerWidth = 280;
+    const float TimerWidth = 216;
     const float CountdownSize = 84;
     const float ControlsWidth = 280;
     const float ControlsHeight = 156;
@@ -35,7 +35,7 @@ static class TurnLayout
                 Text(Loc.GetText("HUD_PLANNING"), Theme.Caption.In(Theme.Ink)).Grow(),
                 Text(out var number, Theme.Heading.RightAligned)),
             Bar(out var bar, height: Theme.Gap))
-        .Gap(Theme.Tight).Pad(Theme.Gap + Theme.Tight, Theme.Gap).Width(TimerWidth).Named("Timer").Appearing()
+        .Gap(2).Pad(Theme.Gap + 2, 0).Justify(Align.Center).Size(TimerWidth, Theme.ControlHeight).Named("Timer").Appearing()
         .Add(new HorizontalPlanTimer { normal = Theme.Accent, hurry = Theme.Enemy, filler = bar.image, number = number });
 
     public static Node Announcement(out LabelPresenter label) =>
