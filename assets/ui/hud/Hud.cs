@@ -2,7 +2,7 @@ using Kestrane.UI;
 
 namespace Kestrane.Assets;
 
-/// <summary>The battle HUD as a whole: where each piece stands, with the middle of the screen left to the battle.</summary>
+/// <summary>The battle HUD as a whole: where each piece stands, leaving the middle to the battle.</summary>
 public static class Hud
 {
     const float ListWidth = 200;
@@ -39,7 +39,8 @@ public static class Hud
             PhaseBarLayout.Build(out var phases),
             StatusLayout.Soldier(out var soldier, out var focus).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
             TurnLayout.AcceptPosition(out var accept),
-            TurnLayout.Controls(StatusLayout.Weapon(out var weapon), out var endTurn, out var undo).Ref(out var controls));
+            TurnLayout.Controls(StatusLayout.Weapon(out var weapon), out var endTurn, out var undo)
+                .Ref(out var controls));
 
         var root = new Node("Hud").With(
             scene,
