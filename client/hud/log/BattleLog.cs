@@ -93,7 +93,7 @@ public sealed class BattleLog(Chat chat)
         if (damages.Count == 0 && type != AoeType.fragmentation)
             UseAoe(name, type);
         foreach (var (id, damage) in damages)
-            Line(name, UsedAgainst(AoeName(type), world.chars[id].Node.Name, damage.realDamage) + ".");
+            Line(name, UsedAgainst(AoeName(type), world.chars[id].name, damage.realDamage) + ".");
     }
 
     public void LogAsUsedAbilityIfNeeded(string name, byte abilityId)

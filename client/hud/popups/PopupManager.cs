@@ -43,7 +43,7 @@ public sealed class PopupManager : Component
 
     public void Miss(Hollow hollow)
     {
-        var (text, color) = hollow.team == Owner.team ? ("Уклонился", evadeColor) : ("Промах", missColor);
+        var (text, color) = hollow.IsEnemy ? ("Промах", missColor) : ("Уклонился", evadeColor);
         itemPool.GetObject().Launch(text, hollow, color);
     }
 
