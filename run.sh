@@ -6,4 +6,4 @@ source scripts/prepare.sh
 
 install_missing "${GAME_PACKAGES[@]}"
 dotnet build app -c Release -v quiet
-exec dotnet artifacts/bin/Kestrane.App/release/Kestrane.App.dll "$@"
+exec dotnet artifacts/bin/Kestrane.App/release/Kestrane.App.dll

@@ -77,6 +77,7 @@ static class Blasts
     static ParticleStyle[] Core(float radius) =>
     [
         Flash(Color.Hex(0xFFE9B8), radius * 1.7f) with { Offset = waistHigh },
+        Glow(Color.Hex(0xFFE07A), radius, 0.5f) with { Offset = waistHigh * 1.5f },
         GroundLight(FireLight, radius * 2.6f, 0.5f),
         Stain(Color.Hex(0x14110F, 0.75f), radius * 1.25f, 7),
         Smoke(dust, 12, radius * 0.5f) with

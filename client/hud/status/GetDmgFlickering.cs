@@ -1,5 +1,3 @@
-using QuorvelLib.StatsModule;
-
 namespace Kestrane.UI;
 
 /// <summary>The red flash of the screen when the own soldier is hit.</summary>
@@ -12,7 +10,7 @@ public sealed class GetDmgFlickering : Component
     /// <summary>The flash's alpha over seconds.</summary>
     public required KeyCurve alphaCurve { get; init; }
 
-    public void Flicker(Stats stats)
+    public void Flicker()
     {
         t = 0;
         image.Enabled = true;

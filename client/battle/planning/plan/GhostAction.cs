@@ -24,6 +24,9 @@ public abstract class GhostAction(Ghost ghost, byte abilityId, int apCost)
     /// <summary>The key of the action in the ability list.</summary>
     public virtual int listId => abilityId;
 
+    /// <summary>The action belongs to the turn's preparation rather than to one of its two stages.</summary>
+    public bool TakesNoStage => Ability.IsImmediateBuff(abilityId) || abilityId == AbilityId.freeFade;
+
     protected virtual object[] RelayedArgs => [];
 
     public virtual void Visit(ActionProtocol protocol) => protocol.UseAbility(abilityId);

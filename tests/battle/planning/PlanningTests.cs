@@ -1,0 +1,194 @@
+using Kestrane.Planning;
+using QuorvelLib.Effects;
+
+namespace Kestrane.Tests;
+
+public sealed class PlanningTests
+{
+    const byte Trooper = 2;
+    const byte Gunner = 6;
+    const byte Sergeant = 9;
+
+    public static TheoryData<byte> Characters => [.. Enumerable.Range(0, 11).Select(id => (byte)id)];
+
+    [Theory]
+    [MemberData(nameof(Characters))]
+    public void Every_ability_is_planned_by_mouse_and_undone_without_a_trace(byte character)
+    {
+        using var drill = new Drill(character);
+        drill.Planned.ammunition.hand.Shot(1);
+        var before = drill.Resources;
+
+        foreach (var id in drill.Planned.abilityList.abilities.Keys)
+        {
+            drill.Plan(id);
+            Assert.Equal([id], drill.Queue);
+            Assert.NotEqual(before, drill.Resources);
+            Assert.Single(drill.MatePlan.queue);
+            drill.Game.RunFor(0.3f);
+
+            drill.Undo();
+            drill.Game.RunFor(1.5f);
+            Assert.Empty(drill.Queue);
+            Assert.Equal(before, drill.Resources);
+            Assert.False(drill.Turn.ghost.body.Visible);
+            Assert.True(drill.Turn.my.body.Visible);
+        }
+
+        Assert.Empty(drill.Game.Complaints);
+    }
+
+    [Fact]
+    public void A_buff_goes_to_the_front_of_the_plan_and_is_undone_last_here_and_for_team_mates()
+    {
+        using var drill = new Drill(Trooper);
+        var before = drill.Resources;
+        drill.Tap(drill.Near(0, 2));
+        drill.Plan(AbilityId.shot);
+        drill.Plan(AbilityId.assault);
+        Assert.Equal([AbilityId.assault, AbilityId.move, AbilityId.shot], drill.Queue);
+
+        drill.Undo();
+        Assert.Equal([AbilityId.move, AbilityId.assault], drill.MatePlan.queue.Select(action => action.abilityId));
+        drill.Game.Press(Key.Escape);
+        Assert.Empty(drill.MatePlan.factory.path.Points);
+        drill.Game.Press(Key.Backspace);
+        Assert.Equal(before, drill.Resources);
+        Assert.Empty(drill.MatePlan.queue);
+
+        drill.Tap(drill.Near(0, 2));
+        drill.Plan(AbilityId.assault);
+        drill.Turn.OnEndTurnClick();
+        Assert.Equal([2, AbilityId.assault, AbilityId.move], Assert.Single(drill.SentPlans)[..3]);
+    }
+
+    [Fact]
+    public void Drags_hud_clicks_far_cells_and_taps_after_the_turn_plan_nothing()
+    {
+        using var drill = new Drill(Trooper);
+        var target = drill.Near(1, 1);
+
+        drill.Game.Drag(drill.OnScreen(drill.Near(0, 1)), drill.OnScreen(target));
+        drill.Game.ClickAt(drill.OnScreen(target), MouseButton.Right);
+        drill.Undo();
+        drill.Tap(drill.Planned.standOn);
+        drill.Turn.OnCellClick(drill.Near(0, 20));
+        Assert.Empty(drill.Queue);
+
+        drill.Turn.OnEndTurnClick();
+        drill.Tap(target);
+        drill.Turn.AddUsableAbility(AbilityId.lieDown);
+        Assert.Empty(drill.Queue);
+        Assert.Equal([0], Assert.Single(drill.SentPlans));
+    }
+
+    [Fact]
+    public void The_start_cell_is_chosen_inside_the_zone_only()
+    {
+        using var drill = new Drill(Trooper, chooseStart: true);
+        var inside = drill.Near(1, 1);
+
+        drill.Tap(inside);
+        drill.Tap(drill.Near(0, 1));
+        drill.Game.AcceptStart();
+
+        Assert.Equal(GameState.planning, drill.Turn.State);
+        Assert.Equal([inside, inside], [drill.Turn.my.pers.standOn, drill.Planned.standOn]);
+        Assert.Empty(drill.Queue);
+    }
+
+    [Fact]
+    public void Two_moves_spend_the_turn_and_draw_one_line_for_team_mates_until_playback()
+    {
+        using var drill = new Drill(Trooper);
+        var path = drill.MatePlan.factory.path;
+        drill.Tap(drill.Near(-1, 0));
+        drill.Tap(drill.Near(0, 1));
+        var goal = drill.Planned.standOn;
+        drill.Tap(drill.Near(1, 0));
+        Assert.Equal([AbilityId.move, AbilityId.move], drill.Queue);
+        Assert.Equal(3, path.Points.Count);
+
+        drill.Turn.alliesPlanDrawer.PlayerHasDecided(Drill.MateId);
+        Assert.NotEqual(Colors.blue, path.Material.Color);
+        drill.Game.PlayTurn();
+
+        Assert.Equal(goal, drill.Turn.my.pers.standOn);
+        Assert.Empty(path.Points);
+        Assert.Equal(Colors.blue, path.Material.Color);
+    }
+
+    [Fact]
+    public void A_shot_right_after_a_weapon_change_spends_the_new_magazine_and_two_changes_cancel()
+    {
+        using var drill = new Drill(Sergeant);
+        var (before, arms) = (drill.Resources, drill.Planned.ammunition);
+        drill.Plan(AbilityId.changeWeapon);
+        drill.Plan(AbilityId.changeWeapon);
+        drill.Game.RunFor(2);
+        Assert.Equal(before, drill.Resources);
+
+        drill.Plan(AbilityId.changeWeapon);
+        drill.Plan(AbilityId.shot);
+        drill.Game.RunFor(2);
+
+        Assert.Equal(1, arms.active);
+        Assert.True(arms.main1.magazine.Full);
+        Assert.False(arms.hand.magazine.Full);
+    }
+
+    [Fact]
+    public void Take_position_works_when_planned_again_and_returns_when_the_move_that_broke_it_is_undone()
+    {
+        using var drill = new Drill(Gunner);
+        var plain = drill.Resources;
+        drill.Plan(AbilityId.takePosition);
+        var positioned = drill.Resources;
+        drill.Undo();
+        drill.Plan(AbilityId.takePosition);
+        Assert.Equal(positioned, drill.Resources);
+
+        drill.Tap(drill.Near(0, 1));
+        Assert.False(drill.Planned.effects.Contains(Effect.takePosition));
+        drill.Undo();
+        Assert.Equal(positioned, drill.Resources);
+        drill.Undo();
+        Assert.Equal(plain, drill.Resources);
+    }
+
+    [Fact]
+    public void The_escape_that_closes_a_window_does_not_undo()
+    {
+        using var drill = new Drill(Trooper);
+        drill.Plan(AbilityId.lieDown);
+
+        drill.Game.Click(drill.Ui.optionsBtn);
+        drill.Game.RunFor(0.5f);
+        drill.Game.Press(Key.Escape);
+        drill.Game.RunFor(0.5f);
+        drill.Ui.OnLogClick();
+        drill.Game.Press(Key.Escape);
+        Assert.Single(drill.Queue);
+
+        drill.Game.Press(Key.Escape);
+        Assert.Empty(drill.Queue);
+    }
+
+    [Fact]
+    public void An_expectation_counts_critical_damage_and_nothing_behind_a_wall()
+    {
+        using var drill = new Drill(character: 4);
+        var (math, enemy) = (drill.Turn.gameMath, drill.Enemy.pers);
+        var plain = math.CalculateExpectation(AbilityId.shot, drill.Planned, enemy);
+        var aimed = math.CalculateExpectation(AbilityId.aimedShot, drill.Planned, enemy);
+        var critical = drill.Planned.ammunition.hand.critDamage * KsData.data.ability.GetXDamage(AbilityId.aimedShot, 0);
+        Assert.InRange(plain.hitChance, 0.1f, 1);
+        Assert.Equal(plain.maxDmg * critical, aimed.maxDmg, tolerance: 0.01f);
+
+        var world = drill.Turn.cWorld.world;
+        enemy.Occupy(world.map.grid.Where(cell => cell.Walkable)
+            .OrderBy(cell => world.map.RealDistance(cell, drill.Planned.standOn))
+            .First(cell => Obstacle.BehindTheWall(world.Cover(drill.Planned.position, cell.center))));
+        Assert.Equal(0, math.CalculateExpectation(AbilityId.shot, drill.Planned, enemy).hitChance);
+    }
+}
