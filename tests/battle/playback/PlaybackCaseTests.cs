@@ -1,0 +1,196 @@
+using QuorvelLib.Effects;
+
+namespace Kestrane.Tests;
+
+public class PlaybackCaseTests
+{
+    const byte Saboteur = 1;
+    const byte Rifleman = 2;
+    const byte Phantom = 4;
+    const byte Gunner = 6;
+    const byte Partisan = 7;
+    const byte Hunter = 8;
+    const byte Sergeant = 9;
+
+    const int Grenade = 0;
+    const int Molotov = 3;
+    const int Mine = 11;
+
+    const int Slow = 5;
+    const int Fast = 144;
+
+    public static TheoryData<int> FrameRates => [Slow, Fast];
+
+    static Fighter Ally(byte character, int x, int y) => new(character, Team.A, x, y, Talented: true);
+
+    static Fighter Enemy(byte character, int x, int y) => new(character, Team.B, x, y, Talented: true);
+
+    /// <summary>Without talents, so without a second wind.</summary>
+    static Fighter Recruit(byte team, int x, int y) => new(Rifleman, team, x, y);
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void Two_who_throw_grenades_at_each_other_both_die_of_the_first(int framesPerSecond)
+    {
+        using var arena = new Arena(framesPerSecond, Recruit(Team.A, 0, 0), Recruit(Team.B, 1, 0));
+        arena.SetHp(0, 10).SetHp(1, 10);
+
+        arena.Plan(0, Order.Throw(Grenade, arena.At(1, 0))).Plan(1, Order.Throw(Grenade, arena.At(0, 0))).Play();
+
+        Assert.All(arena.Figures, figure => Assert.True(figure.Dead));
+        Assert.Equal(GameResult.draw, arena.game.Turn.turnReceiver.result);
+    }
+
+    [Fact]
+    public void A_thrower_killed_by_an_earlier_blast_throws_nothing()
+    {
+        using var arena = new Arena(Slow, Ally(Rifleman, 0, 0), new(Gunner, Team.B, 9, 0), Recruit(Team.B, 9, 3));
+        arena.SetHp(1, 10).game.Rules.GetPers(1).stats.initiative = -100;
+
+        arena.Plan(0, Order.Throw(Grenade, arena.At(8, 0))).Plan(1, Order.Throw(6, arena.At(0, 0)));
+        arena.Plan(2, AbilityId.lieDown).Play();
+
+        Assert.True(arena[1].Dead);
+        Assert.True(arena[1].body.equipment.rpg!.rocket.InTube);
+    }
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void A_runner_dies_on_a_mine_and_the_log_names_everyone_it_hurt(int framesPerSecond)
+    {
+        using var arena = new Arena(
+            framesPerSecond, Ally(Saboteur, 3, 0), Recruit(Team.B, 7, 0), Recruit(Team.B, 4, 1));
+        arena.Plan(0, Order.Throw(Mine, arena.At(4, 0)), Order.Move(arena.At(3, 0), arena.At(0, 3))).Play();
+
+        arena.SetHp(1, 10).Plan(1, Order.Move(arena.At(7, 0), arena.At(2, 0)), Order.Shoot(0)).Play();
+
+        Assert.True(arena[1].Dead);
+        Assert.False(arena[1].body.pathFollow.moving);
+        Assert.Empty(arena.game.Battle.factory.instancesMap);
+        var lines = arena.Log.FindAll(line => line.Contains(Loc.GetText("STEP_ON_MINE")!));
+        Assert.Collection(lines, line => Assert.Contains("P1", line), line => Assert.Contains("P2", line));
+    }
+
+    [Fact]
+    public void A_dressing_finished_as_a_mine_goes_off_counts_before_the_blast()
+    {
+        using var arena = new Arena(Slow, Ally(Saboteur, 2, 0), Recruit(Team.B, 9, 0), Enemy(Sergeant, 3, 1));
+        arena.Plan(0, Order.Throw(Mine, arena.At(3, 0)), Order.Move(arena.At(2, 0), arena.At(0, 3))).Play();
+
+        arena.Plan(1, Order.Move(arena.At(9, 0), arena.At(4, 0), arena.At(3, 0))).Plan(2, AbilityId.medicine).Resolve();
+
+        Assert.Equal(Const.stageSteps, arena.game.Turn.turnPlayer.moveable.OfType<MineEv>().Single().time);
+        arena.Watch();
+    }
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void A_runner_knocked_down_by_fire_is_up_again_for_the_next_turn(int framesPerSecond)
+    {
+        using var arena = new Arena(framesPerSecond, Ally(Partisan, 0, 0), Enemy(Rifleman, 9, 0));
+        var (runner, wasDown) = (arena[1], false);
+        arena.SetHp(1, 1).Plan(0, Order.Throw(Molotov, arena.At(5, 0)));
+
+        arena.Plan(1, AbilityId.lieDown, Order.Move(arena.At(9, 0), arena.At(4, 0)));
+        arena.Play(() => wasDown |= runner.pers.knockdown);
+
+        Assert.True(wasDown);
+        Assert.False(runner.Down || runner.ragdoll.Ragdolled);
+    }
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void An_enemy_s_second_shot_follows_after_a_pause(int framesPerSecond)
+    {
+        using var arena = new Arena(
+            framesPerSecond, Recruit(Team.A, 0, 0), Recruit(Team.A, 0, 2), Enemy(Gunner, 3, 1));
+        var hits = new List<double>();
+        arena[0].OnReceiveDamage += _ => hits.Add(Clock.Elapsed);
+        arena[1].OnReceiveDamage += _ => hits.Add(Clock.Elapsed);
+
+        arena.Plan(2, Order.Shoot(0)).Resolve();
+
+        Assert.True(arena[2].queue is [PointShotNetAction { result.hit: true, second.hit: true }]);
+        arena.Watch();
+        Assert.Equal(2, hits.Count);
+        Assert.InRange(hits[1] - hits[0], 0.65, 2);
+    }
+
+    [Fact]
+    public void The_log_names_the_pistol_that_fired_and_the_one_who_bleeds()
+    {
+        using var arena = new Arena(Slow, Ally(Hunter, 0, 0), Recruit(Team.B, 2, 0));
+        var hunter = arena[0].pers.ammunition;
+
+        arena.Plan(0, new Order(AbilityId.pistolShot, 1), new Order(AbilityId.anatomicShot, 1)).Play();
+
+        Assert.Single(arena.Log, line => line.Contains(hunter.pistol!.name));
+        Assert.Single(arena.Log, line => line.Contains(hunter.main1.name));
+        var bleeding = arena.Log.FindAll(line => line.Contains(Loc.GetText("BLEEDING")!));
+        Assert.NotEmpty(bleeding);
+        Assert.All(bleeding, line => Assert.True(line.Contains("P1") && !line.Contains("P0"), line));
+        Assert.IsType<FakeBleedEffect>(arena[1].pers.effects.GetEffect(Effect.bleeding));
+    }
+
+    [Fact]
+    public void A_shot_that_could_not_be_fired_is_refunded_and_a_fired_one_is_not()
+    {
+        using var arena = new Arena(Slow, Ally(Rifleman, 0, 0), Recruit(Team.B, 2, 0), Recruit(Team.B, 9, 3));
+        var magazine = Owner.planningPers.ammunition.hand.magazine;
+        arena.SetHp(1, 1).Plan(0, Order.Shoot(1), new Order(AbilityId.burstFire, 1)).Play();
+
+        Assert.True(arena[1].Dead);
+        Assert.Equal(magazine.Size - magazine.AmmoPerShot, magazine.Ammo);
+        Assert.True(Owner.planningPers.abilityList[AbilityId.burstFire]!.Ready);
+    }
+
+    [Fact]
+    public void A_free_fade_after_two_actions_is_played()
+    {
+        using var arena = new Arena(Slow, Recruit(Team.A, 0, 0), Enemy(Phantom, 3, 0));
+        Assert.True(arena[1].body.Visible);
+
+        arena.Plan(1, AbilityId.lieDown, AbilityId.lieDown, AbilityId.freeFade).Play();
+
+        Assert.False(arena[1].body.Visible);
+    }
+
+    [Theory]
+    [InlineData(AbilityId.fade, AbilityId.lieDown)]
+    [InlineData(AbilityId.lieDown, AbilityId.fade)]
+    public void An_enemy_seen_again_as_he_fades_ends_up_visible(byte first, byte second)
+    {
+        using var arena = new Arena(Slow, Recruit(Team.A, 0, 0), Enemy(Saboteur, 2, 0));
+        var faded = false;
+        arena[1].OnBecomeOutOfSight += _ => faded = true;
+
+        arena.Plan(1, first, second).Play().game.RunFor(1);
+
+        Assert.True(faded);
+        Assert.True(arena[1].body.Visible);
+    }
+
+    [Fact]
+    public void An_action_that_throws_is_logged_and_the_turn_goes_on()
+    {
+        using var arena = new Arena(Slow, Recruit(Team.A, 0, 0), Enemy(Rifleman, 5, 0));
+        arena[1].pers.effects.OnEffectAdded += _ => throw new InvalidOperationException("Broken");
+        arena.Plan(1, AbilityId.lieDown, Order.Move(arena.At(5, 0), arena.At(5, 2))).Resolve();
+
+        Assert.Throws<AggregateException>(() => arena.Watch());
+        arena.game.RunUntil(() => !arena.game.Turn.IsPlayingBack);
+
+        Assert.Equal(arena.At(5, 2), arena[1].pers.standOn);
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 1, (byte)EvType.hide, 2, 10, 0, 0, 0, 1, 0, 0 })]
+    [InlineData(new byte[] { 0, 0, 0, 0, 2, 0, 0 })]
+    [InlineData(new byte[] { 0, 0, 0, 1, AbilityId.marker, 2, 1, 0, 0 })]
+    public void A_result_that_names_an_unknown_character_is_refused(byte[] result)
+    {
+        using var arena = new Arena(Slow, Recruit(Team.A, 0, 0), Recruit(Team.B, 5, 0));
+
+        Assert.Throws<InvalidDataException>(() => arena.game.Turn.turnReceiver.Read(new ByteReader(result)));
+    }
+}
