@@ -49,7 +49,7 @@ sealed class BattleAssembly
             if (figure.IsEnemy)
                 ListEnemy(figure, visible: info.visible == 1);
             else if (info.id != Owner.id)
-                AddRow(ui.alliesInfo, figure).OnClick += interaction.FocusOnHollow;
+                AddRow(ui.alliesInfo, figure).clickDetector.OnClick += () => interaction.FocusOnHollow(figure);
         }
         ui.alliesInfo.HideIfEmpty();
     }
@@ -66,8 +66,11 @@ sealed class BattleAssembly
 
     EnemyView AddRow(EnemiesInfo list, Hollow figure)
     {
-        var row = list.Add(figure.name, scene.characterCreator.classIcons.GetIcon(figure.classCode), figure);
-        figure.OnHpIsChanged += row.OnHpChanged;
+        var row = list.Add();
+        row.hollow = figure;
+        row.SetName(figure.name);
+        row.SetClassIcon(scene.characterCreator.classIcons.GetIcon(figure.classCode));
+        figure.OnHpIsChanged += row.UpdateHp;
         figure.OnDie += list.OnDie;
         return row;
     }
@@ -192,7 +195,7 @@ sealed class BattleAssembly
             ui.OnSpendAllAP();
         ui.ability.UpdateState();
         ui.actionPoints.OnActionAdded();
-        Metrics.Instance.OnActionAdded(log.GetAbilityName(action.listId));
+        Metrics.Instance.OnActionAdded(log.GetAbilityName((byte)action.listId));
     }
 
     void OnUndoAction(GhostAction action)
@@ -201,7 +204,7 @@ sealed class BattleAssembly
             ui.ResetEndTurnBtnColor();
         ui.ability.UpdateState();
         ui.actionPoints.OnUndoAction();
-        Metrics.Instance.OnUndoAction(log.GetAbilityName(action.listId));
+        Metrics.Instance.OnUndoAction(log.GetAbilityName((byte)action.listId));
     }
 
     void OnIamDead(Hollow figure)

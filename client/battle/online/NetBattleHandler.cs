@@ -29,7 +29,7 @@ public sealed class NetBattleHandler : BattleHandler
         {
             NameThePlayer("I am");
             server.CreateAiGame(EntryPoint.mapName, playersProperties);
-            Publish(server.gameInfo, (server.game ?? throw TooEarly()).world);
+            Publish(server.gameInfo, server.game.world);
         }
         ui.SetBattleId(Owner.gameId);
     }

@@ -44,7 +44,7 @@ public sealed class TutorialBattleHandler : LocalBattleHandler
     public override void MyPlaybackIsComplete()
     {
         base.MyPlaybackIsComplete();
-        if (enemyExplained || !ui.marker.HaveVisibleEnemies)
+        if (enemyExplained || !ui.marker.HaveVisibleEnemies())
             return;
         enemyExplained = true;
         Explain(enemySlides);

@@ -19,6 +19,8 @@ public sealed class FakeNetSystem : NetSystem
 
     public long gameId { get; private set; }
 
+    public TbsGame game => Present(battle).game;
+
     OfflineRules Rules => Present(serverRules);
     OfflineAccount Account => Present(account);
     OfflineMercenary Mercenary => new(Account, Rules);
@@ -103,7 +105,7 @@ public sealed class FakeNetSystem : NetSystem
         Log.Info($"Add battle record {gameId}");
     }
 
-    public World GetServerWorld() => Present(battle).game.world;
+    public World GetServerWorld() => game.world;
 
     public byte[] GetGameInfo() => gameInfo;
 
