@@ -105,8 +105,8 @@ public class PlaybackCaseTests
         using var arena = new Arena(
             framesPerSecond, Recruit(Team.A, 0, 0), Recruit(Team.A, 0, 2), Enemy(Gunner, 3, 1));
         var hits = new List<double>();
-        arena[0].OnReceiveDamage += _ => hits.Add(Clock.Elapsed);
-        arena[1].OnReceiveDamage += _ => hits.Add(Clock.Elapsed);
+        arena[0].OnReceiveDamage += _ => hits.Add(Clock.Time);
+        arena[1].OnReceiveDamage += _ => hits.Add(Clock.Time);
 
         arena.Plan(2, Order.Shoot(0)).Resolve();
 
