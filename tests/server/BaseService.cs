@@ -26,12 +26,10 @@ public sealed class BaseService
         Serve(OperationCode.ChangeCharacter, (home, m) => home.ChangeCharacter(m.Byte()));
         Serve(OperationCode.ChangeWeapon, (home, m) => home.ChangeWeapon(m.Byte(), m.Short()));
         server.On(OperationCode.TakeItemsToBattle, (client, m) =>
-            AccountOf(client).TakeItemsToBattle(m.Byte(), m.Short(), m.Short()));
+            client.LoggedIn.TakeItemsToBattle(m.Byte(), m.Short(), m.Short()));
         server.On(OperationCode.ApplyOfflineReward, ApplyOfflineReward);
-        server.On(OperationCode.EnterMainMenu, (client, _) => client.Send(EventCode.OnEnteredMainMenu));
+        server.On(OperationCode.EnterMainMenu, (client, _) => EnterMainMenu(client));
         server.On(OperationCode.PlayOfflineGame, (client, _) => client.Send(EventCode.LoadOfflineGame));
-        server.On(OperationCode.AddToMatchmaking, (client, _) => client.Send(EventCode.JoinMatchmaking));
-        server.On(OperationCode.RemoveFromMatchmaking, (client, _) => client.Send(EventCode.LeaveMatchmaking));
     }
 
     public void AnnounceWhatIsDue()
@@ -48,12 +46,15 @@ public sealed class BaseService
         }
     }
 
-    static OfflineAccount AccountOf(StandInClient client) =>
-        client.Account ?? throw new InvalidOperationException("Log in first.");
+    void EnterMainMenu(StandInClient client)
+    {
+        server.Rooms.Withdraw(client);
+        client.Send(EventCode.OnEnteredMainMenu);
+    }
 
     static void ApplyOfflineReward(StandInClient client, MessageReader request)
     {
-        var account = AccountOf(client);
+        var account = client.LoggedIn;
         var (exp, soft) = (request.Short(), request.Short());
         var drop = account.Earn(exp, soft);
         var answer = new MessageWriter(EventCode.OfflineReward).Bool(drop != null).Int(account.Profile.exp).Short(soft);
@@ -62,5 +63,5 @@ public sealed class BaseService
 
     void Serve(OperationCode code, Action<OfflineBase, MessageReader> request) =>
         server.On(code, (client, m) =>
-            request(new OfflineBase(AccountOf(client), server.Rules, new WireAnswers(client)), m));
+            request(new OfflineBase(client.LoggedIn, server.Rules, new WireAnswers(client)), m));
 }

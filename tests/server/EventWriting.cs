@@ -14,4 +14,11 @@ public static class EventWriting
         }
         return message;
     }
+
+    public static MessageWriter Reward(this MessageWriter message, BattleReward reward)
+    {
+        message.Byte(reward.mercSlot).Byte((byte)reward.mercState).Byte(reward.lvlUp).Int(reward.currentExp)
+            .Short(reward.soft).Short(reward.weapon).Short(reward.durability);
+        return reward.drop == null ? message : message.Drop(reward.drop);
+    }
 }

@@ -15,8 +15,7 @@ public sealed class LoginService
         this.server = server;
         server.On(OperationCode.RequestVersion, (client, _) =>
             client.Send(new MessageWriter(EventCode.ReceiveVersion).Int(ClientVersion).Int(DataVersion)));
-        server.On(OperationCode.Request, (client, _) =>
-            client.Send(new MessageWriter(EventCode.UpdateClientsCount).Short((short)server.Clients.Count)));
+        server.On(OperationCode.Request, (client, _) => server.SendClientsCount(client));
         server.On(OperationCode.RequestForInitGameData, (client, _) => AnnounceDownload(client));
         server.On(OperationCode.RequestGameData, (client, _) => SendDownload(client));
         server.On(OperationCode.Login, LogIn);

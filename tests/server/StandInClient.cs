@@ -11,6 +11,11 @@ public sealed class StandInClient(NetPeer peer)
     /// <summary>Set by a login.</summary>
     public OfflineAccount? Account { get; set; }
 
+    /// <summary>The account, for a request that is refused without one.</summary>
+    public OfflineAccount LoggedIn => Account ?? throw new InvalidOperationException("Log in first.");
+
+    public string Name => Account?.Profile.name ?? "";
+
     /// <summary>Every message that came from the client, oldest first.</summary>
     public List<byte[]> Received { get; } = [];
 

@@ -31,6 +31,9 @@ public sealed class StandInServer : IDisposable
         (Address.ips, Address.current, Address.port) = ([IPAddress.Loopback.ToString()], 0, transport.LocalPort);
         Logins = new LoginService(this);
         Base = new BaseService(this);
+        Battles = new BattleService(this);
+        Matchmaking = new MatchmakingService(this);
+        Rooms = new RoomService(this);
     }
 
     public event Action<StandInClient>? ClientLeft;
@@ -41,6 +44,9 @@ public sealed class StandInServer : IDisposable
     public OfflineRules Rules { get; } = new(KsData.data, KsData.mapFactory);
     public LoginService Logins { get; }
     public BaseService Base { get; }
+    public BattleService Battles { get; }
+    public MatchmakingService Matchmaking { get; }
+    public RoomService Rooms { get; }
     public IReadOnlyList<StandInClient> Clients => clients;
 
     /// <summary>Requests are still recorded but no longer served, which leaves the answers to a test.</summary>
@@ -56,6 +62,9 @@ public sealed class StandInServer : IDisposable
         transport.TriggerUpdate();
     }
 
+    public void SendClientsCount(StandInClient client) =>
+        client.Send(new MessageWriter(EventCode.UpdateClientsCount).Short((short)clients.Count));
+
     public void Dispose() => transport.Stop();
 
     void Admit(NetPeer peer)
@@ -63,12 +72,22 @@ public sealed class StandInServer : IDisposable
         var client = new StandInClient(peer);
         peer.Tag = client;
         clients.Add(client);
+        AnnounceClientsCount();
     }
 
     void Dismiss(NetPeer peer)
     {
-        if (peer.Tag is StandInClient client && clients.Remove(client))
-            ClientLeft?.Invoke(client);
+        if (peer.Tag is not StandInClient client || !clients.Remove(client))
+            return;
+
+        ClientLeft?.Invoke(client);
+        AnnounceClientsCount();
+    }
+
+    void AnnounceClientsCount()
+    {
+        if (!Mute)
+            clients.ForEach(SendClientsCount);
     }
 
     void Serve(NetPeer peer, byte[] bytes)

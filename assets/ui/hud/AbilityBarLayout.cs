@@ -1,3 +1,5 @@
+using Kestrane.UI;
+
 namespace Kestrane.Assets;
 
 /// <summary>The ability buttons, with the target buttons and the description panel over them.</summary>

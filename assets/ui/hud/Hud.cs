@@ -1,3 +1,5 @@
+using Kestrane.UI;
+
 namespace Kestrane.Assets;
 
 /// <summary>The battle HUD as a whole: where each piece stands, with the middle of the screen left to the battle.</summary>

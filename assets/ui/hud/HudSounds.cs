@@ -1,3 +1,5 @@
+using Kestrane.UI;
+
 namespace Kestrane.Assets;
 
 /// <summary>What the battle's interface sounds like.</summary>

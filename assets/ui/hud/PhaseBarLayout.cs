@@ -1,3 +1,5 @@
+using Kestrane.UI;
+
 namespace Kestrane.Assets;
 
 /// <summary>The phase bar, which reads from left to right as a turn is played: preparation, stage one, stage two.</summary>

@@ -1,3 +1,5 @@
+using Kestrane.UI;
+
 namespace Kestrane.Assets;
 
 /// <summary>The HUD's pieces that tell how the own soldier is doing.</summary>

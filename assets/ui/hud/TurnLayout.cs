@@ -1,3 +1,5 @@
+using Kestrane.UI;
+
 namespace Kestrane.Assets;
 
 /// <summary>The HUD's pieces that pace a turn: the timer, the announcements and the buttons that move it on.</summary>

@@ -1,4 +1,6 @@
+using Kestrane.Assets;
 using Kestrane.UI;
+using QuorvelLib.Effects;
 
 namespace Kestrane.Tests;
 

@@ -4,7 +4,7 @@ namespace Kestrane.Tests;
 /// <param name="Id">The key in the ability list, so 120 plus its own id for an area weapon.</param>
 internal sealed record Order(int Id, byte Target = Pers.noTarget, List<Cell>? Cells = null)
 {
-    public static implicit operator Order(byte abilityId) => new(abilityId);
+    public static implicit operator Order(byte abilityId) => new(Id: abilityId);
 
     public static Order Move(params List<Cell> path) => new(AbilityId.move, Cells: path);
 
