@@ -11,7 +11,7 @@ public static class StatisticsScene
     const float Pitch = 1.45f;
     const int RoomyTeam = 5;
 
-    static readonly Vector3 LinePlace = new(7.2f, 0, 0);
+    static readonly Vector3 LinePlace = new(6.7f, 0, 0);
 
     public static void Build(Node scene)
     {

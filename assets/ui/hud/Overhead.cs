@@ -12,6 +12,7 @@ public static class Overhead
     const float NameY = 21;
     const float NameHeight = 17;
     const float StackY = 32;
+    const float PopupY = 30;
     const float BadgeSize = 22;
     const float BadgeX = (BarWidth + BadgeSize) / 2 + 2;
     const float AbilitySize = 30;
@@ -72,7 +73,9 @@ public static class Overhead
     public static Node Markers(out MarkerManager markers)
     {
         Image[] images = [.. Enumerable.Range(0, MarkerCount).Select(_ => Marker())];
-        return markers = Page("Markers", [.. images]).PassThrough().Add(new MarkerManager { images = images });
+
+        // Above the HUD, whose panels line the very edges that the markers run along.
+        return markers = Layer("Markers", UiOrder.Screen + 1, [.. images]).Add(new MarkerManager { images = images });
     }
 
     /// <summary>A point that its owner puts on the screen; the children stand around it.</summary>
@@ -116,11 +119,11 @@ public static class Overhead
             Text(out value, Theme.Body.Bold.In(Theme.Night).RightAligned).Grow());
 
     static PopupItem Popup() =>
-        Text(out var number, Theme.Heading.Centered.Outlined).At(Anchor.Center)
+        Pin("Popup", Text(out var number, Theme.Heading.Centered.Outlined).At(Anchor.Bottom, 0, PopupY))
             .Add(new PopupItem { number = number, numberSize = 30, textSize = 19 });
 
     static Skull Skull() =>
-        Pin("Skull", Picture(Theme.Spot, Theme.Enemy).Size(84), Icon("Ui/skull", 42)).Add(new Skull
+        Pin("Skull", Group(Icon("Ui/skull", 42)).On(Theme.Spot, Theme.Enemy).Size(84).At(Anchor.Bottom, 0, StackY)).Add(new Skull
         {
             scaleCurve = KeyCurve.Eased((0, 0.3f), (0.2f, 1.4f), (0.45f, 1)),
             showTime = 1.8f,

@@ -29,7 +29,7 @@ public sealed class ResultsTests : IDisposable
         Assert.NotEqual(StatisticsUI.SceneName, Scenes.Current);
 
         game.Click(game.Battle.ui.optionsBtn);
-        Assert.True(game.Shows("Громкость") || game.Shows("Настройки"));
+        Assert.True(game.Shows("Настройки"));
         game.Press(Key.Escape);
 
         Window.OnRewardReceived(lvlUp: 0);
