@@ -13,8 +13,8 @@ public static class AbilityBarLayout
     const float TargetHeight = 72;
     const float DescriptionWidth = 420;
 
-    static readonly Sprite ButtonFrame =
-        Theme.Raised(Theme.Muted.WithAlpha(0.3f), Theme.Muted.WithAlpha(0.04f), Theme.Line.WithAlpha(0.5f));
+    /// <summary>Light, because every state of a button lays a dark or red veil over it.</summary>
+    static readonly Sprite ButtonBody = Theme.Raised(Color.Hex(0xA3BDE0), Color.Hex(0x4C5C75), Color.White);
 
     static readonly Sprite TargetPlate = Theme.Raised(Color.Hex(0x4A2320), Color.Hex(0x1F1517), Theme.Enemy.WithAlpha(0.7f));
 
@@ -47,31 +47,24 @@ public static class AbilityBarLayout
 
     static AbilityButton AbilityButton() =>
         Collapsed(Group(
-            Picture(ButtonFrame).Stretch(),
+            Picture(out var background, Theme.Rounded).Stretch(),
             Icon(out var icon, ButtonSize - Theme.Wide),
             Group(Text(out var turns, Theme.Headline.In(Theme.Accent).Centered.Outlined))
                 .On(out var cooling, Theme.Rounded, Theme.Night.WithAlpha(0.6f)).Stretch(),
-            Hint(out var title).Ref(out var hint)))
-        .On(out var background, Theme.Rounded).Size(ButtonSize).Hoverable(Theme.Halo.Tinted(Theme.Accent))
+            Picture(Theme.Halo, Theme.Accent).Stretch().Opacity(0).RectRef(out var glow)))
+        .On(ButtonBody).Size(ButtonSize).Having(new Button { Glow = glow, Sound = ClickSound.Play })
+        .Hinted(Anchor.Top, HoverHint.Build(out var title, Loc.GetText("HUD_HOLD_HINT")))
         .Add(new AbilityButton
         {
             icon = icon,
             btnBg = background,
             coolDownBg = cooling,
             coolDown = turns,
-            hint = hint,
             title = title,
             usableLook = new(Color.White, Color.Black.WithAlpha(0.6f)),
             selectedLook = new(Color.White, new Color(1, 0, 0, 0.8f)),
             disabledLook = new(Color.Hex(0x6E6E6E), Color.Black.WithAlpha(0.85f)),
         });
-
-    static Node Hint(out Label title) =>
-        Column(0,
-            Text(out title, Theme.Small.In(Theme.Ink).Bold.Centered),
-            Text(Loc.GetText("HUD_HOLD_HINT"), Theme.Small.Sized(11).Centered))
-        .Pad(Theme.Gap + 2, Theme.Tight + 2).On(Theme.PanelPlate).At(Anchor.Top, 0, Theme.Gap).Pivot(Anchor.Bottom)
-        .Appearing().Hidden();
 
     static Node Targets(out EnemiesBar targets)
     {

@@ -24,8 +24,8 @@ public static class Hud
         var top = Page("Top",
             PlayerLists.Allies(out var allies).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
             PlayerLists.Enemies(out var enemies).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
-            Tool(1, Overview(out var overview, out var overviewIcon)),
-            Tool(2, IconButton(out var log, "Ui/log")),
+            Tool(1, Overview(out var overview, out var overviewIcon), "HUD_OVERVIEW"),
+            Tool(2, IconButton(out var log, "Ui/log"), "BATTLE_LOG_TITLE"),
             Column(TurnLayout.Timer(out var timer)).Ref(out var time).At(Anchor.Top, 0, -Theme.Margin),
             TurnLayout.Announcement(out var label).At(Anchor.Top, 0, -BannerTop),
             TurnLayout.LastSeconds(out var countdown).At(Anchor.Top, 0, -BannerTop),
@@ -35,7 +35,7 @@ public static class Hud
         var bottom = Page("Bottom",
             StatusLayout.Soldier(out var soldier, out var focus).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
             StatusLayout.Messages(out var messages),
-            Text(out var battleId, Theme.Caption.Sized(10).Shadowed).At(Anchor.BottomLeft, Theme.Margin, 1).Hidden(),
+            StatusLayout.BattleId(out var battleId).At(Anchor.BottomRight, -Theme.Margin, 1),
             PhaseBarLayout.Build(out var phases),
             AbilityBarLayout.Build(out var abilities),
             TurnLayout.AcceptPosition(out var accept),
@@ -45,7 +45,8 @@ public static class Hud
             scene,
             Layer("Battle", UiOrder.Screen, top, bottom, StatusLayout.Fliers(out var fliers), ChatPanel.Build(out var chat)),
             EndWindowPanel.Build(out var endWindow),
-            Layer("OptionsButton", UiOrder.Dialog, Tool(0, IconButton(out var optionsButton, "Ui/options"))),
+            Layer("OptionsButton", UiOrder.Dialog,
+                Tool(0, IconButton(out var optionsButton, "Ui/options"), "HUD_OPTIONS")),
             OptionsPanel.Build(out var options));
 
         var ui = root.Add(new MainUI
@@ -94,8 +95,9 @@ public static class Hud
     }
 
     /// <summary>Tools stand in a row that runs leftwards from the enemies list.</summary>
-    static Node Tool(int place, Node button) =>
-        button.At(Anchor.TopRight, -(Theme.Margin + ListWidth + Theme.Gap + place * ToolPitch), -Theme.Margin);
+    static Node Tool(int place, Node button, [LocKey] string hint) =>
+        button.Hinted(Anchor.Bottom, hint)
+            .At(Anchor.TopRight, -(Theme.Margin + ListWidth + Theme.Gap + place * ToolPitch), -Theme.Margin);
 
     static Node Overview(out Button overview, out Image icon) =>
         Group(Icon(out icon)).Size(Theme.ControlHeight).On(Theme.Tool.Face).Clickable(out overview);

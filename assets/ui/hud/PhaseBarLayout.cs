@@ -40,6 +40,7 @@ static class PhaseBarLayout
             PrepX, FirstMoveX, FirstMoveX + MoveToAction, FirstMoveX + StagePitch, FirstMoveX + StagePitch + MoveToAction,
         ];
         phases = bar.Named("Phases").On(Theme.PanelPlate).Blocking().Size(Width, Height).At(Anchor.Bottom).Hidden()
+            .Hinted(Anchor.Top, "HUD_PLAN", "HUD_PLAN_HINT")
             .Add(new PhasicAP
             {
                 prepText = prepText,

@@ -36,7 +36,7 @@ static class StatusLayout
                 Text(out var name, Theme.Heading),
                 Bar(out var health, height: HealthHeight)
                     .With(Text(out var hp, Theme.Small.In(Theme.Ink).Bold.Centered.Outlined))).Grow(),
-            VisibilityWidgets.Indicator(out var visibility),
+            VisibilityWidgets.Indicator(out var visibility).Hinted(Anchor.Top, "HUD_VISIBILITY", "HUD_VISIBILITY_HINT"),
             Effects(out var effects).At(Anchor.TopLeft, 0, Theme.Gap).Pivot(Anchor.BottomLeft))
         .Named("Soldier").Pad(Theme.Gap).On(Theme.PanelPlate).Blocking().Size(SoldierWidth, SoldierHeight)
         .Add(new PlayerView
@@ -54,8 +54,8 @@ static class StatusLayout
     }
 
     public static Node Weapon(out WeaponGUI_New view) =>
-        view = Row(Theme.Wide,
-            Picture(out var icon, fit: Fit.Inside).Size(170, 64),
+        view = Row(
+            Group(Picture(out var icon, fit: Fit.Inside).Stretch()).On(Theme.Spot, Theme.Muted.WithAlpha(0.4f)).Size(200, 80),
             Column(Theme.Tight,
                 Text(out var name, Theme.Heading.RightAligned),
                 Row(Text(out var ammo, Theme.Heading.Sized(28)), Icon("Ui/magazine", color: Theme.Muted)).Justify(Align.End))
@@ -81,6 +81,13 @@ static class StatusLayout
             defaultColor = Theme.Night.WithAlpha(0.78f),
             gotDmgColor = Color.Hex(0x8A2822, 0.88f),
         });
+
+    public static Node BattleId(out Label id)
+    {
+        var style = Theme.Caption.Sized(10).Outlined;
+        return Text(out id, style).Hidden()
+            .With(Text(Loc.GetText("HUD_BATTLE_ID"), style).At(Anchor.Left, -Theme.Tight).Pivot(Anchor.Right));
+    }
 
     public static Node DamageFlash(out GetDmgFlickering flash) =>
         flash = Picture(out var image, Vignette, Theme.Enemy.Shade(0.8f).WithAlpha(0)).Named("DamageFlash").Stretch()

@@ -60,6 +60,7 @@ static class TurnLayout
     public static Node Controls(Node weapon, out Button endTurn, out RichTextButtonView undo)
     {
         var undoStyle = Theme.Secondary with { Height = EndTurnHeight };
+        var undoButton = IconButton(out undo, "Abilities/undo", undoStyle).Hinted(Anchor.Top, "HUD_UNDO", "HUD_UNDO_KEYS");
         var endTurnButton = Row(
                 Picture(EndTurnFrame).Stretch(),
                 Text(Loc.GetText("HUD_END_TURN"), Theme.Headline.Sized(19)),
@@ -69,7 +70,7 @@ static class TurnLayout
 
         return Group(
                 weapon.At(Anchor.TopRight),
-                Row(IconButton(out undo, "Abilities/undo", undoStyle), endTurnButton.Grow())
+                Row(undoButton, endTurnButton.Grow())
                     .AlongBottom(new Edges(0, 0, 0, Theme.Margin)).Height(EndTurnHeight))
             .Named("TurnControl").Size(ControlsWidth, ControlsHeight).At(Anchor.BottomRight, -Theme.Margin);
     }

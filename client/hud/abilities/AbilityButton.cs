@@ -3,7 +3,7 @@ namespace Kestrane.UI;
 /// <summary>The colours of an ability button in one of its states.</summary>
 public readonly record struct AbilityLook(Color Icon, Color Background);
 
-/// <summary>The button of one ability. It tells a click from a long press, and shows its name under the pointer.</summary>
+/// <summary>The button of one ability. It tells a click from a long press.</summary>
 public sealed class AbilityButton : Component, IPressable, IHoverable
 {
     const float LongPressSeconds = 0.5f;
@@ -19,10 +19,6 @@ public sealed class AbilityButton : Component, IPressable, IHoverable
     public required Image btnBg { get; init; }
     public required Image coolDownBg { get; init; }
     public required Label coolDown { get; init; }
-
-    /// <summary>The tag over the button, which holds <see cref="title"/>.</summary>
-    public required Node hint { get; init; }
-
     public required Label title { get; init; }
     public required AbilityLook usableLook { get; init; }
     public required AbilityLook selectedLook { get; init; }
@@ -31,15 +27,11 @@ public sealed class AbilityButton : Component, IPressable, IHoverable
     public int abilityId { get; set; }
     public Action<int, ClickType> OnClick { get; set; } = (_, _) => { };
 
-    public void OnPointerEnter(PointerEvent pointer) => SetHovered(true);
+    public void OnPointerEnter(PointerEvent pointer) => hovered = true;
 
-    public void OnPointerExit(PointerEvent pointer) => SetHovered(false);
+    public void OnPointerExit(PointerEvent pointer) => hovered = false;
 
-    public void OnPointerDown(PointerEvent pointer)
-    {
-        (pressedTime, longClick, pressedDown) = (Clock.Time, false, true);
-        hint.SetActive(false);
-    }
+    public void OnPointerDown(PointerEvent pointer) => (pressedTime, longClick, pressedDown) = (Clock.Time, false, true);
 
     public void OnPointerUp(PointerEvent pointer)
     {
@@ -57,11 +49,5 @@ public sealed class AbilityButton : Component, IPressable, IHoverable
 
         longClick = true;
         OnClick(abilityId, ClickType.longClick);
-    }
-
-    void SetHovered(bool value)
-    {
-        hovered = value;
-        hint.SetActive(value && !Input.Held(MouseButton.Left));
     }
 }

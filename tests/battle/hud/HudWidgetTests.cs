@@ -60,7 +60,7 @@ public sealed class HudWidgetTests : IDisposable
 
         var rows = ui.ingameLog.Node.AllInTree<IngameLogItem>().OrderBy(row => row.Rect.Y);
         Assert.Equal(["<b>{0}", "fourth", "third", "second"], rows.Select(row => row.content.Text));
-        Assert.True(game.Shows("<b>{0}"));
+        Assert.DoesNotContain(rows, row => row.content.Format.Markup);
 
         game.RunFor(4.1f);
         Assert.DoesNotContain(rows, row => row.Node.ActiveSelf);

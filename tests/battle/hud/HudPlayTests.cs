@@ -1,0 +1,190 @@
+using Kestrane.Assets;
+using Kestrane.UI;
+
+namespace Kestrane.Tests;
+
+/// <summary>The HUD in a running battle, worked with the mouse.</summary>
+public sealed class HudPlayTests
+{
+    const byte Rifleman = 2;
+    const byte Phantom = 4;
+    const byte Sniper = 5;
+    const int Grenade = AbilityId.aoe;
+
+    [Fact]
+    public void Free_fade_a_move_and_a_shot_all_fit_the_phase_bar_and_undo_frees_it()
+    {
+        using var drill = new Drill(Phantom);
+        var (ui, bar) = (drill.Ui, drill.Ui.actionPoints);
+
+        drill.Press(AbilityId.freeFade);
+        drill.Tap(drill.Near(-1, 0));
+        drill.Press(AbilityId.shot);
+
+        Assert.Equal([Icon(AbilityId.freeFade), Icon(AbilityId.move), Icon(AbilityId.shot)], Slots(bar));
+        Assert.Equal(bar.phases[0].move.Rect.X, bar.phases[0].icon.Rect.X);
+        Assert.Equal(bar.phases[1].action.Rect.X, bar.phases[1].icon.Rect.X);
+        Assert.Equal(ui.apSpentColor, ui.endTurnBg.Color);
+
+        drill.Undo();
+        Assert.Equal([Icon(AbilityId.freeFade), Icon(AbilityId.move), null], Slots(bar));
+        Assert.Equal([bar.usedAp, bar.freeAp], bar.phases.Select(stage => stage.marker.Sprite));
+        Assert.Equal(ui.apLeftColor, ui.endTurnBg.Color);
+        Assert.Empty(drill.Game.Complaints);
+    }
+
+    [Fact]
+    public void A_shot_shows_its_chances_until_the_next_tap_and_an_unusable_one_only_selects()
+    {
+        using var drill = new Drill(Rifleman);
+        var chances = drill.Enemy.gui.shotInfo.Node;
+        var shot = Button(drill, AbilityId.shot);
+
+        drill.Press(AbilityId.shot);
+        drill.Press(AbilityId.shot);
+        Assert.True(chances.ActiveSelf);
+        Assert.Equal(shot.disabledLook, Look(shot));
+
+        drill.Tap(drill.Near(-1, 0));
+        Assert.False(chances.ActiveSelf);
+
+        drill.Press(AbilityId.shot);
+        Assert.Equal(shot.selectedLook, Look(shot));
+        Assert.Same(drill.Ui.guiAudio.noAp, drill.Ui.guiAudio.audioSource.Clip);
+
+        drill.Press(AbilityId.shot);
+        Assert.Equal(shot.disabledLook, Look(shot));
+        Assert.Equal([AbilityId.shot, AbilityId.shot], drill.Queue);
+    }
+
+    [Fact]
+    public void A_long_press_describes_and_neither_it_nor_a_release_outside_plans_anything()
+    {
+        using var drill = new Drill(Rifleman);
+        var (game, description) = (drill.Game, drill.Ui.ability.desc);
+        var button = game.Locate(Button(drill, AbilityId.shot));
+
+        game.MoveMouse(button);
+        Input.FeedButton(MouseButton.Left, down: true);
+        game.RunFor(0.6f);
+        Assert.True(description.Showed);
+        Assert.Empty(game.ClippedTexts());
+
+        Input.FeedButton(MouseButton.Left, down: false);
+        game.Step();
+        Assert.False(description.Showed);
+
+        game.Drag(button, button + new Vector2(0, 200));
+        Assert.Empty(drill.Queue);
+    }
+
+    [Fact]
+    public void Buttons_that_are_still_shrinking_away_after_the_turn_has_ended_do_nothing()
+    {
+        using var drill = new Drill(Rifleman);
+        var before = drill.Resources;
+        drill.Game.FramesPerSecond = 500;
+
+        drill.Game.Click("endTurn");
+        drill.Press(AbilityId.shot);
+
+        Assert.Equal(before, drill.Resources);
+        Assert.False(drill.Enemy.gui.shotInfo.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void Overwatch_is_a_shot_at_no_target_and_the_marker_takes_two_clicks_on_its_target()
+    {
+        using var drill = new Drill(Sniper);
+        drill.Press(AbilityId.marker);
+        drill.Game.RunFor(0.5f);
+
+        drill.Game.Click("Target0");
+        Assert.Empty(drill.Queue);
+        drill.Game.Click("Target0");
+        Assert.Equal([AbilityId.marker], drill.Queue);
+        Assert.True(Button(drill, AbilityId.marker).coolDownBg.Node.ActiveSelf);
+
+        drill.Press(AbilityId.overwatch);
+        Assert.Equal([AbilityId.marker, AbilityId.overwatch], drill.Queue);
+    }
+
+    [Fact]
+    public void An_unfinished_choice_outlives_the_first_tap_after_a_camera_move_but_not_the_next_nor_an_undo()
+    {
+        using var drill = new Drill(Rifleman);
+        var (game, grenade) = (drill.Game, Button(drill, Grenade));
+        drill.Press(AbilityId.shot);
+        drill.Press(Grenade);
+
+        game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(60, 0));
+        game.Click(drill.Ui.focusPlayer);
+        Assert.Equal(grenade.selectedLook, Look(grenade));
+        game.Click(drill.Ui.focusPlayer);
+        Assert.Equal(grenade.usableLook, Look(grenade));
+
+        drill.Press(Grenade);
+        game.Press(Key.Backspace);
+        Assert.Equal(grenade.usableLook, Look(grenade));
+    }
+
+    [Fact]
+    public void The_reload_button_blinks_while_the_planned_magazine_is_empty()
+    {
+        using var drill = new Drill(Rifleman);
+        var blink = drill.Ui.ability.holder.reloadBlink;
+        var weapon = drill.Planned.ammunition.hand;
+        weapon.magazine.SetAmmo(weapon.ammoCost);
+
+        drill.Press(AbilityId.shot);
+        Assert.True(blink?.Enabled);
+
+        drill.Press(AbilityId.reload);
+        Assert.False(blink?.Enabled);
+        Assert.Equal(Button(drill, AbilityId.reload).disabledLook, Look(Button(drill, AbilityId.reload)));
+    }
+
+    [Fact]
+    public void With_aimed_shots_on_the_second_choice_of_an_enemy_fires_at_it()
+    {
+        using var drill = new Drill(Rifleman);
+        AbilitiesBar.selectAimForShot = true;
+
+        drill.TapEnemy();
+        Assert.Empty(drill.Queue);
+        Assert.True(drill.Enemy.gui.shotInfo.Node.ActiveSelf);
+
+        drill.Game.Click("Target0");
+        Assert.Equal([AbilityId.shot], drill.Queue);
+    }
+
+    [Fact]
+    public void Time_running_out_accepts_the_start_cell_and_later_counts_down_and_sends_the_plan()
+    {
+        using var drill = new Drill(Rifleman, chooseStart: true);
+        var (game, countdown) = (drill.Game, drill.Ui.countdown.Node);
+        game.FramesPerSecond = 5;
+
+        game.RunUntil(() => drill.Ui.timer.timer < 2);
+        Assert.False(countdown.ActiveSelf);
+
+        game.RunUntil(() => countdown.ActiveSelf);
+        Assert.Equal(GameState.planning, drill.Turn.State);
+        Assert.InRange(drill.Ui.timer.timer, 4.5f, 5);
+
+        game.RunFor(5.5f);
+        Assert.Single(drill.SentPlans);
+        Assert.False(countdown.ActiveSelf);
+    }
+
+    static Sprite? Icon(int abilityId) => Catalogs.Abilities.IconByAbilityId(abilityId);
+
+    static IEnumerable<Sprite?> Slots(PhasicAP bar) =>
+        bar.phases.Select(stage => stage.icon).Prepend(bar.prepIcon)
+            .Select(slot => slot.Node.ActiveSelf ? slot.icon.Sprite : null);
+
+    static AbilityButton Button(Drill drill, int id) =>
+        drill.Ui.ability.holder.abilityButtons.Single(button => button.abilityId == id);
+
+    static AbilityLook Look(AbilityButton button) => new(button.icon.Color, button.btnBg.Color);
+}
