@@ -68,5 +68,6 @@ public static class ChatPanel
     }
 
     static Label Line() =>
-        Text(null, Theme.Small).Height(RowHeight).AlongBottom(new Edges(Theme.Tight, 0, Theme.Wide, 0)).Require<Label>();
+        Text(null, Theme.Small).Height(RowHeight).AlongBottom(new Edges(Theme.Tight, 0, Theme.Wide, 0))
+            .Require<Label>();
 }

@@ -18,6 +18,7 @@ public static class Overhead
     const float AbilitySize = 30;
 
     static readonly TextStyle Name = Theme.Small.Sized(13).In(Color.White).Bold.Centered.Outlined.Plain;
+    static readonly KeyCurve SkullPop = KeyCurve.Eased((0, 0.3f), (0.2f, 1.4f), (0.45f, 1));
     static readonly Sprite Track = new Plate { Top = Theme.Night.WithAlpha(0.85f), Radius = 3 };
     static readonly Sprite Buff = Theme.Raised(Color.Hex(0x2F8F4E), Color.Hex(0x1D6136), Theme.Good);
     static readonly Sprite Debuff = Theme.Raised(Color.Hex(0xB93A30), Color.Hex(0x7C221C), Theme.Bad);
@@ -123,12 +124,8 @@ public static class Overhead
             .Add(new PopupItem { number = number, numberSize = 30, textSize = 19 });
 
     static Skull Skull() =>
-        Pin("Skull", Group(Icon("Ui/skull", 42)).On(Theme.Spot, Theme.Enemy).Size(84).At(Anchor.Bottom, 0, StackY)).Add(new Skull
-        {
-            scaleCurve = KeyCurve.Eased((0, 0.3f), (0.2f, 1.4f), (0.45f, 1)),
-            showTime = 1.8f,
-            speed = 1.3f,
-        });
+        Pin("Skull", Group(Icon("Ui/skull", 42)).On(Theme.Spot, Theme.Enemy).Size(84).At(Anchor.Bottom, 0, StackY))
+            .Add(new Skull { scaleCurve = SkullPop, showTime = 1.8f, speed = 1.3f });
 
     /// <summary>It turns about a point near its tip, so that the whole of it stays on the screen.</summary>
     static Image Marker() =>

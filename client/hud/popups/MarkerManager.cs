@@ -11,7 +11,7 @@ public sealed class MarkerManager : Component
 
     readonly Dictionary<Hollow, Image> dict = [];
 
-    /// <summary>Arrows that point down. An active one is taken, and it is enabled while its enemy is off screen.</summary>
+    /// <summary>Arrows that point down. Active means taken, enabled that its enemy is off screen.</summary>
     public required Image[] images { get; init; }
 
     public bool HaveVisibleEnemies() => dict.Count > 0;

@@ -82,8 +82,10 @@ public sealed class OverheadTests : IDisposable
         var marker = Ui.marker.images[0];
         Assert.True(Ui.marker.HaveVisibleEnemies());
         Assert.Equal(shown, marker.Enabled);
-        if (shown)
-            Assert.Equal((10, -90), (Maths.RoundToInt(marker.Rect.ScreenPosition.X), Maths.RoundToInt(marker.Rect.Angle)));
+        if (!shown)
+            return;
+        Assert.Equal(10, marker.Rect.ScreenPosition.X, tolerance: 0.5f);
+        Assert.Equal(-90, marker.Rect.Angle, tolerance: 0.5f);
     }
 
     [Fact]
