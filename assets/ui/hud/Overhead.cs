@@ -127,7 +127,7 @@ public static class Overhead
         Pin("Skull", Group(Icon("Ui/skull", 42)).On(Theme.Spot, Theme.Enemy).Size(84).At(Anchor.Bottom, 0, StackY))
             .Add(new Skull { scaleCurve = SkullPop, showTime = 1.8f, speed = 1.3f });
 
-    /// <summary>It turns about a point near its tip, so that the whole of it stays on the screen.</summary>
+    /// <summary>Its tip touches the edge, and it is short enough to leave the HUD's texts clear.</summary>
     static Image Marker() =>
-        Icon("Ui/offScreen", 38).At(Anchor.Center).Pivot(new Vector2(0.5f, 0.15f)).Hidden().Require<Image>();
+        Icon("Ui/offScreen", 28).At(Anchor.Center).Pivot(new Vector2(0.5f, 0.36f)).Hidden().Require<Image>();
 }
