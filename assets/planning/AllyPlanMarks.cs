@@ -6,9 +6,6 @@ namespace Kestrane.Assets;
 /// <summary>The look of the team-mates' plans.</summary>
 static class AllyPlanMarks
 {
-    /// <summary>Lifts a bar clear of the name and health that hang over a figure.</summary>
-    static readonly Vector2 BarPivot = new(0.5f, -1);
-
     public static AlliesPlanDrawer Build()
     {
         var root = Layer("AllyStuff", UiOrder.Overhead + 1);
@@ -22,6 +19,7 @@ static class AllyPlanMarks
         {
             path = path,
             root = root,
+            namePlateHeight = 34,
             abilityIcons = Catalogs.Abilities,
             abilityIcon = Overhead.AbilityIcon,
             allyAbilityStatusBar = IconBar,
@@ -31,6 +29,6 @@ static class AllyPlanMarks
     }
 
     static AllyAbilityBar IconBar() =>
-        Row().Gap(Theme.Tight).At(Anchor.Center).Pivot(BarPivot).Ref(out var holder)
+        Row().Gap(Theme.Tight).At(Anchor.Center).Pivot(Anchor.Bottom).Ref(out var holder)
             .Add(new AllyAbilityBar { holder = holder });
 }
