@@ -16,6 +16,7 @@ public static class GameAssets
         Figures.FigureAssets.Register();
         Weapons.WeaponAssets.Register();
         Scenery.Places.RegisterPictures();
+        Boxes.BoxAssets.Register();
         LoadingScreens.Register();
     }
 
@@ -23,6 +24,7 @@ public static class GameAssets
     static void RegisterScenes()
     {
         Scenes.Register(Login.SceneName, LoginScene.Build);
+        Scenes.Register(MainMenuLoader.MenuScene, MenuScene.Build);
         Scenes.Register(UI.StatisticsUI.SceneName, StatisticsScene.Build);
         Scenes.Register(TutorialBattleHandler.SceneName, TutorialScene.Build);
         BattleScenes.RegisterMaps();

@@ -1,3 +1,5 @@
+using Kestrane.MainMenu;
+
 namespace Kestrane;
 
 /// <summary>The hub that outlives every scene: the net system, the profile and the way into a battle.</summary>

@@ -1,3 +1,5 @@
+using Kestrane.MainMenu;
+
 namespace Kestrane;
 
 /// <summary>Applies to the client's profile the server events that can arrive in any scene.</summary>

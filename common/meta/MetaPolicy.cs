@@ -12,8 +12,10 @@ public class MetaPolicy(MetaSettings meta)
     public const float bonusLootboxIntervalSec = 8 * 60 * timePerMin;
     public const short bonusLootboxUid = 3;
 
+    /// <summary>The grade of the exclusives, which only boxes bring.</summary>
+    public const int topGrade = 5;
+
     const int firstGrade = 1;
-    const int topGrade = 5;
 
     const int mercSlotsWithoutBarracks = 3;
 

@@ -1,3 +1,4 @@
+using Kestrane.MainMenu;
 using Kestrane.StandIn;
 
 namespace Kestrane.Tests.Network;

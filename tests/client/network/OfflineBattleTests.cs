@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Kestrane.MainMenu;
 
 namespace Kestrane.Tests.Network;
 

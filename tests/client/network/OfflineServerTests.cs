@@ -1,3 +1,5 @@
+using Kestrane.MainMenu;
+
 namespace Kestrane.Tests.Network;
 
 public sealed class OfflineServerTests : IDisposable

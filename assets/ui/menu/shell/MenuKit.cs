@@ -61,7 +61,7 @@ public static class MenuKit
             vision = vision,
         });
 
-    /// <summary>A hidden bar that fills as a process runs; a click on it offers to finish early.</summary>
+    /// <summary>A hidden bar that follows a process; a click on it offers to finish early.</summary>
     public static Node ProcessTimer(out UITimer timer) =>
         timer = Row(
             Picture(out var filler, Theme.Glossy, Theme.Ally.WithAlpha(0.45f)).Stretch(2),
@@ -71,7 +71,7 @@ public static class MenuKit
             Icon("Currency/hard", Theme.Wide + 2))
         .Gap(Theme.Tight + 2).Pad(Theme.Gap + 2, 0).Height(Theme.ControlHeight).On(Theme.WellPlate)
         .Clickable(out var timerButton).Hidden()
-        .Add(new UITimer { filler = filler, timerText = time, timerButton = timerButton, invertFiller = true });
+        .Add(new UITimer { filler = filler, timerText = time, timerButton = timerButton });
 
     /// <summary>A hidden card with the recovery countdown and the heal button (its <c>timerButton</c>).</summary>
     public static Node WoundTimer(out InjuryTimer timer) =>

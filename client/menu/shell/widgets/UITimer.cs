@@ -8,7 +8,7 @@ public class UITimer : Component
     public required Button timerButton { get; init; }
 
     /// <summary>Fills the elapsed part instead of the remaining one.</summary>
-    public bool invertFiller { get; init; }
+    public bool invertFiller { get; set; }
 
     public float timeLeft => Countdown.Left;
     public float duration { get; private set; }

@@ -1,0 +1,53 @@
+using Kestrane.MainMenu;
+
+namespace Kestrane.Assets;
+
+/// <summary>The shop: four tabs over a strip of boxes.</summary>
+static class ShopLayout
+{
+    const float StripWidth = 1248;
+    const float StripHeight = 470;
+    const float CardWidth = 272;
+    const float CardHeight = 440;
+    const float PictureHeight = 250;
+
+    public static ShopScreen Build(MenuParts menu)
+    {
+        var page = Page("Shop",
+            Tabs(out var tabs, count: 4).Width(760).At(Anchor.Top, 0, -MenuKit.BetweenBars.Top),
+            ScrollRow(out var strip).Size(StripWidth, StripHeight).At(Anchor.Center, 0, -Theme.Loose - Theme.Tight));
+
+        // A tab with few boxes shows them in the middle.
+        strip.Content.Node.Gap(Theme.Wide).Justify(Align.Center).MinSize(StripWidth);
+        return page.Appearing().Hidden().Add(new ShopScreen
+        {
+            template = BoxCard,
+            strip = strip,
+            lootBoxIcons = Boxes.BoxAssets.Icons,
+            modal = menu.modal,
+            toolbar = tabs,
+        });
+    }
+
+    static LootboxItem BoxCard() =>
+        Column(Theme.Gap + Theme.Tight,
+            Group(
+                Picture(Theme.Spot, Theme.Accent.WithAlpha(0.3f)).Stretch(),
+                Picture(out var image, fit: Fit.Inside).Stretch(Theme.Tight),
+                Picture(out var second, fit: Fit.Inside).Size(52).At(Anchor.TopRight, -Theme.Gap, -Theme.Gap))
+                .On(Theme.WellPlate).Height(PictureHeight),
+            Text(out var name, Theme.Heading.Centered.Wrapped).Grow(),
+            Text(out var cost, Theme.Heading.Sized(26).Centered),
+            Button(out var buy, Theme.Primary, Loc.GetText("M_BUY")),
+            Text(Loc.GetText("M_PURCHASED"), Theme.Headline.In(Theme.Good).Centered).Ref(out var purchased))
+        .Named("Box").Pad(Theme.Wide).Size(CardWidth, CardHeight).On(Theme.PanelPlate)
+        .Add(new LootboxItem
+        {
+            image = image,
+            second = second,
+            content = name,
+            cost = cost,
+            openBtn = buy.button,
+            purchasedBlock = purchased,
+        });
+}

@@ -1,0 +1,110 @@
+namespace Kestrane.MainMenu;
+
+/// <summary>The menu's one link to the server: it sends what the screens ask for and hears all answers.</summary>
+public sealed class MainMenuSignalsHandler : BaseAnswersHandler, MainMenuHandler
+{
+    public required MatchmakingWindow matchmaking { get; init; }
+
+    public void Initialize()
+    {
+        Signals.Clear();
+        MenuRequests.Listen();
+        Game.procManager.handler = new NotificationHandler(screens);
+        Game.netSystem.EnterMainMenu(this);
+        Scenes.Unloaded += OnSceneUnloaded;
+        Metrics.Instance.EnteredLobby();
+    }
+
+    public void OnDisconnected()
+    {
+        Login.EnterWithInfoWindow();
+        Metrics.Instance.DisconnectedInLobby();
+    }
+
+    public void OnEnteredMainMenu() => Waiting.Hide();
+
+    public void BonusLootboxIsReady() => screens.mainscreen.bonus.AvailableToTake();
+
+    public void JoinBattle() => Waiting.Hide();
+
+    public void LoadSoloAiGame(string map, PlayerInitInfo[] info)
+    {
+        Waiting.Hide();
+        if (!MapLoader.IsBattleScene(map))
+        {
+            Logger.LogError($"The server named an unknown map '{map}'");
+            matchmaking.Hide();
+            return;
+        }
+
+        EntryPoint.playersInitInfo = info;
+        Profile.SelectedMercenary().state = MercState.inBattle;
+        MapLoader.LoadMap(map, multiplayer: true);
+        Metrics.Instance.MatchStarted();
+    }
+
+    public void LoadMatchMakingGame(string map, PlayerInitInfo[] info) => LoadSoloAiGame(map, info);
+
+    public void LoadOfflineGame()
+    {
+        Waiting.Hide();
+        Game.offlineBattle = true;
+        Game.netSystem.EnterOfflineGame();
+        OfflineBattleHandler.selectedCharacter = Profile.SelectedMercenary().uid;
+        OfflineBattleHandler.selectedWeapon = Profile.SelectedWeapon().uid;
+        MapLoader.LoadMap(EntryPoint.mapName, multiplayer: false);
+        Metrics.Instance.MatchStarted();
+    }
+
+    public void JoinMatchmaking()
+    {
+        Waiting.Hide();
+        matchmaking.Show();
+    }
+
+    public void LeaveMatchmaking()
+    {
+        Waiting.Hide();
+        matchmaking.Hide();
+    }
+
+    public void UpdatePlayersInMatchCount(int count)
+    {
+        Waiting.Hide();
+        matchmaking.UpdatePlayersCount(count);
+    }
+
+    public void OnBattleComplete(BattleReward reward)
+    {
+        Header.UpdateCurrency();
+        Header.UpdateLevelAndExp();
+        if (reward.mercSlot == Profile.selectedMercenary)
+            screens.mainscreen.CheckMercState();
+        screens.barracksScreen.CheckMercState(reward.mercSlot);
+    }
+
+    protected override void OnStart()
+    {
+        if (!Game.loggedOnline)
+            return;
+
+        if (Game.netSystem.State == ConnectionState.disconnected)
+        {
+            Log.Info("Start with disconnected state. Reconnect");
+            OnDisconnected();
+            return;
+        }
+
+        Waiting.Show();
+        Log.Info("Try to enter mainmenu state");
+        Game.netSystem.OnEnterMainMenu();
+    }
+
+    void OnSceneUnloaded(string scene)
+    {
+        Log.Info($"OnSceneUnloaded: {scene}. Leave main menu - unregister event handlers");
+        Scenes.Unloaded -= OnSceneUnloaded;
+        Game.netSystem.LeaveMainMenu();
+        Game.procManager.handler = null;
+    }
+}
