@@ -44,14 +44,19 @@ public static class Hud
 
         var root = new Node("Hud").With(
             scene,
+<<<<<<< HEAD
             Layer("Battle", UiOrder.Screen,
                 top,
                 bottom,
                 Overhead.Markers(out var markers),
                 StatusLayout.Fliers(out var fliers),
                 ChatPanel.Build(out var chat)),
+=======
+            Layer("Battle", UiOrder.Screen, top, bottom, StatusLayout.Fliers(out var fliers)),
+>>>>>>> main
             EndWindowPanel.Build(out var endWindow),
-            Layer("OptionsButton", UiOrder.Dialog,
+            Layer("AboveEndWindow", UiOrder.Dialog,
+                ChatPanel.Build(out var chat),
                 Tool(0, IconButton(out var optionsButton, "Ui/options"), "HUD_OPTIONS")),
             OptionsPanel.Build(out var options));
 
