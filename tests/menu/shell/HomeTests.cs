@@ -4,6 +4,7 @@ namespace Kestrane.Tests;
 
 public sealed class HomeTests
 {
+    const string Map = "Crossroads";
     const short SteelPlate = 0;
     const short CeramicPlate = 1;
     const short PiercingRounds = 5;
@@ -19,11 +20,8 @@ public sealed class HomeTests
         var soft = Game.pData.soft;
 
         ChooseArmor(game, SteelPlate);
-        game.Click("toBattle");
-        game.Click(game.Menu.battleStart.createRoomWindow.items.Single(item => item.level == "Crossroads"));
-        game.Click("play");
-        game.AcceptStart().PlayToTheEnd();
-        Assert.Equal("Crossroads", Scenes.Current);
+        StartBattle(game);
+        game.PlayToTheEnd();
         ReturnToMenu(game);
 
         var (header, opener) = (game.Menu.routing.header, game.Screens.lootboxOpenerScreen);
@@ -66,24 +64,50 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void A_wounded_mercenary_is_refused_battle_and_can_be_healed_both_ways_in_a_row()
+    public void A_killed_mercenary_is_refused_battle_until_a_medkit_heals_him()
     {
-        using var game = TestGame.InMenu(profile => (profile.hard, profile.medkits) = (1000, 1));
-        var home = game.Screens.mainscreen;
+        using var game = TestGame.InMenu(profile => profile.medkits = 1);
+        StartBattle(game);
+        game.Rules.world.chars[Owner.id].dead = true;
+        game.PlayToTheEnd();
+        ReturnToMenu(game);
 
-        Wound(MercState.injured);
-        var cost = KsData.meta.TreatmentCost(Game.procManager.TimeLeftForRecovery(Game.pData.selectedMercenary));
-        BeRefusedAndHeal(game, "useHard");
-        Assert.Equal($"{1000 - cost}", game.Menu.routing.header.hard.Text);
-
-        Wound(MercState.injuredAfterWin);
         BeRefusedAndHeal(game, "useMedkit");
-        Assert.Equal((1000 - cost, 0), (Game.pData.hard, Game.pData.medkits));
 
-        Assert.False(home.injuryTimer.Node.ActiveSelf);
+        Assert.Equal((0, 0), (Game.pData.medkits, game.StoredProfile.medkits));
         game.Click("toBattle");
         Assert.True(game.Menu.battleStart.localGame.Node.ActiveSelf);
         Assert.Empty(game.Complaints);
+    }
+
+    [Fact]
+    public void After_one_mercenary_is_healed_for_gold_the_next_still_has_his_heal_button()
+    {
+        using var game = TestGame.InMenu();
+        var (profile, hard) = (game.StoredProfile, Game.pData.hard);
+        var wounded = profile.mercenaries[..2];
+        wounded.ForEach(merc => merc.state = MercState.injured);
+        OfflineStore.Save(profile, wounded.ConvertAll(merc => Game.procManager.Rules.Recovery(merc.slot, merc.state)));
+        game.KillAndRestart();
+        var cost = KsData.meta.TreatmentCost(Game.procManager.TimeLeftForRecovery(0));
+
+        BeRefusedAndHeal(game, "useHard");
+        Assert.Equal($"{hard - cost}", game.Menu.routing.header.hard.Text);
+
+        game.Click("barracks");
+        game.Click("Фантом");
+        game.Click("back");
+        game.AwaitAnswer();
+        BeRefusedAndHeal(game, "useHard");
+    }
+
+    static void StartBattle(TestGame game)
+    {
+        game.Click("toBattle");
+        game.Click(game.Menu.battleStart.createRoomWindow.items.Single(item => item.level == Map));
+        game.Click("play");
+        game.AcceptStart();
+        Assert.Equal(Map, Scenes.Current);
     }
 
     static void ChooseArmor(TestGame game, short uid)
@@ -101,22 +125,10 @@ public sealed class HomeTests
         game.RunUntil(() => Scenes.Current == StatisticsUI.SceneName);
         game.RunFor(1);
         var statistics = Scenes.Find<StatisticsUI>()!;
-        game.Click(statistics.reward);
+        if (statistics.reward.Node.ActiveInHierarchy)
+            game.Click(statistics.reward);
         game.Click(statistics.mainMenu);
         game.RunUntil(() => Scenes.Current == MainMenuLoader.MenuScene && Scenes.Find<MainMenuLoader>() is null);
-    }
-
-    /// <summary>Does to both profiles what falling in a battle does.</summary>
-    static void Wound(MercState state)
-    {
-        var account = ((FakeNetSystem)Game.netSystem).Account;
-        var merc = account.Profile.SelectedMercenary();
-        merc.state = state;
-        account.RunProcess(Game.procManager.Rules.Recovery(merc.slot, state));
-
-        var reward = new BattleReward { mercSlot = merc.slot, mercState = state };
-        Game.genericHandler.ReceiveReward(reward);
-        Game.netSystem.mainMenuHandler!.OnBattleComplete(reward);
     }
 
     static void BeRefusedAndHeal(TestGame game, string cure)
@@ -130,5 +142,6 @@ public sealed class HomeTests
         game.Confirm();
         game.AwaitAnswer();
         Assert.Equal(MercState.readyForBattle, Game.pData.SelectedMercenary().state);
+        Assert.False(game.Screens.mainscreen.injuryTimer.Node.ActiveSelf);
     }
 }

@@ -131,7 +131,8 @@ public sealed class OnlineMenuTests : IDisposable
         Game.genericHandler.ReceiveReward(reward);
         game.Menu.signalsHandler.OnBattleComplete(reward);
 
-        Assert.Equal(($"{Game.pData.soft}", $"{hard + 5}", "2"), (header.soft.Text, header.hard.Text, header.level.Text));
+        Assert.Equal(($"{Game.pData.soft}", $"{hard + 5}"), (header.soft.Text, header.hard.Text));
+        Assert.Equal("2", header.level.Text);
     }
 
     [Fact]
@@ -153,7 +154,7 @@ public sealed class OnlineMenuTests : IDisposable
 
     void Refuse()
     {
-        Client.Send(new MessageWriter(EventCode.Error).String("Refused"));
+        Client.Send(new MessageWriter(EventCode.OnError).String("Refused"));
         game.AwaitAnswer();
     }
 

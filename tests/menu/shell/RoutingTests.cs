@@ -104,6 +104,7 @@ public sealed class RoutingTests : IDisposable
 
         game.RunFor(5);
         Assert.True(orbit.cam.Position.X < start.X - 0.1f);
-        Assert.Equal(Vector3.Distance(start, orbit.target.Position), (orbit.cam.Position - orbit.target.Position).Length(), 0.01f);
+        var centre = orbit.target.Position;
+        Assert.Equal(Vector3.Distance(start, centre), Vector3.Distance(orbit.cam.Position, centre), 0.01f);
     }
 }
