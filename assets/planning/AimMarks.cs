@@ -14,10 +14,10 @@ static class AimMarks
         chance1 = 0.3f,
         chance2 = 0.55f,
         chance3 = 0.8f,
-        minColor = Color.Hex(0xFF4538, 0.55f),
-        chance1Color = Color.Hex(0xFF9228, 0.55f),
-        chance2Color = Color.Hex(0xF5E13C, 0.55f),
-        chance3Color = Color.Hex(0x3FE070, 0.55f),
+        minColor = Color.Hex(0xFF4538, 0.8f),
+        chance1Color = Color.Hex(0xFF9228, 0.8f),
+        chance2Color = Color.Hex(0xF5E13C, 0.8f),
+        chance3Color = Color.Hex(0x14D67E, 0.8f),
     };
 
     public static ShotHighlighter ShotField(MapShell map)
@@ -30,7 +30,7 @@ static class AimMarks
     {
         var (cells, radius) = (GroundMarks.Tiles(map), Radius());
         return new Node("Throws").With(cells, radius).Add(
-            new AoeHighlighter { cells = cells, radiusOfEffect = radius, colorCell = Theme.Accent.WithAlpha(0.55f) });
+            new AoeHighlighter { cells = cells, radiusOfEffect = radius, colorCell = Color.Hex(0xFF9A0A, 0.8f) });
     }
 
     static RadiusOfEffect Radius()

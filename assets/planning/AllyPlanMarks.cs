@@ -6,11 +6,6 @@ namespace Kestrane.Assets;
 /// <summary>The look of the team-mates' plans.</summary>
 static class AllyPlanMarks
 {
-    const float IconSize = 30;
-
-    /// <summary>Lifts a bar clear of the name and health that hang over a figure.</summary>
-    static readonly Vector2 BarPivot = new(0.5f, -1);
-
     public static AlliesPlanDrawer Build()
     {
         var root = Layer("AllyStuff", UiOrder.Overhead + 1);
@@ -24,8 +19,9 @@ static class AllyPlanMarks
         {
             path = path,
             root = root,
+            namePlateHeight = 34,
             abilityIcons = Catalogs.Abilities,
-            abilityIcon = PlannedIcon,
+            abilityIcon = Overhead.AbilityIcon,
             allyAbilityStatusBar = IconBar,
             allyLine = () => GroundMarks.Line("Aim", Colors.blue.WithAlpha(0.75f), 2),
             allyGrenadeRadius = () => GroundMarks.Decal("Area", MarkTextures.Circle, Colors.blue, 2.4f),
@@ -33,12 +29,6 @@ static class AllyPlanMarks
     }
 
     static AllyAbilityBar IconBar() =>
-        Row().Gap(Theme.Tight).At(Anchor.Center).Pivot(BarPivot).Ref(out var holder)
+        Row().Gap(Theme.Tight).At(Anchor.Center).Pivot(Anchor.Bottom).Ref(out var holder)
             .Add(new AllyAbilityBar { holder = holder });
-
-    static AbilityIcon PlannedIcon() =>
-        Group(Icon(out var image, IconSize - Theme.Gap).At(Anchor.Center))
-            .Size(IconSize, IconSize)
-            .On(out var bg, Catalogs.Abilities.bgPlanning)
-            .Add(new AbilityIcon { image = image, bg = bg });
 }

@@ -22,7 +22,7 @@ static class GroundMarks
             .Add(new MeshRenderer(Mesh.Quad(size, size), Paint(color, texture, DecalQueue)));
 
     public static LineRenderer Line(string name, Color color, float width) =>
-        new Node(name).Add(new LineRenderer { Width = width, Material = Paint(color, null, LineQueue) });
+        new Node(name).Add(new LineRenderer { Width = width, Halo = 0.4f, Material = Paint(color, null, LineQueue) });
 
     /// <summary>A picture that faces the camera and shows through whatever stands before it.</summary>
     public static Billboard Badge(string name, Texture texture, Color color, float size)

@@ -9,13 +9,13 @@ static class MarkTextures
     const int Small = 96;
     const int Large = 256;
 
-    static readonly Color Shade = Theme.Night.WithAlpha(0.85f);
+    static readonly Color Shade = Theme.Night.WithAlpha(0.92f);
 
-    /// <summary>A rounded plate that is brightest along its rim.</summary>
+    /// <summary>A rounded pane with a bright rim.</summary>
     public static Texture Tile => field ??= Stencil(Small, (p, pixel) =>
     {
-        var edge = RoundedSquare(p, 0.97f, 0.16f);
-        return Inside(edge, pixel) * Maths.Lerp(0.42f, 0.95f, Maths.InverseLerp(-0.16f, -0.03f, edge));
+        var edge = RoundedSquare(p, 0.95f, 0.16f);
+        return Inside(edge, pixel) * Maths.Lerp(1, 0.4f, Inside(edge + 0.06f, pixel));
     });
 
     /// <summary>Four corner brackets.</summary>
@@ -30,7 +30,7 @@ static class MarkTextures
 
     /// <summary>Fades outwards, as the damage does.</summary>
     public static Texture Blast =>
-        field ??= Stencil(Large, (p, pixel) => Disc(p, pixel, Maths.Lerp(0.7f, 0.12f, p.Length())));
+        field ??= Stencil(Large, (p, pixel) => Disc(p, pixel, Maths.Lerp(0.8f, 0.22f, p.Length())));
 
     /// <summary>A ring with teeth.</summary>
     public static Texture Jaws => field ??= Stencil(Large, (p, pixel) =>
@@ -41,10 +41,10 @@ static class MarkTextures
         return Inside(Math.Min(ring, p.Length() - 0.2f), pixel);
     });
 
-    public static Texture FullShield => field ??= Emblem(Shield, p => Shield(p) + 0.1f);
+    public static Texture FullShield => field ??= Emblem(Shield, p => Shield(p) + 0.16f);
 
     public static Texture HalfShield =>
-        field ??= Emblem(Shield, p => Math.Max(Shield(p) + 0.1f, Math.Min(-Shield(p) - 0.23f, p.Y + 0.02f)));
+        field ??= Emblem(Shield, p => Math.Max(Shield(p) + 0.16f, Math.Min(-Shield(p) - 0.28f, p.Y + 0.02f)));
 
     /// <summary>An eye struck through: here one is hard to see.</summary>
     public static Texture ShutEye => field ??= Emblem(
@@ -78,9 +78,9 @@ static class MarkTextures
     /// <summary>A filled circle with a bright rim and cross hairs on its centre.</summary>
     static float Disc(Vector2 p, float pixel, float fill)
     {
-        var rim = p.Length() - 0.98f;
+        var rim = p.Length() - 0.975f;
         var (near, far) = (Math.Min(Math.Abs(p.X), Math.Abs(p.Y)), Math.Max(Math.Abs(p.X), Math.Abs(p.Y)));
-        var lines = Math.Min(Stroke(rim, 0.014f), Math.Max(near - 0.012f, Stroke(far - 0.11f, 0.06f)));
+        var lines = Math.Min(Stroke(rim, 0.02f), Math.Max(near - 0.012f, Stroke(far - 0.11f, 0.06f)));
         return Math.Max(Inside(lines, pixel), Inside(rim, pixel) * fill);
     }
 

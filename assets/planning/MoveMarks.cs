@@ -7,10 +7,11 @@ namespace Kestrane.Assets;
 static class MoveMarks
 {
     const float ShieldHeight = 0.45f;
-    const float ShieldRing = 0.62f;
+    const float ShieldRing = 0.66f;
+    const float SlantReach = 1.4f;
 
-    static readonly Color Border = Color.Hex(0x7FD6FF);
-    static readonly Color Fill = Theme.Ally.WithAlpha(0.42f);
+    static readonly Color Border = Color.Hex(0x5CCBFF);
+    static readonly Color Fill = Color.Hex(0x1585FF, 0.6f);
 
     public static MoveHighlighter Build(MapShell map)
     {
@@ -22,7 +23,7 @@ static class MoveMarks
             meshHighlighter = GroundMarks.Tiles(map),
             fillColor = Fill,
             cellSelection = Target(),
-            eyePrefab = () => GroundMarks.Badge("Eye", MarkTextures.ShutEye, Color.White.WithAlpha(0.85f), 0.5f),
+            eyePrefab = () => GroundMarks.Badge("Eye", MarkTextures.ShutEye, Color.White.WithAlpha(0.9f), 0.56f),
             infoPrefab = () => new Node("Cost").Add(new Label3D()),
         });
         marks.Node.With(marks.outline, marks.outline2, marks.path, marks.meshHighlighter, marks.cellSelection);
@@ -36,17 +37,22 @@ static class MoveMarks
             .With(GroundMarks.Decal("Frame", MarkTextures.Frame, Color.White, 1.04f))
             .With([.. shields.Select(shield => shield.Node)])
             .SetActive(false)
-            .Add(new CellSelection { full = MarkTextures.FullShield, half = MarkTextures.HalfShield, shields = shields });
+            .Add(new CellSelection
+            {
+                full = MarkTextures.FullShield,
+                half = MarkTextures.HalfShield,
+                shields = shields,
+            });
     }
 
-    /// <summary>The shields stand like the hours on a dial: large ones on the sides, two small ones in each corner.</summary>
+    /// <summary>Shields stand like the hours on a dial: large ones on the sides, two small in each corner.</summary>
     static Renderer Shield(int index)
     {
         var slant = index - MapMask.orthogonal;
-        var (hour, size) = slant < 0 ? (index * 3, 0.52f) : (slant / 2 * 3 + slant % 2 + 1, 0.26f);
+        var (hour, size) = slant < 0 ? (index * 3, 0.72f) : (slant / 2 * 3 + slant % 2 + 1, 0.34f);
         var (sin, cos) = MathF.SinCos(hour * MathF.Tau / CellCover.Shields);
         var shield = GroundMarks.Badge("Shield", MarkTextures.FullShield, Color.White, size);
-        var reach = slant < 0 ? ShieldRing : ShieldRing * 1.25f;
+        var reach = slant < 0 ? ShieldRing : ShieldRing * SlantReach;
         shield.Node.LocalPosition = new Vector3(sin * reach, ShieldHeight, cos * reach);
         return shield;
     }

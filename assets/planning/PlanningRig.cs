@@ -2,7 +2,7 @@ using Kestrane.Planning;
 
 namespace Kestrane.Assets;
 
-/// <summary>Everything a battle scene needs for planning: the input, the turn state and the marks on the ground.</summary>
+/// <summary>What a battle scene needs for planning: the input, the turn state and the marks on the ground.</summary>
 public static class PlanningRig
 {
     public static PlanningSet Build(MapShell map, CameraSmooth camera)

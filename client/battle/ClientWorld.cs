@@ -31,6 +31,20 @@ public sealed class ClientWorld(MapShell map, int playersCount)
         return map.map.GetCell(point)?.obstacle is { Bush: true };
     }
 
+    public void CheckBushOrSmokeBonus(Pers pers, Vector3 position)
+    {
+        if (IsBushOrSmoke(position.X, position.Z))
+            pers.stats.EnableBushBonus();
+        else
+            pers.stats.DisableBushBonus();
+    }
+
+    public void CheckForCoverEffects(Pers pers)
+    {
+        if (world.AmINearCover(pers.standOn))
+            pers.abilityEffects.AddCoverEffects(world.passive);
+    }
+
     public void CreateSmoke(int cellId, int weaponId) =>
         smokes.Add(new Smoke(cellId, map.map, ((SmokeGrenadeData)KsData.data.aoe[weaponId]).lifeTime));
 

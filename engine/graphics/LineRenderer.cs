@@ -7,6 +7,7 @@ public sealed class LineRenderer : WorldSpaceRenderer
     const float Lift = 0.012f;
 
     const float SharpestMitre = 0.5f;
+    const float HaloWidth = 2;
 
     readonly List<Vector3> onScreen = [];
 
@@ -15,6 +16,9 @@ public sealed class LineRenderer : WorldSpaceRenderer
 
     /// <summary>In pixels of a picture as high as the default window.</summary>
     public float Width { get; set; } = 4;
+
+    /// <summary>The opacity of a soft dark edge, which keeps a bright line readable on bright ground.</summary>
+    public float Halo { get; set; }
 
     protected override void Fill(Mesh mesh, in View view)
     {
@@ -45,17 +49,18 @@ public sealed class LineRenderer : WorldSpaceRenderer
     /// <summary>Lays a ribbon along the points: a solid core between edges that fade out in a pixel.</summary>
     void Flush(Mesh mesh, in View view)
     {
-        const int across = 4;
+        const int across = 6;
         var core = Math.Max(Width * view.Size.Y / Screen.DefaultSize.Y - 1, 0) / 2;
-        ReadOnlySpan<float> offsets = [-core - 1, -core, core, core + 1];
+        ReadOnlySpan<float> offsets = [-core - 1 - HaloWidth, -core - 1, -core, core, core + 1, core + 1 + HaloWidth];
+        var edge = (Halo > 0 ? Color.Black : Color.White).WithAlpha(Halo);
+        ReadOnlySpan<Color> colors = [Color.Clear, edge, Color.White, Color.White, edge, Color.Clear];
         for (var i = 0; i < onScreen.Count; i++)
         {
             var (point, mitre) = (onScreen[i], Mitre(i));
             for (var k = 0; k < across; k++)
             {
                 var position = view.ToWorld(point.AsVector2() + mitre * offsets[k], point.Z * (1 - Lift));
-                var color = Color.White.WithAlpha(k is 0 or across - 1 ? 0 : 1);
-                mesh.Vertices.Add(new Vertex(position, -view.Forward, color));
+                mesh.Vertices.Add(new Vertex(position, -view.Forward, colors[k]));
                 var last = mesh.Vertices.Count - 1;
                 if (i == 0 || k == 0)
                     continue;

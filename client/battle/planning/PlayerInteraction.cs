@@ -1,6 +1,6 @@
 namespace Kestrane.Planning;
 
-/// <summary>The local player's side of a turn: choosing a start cell, planning, sending the plan and watching.</summary>
+/// <summary>The local player's side of a turn: choosing a start cell, planning, deciding and watching.</summary>
 public sealed class PlayerInteraction : Component
 {
     const float PlaybackDelay = 1.2f;
@@ -16,7 +16,7 @@ public sealed class PlayerInteraction : Component
     /// <summary>The number of turns whose result has arrived.</summary>
     public int turn { get; private set; }
 
-    /// <summary>From a result's arrival to its last action; the state stays playback until the others are through.</summary>
+    /// <summary>From a result's arrival to its last action; the state lasts until the others are through.</summary>
     public bool IsPlayingBack { get; private set; }
 
     public bool IgnoreClicks { get; set; }
@@ -137,7 +137,7 @@ public sealed class PlayerInteraction : Component
     public void SwitchToPlaybackState(ByteReader reader)
     {
         if (State == GameState.planning)
-            PassiveEndTurn();
+            DropPlan();
         State = GameState.playback;
         IsPlayingBack = true;
         turn++;
@@ -308,6 +308,14 @@ public sealed class PlayerInteraction : Component
         interactionManager.HideCurrent();
         queue.EndTurn();
         ghost.ModeOff();
+    }
+
+    /// <summary>The turn was resolved without this plan, so the ghost gets back what it spent on it.</summary>
+    void DropPlan()
+    {
+        while (!queue.Empty)
+            queue.Undo();
+        PassiveEndTurn();
     }
 
     void StartPlayback()

@@ -4,7 +4,4 @@ namespace Kestrane.UI;
 public sealed class AllyAbilityBar : Component
 {
     public required Node holder { get; init; }
-
-    /// <summary>How many moves of the plan come before that place.</summary>
-    public int pos { get; set; }
 }

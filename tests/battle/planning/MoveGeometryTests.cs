@@ -44,8 +44,9 @@ public sealed class MoveGeometryTests
     public void Shields_face_cover_that_can_be_shot_past(string rows, string expected)
     {
         var map = Sketch.Map(rows.Split('/'));
+        var middle = map.GetDirectly(1, 1);
 
-        var levels = Enumerable.Range(0, CellCover.Shields).Select(i => (int)CellCover.Of(map, map.GetDirectly(1, 1), i));
+        var levels = Enumerable.Range(0, CellCover.Shields).Select(shield => (int)CellCover.Of(map, middle, shield));
 
         Assert.Equal(expected.Replace(" ", ""), string.Concat(levels));
     }

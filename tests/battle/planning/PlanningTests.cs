@@ -16,11 +16,11 @@ public sealed class PlanningTests
     public void Every_ability_is_planned_by_mouse_and_undone_without_a_trace(byte character)
     {
         using var drill = new Drill(character);
-        drill.Planned.ammunition.hand.Shot(1);
-        var before = drill.Resources;
-
+        var magazine = drill.Planned.ammunition.hand.magazine;
         foreach (var id in drill.Planned.abilityList.abilities.Keys)
         {
+            magazine.SetAmmo(id == AbilityId.reload ? 0 : magazine.Size);
+            var before = drill.Resources;
             drill.Plan(id);
             Assert.Equal([id], drill.Queue);
             Assert.NotEqual(before, drill.Resources);
@@ -175,13 +175,59 @@ public sealed class PlanningTests
     }
 
     [Fact]
+    public void A_plan_overtaken_by_the_turn_result_is_not_sent_and_costs_nothing()
+    {
+        using var drill = new Drill(Sergeant);
+        var before = drill.Resources;
+        drill.Plan(AbilityId.changeWeapon);
+        drill.Plan(AbilityId.shot);
+
+        drill.Game.Battle.battleHandler.EndTurn([0]);
+        drill.Game.RunUntil(() => drill.Turn is { turn: 1, State: GameState.planning });
+
+        Assert.Single(drill.SentPlans);
+        Assert.Equal(before, drill.Resources);
+    }
+
+    [Fact]
+    public void The_ghost_drops_a_weapon_change_that_the_figure_never_made()
+    {
+        using var drill = new Drill(Sergeant);
+        drill.Plan(AbilityId.changeWeapon);
+
+        drill.Turn.SwitchToPlanningState();
+
+        Assert.Equal(0, drill.Planned.ammunition.active);
+    }
+
+    [Fact]
+    public void A_launcher_keeps_to_its_range_while_a_mortar_reaches_any_open_cell()
+    {
+        using var drill = new Drill(Sergeant);
+        var (map, arms) = (drill.Turn.cWorld.map.map, drill.Planned.ammunition);
+        var field = drill.Game.Battle.planning.interactionFactory.aoeHighlighter;
+        var launcher = (ExplosionAW)arms.aoe.Single(weapon => weapon.type == AoeType.underbarrel);
+
+        drill.Press(AbilityId.aoe + launcher.myId);
+        Assert.Contains(map.grid, field.Contains);
+        Assert.All(map.grid.Where(field.Contains), cell =>
+            Assert.InRange(map.RealDistance(cell, drill.Planned.standOn), launcher.minRange, launcher.range));
+        drill.Tap(drill.Near(0, 1));
+        Assert.Empty(drill.Queue);
+
+        drill.Press(AbilityId.aoe + arms.aoe.Single(weapon => weapon.type == AoeType.mortarFire).myId);
+        Assert.Equal(map.grid.Where(cell => cell.Walkable && !cell.room), map.grid.Where(field.Contains));
+    }
+
+    [Fact]
     public void An_expectation_counts_critical_damage_and_nothing_behind_a_wall()
     {
         using var drill = new Drill(character: 4);
         var (math, enemy) = (drill.Turn.gameMath, drill.Enemy.pers);
         var plain = math.CalculateExpectation(AbilityId.shot, drill.Planned, enemy);
         var aimed = math.CalculateExpectation(AbilityId.aimedShot, drill.Planned, enemy);
-        var critical = drill.Planned.ammunition.hand.critDamage * KsData.data.ability.GetXDamage(AbilityId.aimedShot, 0);
+        var critical = drill.Planned.ammunition.hand.critDamage
+            * KsData.data.ability.GetXDamage(AbilityId.aimedShot, 0);
         Assert.InRange(plain.hitChance, 0.1f, 1);
         Assert.Equal(plain.maxDmg * critical, aimed.maxDmg, tolerance: 0.01f);
 

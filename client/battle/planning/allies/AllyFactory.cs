@@ -6,7 +6,7 @@ public sealed class AllyFactory : Component
     static readonly Color decidedColor = Colors.Gray(129);
 
     readonly List<AbilityIcon> icons = [];
-    readonly List<(AllyAbilityBar Bar, Vector3 Place)> shownBars = [];
+    readonly List<(AllyAbilityBar Bar, Vector3 Place, float Lift)> shownBars = [];
     readonly List<AllyLine> shownLines = [];
     int curIcon;
 
@@ -14,6 +14,9 @@ public sealed class AllyFactory : Component
 
     /// <summary>The interface rectangle that holds the bars.</summary>
     public required Node root { get; init; }
+
+    /// <summary>A bar over the figure itself stands this much higher, clear of its name and health.</summary>
+    public required float namePlateHeight { get; init; }
 
     public required AbilityIcons abilityIcons { get; init; }
     public required Template<AbilityIcon> abilityIcon { get; init; }
@@ -78,8 +81,8 @@ public sealed class AllyFactory : Component
 
     protected override void OnLateUpdate()
     {
-        foreach (var (bar, place) in shownBars)
-            bar.Rect.ScreenPosition = Utils.ScreenPos(place);
+        foreach (var (bar, place, lift) in shownBars)
+            bar.Rect.ScreenPosition = Utils.ScreenPos(place) + Vector2.UnitY * lift * Canvas.PixelsPerUnit;
         foreach (var line in shownLines)
             line.MUpdate();
     }
@@ -88,14 +91,14 @@ public sealed class AllyFactory : Component
     {
         if (shownBars.Count == 0 || shownBars[^1].Place != place)
         {
-            shownBars.Add((bars.GetObject(), place));
+            shownBars.Add((bars.GetObject(), place, path.Points.Count == 0 ? namePlateHeight : 0));
             shownBars[^1].Bar.Node.SetActive(true);
         }
 
         return shownBars[^1].Bar;
     }
 
-    /// <summary>A line in the scene that starts under an icon of the interface, as deep as the icon's bar stands.</summary>
+    /// <summary>A line in the scene that starts behind an icon, as deep as the icon's bar stands.</summary>
     readonly record struct AllyLine(LineRenderer Line, AbilityIcon Icon, Vector3 Place)
     {
         public void MUpdate()

@@ -19,7 +19,7 @@ public static class CellCover
 
         // A slant shows where an obstacle ends, provided that someone could shoot past it.
         var slant = shield - MapMask.orthogonal;
-        var (first, second) = (Neighbour(slant), Neighbour(slant + 1));
+        var (first, second) = (Neighbour(ring[slant]), Neighbour(ring[(slant + 1) % ring.Length]));
         return (GetCover(first), GetCover(second)) switch
         {
             (var cover, CoverLevel.none) when IsReceiver(second) => cover,
@@ -27,7 +27,7 @@ public static class CellCover
             _ => CoverLevel.none,
         };
 
-        Cell? Neighbour(int index) => map.Get(cell.x + ring[index % ring.Length].X, cell.y + ring[index % ring.Length].Y);
+        Cell? Neighbour((int X, int Y) offset) => map.Get(cell.x + offset.X, cell.y + offset.Y);
     }
 
     static CoverLevel GetCover(Cell? cell) =>

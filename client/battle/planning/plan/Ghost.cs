@@ -47,19 +47,9 @@ public sealed class Ghost : Component, IClipEventListener
         body.current = Body.Actions.none;
     }
 
-    public void CheckBushOrSmokeBonus()
-    {
-        if (world.IsBushOrSmoke(Node.Position.X, Node.Position.Z))
-            pers.stats.EnableBushBonus();
-        else
-            pers.stats.DisableBushBonus();
-    }
+    public void CheckBushOrSmokeBonus() => world.CheckBushOrSmokeBonus(pers, Node.Position);
 
-    public void CheckForCoverEffects()
-    {
-        if (world.world.AmINearCover(pers.standOn))
-            pers.abilityEffects.AddCoverEffects(world.world.passive);
-    }
+    public void CheckForCoverEffects() => world.CheckForCoverEffects(pers);
 
     public void Move(IEnumerable<Cell> path) =>
         body.Move([.. path.Select(world.map.GetPosition)], () => CompleteMove(pers.standOn));

@@ -1,6 +1,6 @@
 namespace Kestrane.Planning;
 
-/// <summary>One planned action: it shows itself on the ghost, can be taken back, and writes itself into the plan.</summary>
+/// <summary>One planned action: shown on the ghost, perhaps taken back, and written into the plan.</summary>
 public abstract class GhostAction(Ghost ghost, byte abilityId, int apCost)
 {
     public readonly byte abilityId = abilityId;

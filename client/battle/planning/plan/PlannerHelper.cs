@@ -20,6 +20,10 @@ public sealed class PlannerHelper(Ghost ghost, Hollow hollow, ActionQueue queue)
         pers.Occupy(hollow.pers.standOn);
         (ghost.Node.Position, ghost.Node.Rotation) = (hollow.Node.Position, hollow.Node.Rotation);
         pers.stats.hp = hollow.pers.stats.hp;
+
+        // A soldier who is knocked down never gets to the weapon change that the ghost has made.
+        if (ghost.Ammo.active != hollow.pers.ammunition.active)
+            ghost.body.equipment.PutMainWeaponsBack(hollow.pers.ammunition.active);
     }
 
     public void CheckForOverlap() => hollow.body.SetVisible(!queue.Empty && StandsApart);

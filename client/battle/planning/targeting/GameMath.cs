@@ -32,7 +32,9 @@ public sealed class GameMath(World world, GameData data)
         if (world.HaveHopeOfTheTeamEffect(actor))
             xAccuracy += world.passive.hopeOfTheTeam.accuracy;
         var cover = world.Cover(actor.position, target.position);
-        return Obstacle.BehindTheWall(cover) ? 0 : Calculator.CalculateHitChance(actor, target, weapon, xAccuracy, cover);
+        if (Obstacle.BehindTheWall(cover))
+            return 0;
+        return Calculator.CalculateHitChance(actor, target, weapon, xAccuracy, cover);
     }
 
     public float GetDamageMultiplier(byte abilityId, Weapon weapon, float hitChance)

@@ -173,19 +173,9 @@ public sealed class Hollow : Component, IClipEventListener
             ui.visibilityLabel.OutOfSight();
     }
 
-    public void CheckBushOrSmokeBonus()
-    {
-        if (world.IsBushOrSmoke(Node.Position.X, Node.Position.Z))
-            pers.stats.EnableBushBonus();
-        else
-            pers.stats.DisableBushBonus();
-    }
+    public void CheckBushOrSmokeBonus() => world.CheckBushOrSmokeBonus(pers, Node.Position);
 
-    public void CheckForCoverEffects()
-    {
-        if (world.world.AmINearCover(pers.standOn))
-            pers.abilityEffects.AddCoverEffects(KsData.data.passive);
-    }
+    public void CheckForCoverEffects() => world.CheckForCoverEffects(pers);
 
     /// <summary>The ghost is slowed with the own figure, or it would plan moves that the rules cut short.</summary>
     public void SlowDown(Hollow src, byte effectId, float xSpeed, int duration)
