@@ -32,7 +32,7 @@ public static class MarketplaceLayout
             Section(Loc.GetText("MARKET_GET")),
             Row(Theme.Wide,
                 Offer(out var random, "randomExchange", "Ui/question", "MARKET_RANDOM"),
-                Offer(out var chosen, "chosenExchange", "Ui/pointer", "MARKET_CHOSEN"))
+                Offer(out var chosen, "chosenExchange", "Ui/crosshair", "MARKET_CHOSEN"))
             .AlignItems(Align.Stretch).Justify(Align.Center).Grow());
         return Page("Marketplace",
                 Row(Theme.Wide, StockPanel(out var stock, slots).Grow(), deal.Gap(Theme.Wide).Width(DealWidth))
