@@ -41,7 +41,7 @@ public static class Catalogs
     public static readonly CharacterIcons Characters = new()
     {
         icons = [.. Figures.Cast.Characters.Select(Figures.FigureAssets.Portrait)],
-        hireIcon = Icon("Ui/person"),
+        hireIcon = Icon("Ui/recruit"),
     };
 
     public static readonly WeaponPartIcons Parts = new()

@@ -6,7 +6,7 @@ namespace Kestrane.Assets.Figures;
 /// <summary>The character templates, their portraits, and the parts that a battle assembles bodies from.</summary>
 public static class FigureAssets
 {
-    const int PortraitPixels = 256;
+    const int PortraitPixels = 512;
 
     static readonly Lazy<AnimatorController> Unarmed = new(FigureClips.Unarmed);
 
@@ -41,7 +41,7 @@ public static class FigureAssets
             Frame = new Bounds(new Vector3(-0.2f, 1.3f, 0) * look.Height,
                 new Vector3(0.2f, 1.89f, 0.04f) * look.Height),
         };
-        return Sprite.FromTexture(new Vector2(PortraitPixels / 2), () => picture.Cached($"Portrait/{characterId}"));
+        return Sprite.FromTexture(new Vector2(PortraitPixels / 4), () => picture.Cached($"Portrait/{characterId}"));
     }
 
     static Node Model(Look look)

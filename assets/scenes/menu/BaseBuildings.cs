@@ -4,11 +4,6 @@ using static Kestrane.Assets.Scenery.Sketch;
 
 namespace Kestrane.Assets;
 
-/// <summary>Where a building stands among the base's cells. Its own space starts at the door, with z outwards.</summary>
-/// <param name="Crew">Who stands before it in its picture.</param>
-sealed record BuildingSite(
-    Vector3 Door, float Facing, float Height, Action<Sketch> Fittings, (int Character, float X, float Z)[] Crew);
-
 /// <summary>The signs and fittings that tell the five buildings apart.</summary>
 static class BaseBuildings
 {
@@ -18,16 +13,14 @@ static class BaseBuildings
     static readonly Color MedicGreen = Color.Hex(0x2FA85A);
     static readonly Color Navy = Color.Hex(0x24344D);
 
-    public static readonly IReadOnlyDictionary<BuildingType, BuildingSite> Sites =
-        new Dictionary<BuildingType, BuildingSite>
-        {
-            [BuildingType.commandCenter] = new(new(25, 0, 33.4f), 180, 6.4f, CommandCentre, [(9, 1.5f, 1), (10, -1.5f, 1)]),
-            [BuildingType.medicalCenter] = new(new(37.5f, 0, 39), 180, 5.2f, MedicalCentre, [(3, 0.6f, 2.6f)]),
-            [BuildingType.armory] = new(new(39, 0, 23.5f), 270, 5, Armoury, [(6, 0.2f, 1.4f)]),
-            [BuildingType.barracks] =
-                new(new(37, 0, 15), 0, 5.2f, Barracks, [(2, -1.2f, 2), (0, 0, 2), (4, 1.2f, 2), (5, 2.4f, 2)]),
-            [BuildingType.workshop] = new(new(12.5f, 0, 17), 0, 5.4f, Workshop, [(7, -1.2f, 2.6f)]),
-        };
+    public static readonly IReadOnlyDictionary<BuildingType, Site> Sites = new Dictionary<BuildingType, Site>
+    {
+        [BuildingType.commandCenter] = new(new Vector3(25, 0, 33.4f), Facing: 180, CommandCentre),
+        [BuildingType.medicalCenter] = new(new Vector3(37.5f, 0, 39), Facing: 180, MedicalCentre),
+        [BuildingType.armory] = new(new Vector3(39, 0, 23.5f), Facing: 270, Armoury),
+        [BuildingType.barracks] = new(new Vector3(37, 0, 15), Facing: 0, Barracks),
+        [BuildingType.workshop] = new(new Vector3(12.5f, 0, 17), Facing: 0, Workshop),
+    };
 
     public static Mesh Model(PlaceLook look)
     {
@@ -56,7 +49,8 @@ static class BaseBuildings
                 s.Paint(Color.Hex(0x6FC4FF), glow: 0.5f).Block(x, 1.4f, Reach, 0.7f, 0.65f, 0.06f);
         }
 
-        s.Paint(Navy).Block(0, 0, 0.1f, 1.7f, 2.4f, 0.5f).Paint(Finish.Steel, gloss: 0.4f).Block(0, 0, 0.36f, 1.2f, 2.1f, 0.05f);
+        s.Paint(Navy).Block(0, 0, 0.1f, 1.7f, 2.4f, 0.5f);
+        s.Paint(Finish.Steel, gloss: 0.4f).Block(0, 0, 0.36f, 1.2f, 2.1f, 0.05f);
         using (s.At(0, -0.15f, -1.05f))
             Sign(s, Navy, Theme.Accent, Star);
         foreach (var side in Sides)
@@ -107,7 +101,8 @@ static class BaseBuildings
     {
         foreach (var side in Sides)
             s.Paint(Finish.Iron).Block(side * 0.5f, Walls.Height, 0.1f, 0.1f, SignHeight - Walls.Height, 0.1f);
-        s.Paint(ink).Axle(0, SignHeight, 0.2f, 1.08f, 0.14f, sides: 24).Paint(board).Axle(0, SignHeight, 0.24f, 0.98f, 0.14f, sides: 24);
+        s.Paint(ink).Axle(0, SignHeight, 0.2f, 1.08f, 0.14f, sides: 24);
+        s.Paint(board).Axle(0, SignHeight, 0.24f, 0.98f, 0.14f, sides: 24);
         using (s.At(0, SignHeight, SignFace))
             emblem(s.Paint(ink, glow: 0.3f));
     }
@@ -128,7 +123,11 @@ static class BaseBuildings
         foreach (var y in Steps(1.14f, 0.38f))
         {
             using (s.At(0, y, 0))
-                s.Profile(0.08f, new(-0.55f, -0.05f), new(0, 0.28f), new(0.55f, -0.05f), new(0.55f, -0.28f), new(0, 0.05f), new(-0.55f, -0.28f));
+            {
+                s.Profile(0.08f,
+                    new(-0.55f, -0.05f), new(0, 0.28f), new(0.55f, -0.05f),
+                    new(0.55f, -0.28f), new(0, 0.05f), new(-0.55f, -0.28f));
+            }
         }
     }
 
@@ -178,15 +177,18 @@ static class BaseBuildings
         s.Paint(Finish.Stone).Drum(x, 0, z, 0.3f, 0.25f).Paint(Finish.Zinc, gloss: 0.5f).Drum(x, 0, z, 0.04f, height);
         for (var fold = 0; fold < 4; fold++)
         {
-            using var cloth = s.At(x + 0.2f + fold * 0.34f, height - 1 - fold * 0.04f, z, yaw: fold % 2 == 0 ? 20 : -20);
-            s.Paint(Navy.Shade(1.4f)).Block(0, 0, 0, 0.37f, 0.9f, 0.02f).Paint(Theme.Accent).Block(0, 0.33f, 0, 0.37f, 0.24f, 0.03f);
+            var (along, up) = (x + 0.2f + fold * 0.34f, height - 1 + fold * 0.05f);
+            using var cloth = s.At(along, up, z, yaw: fold % 2 == 0 ? 20 : -20);
+            s.Paint(fold == 0 ? Theme.Accent : Finish.Iron).Block(0, 0, 0, 0.37f, 0.9f - fold * 0.17f, 0.02f);
         }
     }
 
     static void Ambulance(Sketch s)
     {
         s.Paint(Finish.Chalk, gloss: 0.3f).Rounded(-0.55f, 0.45f, 0, 2.9f, 1.75f, 1.8f)
-            .Profile(1.7f, new(0.9f, 0.45f), new(0.9f, 1.95f), new(1.6f, 1.95f), new(2, 1.3f), new(2.3f, 1.2f), new(2.3f, 0.45f));
+            .Profile(1.7f,
+                new(0.9f, 0.45f), new(0.9f, 1.95f), new(1.6f, 1.95f),
+                new(2, 1.3f), new(2.3f, 1.2f), new(2.3f, 0.45f));
         s.Glazed().Panels(1.3f, 1.3f, 0.6f, 0.5f, 1.7f);
         s.Paint(MedicGreen).Panels(-0.55f, 0.7f, 2.7f, 0.16f, 1.8f)
             .Panels(-0.55f, 1.1f, 0.28f, 0.84f, 1.8f).Panels(-0.55f, 1.38f, 0.84f, 0.28f, 1.8f);
@@ -229,4 +231,7 @@ static class BaseBuildings
         foreach (var (index, x) in Steps(0.7f, 0.35f).Index())
             s.Paint(index == 0 ? Theme.Ally.Shade(0.7f) : Finish.Danger, gloss: 0.4f).Drum(x + 1.7f, 0, 0, 0.15f, 1.3f);
     }
+
+    /// <summary>Where a building's door is among the base's cells. Its own space starts there, z outwards.</summary>
+    public sealed record Site(Vector3 Door, float Facing, Action<Sketch> Fittings);
 }

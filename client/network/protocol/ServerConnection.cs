@@ -41,11 +41,16 @@ public sealed class ServerConnection(TransportTimings timings)
         client = CreateTransport();
         if (client.Start())
             client.Connect(address.IP, address.Port, address.connectionKey);
-        else
-            Lose(DisconnectReason.NetworkUnreachable, null);
     }
 
-    public void Poll() => client?.PollEvents();
+    public void Poll()
+    {
+        // Told only now that no socket could be had, since a listener that reconnects at once would recurse.
+        if (State == ConnectionState.connecting && client is { IsRunning: false })
+            Lose(DisconnectReason.NetworkUnreachable, null);
+        else
+            client?.PollEvents();
+    }
 
     /// <returns>False when there is no server to send to.</returns>
     public bool Send(MessageWriter message)

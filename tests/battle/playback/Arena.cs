@@ -61,6 +61,14 @@ internal sealed class Arena : IDisposable
         return this;
     }
 
+    /// <summary>More hit points than a turn can take.</summary>
+    public Arena MakeAllTough()
+    {
+        foreach (var pers in game.Rules.chars.Concat(Figures.Select(figure => figure.pers)))
+            pers.stats.hp.value = pers.stats.hp.max = short.MaxValue;
+        return this;
+    }
+
     /// <summary>Sends the plans and waits until the turn's result is there to be played.</summary>
     public Arena Resolve()
     {

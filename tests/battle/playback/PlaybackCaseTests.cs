@@ -74,10 +74,10 @@ public class PlaybackCaseTests
     [Fact]
     public void A_dressing_finished_as_a_mine_goes_off_counts_before_the_blast()
     {
-        using var arena = new Arena(Slow, Ally(Saboteur, 2, 0), Recruit(Team.B, 9, 0), Enemy(Sergeant, 3, 1));
-        arena.Plan(0, Order.Throw(Mine, arena.At(3, 0)), Order.Move(arena.At(2, 0), arena.At(0, 3))).Play();
+        using var arena = new Arena(Slow, Ally(Saboteur, 1, 0), Recruit(Team.B, 9, 0), Enemy(Sergeant, 2, 1));
+        arena.Plan(0, Order.Throw(Mine, arena.At(2, 0)), Order.Move(arena.At(1, 0), arena.At(0, 3))).Play();
 
-        arena.Plan(1, Order.Move(arena.At(9, 0), arena.At(4, 0), arena.At(3, 0))).Plan(2, AbilityId.medicine).Resolve();
+        arena.Plan(1, Order.Move(arena.At(9, 0), arena.At(3, 0))).Plan(2, AbilityId.medicine).Resolve();
 
         Assert.Equal(Const.stageSteps, arena.game.Turn.turnPlayer.moveable.OfType<MineEv>().Single().time);
         arena.Watch();

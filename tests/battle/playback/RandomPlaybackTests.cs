@@ -6,19 +6,54 @@ public class RandomPlaybackTests
     const int Players = 8;
 
     [Theory]
-    [InlineData(5, false, 11, 12)]
-    [InlineData(5, true, 11, 6)]
-    [InlineData(144, false, 3, 6)]
-    [InlineData(144, true, 3, 6)]
-    public void Random_battles_play_every_ability_and_keep_the_figures_in_step_with_the_rules(
-        int framesPerSecond, bool hiddenEnemies, int battles, int turns)
+    [InlineData(5, 0)]
+    [InlineData(5, 1)]
+    [InlineData(5, 2)]
+    [InlineData(5, 3)]
+    [InlineData(5, 4)]
+    public void A_random_battle_keeps_the_figures_in_step_with_the_rules(int framesPerSecond, int seed)
     {
-        var played = new HashSet<int>();
+        const int turns = 12;
+        using var arena = Open(framesPerSecond, seed, firstCharacter: seed * 3, allies: Players / 2);
+        var tactician = new Tactician(arena.game.Rules, seed);
 
-        for (var seed = 0; seed < battles; seed++)
-            played.UnionWith(Fight(framesPerSecond, seed, turns, hiddenEnemies));
+        for (var turn = 0; turn < turns && !arena.game.BattleIsOver; turn++)
+            PlanForAll(arena, tactician).Play();
 
-        Assert.Empty(EveryAbility().Except(played));
+        Assert.Contains(arena.Figures, figure => figure.Dead);
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(5, true)]
+    [InlineData(144, false)]
+    [InlineData(144, true)]
+    public void Enemies_play_every_ability_and_area_weapon(int framesPerSecond, bool hidden)
+    {
+        var unplayed = EveryAbility().ToHashSet();
+
+        Drill(firstCharacter: 0);
+        Drill(firstCharacter: Characters - Players + 1);
+
+        Assert.Empty(unplayed);
+
+        void Drill(int firstCharacter)
+        {
+            const int mostTurns = 6;
+            using var arena = Open(framesPerSecond, seed: 1, firstCharacter, allies: 1);
+            var tactician = new Tactician(arena.game.Rules, seed: 1) { Wanted = unplayed };
+            var enemies = arena.Figures[1..];
+            var known = enemies.SelectMany(enemy => enemy.pers.abilityList.abilities.Keys).ToList();
+            for (var turn = 0; turn < mostTurns && unplayed.Overlaps(known); turn++)
+            {
+                PlanForAll(arena.MakeAllTough(), tactician);
+                if (hidden)
+                    Array.ForEach(enemies, enemy => enemy.OutOfSight());
+                arena.Resolve();
+                unplayed.ExceptWith(enemies.SelectMany(enemy => enemy.queue).Select(ListId));
+                arena.Watch();
+            }
+        }
     }
 
     static IEnumerable<int> EveryAbility() =>
@@ -29,34 +64,22 @@ public class RandomPlaybackTests
         .. KsData.data.aoe.dict.Keys.Select(id => AbilityId.aoe + id),
     ];
 
-    /// <returns>The abilities that were played: all of them, or those of the hidden enemies.</returns>
-    static HashSet<int> Fight(int framesPerSecond, int seed, int turns, bool hiddenEnemies)
+    /// <summary>Eight fully trained characters of consecutive ids, in two lines that face each other.</summary>
+    static Arena Open(int framesPerSecond, int seed, int firstCharacter, int allies) => new(framesPerSecond, seed,
+    [
+        .. Enumerable.Range(0, Players).Select(id => new Fighter(
+            Character: (byte)((firstCharacter + id) % Characters),
+            Team: id < allies ? Team.A : Team.B,
+            X: id < allies ? 0 : 8 + id / 4,
+            Y: id % 4,
+            Talented: true)),
+    ]);
+
+    static Arena PlanForAll(Arena arena, Tactician tactician)
     {
-        using var arena = new Arena(framesPerSecond, seed, [.. Enumerable.Range(0, Players).Select(Enlist)]);
-        var (game, played) = (arena.game, new HashSet<int>());
-        var tactician = new Tactician(game.Rules, seed);
-        var watched = arena.Figures.Where(figure => figure.IsEnemy || !hiddenEnemies).ToList();
-        for (var turn = 0; turn < turns && !game.BattleIsOver; turn++)
-        {
-            foreach (var pers in game.Rules.chars.Where(pers => !pers.dead))
-                arena.Plan(pers.id, tactician.Plan(pers.id == Owner.id ? Owner.planningPers : pers));
-            if (hiddenEnemies)
-                watched.ForEach(enemy => enemy.HideIfLivingEnemy());
-
-            arena.Resolve();
-            played.UnionWith(watched.SelectMany(figure => figure.queue).Select(ListId));
-            arena.Watch();
-        }
-
-        return played;
-
-        // The casts shift so that three battles in a row put every character on the enemy's side.
-        Fighter Enlist(int id) => new(
-            Character: (byte)((seed * Players / 2 + id) % Characters),
-            Team: id < Players / 2 ? Team.A : Team.B,
-            X: id < Players / 2 ? 0 : 9,
-            Y: id % (Players / 2),
-            Talented: true);
+        foreach (var pers in arena.game.Rules.chars.Where(pers => !pers.dead))
+            arena.Plan(pers.id, tactician.Plan(pers.id == Owner.id ? Owner.planningPers : pers));
+        return arena;
     }
 
     static int ListId(NetAction action) => action.abilityId + (action is AoeNetAction aoe ? aoe.weaponId : 0);

@@ -2,14 +2,16 @@ using QuorvelLib.Pathfind;
 
 namespace Kestrane.Tests;
 
-/// <summary>Makes random legal plans, trying what a character has not yet done before repeating anything.</summary>
+/// <summary>Makes random legal plans.</summary>
 internal sealed class Tactician(TbsGame game, int seed)
 {
     const int Stages = 2;
 
     readonly Random random = new(seed);
     readonly ThetaMovesFlood flood = new(game.map, game.thetaLosFunc);
-    readonly HashSet<(byte Who, int Ability)> tried = [];
+
+    /// <summary>Abilities that are planned ahead of all others.</summary>
+    public HashSet<int> Wanted { get; init; } = [];
 
     /// <summary>Lazy, so that the player's ghost has taken each order before the next is chosen.</summary>
     public IEnumerable<Order> Plan(Pers pers)
@@ -24,7 +26,7 @@ internal sealed class Tactician(TbsGame game, int seed)
         while (stages < Stages)
         {
             var legal = pers.abilityList.abilities.Keys.Where(IsLegal).ToList();
-            if (legal.Count == 0 || random.Next(4) == 0)
+            if (legal.Count == 0 || (!Wanted.Overlaps(legal) && random.Next(3) == 0))
             {
                 var path = PathFrom(cell, pers.stats.speed.Calculate() * Const.stageSteps);
                 (cell, stages) = (path[^1], stages + 1);
@@ -32,8 +34,7 @@ internal sealed class Tactician(TbsGame game, int seed)
                 continue;
             }
 
-            var id = legal.MinBy(id => random.NextSingle() + (tried.Contains((pers.id, id)) ? 1 : 0));
-            tried.Add((pers.id, id));
+            var id = legal.MinBy(id => random.NextSingle() + (Wanted.Contains(id) ? 0 : 1));
             planned.Add(id);
             stages += IsFree(id) ? 0 : 1;
             yield return Aim(pers, id, cell);

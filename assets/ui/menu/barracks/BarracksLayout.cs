@@ -6,9 +6,9 @@ namespace Kestrane.Assets;
 /// <summary>Builds the barracks: a strip of tall cards.</summary>
 public static class BarracksLayout
 {
-    const float CardWidth = 270;
+    const float CardWidth = 243;
     const float CardHeight = 480;
-    const float PortraitHeight = 350;
+    const float PortraitHeight = 340;
     const float EmblemSize = 34;
     const float LockSize = 84;
 
@@ -31,7 +31,7 @@ public static class BarracksLayout
     {
         var page = Page("Barracks",
             Column(
-                Row(Title(Loc.GetText("BARRACKS")).Grow(), Text(Loc.GetText("BARRACKS_HINT"), Theme.Small)),
+                Row(Title(Loc.GetText("BARRACKS")).Grow(), Text(Loc.GetText("BARRACKS_HINT"), Theme.Body.Shadowed)),
                 ScrollRow(out var strip).Grow())
             .Stretch(BetweenBars),
             HireLayout.Build(out var hireWindow, menu.routing));

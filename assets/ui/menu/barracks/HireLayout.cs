@@ -29,8 +29,11 @@ public static class HireLayout
                         Button(out var confirmHire, Theme.Primary, Loc.GetText("HIRE"), "Ui/plus"),
                         Button(out var toShop, Theme.Primary, Loc.GetText("HIRE_IN_SHOP"), "Ui/shop"))
                     .Width(PortraitWidth),
-                    Column(CharacterStats(out var stats), Divider(), Text(out var desc, Theme.Small.Wrapped))
-                        .Width(StatsWidth),
+                    Column(
+                        CharacterStats(out var stats),
+                        Divider(),
+                        Text(out var desc, Theme.Small.Sized(15).Wrapped))
+                    .Width(StatsWidth),
                     TalentsLayout.Preview(out var talents).Grow())
                 .AlignItems(Align.Stretch).Height(DossierHeight)))
         .Add(new HireMercenaryWindow

@@ -21,16 +21,17 @@ public static class BaseLayout
             Column(Theme.Gap + Theme.Tight,
                 Tabs(out var toolbar, Buildings.Length),
                 Row(Theme.Wide,
-                    Group(Picture(out var picture, fit: Fit.Cover).Stretch(1), Picture(Theme.Outline, Theme.Line).Stretch())
-                        .On(Theme.PanelPlate).Grow(),
+                    Group(Picture(out var picture, fit: Fit.Cover).Stretch(1)).On(Theme.PanelPlate).Grow(),
                     Panel(
                         Title(out var title),
                         Text(out var description, Theme.Body.In(Theme.Muted).Wrapped),
                         Divider(),
                         Text(out var level, Theme.Heading),
                         Pips(out var levelBar, MetaPolicy.maxBuildLvl, PipWidth),
-                        Well(Section(Loc.GetText("BASE_NEXT_LEVEL")), Text(out var nextLevel, Theme.Body.Wrapped)),
-                        Spacer(),
+                        Well(
+                            Section(Loc.GetText("BASE_NEXT_LEVEL")),
+                            Text(out var nextLevel, Theme.Heading.In(Theme.Good).Centered.Wrapped).Grow())
+                        .Grow(),
                         Text(out var warning, Theme.Body.In(Theme.Bad).Centered.Wrapped),
                         UpgradeSlot(out var upgrade, out var caption, menu.modal))
                     .Gap(Theme.Gap + Theme.Tight).Width(PanelWidth))
@@ -58,7 +59,7 @@ public static class BaseLayout
         var column = Column(
             Button(out var upgrade, Theme.Primary).Height(Theme.LargeControlHeight),
             ProcessTimer(out var timer).Height(Theme.LargeControlHeight));
-        caption = upgrade.text!;
+        caption = upgrade.Node.AllInTree<Label>().Single();
         return slot = column.Add(new ProcessSlot { button = upgrade.button, timer = timer, finisher = new(modal) });
     }
 }

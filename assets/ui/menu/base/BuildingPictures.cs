@@ -8,36 +8,46 @@ public static class BuildingPictures
 {
     const int Width = 1280;
     const int Height = 760;
+    const float CrewSpacing = 1.2f;
 
-    /// <summary>How far round from a building's front the camera stands, and the sun from the camera.</summary>
-    const float ViewAngle = 26;
-    const float SunAngle = -62;
-
-    public static Sprite Of(BuildingType type) =>
-        Sprite.FromTexture(new Vector2(Width, Height), () => View(BaseBuildings.Sites[type]).Cached($"Building/{type}"));
-
-    static ModelPicture View(BuildingSite site)
+    static readonly Dictionary<BuildingType, Shot> Shots = new()
     {
-        var yaw = site.Facing + 180 + ViewAngle;
+        [BuildingType.commandCenter] = new(Angle: 26, Height: 6.4f, Crew: [9, 10]),
+        [BuildingType.medicalCenter] = new(Angle: 26, Height: 5.2f, Crew: [3]),
+        [BuildingType.armory] = new(Angle: -28, Height: 5, Crew: [6]),
+        [BuildingType.barracks] = new(Angle: -30, Height: 5.2f, Crew: [2, 0, 4, 5]),
+        [BuildingType.workshop] = new(Angle: 12, Height: 5.4f, Crew: [7]),
+    };
+
+    public static Sprite Of(BuildingType type) => Sprite.FromTexture(
+        new Vector2(Width, Height), () => View(BaseBuildings.Sites[type], Shots[type]).Cached($"Building/{type}"));
+
+    static ModelPicture View(BaseBuildings.Site site, Shot shot)
+    {
+        // Whichever way a building faces, the sun is on its front.
         var light = HomeBase.Look.Lighting.Copy();
-        (light.SunYaw, light.SunPitch) = (yaw + SunAngle, 34);
-        return new ModelPicture(() => HomeBase.PutUp().With([.. site.Crew.Select(hand => Figure(site, hand))]), Width, Height)
+        (light.SunYaw, light.SunPitch) = (site.Facing + 180 - 36 * Math.Sign(shot.Angle), 34);
+        return new ModelPicture(() => HomeBase.PutUp().With(Crew(site, shot.Crew)), Width, Height)
         {
-            Yaw = yaw,
+            Yaw = site.Facing + 180 + shot.Angle,
             Pitch = 15,
             FieldOfView = 38,
-            Frame = new Bounds(site.Door + new Vector3(-1, 0, -1), site.Door + new Vector3(1, site.Height, 1)),
+            Frame = new Bounds(site.Door + new Vector3(-1, 0, -1), site.Door + new Vector3(1, shot.Height, 1)),
             Zoom = 0.62f,
             Lighting = light,
             Background = null,
         };
     }
 
-    static Node Figure(BuildingSite site, (int Character, float X, float Z) hand)
+    static Node Crew(BaseBuildings.Site site, int[] characters)
     {
-        var figure = FigureAssets.Sitter(Cast.Characters[hand.Character]);
-        figure.LocalRotation = Rotations.Euler(0, site.Facing);
-        figure.LocalPosition = site.Door + figure.LocalRotation.Rotate(new Vector3(hand.X, 0, hand.Z));
-        return figure;
+        var line = new Node("Crew") { LocalPosition = site.Door, LocalRotation = Rotations.Euler(0, site.Facing) };
+        foreach (var (character, x) in characters.Zip(Scenery.Sketch.Steps(characters.Length * CrewSpacing, CrewSpacing)))
+            FigureAssets.Sitter(Cast.Characters[character]).SetParent(line).LocalPosition = new Vector3(x, 0, 1.8f);
+        return line;
     }
+
+    /// <param name="Angle">How far round from the building's front the camera stands.</param>
+    /// <param name="Crew">Character ids.</param>
+    sealed record Shot(float Angle, float Height, int[] Crew);
 }

@@ -17,7 +17,8 @@ public static class DetailsLayout
             Panel(
                 CharacterStats(out var stats),
                 Divider(),
-                Text(out var desc, Theme.Small.Wrapped).Grow(),
+                Text(out var desc, Theme.Body.In(Theme.Muted).Wrapped),
+                Spacer(),
                 Well(
                     Row(Icon("Ui/star", color: Theme.Accent),
                         Text(MainMenuTextController.rankInBarracks, Theme.Heading),

@@ -30,7 +30,7 @@ public static class TalentsLayout
             Section(MainMenuTextController.ability),
             Grid(columns: 3, cellWidth: 0, EntryHeight).Gap(Theme.Tight).Ref(out var content),
             Group(
-                Text(Loc.GetText("TALENT_HINT"), Theme.Small.In(Theme.Faint).Centered).Stretch(),
+                Text(Loc.GetText("TALENT_HINT"), Theme.Small.In(Theme.Faint).Centered).AlongTop(Theme.Wide),
                 Description(out var description).On(Theme.CardPlate).AlongTop())
             .On(Theme.WellPlate).Grow(),
             Button(out var learn, Theme.Secondary))
@@ -57,8 +57,10 @@ public static class TalentsLayout
             Group(Text(out var rank, Theme.Small.Bold.In(Theme.InkOnAccent).Centered).Stretch())
                 .On(out var rankBg, RankPlate).Size(RankSize),
             Icon(out var icon, EntryIconSize, "Abilities/passive"),
-            Column(0, Text(out var label, Theme.Body.Sized(15)), Text(out var unavailable, Theme.Caption.Sized(10).In(Theme.Faint)))
-                .Grow(),
+            Column(0,
+                Text(out var label, Theme.Body.Sized(15).Wrapped),
+                Text(out var unavailable, Theme.Caption.Sized(10).In(Theme.Faint)))
+            .Grow(),
             Icon(out var attention, Theme.Wide, "Ui/upgrade", Theme.Good).At(Anchor.Right, -Theme.Gap))
         .Named("Talent").Pad(Theme.Gap, 0).Height(EntryHeight).On(Theme.CardPlate).Hoverable()
         .Add(new TreeItem

@@ -15,6 +15,8 @@ public static class ProductionLayout
     const float ChooserWidth = 760;
     const float ChoiceHeight = 84;
 
+    static readonly Sprite Vacant = IconSprite("Ui/crate").Tinted(Theme.Faint);
+
     public static ProductionTab Build(MenuParts menu)
     {
         var finisher = new TimerFinisher(menu.modal);
@@ -75,7 +77,8 @@ public static class ProductionLayout
 
     static ItemProductionSlot ItemSlot(TimerFinisher finisher) =>
         Row(Theme.Wide,
-            Group(Icon(out var icon, SlotIconSize)).Size(SlotHeight - 2 * Theme.Wide).On(Theme.WellPlate),
+            Group(Picture(out var icon, Vacant, fit: Fit.Inside).Size(SlotIconSize))
+                .Size(SlotHeight - 2 * Theme.Wide).On(Theme.WellPlate),
             Text(out var itemName, Theme.Heading, Loc.GetText("CRAFT_SLOT_FREE")).Grow(),
             Column(
                 Button(out var produceItem, Theme.Secondary, Loc.GetText("CRAFT_CHOOSE"), "Ui/wrench"),
@@ -84,18 +87,12 @@ public static class ProductionLayout
         .Pad(Theme.Wide).Height(SlotHeight).On(Theme.CardPlate)
         .Add(new ItemProductionSlot
         {
-            icon = Vacant(icon),
+            icon = icon,
             itemName = itemName,
             button = produceItem.button,
             timer = timer,
             finisher = finisher,
         });
-
-    static Image Vacant(Image icon)
-    {
-        icon.Sprite = IconSprite("Ui/crate").Tinted(Theme.Faint);
-        return icon;
-    }
 
     static Node Chooser(out SelectItemForProduction chooser) =>
         chooser = Dialog("ItemChooser", out var fader,

@@ -92,7 +92,8 @@ public sealed class TwoStageTurnPlayer : TurnPlayer
     List<Executor> Due(Predicate<byte> inPhase) =>
         [.. chars.Where(executor => executor.DueIn(stage) is { } action && inPhase(action.abilityId))];
 
-    Wait RunFreeFadeActions() => RunFreeActions(id => id == AbilityId.freeFade);
+    /// <summary>A buff planned behind a free fade goes with it, or it would block the rest of its plan.</summary>
+    Wait RunFreeFadeActions() => RunFreeActions(id => id == AbilityId.freeFade || Ability.IsImmediateBuff(id));
 
     Wait RunFreeActions(Predicate<byte> isFree)
     {

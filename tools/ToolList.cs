@@ -1,0 +1,31 @@
+using Kestrane.Misc.Test;
+using Kestrane.NetTest;
+using Kestrane.Network.LoadTest;
+
+namespace Kestrane.Tools;
+
+/// <summary>All the tools, in the order in which they are listed.</summary>
+public static class ToolList
+{
+    public static readonly IReadOnlyList<Tool> All =
+    [
+        Tool.Windows("load", "the load test: simulated players on the game server", () => new TestClientManager()),
+        Tool.Windows("network", "the network test: two windows that walk through a room and a battle",
+            () => new NetworkTest(), () => new NetworkTest()),
+        Tool.Windows("client", "the bare client: two connections that only log what the transport reports",
+            () => new UdpNetClient(), () => new UdpNetClient()),
+    ];
+
+    /// <summary>One line for each tool.</summary>
+    public static string Describe()
+    {
+        var width = All.Max(tool => tool.Usage.Length);
+        return string.Join(Environment.NewLine, All.Select(tool => $"{tool.Usage.PadRight(width)}  {tool.Summary}"));
+    }
+
+    /// <summary>The step that opens what a command line names, or null.</summary>
+    public static Action? Find(params string[] commandLine) =>
+        commandLine is [var name, .. var arguments]
+            ? All.FirstOrDefault(tool => tool.Name == name)?.Parse(arguments)
+            : null;
+}
