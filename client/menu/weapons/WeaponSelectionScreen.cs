@@ -146,7 +146,7 @@ public sealed class WeaponSelectionScreen : Component
     void UpdateCanBeAssemblyIconState()
     {
         foreach (var element in list.GetList())
-            element.assmIcon.SetActive(AssemblyRules.CanProduce(Weapons[element.uid]));
+            element.assmIcon.SetActive(!element.assembling && AssemblyRules.CanProduce(Weapons[element.uid]));
     }
 
     void OnWeaponItemClick(WeaponElement element)

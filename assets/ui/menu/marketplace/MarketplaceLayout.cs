@@ -95,7 +95,8 @@ public static class MarketplaceLayout
     {
         var tiles = Enumerable.Range(0, ExchangeWriter.UsedItemsNum(ExchangeMode.fiveToOneRandom))
             .Select(_ => Tile(SlotWidth, SlotHeight, SmallTileTextSize)).ToList();
-        return slots = Row([.. tiles.Select(tile => tile.Node)]).Justify(Align.Center).Add(new Slots { list = tiles });
+        return slots = Row([.. tiles.Select(tile => tile.Node)]).Justify(Align.Center)
+            .Add(new Slots { list = tiles, emptyMark = IconSprite("Ui/plus").Tinted(Theme.Line) });
     }
 
     static Node Offer(out ExchangeButton offer, string name, string emblem, string captionKey)
@@ -106,8 +107,12 @@ public static class MarketplaceLayout
             blink,
             Group(Icon(out var icon, OfferIconSize / 2, emblem)).Size(OfferIconSize).On(out var grade, Theme.WellPlate),
             Text(out var text, Theme.Heading.Centered.Wrapped, Loc.GetText(captionKey)));
-        return offer = card.Gap(Theme.Wide).Justify(Align.Center).Width(DealWidth / 2 - Theme.Loose)
-            .Clickable(out var button, name: name)
+        card.Gap(Theme.Wide).Justify(Align.Center).Width(DealWidth / 2 - Theme.Loose)
+            .Clickable(out var button, name: name);
+
+        // The offer dims its own contents, and has to stay readable while it waits for the fifth part.
+        button.DisabledTint = Color.White;
+        return offer = card
             .Add(new ExchangeButton { button = button, icon = icon, grade = grade, blinkImage = blink, text = text });
     }
 

@@ -14,7 +14,7 @@ public static class WeaponSelectionLayout
     const float PartHeight = 80;
     const float PartTextSize = 12;
     const float PartPlateShade = 0.45f;
-    const float StandHeight = 0.15f;
+    const float StandHeight = 0.17f;
     const float StandScale = 0.68f;
 
     /// <summary>For a panel that ends in a list, whose scroll bar takes the place of the right padding.</summary>
