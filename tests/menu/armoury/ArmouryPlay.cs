@@ -42,6 +42,12 @@ static class ArmouryPlay
         return game.Screens.weaponsTab;
     }
 
+    public static void Assemble(this TestGame game)
+    {
+        game.Click("assemble");
+        game.AwaitAnswer();
+    }
+
     public static MarketplaceScreen OpenMarket(this TestGame game)
     {
         game.Click("market");

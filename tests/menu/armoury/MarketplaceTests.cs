@@ -49,6 +49,7 @@ public class MarketplaceTests
         var wanted = market.selectPart.partsList.FindById(Flint)!;
         game.Click(wanted);
         game.Click("exchange");
+        game.AwaitAnswer();
         game.Click("takePart");
 
         AssertKept(game, ExchangeMode.fiveToOneSelected, () =>

@@ -12,7 +12,7 @@ public class WeaponScreenTests
     {
         using var game = Start(profile => profile.AddRecipe(Patrol));
         game.Click(game.OpenWeapons().list.FindById(Patrol)!);
-        game.Click("assemble");
+        game.Assemble();
         Assert.Empty(Game.pData.parts);
 
         game.KillAndRestart(TimeSpan.FromDays(1));
@@ -39,7 +39,7 @@ public class WeaponScreenTests
             profile.hard = 1000;
         });
         game.Click(game.OpenWeapons().list.FindById(Patrol)!);
-        game.Click("assemble");
+        game.Assemble();
         var price = KsData.meta.TimeCost(Game.procManager.GetWeaponProduction(Patrol)!.timeLeft);
 
         game.Click("timerButton");

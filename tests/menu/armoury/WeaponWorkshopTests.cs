@@ -16,7 +16,7 @@ public class WeaponWorkshopTests
         using var game = Start(profile => profile.AddRecipe(Patrol, sets: 3));
         var tab = game.OpenAssembly();
 
-        game.Click("assemble");
+        game.Assemble();
         Assert.Equal(2, game.Texts().Count(text => text == "1/2"));
         Complete(game, Patrol);
 
@@ -31,7 +31,7 @@ public class WeaponWorkshopTests
     {
         using var game = Start(profile => profile.AddRecipe(Patrol));
         var tab = game.OpenAssembly();
-        game.Click("assemble");
+        game.Assemble();
 
         game.Click("Производство");
         game.Click("Сборка оружия");
@@ -51,12 +51,12 @@ public class WeaponWorkshopTests
             profile.AddRecipe(Flint);
         });
         var tab = game.OpenAssembly();
-        game.Click("assemble");
+        game.Assemble();
         Clock.UtcNow += TimeSpan.FromMinutes(1);
         game.Click("Производство");
         game.Click("Сборка оружия");
         Assert.Equal(Flint, tab.activeWeaponUid);
-        game.Click("assemble");
+        game.Assemble();
 
         Complete(game, Patrol);
 

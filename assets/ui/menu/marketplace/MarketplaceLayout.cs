@@ -121,7 +121,8 @@ public static class MarketplaceLayout
         var window = Window(ChooserWidth,
             TitleBar(out _, out var closeChooser, Loc.GetText("MARKET_CHOOSE_TITLE")),
             ScrollList(out var scroll).Height(ChooserListHeight),
-            Button(out var exchange, Theme.Primary, Loc.GetText("MARKET_DO_EXCHANGE"), "Ui/exchange").Width(ResultTile));
+            Button(out var exchange, Theme.Primary, Loc.GetText("MARKET_DO_EXCHANGE"), "Ui/exchange")
+                .Width(ResultTile));
         window.Selecting(out SelectionList<WeaponPartsGroup> weapons, Recipe, scroll.Content)
             .Selecting(out SelectionList<MarketWeaponPart> parts, ChooserTile, scroll.Content);
         return chooser = Dialog("Choose part", out var fader, window).Add(new SelectPartForExchange
