@@ -170,7 +170,8 @@ public sealed class Damager(Hollow actor)
     {
         var effects = actor.pers.abilityEffects;
         actor.battle.ApplyPointShot(actor, result);
-        effects.RemoveSharpEye();
+        if (result.hit)
+            effects.RemoveSharpEye();
         if (result.damage.lethal)
             effects.CheckForKillEffects(KsData.data.passive);
     }
