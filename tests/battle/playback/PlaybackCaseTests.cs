@@ -128,7 +128,7 @@ public class PlaybackCaseTests
         arena.Plan(1, Order.Shoot(0)).Plan(2, Order.Shoot(0)).Play(() =>
         {
             foreach (var shooter in arena.Figures.Where(figure => figure.body.shooting))
-                started.TryAdd(shooter.id, Clock.Elapsed);
+                started.TryAdd(shooter.id, Clock.Time);
         });
 
         Assert.InRange(started[1] - started[2], 1.1, 3);

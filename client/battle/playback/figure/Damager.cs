@@ -201,7 +201,7 @@ public sealed class Damager(Hollow actor)
     void Compare(ShotExpectation? expected)
     {
         HideShotInfo();
-        if (target is null)
+        if (target is not { Down: false })
             return;
         var actual = actor.interaction.gameMath.CalculateExpectation(abilityId, actor.pers, target.pers);
         target.gui.shotInfo.Compare(expected, actual);
