@@ -27,8 +27,9 @@ public sealed class OnlineBattleTests : IDisposable
 
     public enum Moment { LoadingScreen, WaitingForOthers, Planning, Playback }
 
+    static IngameNetEventsHandler Sink => Assert.IsType<IngameNetEventsHandler>(Game.netSystem.ingameHandler);
     StandInBattle Battle => server.Battles.Latest;
-    AllyPlan MatesPlan => game.Battle.alliesPlanDrawer.plans[MateId];
+    static AllyPlan MatesPlan => Sink.alliesPlanDrawer.plans[MateId];
 
     public void Dispose()
     {
@@ -134,7 +135,7 @@ public sealed class OnlineBattleTests : IDisposable
         game.Await(() => game.Turn.State == GameState.planning && MatesPlan.queue.Count == 1);
         Assert.Equal(
             Battle.Game.chars.Select(pers => (pers.standOn.x, pers.standOn.y, pers.stats.hp.value)),
-            game.Battle.world.chars.Select(h => (h.pers.standOn.x, h.pers.standOn.y, h.pers.stats.hp.value)));
+            Sink.chars.Select(h => (h.pers.standOn.x, h.pers.standOn.y, h.pers.stats.hp.value)));
 
         EndTurn();
         AwaitNextPlanning();
@@ -219,7 +220,7 @@ public sealed class OnlineBattleTests : IDisposable
         Assert.Equal(Routing.States.characterDetails, game.CurrentScreen);
     }
 
-    int MatesIcons() => MatesPlan.factory.root.AllInTree<AbilityIcon>().Count(icon => icon.IsRunning);
+    static int MatesIcons() => MatesPlan.factory.root.AllInTree<AbilityIcon>().Count(icon => icon.IsRunning);
 
     byte[] MatesPath()
     {

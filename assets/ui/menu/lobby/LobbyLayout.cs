@@ -40,7 +40,7 @@ static class LobbyLayout
     static Node Rooms(out Lobby lobby)
     {
         var mapSetting = DropDown(out var testMap, []).Width(MapSettingWidth);
-        testMap.text.Text = Loc.GetText("LOBBY_TEST_MAP");
+        testMap.text?.Text = Loc.GetText("LOBBY_TEST_MAP");
         return lobby = Panel(
             Row(Title(Loc.GetText("LOBBY_ROOMS")).Grow(), mapSetting).Height(RowHeight),
             RoomRows(out var roomList).Grow(),
