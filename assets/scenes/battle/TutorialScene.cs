@@ -5,7 +5,7 @@ public static class TutorialScene
 {
     const int SlideCount = 9;
 
-    static readonly Vector2 pictureSize = new(720, 360);
+    static readonly Vector2 pictureSize = new(704, 396);
 
     public static void Build(Node scene)
     {
@@ -19,7 +19,7 @@ public static class TutorialScene
         Dialog("Slides", out _,
             Window(width: pictureSize.X + 2 * Theme.Loose,
                 Picture(out var picture).Size(pictureSize.X, pictureSize.Y).With(Picture(Theme.Outline, Theme.Line).Stretch()),
-                Text(out var content, Theme.Body.Sized(17).Wrapped).MinSize(0, 124),
+                Text(out var content, Theme.Body.Sized(17).Wrapped).MinSize(0, 112),
                 Row(Spacer(),
                     Button(out var nextSlide, Theme.Primary, Loc.GetText("TUTOR_NEXT"), "Ui/next").Width(200),
                     Button(out var toBattle, Theme.Primary, Loc.GetText("TUTOR_TO_BATTLE"), "Ui/battle").Width(200))))
