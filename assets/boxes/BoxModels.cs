@@ -131,7 +131,7 @@ static class BoxModels
         var lid = size with { Y = 0.2f };
         return new BoxModel(
             size,
-            b => b.Paint(shell, gloss: 0.6f).Tub(size, light).Ribs(size, 0.42f, 0.16f)
+            b => b.Paint(shell, gloss: 0.6f).Tub(size, light).Paint(shell.Shade(1.4f)).Ribs(size, 0.42f, 0.16f)
                 .Paint(light, glow: 1).Band(size, size.Y - 0.035f, 0.025f, proud: 0.01f)
                 .Paint(trim, gloss: 0.8f).CornerPosts(size, 0.15f).Band(size, 0, 0.06f).Latches(size, 0.42f)
                 .Star(new(0, 0.25f, -size.Z / 2 - 0.002f), 0.17f),

@@ -53,7 +53,7 @@ static class BoxOpening
         Positions = BoneTrack.Bake(Length, t =>
         {
             var flight = Maths.InverseLerp(Opens, Length, t);
-            var rise = 2.6f * flight * (1 - flight) - model.Size.Y * 0.6f * flight + 0.03f * Math.Abs(Rattle(t));
+            var rise = 1.8f * flight * (1 - flight) - model.Size.Y * 0.6f * flight + 0.03f * Math.Abs(Rattle(t));
             return model.HingePlace + new Vector3(0, rise, 0.3f * flight);
         }),
         Rotations = BoneTrack.Bake(Length, t => Rotations.Euler(72 * Swing(t), 0)),

@@ -17,7 +17,7 @@ static class AimMarks
         minColor = Color.Hex(0xFF4538, 0.8f),
         chance1Color = Color.Hex(0xFF9228, 0.8f),
         chance2Color = Color.Hex(0xF5E13C, 0.8f),
-        chance3Color = Color.Hex(0x14D67E, 0.8f),
+        chance3Color = Color.Hex(0x19F0A0, 0.8f),
     };
 
     public static ShotHighlighter ShotField(MapShell map)

@@ -8,14 +8,16 @@ static class MarkTextures
 {
     const int Small = 96;
     const int Large = 256;
+    const float SmallPixel = 2f / Small;
 
     static readonly Color Shade = Theme.Night.WithAlpha(0.92f);
 
-    /// <summary>A rounded pane with a bright rim.</summary>
-    public static Texture Tile => field ??= Stencil(Small, (p, pixel) =>
+    /// <summary>A rounded pane with a bright rim, set in a dark seam for ground of its own hue.</summary>
+    public static Texture Tile => field ??= Texture.Paint(Small, Small, uv =>
     {
-        var edge = RoundedSquare(p, 0.95f, 0.16f);
-        return Inside(edge, pixel) * Maths.Lerp(1, 0.4f, Inside(edge + 0.06f, pixel));
+        var edge = RoundedSquare(Centred(uv), 0.93f, 0.16f);
+        var pane = Color.White.WithAlpha(Maths.Lerp(1, 0.42f, Inside(edge + 0.07f, SmallPixel)));
+        return Color.Lerp(Color.Black.WithAlpha(0.35f), pane, Inside(edge, SmallPixel));
     });
 
     /// <summary>Four corner brackets.</summary>
@@ -57,10 +59,9 @@ static class MarkTextures
     /// <summary>A white figure on a dark plate, which reads against any ground.</summary>
     static Texture Emblem(Func<Vector2, float> plate, Func<Vector2, float> figure) => Texture.Paint(Small, Small, uv =>
     {
-        const float pixel = 2f / Small;
         var p = Centred(uv);
-        var color = Color.Lerp(Shade, Color.White, Inside(figure(p), pixel));
-        return color.WithAlpha(color.A * Inside(plate(p), pixel));
+        var color = Color.Lerp(Shade, Color.White, Inside(figure(p), SmallPixel));
+        return color.WithAlpha(color.A * Inside(plate(p), SmallPixel));
     });
 
     static Vector2 Centred(Vector2 uv) => new(uv.X * 2 - 1, 1 - uv.Y * 2);

@@ -11,7 +11,8 @@ public static class StatisticsScene
     const float Pitch = 1.45f;
     const int RoomyTeam = 5;
 
-    static readonly Vector3 LinePlace = new(7.2f, 0, 0);
+    static readonly Vector3 LinePlace = new(6.7f, 0, 0);
+    static readonly Vector3 CameraPlace = LinePlace + new Vector3(0, 1.3f, -8.4f);
 
     public static void Build(Node scene)
     {
@@ -21,7 +22,7 @@ public static class StatisticsScene
         scene.With(
             Outpost.Place(),
             line,
-            new Node("Camera") { LocalPosition = LinePlace + new Vector3(0, 1.3f, -8.4f), LocalRotation = Rotations.Euler(4.4f, 0) }
+            new Node("Camera") { LocalPosition = CameraPlace, LocalRotation = Rotations.Euler(4.4f, 0) }
                 .Having(camera).Having(rendRes),
             Screen(line, rendRes));
 
@@ -37,9 +38,7 @@ public static class StatisticsScene
             Picture(out var strip).Size(900, 84).At(Anchor.Top, 0, -Theme.Loose),
             Row(Theme.Wide, Icon(out var icon, 52), Text(out var result, Theme.Display.Shadowed))
                 .Height(84).At(Anchor.Top, 0, -Theme.Loose),
-            Page("Cards").Add(
-                new StatisticsList { template = ResultCard, line = line, pitch = Pitch, lineWidth = Pitch * RoomyTeam })
-                .Node.Ref(out var cards),
+            Cards(out var list, line),
             Row(Theme.Wide,
                 Progress(out var progress),
                 Spacer(),
@@ -50,17 +49,22 @@ public static class StatisticsScene
         {
             mainMenu = mainMenu.button,
             reward = reward.button,
-            list = cards.Require<StatisticsList>(),
+            list = list,
             levelProgress = progress,
             rendRes = rendRes,
             banner = ResultLook.Banner(strip, icon, result),
         });
 
+    static Node Cards(out StatisticsList list, Node line) =>
+        list = Page("Cards").Add(
+            new StatisticsList { template = ResultCard, line = line, pitch = Pitch, lineWidth = Pitch * RoomyTeam });
+
     static StatisticsTemplate ResultCard() =>
         Panel(
             Text(out var nickName, Theme.Heading.Centered.Plain),
             Divider(),
-            Row(Figure(out var kills, "ST_KILLS", "Ui/skull").Grow(), Figure(out var damage, "ST_DAMAGE", "Ui/blast").Grow()),
+            Row(Figure(out var kills, "ST_KILLS", "Ui/skull").Grow(),
+                Figure(out var damage, "ST_DAMAGE", "Ui/blast").Grow()),
             Picture(Theme.Halo, Theme.Ally).Stretch().Hidden().Ref(out var selector),
             Row(Theme.Tight,
                 Icon("Ui/star", 14, Theme.InkOnAccent),
@@ -68,7 +72,14 @@ public static class StatisticsScene
                 .Pad(Theme.Gap, 3).On(Theme.Rounded, Theme.Accent).At(Anchor.Bottom).Pivot(new Vector2(0.5f, 0.7f))
                 .Hidden().Ref(out var best))
         .Gap(Theme.Tight).Pad(Theme.Gap + 2).Width(CardWidth).At(Anchor.Center).Pivot(new Vector2(0.5f, 1.15f))
-        .Add(new StatisticsTemplate { nickName = nickName, kills = kills, damage = damage, selector = selector, best = best });
+        .Add(new StatisticsTemplate
+        {
+            nickName = nickName,
+            kills = kills,
+            damage = damage,
+            selector = selector,
+            best = best,
+        });
 
     /// <summary>A number after its icon, under its caption.</summary>
     static Node Figure(out Label value, string captionKey, string icon, Color? iconColor = null) =>
@@ -82,8 +93,10 @@ public static class StatisticsScene
         var row = Row(Theme.Wide,
             Text(out var curLevel, level.In(Theme.Accent)),
             Column(Theme.Tight,
-                Row(Theme.Tight, Text(out var curExp, Theme.Body.Bold), Text("/", Theme.Small), Text(out var targetExp, Theme.Small))
-                    .Justify(Align.Center),
+                Row(Theme.Tight,
+                    Text(out var curExp, Theme.Body.Bold),
+                    Text("/", Theme.Small),
+                    Text(out var targetExp, Theme.Small)).Justify(Align.Center),
                 Bar(out var bar, height: 14).Width(BarWidth)
                     .With(Swatch(Theme.Ink).Size(3, 22).At(Anchor.Left).Pivot(Anchor.Center).RectRef(out var pointer)))
                 .Pad(new Edges(0, 0, 0, Theme.Wide)),

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Kestrane.UI;
 
-/// <summary>The root of the battle HUD. It holds every view and has no state of its own: the battle drives it.</summary>
+/// <summary>The HUD's root. It holds every view; the battle tells it which moment of a turn it is.</summary>
 public sealed class MainUI : Component
 {
     const float CountdownSeconds = 5;

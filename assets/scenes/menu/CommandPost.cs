@@ -5,8 +5,8 @@ namespace Kestrane.Assets;
 /// <summary>The tower in the base's yard. Only its deck is seen from close by, so that is where the detail is.</summary>
 static class CommandPost
 {
-    const float Radius = 3.1f;
-    const float RailHeight = 0.72f;
+    const float Radius = 2.7f;
+    const float RailHeight = 0.45f;
     const int Edges = 8;
     const float EdgeAngle = 360f / Edges;
 
@@ -30,12 +30,12 @@ static class CommandPost
                     Edge(s);
             }
 
-            Furnish(s, bearing: 146, Stores);
-            Furnish(s, bearing: 218, RadioTable);
-            Furnish(s, bearing: 275, Searchlight);
+            Furnish(s, bearing: 128, Stores);
+            Furnish(s, bearing: 232, RadioTable);
+            Furnish(s, bearing: 285, Searchlight);
             Furnish(s, bearing: 40, Stores);
             Furnish(s, bearing: 335, Sandbags);
-            Furnish(s, bearing: 92, Sandbags);
+            Furnish(s, bearing: 85, Sandbags);
         }
 
         return s.Builder.Build();
@@ -66,14 +66,14 @@ static class CommandPost
         s.Paint(Finish.Iron, gloss: 0.4f);
         foreach (var x in Sketch.Steps(length, length / 2))
             s.Drum(x + length / 4, 0, Radius, 0.022f, RailHeight);
-        s.Roll(0, RailHeight, Radius, 0.026f, length).Roll(0, RailHeight / 2, Radius, 0.012f, length);
+        s.Roll(0, RailHeight, Radius, 0.026f, length);
     }
 
     /// <summary>Stands something by the rail, clear of the circle that the camera flies.</summary>
     static void Furnish(Sketch s, float bearing, Action<Sketch> model)
     {
         using (s.At(0, 0, 0, yaw: bearing))
-        using (s.At(0, 0, Radius - 0.55f))
+        using (s.At(0, 0, Radius - 0.45f))
             model(s);
     }
 

@@ -12,7 +12,7 @@ public static class MenuScene
         var routing = scene.Add(Routing(stage));
         var statsModifier = new StatsModifier(KsData.data.passive);
         var parts = new MenuParts(routing, routing.modal, HomeDialogs.Heal(routing.modal), statsModifier, stage.WeaponStand);
-        var opening = OpeningLayout.Build(out var opener);
+        var opening = OpeningLayout.Build(out var opener, stage.Root);
         var screens = Screens(parts, stage, opener);
         var (localGame, maps, matchmaking) = (MapChoiceLayout.Frame(), MapChoiceLayout.Maps(), HomeDialogs.Matchmaking());
 

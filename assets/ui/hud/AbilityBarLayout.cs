@@ -5,10 +5,11 @@ namespace Kestrane.Assets;
 /// <summary>The ability buttons, with the target buttons and the description panel over them.</summary>
 public static class AbilityBarLayout
 {
+    internal const float AboveButtons = ButtonsBottom + RowHeight + Theme.Gap;
+
     const float ButtonSize = 52;
     const float ButtonsBottom = 72;
     const float RowHeight = 60;
-    const float AboveButtons = ButtonsBottom + RowHeight + Theme.Gap;
     const float TargetWidth = 92;
     const float TargetHeight = 72;
     const float DescriptionWidth = 420;
@@ -16,7 +17,8 @@ public static class AbilityBarLayout
     /// <summary>Light, because every state of a button lays a dark or red veil over it.</summary>
     static readonly Sprite ButtonBody = Theme.Raised(Color.Hex(0xA3BDE0), Color.Hex(0x4C5C75), Color.White);
 
-    static readonly Sprite TargetPlate = Theme.Raised(Color.Hex(0x4A2320), Color.Hex(0x1F1517), Theme.Enemy.WithAlpha(0.7f));
+    static readonly Sprite TargetPlate =
+        Theme.Raised(Color.Hex(0x4A2320), Color.Hex(0x1F1517), Theme.Enemy.WithAlpha(0.7f));
 
     public static Node Build(out AbilitiesBar bar)
     {
@@ -84,12 +86,12 @@ public static class AbilityBarLayout
 
     static EnemyButton TargetButton() =>
         Collapsed(Column(Theme.Tight,
-            Row(Theme.Tight, Icon(out var avatar), Text(out var chance, Theme.Body.Bold)).Justify(Align.Center),
+            Row(Theme.Tight, Icon(out var avatar), Text(out var odds, Theme.Body.Bold)).Justify(Align.Center),
             Text(out var name, Theme.Small.In(Theme.Ink).Centered),
-            Bar(out var health, Theme.Enemy, Theme.Gap)))
+            Bar(out var hp, Theme.Enemy, Theme.Gap)))
         .Pad(Theme.Gap, Theme.Tight).Justify(Align.Center).On(TargetPlate).Size(TargetWidth, TargetHeight)
         .Clickable(out var button)
-        .Add(new EnemyButton { button = button, hitChance = chance, hp = health.image, enemyName = name, avatar = avatar });
+        .Add(new EnemyButton { button = button, hitChance = odds, hp = hp.image, enemyName = name, avatar = avatar });
 
     /// <summary>A button starts at no size, and grows about its middle when its turn comes.</summary>
     static Node Collapsed(Node button, float x = 0)

@@ -7,11 +7,11 @@ namespace Kestrane.Assets;
 public static class ChatPanel
 {
     const float RowHeight = 24;
-    const float FloatingWidth = 760;
+    const float FloatingWidth = 700;
     const float FloatingHeight = 404;
     const float FloatingRise = 36;
 
-    /// <summary>Hidden, in the middle of its parent and over the HUD.</summary>
+    /// <summary>Hidden, in the middle of its parent.</summary>
     public static Node Build(out Chat chat) =>
         Docked(out chat).Size(FloatingWidth, FloatingHeight).At(Anchor.Center, 0, FloatingRise).Appearing().Hidden();
 
@@ -68,5 +68,6 @@ public static class ChatPanel
     }
 
     static Label Line() =>
-        Text(null, Theme.Small).Height(RowHeight).AlongBottom(new Edges(Theme.Tight, 0, Theme.Wide, 0)).Require<Label>();
+        Text(null, Theme.Small).Height(RowHeight).AlongBottom(new Edges(Theme.Tight, 0, Theme.Wide, 0))
+            .Require<Label>();
 }

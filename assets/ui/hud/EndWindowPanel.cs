@@ -9,7 +9,7 @@ public static class EndWindowPanel
 
     public static Node Build(out EndWindow window)
     {
-        var layer = Layer("EndWindow", UiOrder.Screen + 1,
+        var layer = Layer("EndWindow", UiOrder.Dialog - 1,
             Swatch(Theme.Night.WithAlpha(0.4f)).Stretch().Appearing(),
             Picture(out var strip).Height(210).Span(Anchor.Left, Anchor.Right, new Edges(0, -StripY, 0, StripY)),
             Icon(out var icon, 96).At(Anchor.Center, 0, StripY + 36),

@@ -2,14 +2,15 @@ using Kestrane.UI;
 
 namespace Kestrane.Assets;
 
-/// <summary>The battle HUD as a whole: where each piece stands, with the middle of the screen left to the battle.</summary>
+/// <summary>The battle HUD as a whole: where each piece stands, leaving the middle to the battle.</summary>
 public static class Hud
 {
     const float ListWidth = 200;
+    const float BesideList = Theme.Margin + ListWidth + Theme.Gap;
     const float ToolPitch = Theme.ControlHeight + Theme.Tight;
 
-    /// <summary>From the top edge to the first banner, just under the timer.</summary>
-    const float BannerTop = 78;
+    /// <summary>The top edge's middle stays free: enemies are mostly ahead, so their markers gather there.</summary>
+    const float BannerTop = 72;
 
     static readonly Sprite OverviewOff = IconSprite("Ui/map");
 
@@ -17,7 +18,6 @@ public static class Hud
     {
         var scene = Layer("Overhead", UiOrder.Overhead,
             Page("Figures").PassThrough().Ref(out var figures),
-            Overhead.Markers(out var markers),
             Overhead.Popups(out var popups),
             StatusLayout.DamageFlash(out var flash));
 
@@ -26,26 +26,37 @@ public static class Hud
             PlayerLists.Enemies(out var enemies).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
             Tool(1, Overview(out var overview, out var overviewIcon), "HUD_OVERVIEW"),
             Tool(2, IconButton(out var log, "Ui/log"), "BATTLE_LOG_TITLE"),
-            Column(TurnLayout.Timer(out var timer)).Ref(out var time).At(Anchor.Top, 0, -Theme.Margin),
+            Column(TurnLayout.Timer(out var timer)).Ref(out var time).At(Anchor.TopLeft, BesideList, -Theme.Margin),
             TurnLayout.Announcement(out var label).At(Anchor.Top, 0, -BannerTop),
             TurnLayout.LastSeconds(out var countdown).At(Anchor.Top, 0, -BannerTop),
             VisibilityWidgets.Toast(out var toast).At(Anchor.Top, 0, -BannerTop - Theme.ControlHeight),
             Text(out var stats, Theme.Small.In(Theme.Ink).Outlined).At(Anchor.Left, Theme.Margin, Theme.Loose));
 
         var bottom = Page("Bottom",
-            StatusLayout.Soldier(out var soldier, out var focus).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
             StatusLayout.Messages(out var messages),
             StatusLayout.BattleId(out var battleId).At(Anchor.BottomRight, -Theme.Margin, 1),
-            PhaseBarLayout.Build(out var phases),
             AbilityBarLayout.Build(out var abilities),
+            PhaseBarLayout.Build(out var phases),
+            StatusLayout.Soldier(out var soldier, out var focus).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
             TurnLayout.AcceptPosition(out var accept),
-            TurnLayout.Controls(StatusLayout.Weapon(out var weapon), out var endTurn, out var undo).Ref(out var controls));
+            TurnLayout.Controls(StatusLayout.Weapon(out var weapon), out var endTurn, out var undo)
+                .Ref(out var controls));
 
         var root = new Node("Hud").With(
             scene,
-            Layer("Battle", UiOrder.Screen, top, bottom, StatusLayout.Fliers(out var fliers), ChatPanel.Build(out var chat)),
+<<<<<<< HEAD
+            Layer("Battle", UiOrder.Screen,
+                top,
+                bottom,
+                Overhead.Markers(out var markers),
+                StatusLayout.Fliers(out var fliers),
+                ChatPanel.Build(out var chat)),
+=======
+            Layer("Battle", UiOrder.Screen, top, bottom, StatusLayout.Fliers(out var fliers)),
+>>>>>>> main
             EndWindowPanel.Build(out var endWindow),
-            Layer("OptionsButton", UiOrder.Dialog,
+            Layer("AboveEndWindow", UiOrder.Dialog,
+                ChatPanel.Build(out var chat),
                 Tool(0, IconButton(out var optionsButton, "Ui/options"), "HUD_OPTIONS")),
             OptionsPanel.Build(out var options));
 
@@ -97,7 +108,7 @@ public static class Hud
     /// <summary>Tools stand in a row that runs leftwards from the enemies list.</summary>
     static Node Tool(int place, Node button, [LocKey] string hint) =>
         button.Hinted(Anchor.Bottom, hint)
-            .At(Anchor.TopRight, -(Theme.Margin + ListWidth + Theme.Gap + place * ToolPitch), -Theme.Margin);
+            .At(Anchor.TopRight, -(BesideList + place * ToolPitch), -Theme.Margin);
 
     static Node Overview(out Button overview, out Image icon) =>
         Group(Icon(out icon)).Size(Theme.ControlHeight).On(Theme.Tool.Face).Clickable(out overview);

@@ -5,13 +5,17 @@ namespace Kestrane.Assets;
 /// <summary>What the battle's interface sounds like.</summary>
 static class HudSounds
 {
-    static readonly AudioClip Refusal = AudioClip.Of(0.3f, s => s.Tone(220, 0.09f).Tone(165, 0.16f, at: 0.1f).Drive(2), 0.35f);
+    static readonly AudioClip Refusal =
+        AudioClip.Of(0.3f, s => s.Tone(220, 0.09f).Tone(165, 0.16f, at: 0.1f).Drive(2), peak: 0.35f);
 
-    static readonly AudioClip DryFire = AudioClip.Of(0.12f, s => s.Clank(2200, 0.05f).Tone(300, 0.03f, gain: 0.5f), 0.35f);
+    static readonly AudioClip DryFire =
+        AudioClip.Of(0.12f, s => s.Clank(2200, 0.05f).Tone(300, 0.03f, gain: 0.5f), peak: 0.35f);
 
-    static readonly AudioClip Latch = AudioClip.Of(0.3f, s => s.Clank(1300, 0.07f).Clank(1900, 0.1f, at: 0.12f), 0.35f);
+    static readonly AudioClip Latch =
+        AudioClip.Of(0.3f, s => s.Clank(1300, 0.07f).Clank(1900, 0.1f, at: 0.12f), peak: 0.35f);
 
-    static readonly AudioClip Ping = AudioClip.Of(0.8f, s => s.Bell(Synth.Note(15), 0.3f).Echo(0.16f, 0.35f), 0.3f);
+    static readonly AudioClip Ping =
+        AudioClip.Of(0.8f, s => s.Bell(Synth.Note(15), 0.3f).Echo(0.16f, 0.35f), peak: 0.3f);
 
     /// <summary>The same radio alert at three pitches, so that it does not wear on the ear.</summary>
     static readonly AudioClip[] Contact = [Alert(5), Alert(7), Alert(10)];

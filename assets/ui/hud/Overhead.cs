@@ -12,11 +12,13 @@ public static class Overhead
     const float NameY = 21;
     const float NameHeight = 17;
     const float StackY = 32;
+    const float PopupY = 30;
     const float BadgeSize = 22;
     const float BadgeX = (BarWidth + BadgeSize) / 2 + 2;
     const float AbilitySize = 30;
 
     static readonly TextStyle Name = Theme.Small.Sized(13).In(Color.White).Bold.Centered.Outlined.Plain;
+    static readonly KeyCurve SkullPop = KeyCurve.Eased((0, 0.3f), (0.2f, 1.4f), (0.45f, 1));
     static readonly Sprite Track = new Plate { Top = Theme.Night.WithAlpha(0.85f), Radius = 3 };
     static readonly Sprite Buff = Theme.Raised(Color.Hex(0x2F8F4E), Color.Hex(0x1D6136), Theme.Good);
     static readonly Sprite Debuff = Theme.Raised(Color.Hex(0xB93A30), Color.Hex(0x7C221C), Theme.Bad);
@@ -72,7 +74,9 @@ public static class Overhead
     public static Node Markers(out MarkerManager markers)
     {
         Image[] images = [.. Enumerable.Range(0, MarkerCount).Select(_ => Marker())];
-        return markers = Page("Markers", [.. images]).PassThrough().Add(new MarkerManager { images = images });
+
+        // Above the HUD, whose panels line the very edges that the markers run along.
+        return markers = Layer("Markers", UiOrder.Screen + 1, [.. images]).Add(new MarkerManager { images = images });
     }
 
     /// <summary>A point that its owner puts on the screen; the children stand around it.</summary>
@@ -116,18 +120,14 @@ public static class Overhead
             Text(out value, Theme.Body.Bold.In(Theme.Night).RightAligned).Grow());
 
     static PopupItem Popup() =>
-        Text(out var number, Theme.Heading.Centered.Outlined).At(Anchor.Center)
+        Pin("Popup", Text(out var number, Theme.Heading.Centered.Outlined).At(Anchor.Bottom, 0, PopupY))
             .Add(new PopupItem { number = number, numberSize = 30, textSize = 19 });
 
     static Skull Skull() =>
-        Pin("Skull", Picture(Theme.Spot, Theme.Enemy).Size(84), Icon("Ui/skull", 42)).Add(new Skull
-        {
-            scaleCurve = KeyCurve.Eased((0, 0.3f), (0.2f, 1.4f), (0.45f, 1)),
-            showTime = 1.8f,
-            speed = 1.3f,
-        });
+        Pin("Skull", Group(Icon("Ui/skull", 42)).On(Theme.Spot, Theme.Enemy).Size(84).At(Anchor.Bottom, 0, StackY))
+            .Add(new Skull { scaleCurve = SkullPop, showTime = 1.8f, speed = 1.3f });
 
-    /// <summary>It turns about a point near its tip, so that the whole of it stays on the screen.</summary>
+    /// <summary>Its tip touches the edge, and it is short enough to leave the HUD's texts clear.</summary>
     static Image Marker() =>
-        Icon("Ui/offScreen", 38).At(Anchor.Center).Pivot(new Vector2(0.5f, 0.15f)).Hidden().Require<Image>();
+        Icon("Ui/offScreen", 28).At(Anchor.Center).Pivot(new Vector2(0.5f, 0.36f)).Hidden().Require<Image>();
 }

@@ -2,7 +2,7 @@ using Kestrane.UI;
 
 namespace Kestrane.Assets;
 
-/// <summary>The phase bar, which reads from left to right as a turn is played: preparation, stage one, stage two.</summary>
+/// <summary>The phase bar, in the order a turn is played: preparation, stage one, stage two.</summary>
 static class PhaseBarLayout
 {
     const float Width = 548;
@@ -37,10 +37,14 @@ static class PhaseBarLayout
 
         float[] stops =
         [
-            PrepX, FirstMoveX, FirstMoveX + MoveToAction, FirstMoveX + StagePitch, FirstMoveX + StagePitch + MoveToAction,
+            PrepX,
+            FirstMoveX,
+            FirstMoveX + MoveToAction,
+            FirstMoveX + StagePitch,
+            FirstMoveX + StagePitch + MoveToAction,
         ];
         phases = bar.Named("Phases").On(Theme.PanelPlate).Blocking().Size(Width, Height).At(Anchor.Bottom).Hidden()
-            .Hinted(Anchor.Top, "HUD_PLAN", "HUD_PLAN_HINT")
+            .Hinted(Anchor.Top, "HUD_PLAN", "HUD_PLAN_HINT", gap: AbilityBarLayout.AboveButtons - Theme.Margin - Height)
             .Add(new PhasicAP
             {
                 prepText = prepText,

@@ -14,6 +14,9 @@ static class StatusLayout
     const float MessageHeight = 26;
     const float MessagesBottom = 180;
     const float FlierSize = 40;
+    const float WeaponHeight = 76;
+    const float WeaponPictureWidth = 200;
+    const float WeaponPictureHeight = 80;
 
     /// <summary>The weapon view is always drawn scaled down, so it is built larger.</summary>
     const float WeaponZoom = 1 / WeaponGUI_New.SelectedScale;
@@ -55,14 +58,16 @@ static class StatusLayout
 
     public static Node Weapon(out WeaponGUI_New view) =>
         view = Row(
-            Group(Picture(out var icon, fit: Fit.Inside).Stretch()).On(Theme.Spot, Theme.Muted.WithAlpha(0.4f)).Size(200, 80),
+            Group(Picture(out var icon, fit: Fit.Inside).Stretch())
+                .On(Theme.Spot, Theme.Muted.WithAlpha(0.4f)).Size(WeaponPictureWidth, WeaponPictureHeight),
             Column(Theme.Tight,
                 Text(out var name, Theme.Heading.RightAligned),
-                Row(Text(out var ammo, Theme.Heading.Sized(28)), Icon("Ui/magazine", color: Theme.Muted)).Justify(Align.End))
-                .Grow(),
+                Row(Text(out var ammo, Theme.Heading.Sized(28)), Icon("Ui/magazine", color: Theme.Muted))
+                    .Justify(Align.End)).Grow(),
             Text(out var noAmmo, Theme.Headline.Sized(18).In(Theme.Bad).Outlined, Loc.GetText("HUD_NO_AMMO"))
                 .At(Anchor.BottomLeft, Theme.Wide, Theme.Gap))
-        .Named("Weapon").Pad(Theme.Wide, 0).On(Theme.PanelPlate).Blocking().Size(280 * WeaponZoom, 76 * WeaponZoom)
+        .Named("Weapon").Pad(Theme.Wide, 0).On(Theme.PanelPlate).Blocking()
+        .Size(TurnLayout.ControlsWidth * WeaponZoom, WeaponHeight * WeaponZoom)
         .Add(new WeaponGUI_New
         {
             weaponIcon = icon,
@@ -70,7 +75,7 @@ static class StatusLayout
             ammoText = ammo,
             noAmmoText = noAmmo,
             okColor = Theme.Ink,
-            endingColor = new Color(0.64f, 0.015f, 0.015f, 0.9f),
+            endingColor = Theme.Enemy.Shade(0.85f),
         });
 
     public static Node Messages(out IngameLog log) =>

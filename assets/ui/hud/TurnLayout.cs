@@ -5,12 +5,13 @@ namespace Kestrane.Assets;
 /// <summary>The HUD's pieces that pace a turn: the timer, the announcements and the buttons that move it on.</summary>
 static class TurnLayout
 {
+    public const float ControlsWidth = 280;
+
     public static readonly Color PlanOpen = Color.Black.WithAlpha(0.85f);
     public static readonly Color PlanFull = Color.Hex(0x238C42);
 
-    const float TimerWidth = 280;
+    const float TimerWidth = 216;
     const float CountdownSize = 84;
-    const float ControlsWidth = 280;
     const float ControlsHeight = 156;
     const float EndTurnHeight = 56;
     const float EndTurnCut = 10;
@@ -33,10 +34,11 @@ static class TurnLayout
         timer = Panel(
             Row(Icon("Ui/clock", 18, Theme.Accent),
                 Text(Loc.GetText("HUD_PLANNING"), Theme.Caption.In(Theme.Ink)).Grow(),
-                Text(out var number, Theme.Heading.RightAligned)),
+                Text(out var time, Theme.Heading.RightAligned)),
             Bar(out var bar, height: Theme.Gap))
-        .Gap(Theme.Tight).Pad(Theme.Gap + Theme.Tight, Theme.Gap).Width(TimerWidth).Named("Timer").Appearing()
-        .Add(new HorizontalPlanTimer { normal = Theme.Accent, hurry = Theme.Enemy, filler = bar.image, number = number });
+        .Gap(2).Pad(Theme.Gap + 2, 0).Justify(Align.Center).Size(TimerWidth, Theme.ControlHeight)
+        .Named("Timer").Appearing()
+        .Add(new HorizontalPlanTimer { normal = Theme.Accent, hurry = Theme.Enemy, filler = bar.image, number = time });
 
     public static Node Announcement(out LabelPresenter label) =>
         label = Banner(out var banner, Theme.Headline.Sized(20)).Appearing(fromScale: 1.2f).Hidden()
@@ -60,7 +62,8 @@ static class TurnLayout
     public static Node Controls(Node weapon, out Button endTurn, out RichTextButtonView undo)
     {
         var undoStyle = Theme.Secondary with { Height = EndTurnHeight };
-        var undoButton = IconButton(out undo, "Abilities/undo", undoStyle).Hinted(Anchor.Top, "HUD_UNDO", "HUD_UNDO_KEYS");
+        var undoButton = IconButton(out undo, "Abilities/undo", undoStyle)
+            .Hinted(Anchor.Top, "HUD_UNDO", "HUD_UNDO_KEYS");
         var endTurnButton = Row(
                 Picture(EndTurnFrame).Stretch(),
                 Text(Loc.GetText("HUD_END_TURN"), Theme.Headline.Sized(19)),

@@ -28,7 +28,8 @@ public static class VisibilityWidgets
     }
 
     public static Node Toast(out VisibilityLabel label) =>
-        label = Banner(out var text, Theme.Heading.Shadowed).On(Theme.Rounded).Appearing().Hidden().Add(new VisibilityLabel
+        label = Banner(out var text, Theme.Heading.Shadowed).On(Theme.Rounded).Appearing().Hidden()
+        .Add(new VisibilityLabel
         {
             text = text,
             inSight = Color.Hex(0xB8342A, 0.92f),

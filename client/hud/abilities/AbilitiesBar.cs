@@ -1,6 +1,6 @@
 namespace Kestrane.UI;
 
-/// <summary>Turns presses on the ability and target buttons, and choices made in the scene, into planned actions.</summary>
+/// <summary>Turns presses on ability and target buttons, and choices in the scene, into planned actions.</summary>
 public sealed class AbilitiesBar : Component
 {
     AbilityButtonPresenter? selected;
@@ -15,7 +15,7 @@ public sealed class AbilitiesBar : Component
 
     public event Action? OnDeselectAbility;
 
-    /// <summary>Makes the player choose each shot's target. Off, a shot goes to whoever is best when it is fired.</summary>
+    /// <summary>Makes the player choose each shot's target. Off, shots are planned at no fixed target.</summary>
     public static bool selectAimForShot { get; set; }
 
     public required AbilityButtonsHolder holder { get; init; }
@@ -58,7 +58,7 @@ public sealed class AbilitiesBar : Component
 
     public void OnTapped() => clicks.Tap = true;
 
-    /// <summary>A tap that chose nothing cancels the unfinished choice, unless the camera was moved before it.</summary>
+    /// <summary>A tap that chose nothing cancels the unfinished choice, unless it follows a camera move.</summary>
     public void MLateUpdate(bool transformed)
     {
         if (clicks is { Tap: true, AbilityButton: false, Target: false } && !transformed && facade.IsPlanning)
@@ -169,13 +169,19 @@ public sealed class AbilitiesBar : Component
                 desc.Hide();
                 break;
             case AbilityButton.ClickType.longClick when facade.IsPlanning:
-                desc.Show(facade.GetTooltip((byte)abilityId));
-                Metrics.Instance.ShowTooltipFor(facade.GetName((byte)abilityId));
+                Describe((byte)abilityId);
                 break;
             case AbilityButton.ClickType.normal when facade.IsPlanning:
                 Press(holder.GetPresenter(abilityId));
                 break;
         }
+    }
+
+    void Describe(byte id)
+    {
+        var name = facade.GetName(id);
+        desc.Show($"<b>{name}</b>\n{facade.GetTooltip(id)}");
+        Metrics.Instance.ShowTooltipFor(name);
     }
 
     void Press(AbilityButtonPresenter button)

@@ -31,7 +31,8 @@ public sealed class AbilityButton : Component, IPressable, IHoverable
 
     public void OnPointerExit(PointerEvent pointer) => hovered = false;
 
-    public void OnPointerDown(PointerEvent pointer) => (pressedTime, longClick, pressedDown) = (Clock.Time, false, true);
+    public void OnPointerDown(PointerEvent pointer) =>
+        (pressedTime, longClick, pressedDown) = (Clock.Time, false, true);
 
     public void OnPointerUp(PointerEvent pointer)
     {

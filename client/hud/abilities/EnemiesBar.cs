@@ -34,7 +34,8 @@ public sealed class EnemiesBar : Component
     }
 
     /// <returns>How many buttons are shown.</returns>
-    public int ShowTargets(IReadOnlyList<Hollow> targets) => ShowTargets(targets, hollow => (hollow, EnemyButton.NoChance));
+    public int ShowTargets(IReadOnlyList<Hollow> targets) =>
+        ShowTargets(targets, hollow => (hollow, EnemyButton.NoChance));
 
     /// <returns>How many buttons are shown.</returns>
     public int ShowTargets(IReadOnlyList<TargetInfo> targets) =>

@@ -13,7 +13,7 @@ public sealed class EnemiesScanner(ClientWorld world, Ghost ghost, AbilitySettin
 
     /// <summary>The same enemies with the ghost's chance to hit them, best first.</summary>
     public IReadOnlyList<TargetInfo> Scan(byte abilityId) =>
-        targets = [.. ScanTargets().Select(enemy => Aim(enemy, abilityId)).OrderByDescending(target => target.hitChance)];
+        targets = [.. ScanTargets().Select(enemy => Aim(enemy, abilityId)).OrderByDescending(aim => aim.hitChance)];
 
     /// <summary>The character's place in the last <see cref="Scan"/>, or -1.</summary>
     public int IndexByEnemyId(byte id) => targets.FindIndex(target => target.hollow.id == id);
@@ -26,6 +26,7 @@ public sealed class EnemiesScanner(ClientWorld world, Ghost ghost, AbilitySettin
 
         var weapon = ghost.Ammo.GetWeapon(abilityId, ghost.Ammo.active);
         var xAccuracy = ability.GetXAccuracy(abilityId, weapon.debuffLvl);
-        return new TargetInfo(enemy, Calculator.CalculateHitChance(ghost.pers, enemy.pers, weapon, xAccuracy, cover), cover);
+        var chance = Calculator.CalculateHitChance(ghost.pers, enemy.pers, weapon, xAccuracy, cover);
+        return new TargetInfo(enemy, chance, cover);
     }
 }

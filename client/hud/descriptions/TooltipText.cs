@@ -9,7 +9,7 @@ public sealed class TooltipText
     const int SilentUnderbarrelId = 4;
     const int Percent = 100;
 
-    /// <summary>A shot or a move takes a whole stage. Speeds are per step, so this also turns them into metres.</summary>
+    /// <summary>What a shot or a move costs. Speeds are per step, so it also turns them into metres.</summary>
     const int Stage = Const.stageSteps;
 
     readonly GameData gameData;
@@ -86,7 +86,8 @@ public sealed class TooltipText
 
     void Passive<T>(int id, T record, Func<T, string> text) => Add(pas, id, record, text);
 
-    void PercentPassive(int id, FloatValuePD record, string key) => Passive(id, record, p => Text(key, AsPrcnt(p.value)));
+    void PercentPassive(int id, FloatValuePD record, string key) =>
+        Passive(id, record, p => Text(key, AsPrcnt(p.value)));
 
     void AddActive(Pers? pers, AbilitySettings all)
     {
@@ -143,8 +144,10 @@ public sealed class TooltipText
         Active(AbilityId.lieDown, all.lieDown, a => Text("LIE_DOWN", a.bonusEvasion * Percent, a.ap));
         Active(AbilityId.stab, all.stab,
             a => Text("STAB", Range(a.minDmg, a.maxDmg), a.bonusInitiative, a.ap, a.coolDown));
-        Active(AbilityId.marker, all.marker, a => Text("MARKER", xAsPrcnt(a.xAccuracy), a.affectTurns, a.ap, a.coolDown));
-        Active(AbilityId.provocation, all.provocation, a => Text("PROVOCATION", AsPrcnt(a.bonusArmor), a.ap, a.coolDown));
+        Active(AbilityId.marker, all.marker,
+            a => Text("MARKER", xAsPrcnt(a.xAccuracy), a.affectTurns, a.ap, a.coolDown));
+        Active(AbilityId.provocation, all.provocation,
+            a => Text("PROVOCATION", AsPrcnt(a.bonusArmor), a.ap, a.coolDown));
         Active(AbilityId.freeFade, all.freeFade, a => Text("FREE_FADE", a.coolDown));
         Active(AbilityId.changeWeapon, all.changeWeapon, a => Text("CHANGE_WEAPON", a.coolDown));
     }
@@ -168,7 +171,8 @@ public sealed class TooltipText
         Passive(PassiveId.initiative, all.initiative, p => Text("P_INITIATIVE", p.value));
         Passive(PassiveId.speed, all.speed, p => Text("P_SPEED", p.value * Stage));
         PercentPassive(PassiveId.secondWind, all.secondWind, "P_SECOND_WIND");
-        Passive(PassiveId.invisibility, all.invisibility, p => Text("P_INVISIBILITY", p.distance, AsPrcnt(p.bonusDamage)));
+        Passive(PassiveId.invisibility, all.invisibility,
+            p => Text("P_INVISIBILITY", p.distance, AsPrcnt(p.bonusDamage)));
         PercentPassive(PassiveId.adrenalin, all.adrenalin, "P_ADRENALIN");
         PercentPassive(PassiveId.testosteron, all.testosteron, "P_TESTOSTERON");
         PercentPassive(PassiveId.maniac, all.maniac, "P_MANIAC");
@@ -192,7 +196,8 @@ public sealed class TooltipText
             p => Text("P_KILLER_BULLETS", p.bonusArmorPenetration, AsPrcnt(p.bonusDamage)));
         PercentPassive(PassiveId.coverMaster, all.coverMaster, "P_COVER_MASTER");
         Passive(PassiveId.freshSpirit, all.freshSpirit,
-            p => Text("P_FRESH_SPIRIT", p.speed * Stage, AsPrcnt(p.critChance), AsPrcnt(p.critDamage), AsPrcnt(p.hpLimit)));
+            p => Text("P_FRESH_SPIRIT", p.speed * Stage,
+                AsPrcnt(p.critChance), AsPrcnt(p.critDamage), AsPrcnt(p.hpLimit)));
         Passive(PassiveId.compassive, all.compassive, p => Text("P_COMPASSIVE", p.restoreHp, p.distance));
     }
 

@@ -79,7 +79,8 @@ public sealed class BattleLog(Chat chat)
         Log.Info("Start new turn " + turn);
     }
 
-    public void PutSlowDownEffect(string srcName, string targetName) => PutEffect(srcName, Text("SLOW_DOWN"), targetName);
+    public void PutSlowDownEffect(string srcName, string targetName) =>
+        PutEffect(srcName, Text("SLOW_DOWN"), targetName);
 
     public void PutRustyShellsEffect(string name, string targetName) => PutEffect(name, "Crit", targetName);
 
@@ -93,7 +94,7 @@ public sealed class BattleLog(Chat chat)
         if (damages.Count == 0 && type != AoeType.fragmentation)
             UseAoe(name, type);
         foreach (var (id, damage) in damages)
-            Line(name, UsedAgainst(AoeName(type), world.chars[id].Node.Name, damage.realDamage) + ".");
+            Line(name, UsedAgainst(AoeName(type), world.chars[id].name, damage.realDamage) + ".");
     }
 
     public void LogAsUsedAbilityIfNeeded(string name, byte abilityId)
@@ -107,7 +108,8 @@ public sealed class BattleLog(Chat chat)
 
     public void UseStab(string name) => Used(name, Text("USED_STAB"));
 
-    public void UseMedicine(string name, int hpAmount) => Used(name, $"{GetAbilityName(AbilityId.medicine)} {hpAmount}");
+    public void UseMedicine(string name, int hpAmount) =>
+        Used(name, $"{GetAbilityName(AbilityId.medicine)} {hpAmount}");
 
     public void DamageAoeTick(string name, float damage, byte type) => Suffered(name, damage, AoeName(type));
 
@@ -120,9 +122,11 @@ public sealed class BattleLog(Chat chat)
             Format("SHOT_MESSAGE", GetAbilityName(abilityId), weaponName, MakeStyledName(targetName), chance, outcome));
     }
 
-    public void StepOnMine(string name, string srcName, float damage) => SteppedOn("STEP_ON_MINE", name, srcName, damage);
+    public void StepOnMine(string name, string srcName, float damage) =>
+        SteppedOn("STEP_ON_MINE", name, srcName, damage);
 
-    public void StepOnTrap(string name, string srcName, float damage) => SteppedOn("STEP_ON_TRAP", name, srcName, damage);
+    public void StepOnTrap(string name, string srcName, float damage) =>
+        SteppedOn("STEP_ON_TRAP", name, srcName, damage);
 
     static string Text(string key) => Loc.GetText(key) ?? "";
 

@@ -158,7 +158,7 @@ public sealed class Chat : Component, ChatHandler, IBackTarget
             views.Add(row.Copy(content));
     }
 
-    /// <summary>Rows run upwards from the lowest visible line. Lines that do not fill the window hang from its top.</summary>
+    /// <summary>Rows run upwards from the lowest visible line. A short list hangs from the window's top.</summary>
     void Refill()
     {
         var scrolledBelow = (int)MathF.Max(0, -content.Y / itemHeight);

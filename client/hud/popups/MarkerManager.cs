@@ -11,7 +11,7 @@ public sealed class MarkerManager : Component
 
     readonly Dictionary<Hollow, Image> dict = [];
 
-    /// <summary>Arrows that point down. An active one is taken, and it is enabled while its enemy is off screen.</summary>
+    /// <summary>Arrows that point down. Active means taken, enabled that its enemy is off screen.</summary>
     public required Image[] images { get; init; }
 
     public bool HaveVisibleEnemies() => dict.Count > 0;
@@ -19,7 +19,7 @@ public sealed class MarkerManager : Component
     public void EnemyIsLighted(Hollow enemy)
     {
         if (dict.ContainsKey(enemy))
-            Log.Warning($"Enemy {enemy.Node.Name} is lighted again!");
+            Log.Warning($"Enemy {enemy.name} is lighted again!");
         else if (Array.Find(images, image => !image.Node.ActiveSelf) is { } free)
             Track(enemy, free);
         else
@@ -29,7 +29,7 @@ public sealed class MarkerManager : Component
     public void EnemyIsOutOfSight(Hollow enemy)
     {
         if (!Untrack(enemy))
-            Log.Warning($"There is no such enemy [{enemy.Node.Name}] in dictionary.");
+            Log.Warning($"There is no such enemy [{enemy.name}] in dictionary.");
     }
 
     public void EnemyIsDead(Hollow enemy) => Untrack(enemy);

@@ -44,5 +44,6 @@ public sealed class PopupItem : Popup
             Node.SetActive(false);
     }
 
-    void Setup(string text, Color color, float size) => (number.Text, number.Color, number.FontSize) = (text, color, size);
+    void Setup(string text, Color color, float size) =>
+        (number.Text, number.Color, number.FontSize) = (text, color, size);
 }

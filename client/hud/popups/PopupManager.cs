@@ -9,7 +9,6 @@ public sealed class PopupManager : Component
     const int SkullsInAdvance = 5;
     const int StackedNumbers = 3;
     const float StackStep = 0.55f;
-    const string NoTarget = "Нет цели";
 
     /// <summary>How many numbers each character got lately; each fades from the count within a second.</summary>
     readonly Dictionary<Hollow, float> history = [];
@@ -43,7 +42,7 @@ public sealed class PopupManager : Component
 
     public void Miss(Hollow hollow)
     {
-        var (text, color) = hollow.team == Owner.team ? ("Уклонился", evadeColor) : ("Промах", missColor);
+        var (text, color) = hollow.IsEnemy ? ("Промах", missColor) : ("Уклонился", evadeColor);
         itemPool.GetObject().Launch(text, hollow, color);
     }
 
@@ -59,7 +58,7 @@ public sealed class PopupManager : Component
 
     static string? Excuse(Shot.Sum sum) => sum switch
     {
-        Shot.Sum.none => NoTarget,
+        Shot.Sum.none => "Нет цели",
         Shot.Sum.invisibleTarget => "Цель скрылась",
         Shot.Sum.deadTarget => "Цель мертва",
         Shot.Sum.targetOutOfRange => "Цель слишком далеко",

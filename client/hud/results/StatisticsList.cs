@@ -1,10 +1,11 @@
+using QuorvelLib.StatsModule;
+
 namespace Kestrane.UI;
 
 /// <summary>Lines the team's figures up, each with the card of its results.</summary>
 public sealed class StatisticsList : Component
 {
     const int ScorePerKill = 1000;
-    const float TenthsPerPoint = 10;
 
     public required Template<StatisticsTemplate> template { get; init; }
 
@@ -26,7 +27,7 @@ public sealed class StatisticsList : Component
             carried.transform.SetParentAndReset(line);
             carried.transform.LocalPosition = Vector3.UnitX * step * ((info.Count - 1) / 2f - i);
 
-            var damage = Maths.RoundToInt(carried.stats.damage / TenthsPerPoint);
+            var damage = Maths.RoundToInt((float)carried.stats.damage / HpStat.tenthsPerPoint);
             var row = AddRow(carried, damage);
             row.Rect.Scale = step / pitch;
             var score = carried.stats.kills * ScorePerKill + damage;

@@ -30,8 +30,10 @@ public sealed class StatisticsUI : Component
 
     public void SetupLvlProgress()
     {
-        if (GetMyEffeciency() is not { } earned || Game.pData is not { } profile)
+        if (GetMyEffeciency() is not { } earned)
             return;
+
+        var profile = Game.pData;
 
         // Once the profile holds the reward, the bar must end on the profile's own level, whatever was paid.
         var alreadyCounted = !Game.offlineBattle || OfflineReward.IsApplied ? earned.experience : 0;

@@ -1,6 +1,6 @@
 namespace Kestrane.UI;
 
-/// <summary>One stage of the phase bar. It has a half for a move and a half for an action, and takes only one.</summary>
+/// <summary>One stage of the phase bar: a half for a move and a half for an action, of which it takes one.</summary>
 public sealed class PhaseItem : Component
 {
     static readonly Color NormColor = Color.White;

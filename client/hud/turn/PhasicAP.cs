@@ -1,6 +1,6 @@
 namespace Kestrane.UI;
 
-/// <summary>The plan of the turn: a preparation slot and two stages. In playback it marks the phase being played.</summary>
+/// <summary>The turn's plan: a preparation slot and two stages. In playback it marks the running phase.</summary>
 public sealed class PhasicAP : Component
 {
     public const int phaseNum = 2;

@@ -1,6 +1,6 @@
 namespace Kestrane.UI;
 
-/// <summary>Grows the ability and target buttons one after another from the left, and shrinks them from the right.</summary>
+/// <summary>Grows the ability and target buttons one by one from the left, and shrinks them from the right.</summary>
 public sealed class UIScaler : Component
 {
     /// <summary>So many ability buttons, the ones used in every turn, are drawn larger than the rest.</summary>
@@ -20,7 +20,7 @@ public sealed class UIScaler : Component
 
     public float scaleSpeed { get; init; } = 10;
 
-    public void SetButtons(IEnumerable<AbilityButton> abilityButtons, IEnumerable<EnemyButton> enemyButtons, Node overwatch)
+    public void SetButtons(List<AbilityButton> abilityButtons, List<EnemyButton> enemyButtons, Node overwatch)
     {
         this.abilityButtons = [.. abilityButtons.Select(button => button.Rect)];
         this.enemyButtons = [overwatch.Rect, .. enemyButtons.Select(button => button.Rect)];
@@ -47,7 +47,8 @@ public sealed class UIScaler : Component
 
     public void UpdateEnemiesBarScaleUp() => Grow(enemyButtons, large: 0);
 
-    public void UpdateEnemiesBarScaleDown() => Shrink(enemyButtons.AsSpan(0, Math.Min(targets + 1, enemyButtons.Length)));
+    public void UpdateEnemiesBarScaleDown() =>
+        Shrink(enemyButtons.AsSpan(0, Math.Min(targets + 1, enemyButtons.Length)));
 
     void Grow(ReadOnlySpan<UiRect> row, int large)
     {

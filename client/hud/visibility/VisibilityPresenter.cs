@@ -12,7 +12,8 @@ public sealed class VisibilityPresenter(VisibilityView view, VisibilityChecker c
     Pers pers { get => Wired.Get(field); set; }
     bool haveVisibleEnemies => visibleEnemies.Count > 0;
 
-    public void Setup(Transform playerTransform, Pers pers) => (this.playerTransform, this.pers) = (playerTransform, pers);
+    public void Setup(Transform playerTransform, Pers pers) =>
+        (this.playerTransform, this.pers) = (playerTransform, pers);
 
     public void UpdateVisibilityCode(VisibilityCode code) => serverVisibilityCode = code;
 

@@ -1,6 +1,6 @@
 namespace Kestrane.UI;
 
-/// <summary>An eye while the own character is seen; otherwise a silhouette that fills as it gets easier to spot.</summary>
+/// <summary>An eye while the own character is seen, else a silhouette that fills as it stands out.</summary>
 public sealed class VisibilityView : Component
 {
     const float FullObscurity = 1.5f;

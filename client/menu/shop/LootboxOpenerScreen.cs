@@ -7,6 +7,9 @@ public sealed class LootboxOpenerScreen : Component
     bool skipped;
     bool animFinished;
 
+    /// <summary>The menu's 3D backdrop, which need not be drawn while an opening covers it.</summary>
+    public required Node content { get; init; }
+
     public required Node splash { get; init; }
     public required Button skip { get; init; }
     public required Label title { get; init; }
@@ -33,6 +36,7 @@ public sealed class LootboxOpenerScreen : Component
         dropList.Hide();
         splash.SetActive(false);
         skip.Node.SetActive(true);
+        content.SetActive(false);
         Node.SetActive(true);
         lootboxCtrl.PlayAnim(uid, OnAnimationFinished);
         aSrc?.Play();
@@ -89,6 +93,7 @@ public sealed class LootboxOpenerScreen : Component
 
         dropList.Hide();
         lootboxCtrl.HideRendering();
+        content.SetActive(true);
         Node.SetActive(false);
     }
 }

@@ -177,6 +177,23 @@ public sealed class HudPlayTests
         Assert.False(countdown.ActiveSelf);
     }
 
+    [Fact]
+    public void The_log_button_toggles_the_log_and_the_options_open_over_the_end_window()
+    {
+        using var drill = new Drill(Rifleman);
+        var (game, ui) = (drill.Game, drill.Ui);
+
+        game.Click("log");
+        Assert.True(ui.chat.IsRunning);
+        game.Click("log");
+        Assert.False(ui.chat.IsRunning);
+
+        drill.Turn.DefultGameOver(GameResult.teamAWin, []);
+        game.RunFor(2);
+        game.Click(ui.optionsBtn);
+        Assert.True(ui.options.IsRunning);
+    }
+
     static Sprite? Icon(int abilityId) => Catalogs.Abilities.IconByAbilityId(abilityId);
 
     static IEnumerable<Sprite?> Slots(PhasicAP bar) =>

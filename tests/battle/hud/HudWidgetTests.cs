@@ -105,10 +105,12 @@ public sealed class HudWidgetTests : IDisposable
 
         rifle.magazine.SetAmmo(3 * rifle.ammoCost - 1);
         view.Setup(rifle, new ActionPoint(10));
-        Assert.Equal(("x2", view.okColor, false), (view.ammoText.Text, view.ammoText.Color, view.noAmmoText.IsRunning));
+        Assert.Equal(("x2", view.okColor, false), Shown());
 
         rifle.magazine.SetAmmo(rifle.ammoCost - 1);
         view.Setup(rifle, new ActionPoint(10));
-        Assert.Equal(("x0", view.endingColor, true), (view.ammoText.Text, view.ammoText.Color, view.noAmmoText.IsRunning));
+        Assert.Equal(("x0", view.endingColor, true), Shown());
+
+        (string, Color, bool) Shown() => (view.ammoText.Text, view.ammoText.Color, view.noAmmoText.IsRunning);
     }
 }

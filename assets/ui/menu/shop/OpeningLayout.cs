@@ -9,7 +9,7 @@ static class OpeningLayout
     const int PictureWidth = 1080;
     const int PictureHeight = 810;
     const float PictureScale = 2f / 3;
-    const float BoxY = 80;
+    const float BoxY = 92;
     const float ListWidth = 1248;
     const float CardWidth = 168;
     const float CardHeight = 196;
@@ -20,11 +20,11 @@ static class OpeningLayout
 
     static readonly Sprite Rays = Sprite.FromTexture(new Vector2(256), () => Texture.Paint(256, 256, RayAt));
 
-    public static Node Build(out LootboxOpenerScreen screen)
+    public static Node Build(out LootboxOpenerScreen screen, Node backdrop)
     {
         var camera = StageCamera();
         var layer = Layer("Opening", Order,
-            Backdrop().Opacity(0.96f).Appearing(),
+            Backdrop(),
             Picture(Theme.Spot, Theme.Ally.WithAlpha(0.2f)).Size(1000, 640).At(Anchor.Center, 0, BoxY),
             Picture(Rays, Theme.Accent.WithAlpha(0.4f)).Size(760).At(Anchor.Center, 0, BoxY)
                 .Having(new RotateIdle { rotationSpeed = 10 }).Appearing().Ref(out var splash),
@@ -39,6 +39,7 @@ static class OpeningLayout
         var stage = new Node("BoxStage") { LocalPosition = StagePlace }.With(root, camera);
         screen = layer.Add(new LootboxOpenerScreen
         {
+            content = backdrop,
             splash = splash,
             skip = skip.Require<Button>(),
             title = title,
@@ -53,7 +54,7 @@ static class OpeningLayout
             .Add(new Camera
             {
                 Enabled = false,
-                FieldOfView = 36,
+                FieldOfView = 42,
                 LayerMask = 1 << LootboxCtrl.RenderLayer,
                 Background = Color.Clear,
                 Lighting = Lighting.Studio(cameraYaw: 0),

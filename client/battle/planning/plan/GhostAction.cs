@@ -29,12 +29,15 @@ public abstract class GhostAction(Ghost ghost, byte abilityId, int apCost)
 
     protected virtual object[] RelayedArgs => [];
 
+    /// <summary>What the action makes the player wait for, if anything.</summary>
+    protected virtual IAbility? Cooldown => pers.abilityList[listId];
+
     public virtual void Visit(ActionProtocol protocol) => protocol.UseAbility(abilityId);
 
     public void Apply()
     {
         Preview();
-        pers.abilityList.Use(listId);
+        Cooldown?.Use();
         ghost.gui.abilities.Show(abilityId, true);
         battleHandler?.AllyAction(abilityId, RelayedArgs);
     }
@@ -50,7 +53,7 @@ public abstract class GhostAction(Ghost ghost, byte abilityId, int apCost)
     {
         battleHandler?.AllyAction(AbilityId.undo, []);
         FinishIt();
-        pers.abilityList[listId]?.Reset();
+        Cooldown?.Reset();
         Revert();
     }
 

@@ -5,6 +5,9 @@ public sealed class ChangeWeaponGA(Ghost ghost, int apCost) : GhostAction(ghost,
 {
     readonly int current = ghost.Ammo.active;
 
+    /// <summary>The button stays ready, so that a second press can cancel the first.</summary>
+    protected override IAbility? Cooldown => null;
+
     // The swap does not wait for its clip: a quick next click must already be judged by the new magazine.
     protected override void Preview()
     {

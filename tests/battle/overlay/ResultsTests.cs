@@ -1,0 +1,89 @@
+namespace Kestrane.Tests;
+
+public sealed class ResultsTests : IDisposable
+{
+    readonly TestGame game = TestGame.InBattle().AcceptStart();
+    readonly Hollow[] figures;
+    readonly Dictionary<byte, BattleEfficiency> scores;
+
+    public ResultsTests()
+    {
+        figures = [.. Scenes.FindAll<Hollow>().OrderBy(figure => figure.id)];
+        scores = figures.ToDictionary(figure => figure.id, _ => new BattleEfficiency());
+    }
+
+    EndWindow Window => game.Battle.ui.endWindow;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_draw_is_a_loss_a_second_showing_is_ignored_and_continue_waits_for_the_reward()
+    {
+        Window.Show(GameResult.draw, scores, figures);
+        Window.Show(GameResult.teamAWin, scores, figures);
+        game.RunFor(2);
+        Assert.True(game.Shows("Поражение"));
+        Assert.Single(Scenes.Kept.Children, node => node.Name == EndWindow.SoundName);
+
+        game.Click("Продолжить");
+        Assert.NotEqual(StatisticsUI.SceneName, Scenes.Current);
+
+        game.Click(game.Battle.ui.optionsBtn);
+        Assert.True(game.Shows("Настройки"));
+        game.Press(Key.Escape);
+
+        Window.OnRewardReceived(lvlUp: 0);
+        game.Click("Продолжить");
+        Assert.Equal(StatisticsUI.SceneName, Scenes.Current);
+        Assert.True(game.Shows("Поражение"));
+        Assert.False(game.Shows("Новый уровень"));
+    }
+
+    [Fact]
+    public void The_cards_mark_the_player_by_id_and_the_first_of_the_best()
+    {
+        var team = Array.FindAll(figures, figure => !figure.IsEnemy);
+        (scores[team[0].id].damage, scores[team[1].id].damage, scores[team[2].id].damage) = (125, 135, 140);
+        Owner.SetName(team[^1].name);
+
+        ShowStatistics();
+
+        var cards = Scenes.FindAll<StatisticsTemplate>();
+        Assert.Equal(["12", "14", "14", "0"], cards.Select(card => card.damage.Text));
+        Assert.Equal([false, true, false, false], cards.Select(card => card.best.ActiveSelf));
+        Assert.Equal(team.Select(figure => figure.id == Owner.id), cards.Select(card => card.selector.ActiveSelf));
+        Assert.Empty(game.ClippedTexts());
+        Assert.Empty(game.Complaints);
+    }
+
+    [Theory]
+    [InlineData(3, 20, 50, false, 3, 20)]
+    [InlineData(4, 20, 700, false, 4, 20)]
+    [InlineData(1, 0, 300, false, 1, 0)]
+    [InlineData(1, 100, 50, true, 2, 30)]
+    [InlineData(1, 0, 5000, true, 2, 4880)]
+    [InlineData(30, 10, 50, true, 30, 60)]
+    public void The_level_bar_shows_the_real_level_and_stays_within_its_track(
+        int level, int exp, int earned, bool rewardPending, int shownLevel, int shownExp)
+    {
+        (Game.pData.level, Game.pData.exp, scores[Owner.id].experience) = (level, exp, earned);
+        Game.offlineBattle = rewardPending;
+        if (rewardPending)
+            OfflineReward.Add(earned, soft: 0);
+
+        ShowStatistics();
+
+        var bar = Scenes.Find<StatisticsLevelProgress>()!;
+        Assert.Equal(($"{shownLevel}Ур.", $"{shownExp}"), (RichText.Strip(bar.curLevel.Text), bar.curExp.Text));
+        Assert.InRange(bar.pointer.X, 0, bar.progressRect.Width);
+    }
+
+    void ShowStatistics()
+    {
+        Window.OnRewardReceived(lvlUp: 1);
+        Window.Show(GameResult.teamAWin, scores, figures);
+        game.RunFor(2);
+        game.Click("Продолжить");
+        game.Step(2);
+    }
+}

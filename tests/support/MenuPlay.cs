@@ -1,0 +1,62 @@
+using Kestrane.MainMenu;
+using Kestrane.StandIn;
+using Quorvel.Common;
+
+namespace Kestrane.Tests;
+
+/// <summary>Playing the main menu in the headless game.</summary>
+public static class MenuPlay
+{
+    const string MenuScene = MainMenuLoader.MenuScene;
+
+    extension(TestGame)
+    {
+        /// <summary>The home screen on the offline server.</summary>
+        /// <param name="prepare">Shapes the new profile, once: a restart finds whatever has been stored since.</param>
+        public static TestGame InMenu(Action<PlayerData>? prepare = null, int seed = 1) => new(game =>
+        {
+            if (prepare is not null && OfflineStore.LoadPlayerData() is null)
+            {
+                var profile = KsData.profileCreator.CreateDefault();
+                prepare(profile);
+                OfflineStore.Save(profile, []);
+            }
+
+            game.Load(MenuScene);
+            game.Step();
+        }, seed);
+
+        /// <summary>The home screen, logged in to the stand-in.</summary>
+        public static TestGame InOnlineMenu(StandInServer server) => new(game =>
+        {
+            // With no offline mode to offer, the login goes through unasked.
+            server.Address.allowOfflineMode = false;
+            server.Serve();
+            TutorState.LoadState();
+            TutorState.CompleteTutorial();
+            game.Load(Login.SceneName);
+            game.Await(() => Scenes.Find<Routing>()?.curState == Routing.States.main);
+            game.AwaitAnswer();
+        });
+    }
+
+    extension(TestGame game)
+    {
+        public MainMenu.MainMenu Menu =>
+            Scenes.Find<MainMenu.MainMenu>() ?? throw new InvalidOperationException("The menu is not loaded.");
+
+        public MenuScreens Screens => game.Menu.screens;
+
+        public Routing.States CurrentScreen => game.Menu.routing.curState;
+
+        /// <summary>The offline server's profile, as the next start would find it.</summary>
+        public PlayerData StoredProfile =>
+            OfflineStore.LoadPlayerData() ?? throw new InvalidOperationException("Nothing is stored.");
+
+        /// <summary>Says yes to the question that is up.</summary>
+        public void Confirm() => game.Click(game.Menu.routing.modal.yesButton);
+
+        /// <summary>Waits until the busy overlay has gone and lets clicks through again.</summary>
+        public void AwaitAnswer() => game.Await(() => Scenes.Find<Waiting>() is not { Node.ActiveSelf: true });
+    }
+}
