@@ -44,16 +44,8 @@ public static class Hud
 
         var root = new Node("Hud").With(
             scene,
-<<<<<<< HEAD
             Layer("Battle", UiOrder.Screen,
-                top,
-                bottom,
-                Overhead.Markers(out var markers),
-                StatusLayout.Fliers(out var fliers),
-                ChatPanel.Build(out var chat)),
-=======
-            Layer("Battle", UiOrder.Screen, top, bottom, StatusLayout.Fliers(out var fliers)),
->>>>>>> main
+                top, bottom, Overhead.Markers(out var markers), StatusLayout.Fliers(out var fliers)),
             EndWindowPanel.Build(out var endWindow),
             Layer("AboveEndWindow", UiOrder.Dialog,
                 ChatPanel.Build(out var chat),

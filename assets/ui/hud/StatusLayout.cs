@@ -59,7 +59,7 @@ static class StatusLayout
     public static Node Weapon(out WeaponGUI_New view) =>
         view = Row(
             Group(Picture(out var icon, fit: Fit.Inside).Stretch())
-                .On(Theme.Spot, Theme.Muted.WithAlpha(0.4f)).Size(WeaponPictureWidth, WeaponPictureHeight),
+                .On(Theme.Spot, Theme.Muted.WithAlpha(0.75f)).Size(WeaponPictureWidth, WeaponPictureHeight),
             Column(Theme.Tight,
                 Text(out var name, Theme.Heading.RightAligned),
                 Row(Text(out var ammo, Theme.Heading.Sized(28)), Icon("Ui/magazine", color: Theme.Muted))
