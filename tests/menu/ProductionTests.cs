@@ -27,7 +27,8 @@ public class ProductionTests
         game.KillAndRestart(closedFor: TimeSpan.FromHours(1));
 
         var (after, plate) = (Game.pData, KsData.data.consumables[SteelPlate]);
-        Assert.Equal((before.medkits + 1, 1), (after.medkits, after.GetConsumable(SteelPlate)?.count));
+        Assert.Equal(before.medkits + 1, after.medkits);
+        Assert.Equal<int?>(1, after.GetConsumable(SteelPlate)?.count);
         Assert.Equal(before.soft - KsData.data.meta.medkitProductionCost - plate.cost, after.soft);
         Assert.Equal(before.hard - KsData.meta.TimeCost(KsData.meta.ItemProductionTime(plate, 0)), after.hard);
     }

@@ -56,12 +56,12 @@ public partial class RandomClicksTests
 
     static int[] Holdings(PlayerData profile) => [profile.soft, profile.hard, profile.medkits, .. profile.mercParts];
 
-    // Each side counts the wait for the free box down by itself.
+    // Each side counts the wait for the free box down by its own clock.
     static string Essence(PlayerData profile) => BonusCountdown().Replace(ProfileJson.Write(profile), "");
 
     static IEnumerable<(ProcessType, byte, short, float)> Essence(List<Process> processes) =>
         processes.Select(process => (process.type, process.slot, process.uid, process.duration));
 
-    [GeneratedRegex("\"timeLeftToOpen\":[^,]*")]
+    [GeneratedRegex("\"(timeLeftToOpen|bonusOpenedTime)\":[^,]*")]
     private static partial Regex BonusCountdown();
 }
