@@ -5,5 +5,5 @@ public interface IBenchmark
 {
     string Name { get; }
 
-    IEnumerable<(string Name, double Value)> Run();
+    IEnumerable<Figure> Run();
 }

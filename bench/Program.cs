@@ -9,10 +9,18 @@ if (args.Except(known).FirstOrDefault() is { } unknown)
     return 2;
 }
 
+var misses = new List<Figure>();
 foreach (var benchmark in benchmarks.Where(benchmark => args.Length == 0 || args.Contains(benchmark.Name)))
 {
-    foreach (var (name, value) in benchmark.Run())
-        Console.WriteLine($"{name}: {value:0.###}");
+    foreach (var figure in benchmark.Run())
+    {
+        Console.WriteLine(figure);
+        if (figure.MissedTarget is not null)
+            misses.Add(figure);
+    }
 }
 
-return 0;
+foreach (var miss in misses)
+    Console.Error.WriteLine($"Missed: {miss.Name} is {miss.Value:0.###} and should be {miss.MissedTarget}.");
+
+return misses.Count == 0 ? 0 : 1;

@@ -1,6 +1,6 @@
 namespace Kestrane.Assets.Boxes;
 
-/// <summary>A box of two parts. It stands on its origin and faces -z; the lid is modelled from the middle of its rim.</summary>
+/// <summary>A box that stands on its origin and faces -z. The lid is modelled from the middle of the rim.</summary>
 /// <param name="Size">Of the body, without the lid.</param>
 /// <param name="Light">What shines out of it when it opens.</param>
 sealed record BoxModel(Vector3 Size, Action<MeshBuilder> Body, Action<MeshBuilder> Lid, Color Light)

@@ -7,6 +7,9 @@ static class BoxModels
 {
     static readonly Color WarmLight = Color.Hex(0xFFD27A);
 
+    static readonly Vector2[] Chevron =
+        [new(-0.24f, 0), new(-0.24f, 0.08f), new(0, 0.22f), new(0.24f, 0.08f), new(0.24f, 0), new(0, 0.14f)];
+
     /// <summary>A nailed army crate.</summary>
     public static BoxModel Supply(Color wood, Vector3 size)
     {
@@ -114,7 +117,8 @@ static class BoxModels
                 b.Paint(Finish.Iron).Box(new(0.11f, 0.32f + y, front), new(0.3f, 0.018f, 0.016f));
             foreach (var (index, z) in Sketch.Steps(0.6f, 0.1f).Index())
             {
-                b.Paint(index % 2 == 0 ? Finish.Plaster : Finish.Chalk).Block(new(0, 0.2f, z), new(0.84f, 0.42f, 0.035f));
+                b.Paint(index % 2 == 0 ? Finish.Plaster : Finish.Chalk)
+                    .Block(new(0, 0.2f, z), new(0.84f, 0.42f, 0.035f));
                 b.Paint(mark).Block(new(index % 3 * 0.28f - 0.28f, 0.62f, z), new(0.2f, 0.06f, 0.02f));
             }
         }
@@ -162,12 +166,7 @@ static class BoxModels
             b.Paint(blue, gloss: 0.5f).Tub(size, WarmLight).Paint(Finish.Chalk).Band(size, size.Y - 0.06f, 0.05f);
             b.Paint(BoxParts.Gold, gloss: 0.8f, glow: 0.2f).CornerPosts(size, 0.13f);
             foreach (var y in Sketch.Steps(0.42f, 0.14f))
-            {
-                b.ExtrudeFront(
-                    new(0, 0.22f + y, -size.Z / 2),
-                    [new(-0.24f, 0), new(-0.24f, 0.08f), new(0, 0.22f), new(0.24f, 0.08f), new(0.24f, 0), new(0, 0.14f)],
-                    0.04f);
-            }
+                b.ExtrudeFront(new(0, 0.22f + y, -size.Z / 2), Chevron, 0.04f);
         }
     }
 }

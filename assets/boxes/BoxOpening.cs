@@ -16,7 +16,8 @@ static class BoxOpening
     public static Node Build(BoxModel model, AudioClip sound)
     {
         var mouth = Vector3.UnitY * model.Size.Y;
-        var light = Sunset.Glow(mouth + new Vector3(0, 0.15f, -0.3f), 1.9f, model.Light.WithAlpha(0.75f)).Named(LightName);
+        var light = Sunset.Glow(mouth + new Vector3(0, 0.15f, -0.3f), 1.9f, model.Light.WithAlpha(0.75f))
+            .Named(LightName);
         var box = model.Build();
         box.LocalPosition = Vector3.UnitY * FallHeight;
         light.LocalScale = Vector3.Zero;
@@ -65,7 +66,8 @@ static class BoxOpening
         return FallHeight * (1 - fallen * fallen) + 0.12f * Pulse(t, Lands, 0.25f) + 0.14f * Pulse(t, Opens, 0.3f);
     }
 
-    static Quaternion Turn(float t) => Rotations.Euler(0, Yaw - 40 * (1 - Maths.InverseLerp(0, Lands, t)), 4 * Rattle(t));
+    static Quaternion Turn(float t) =>
+        Rotations.Euler(0, Yaw - 40 * (1 - Maths.InverseLerp(0, Lands, t)), 4 * Rattle(t));
 
     static Vector3 Squash(float t)
     {

@@ -61,8 +61,8 @@ static class BoxParts
 
         public MeshBuilder Handle(Vector3 size, float y)
         {
-            var z = -size.Z / 2;
-            return b.Tube([new(-0.16f, y, z), new(-0.14f, y, z - 0.1f), new(0.14f, y, z - 0.1f), new(0.16f, y, z)], 0.024f);
+            var (z, grip) = (-size.Z / 2, -size.Z / 2 - 0.1f);
+            return b.Tube([new(-0.16f, y, z), new(-0.14f, y, grip), new(0.14f, y, grip), new(0.16f, y, z)], 0.024f);
         }
 
         /// <summary>A five-pointed star in relief that faces -z.</summary>
@@ -97,7 +97,7 @@ static class BoxParts
             return b.Paint(Finish.Chalk).Block(new(0, -0.002f, 0), new(0.258f, 0.087f, 0.09f));
         }
 
-        public MeshBuilder Ingot(Vector3 foot) =>
-            b.Paint(Gold, gloss: 0.8f, glow: 0.15f).Taper(foot, new(0.24f, 0.56f), new(0.17f, 0.48f), 0.13f, bevel: 0.012f);
+        public MeshBuilder Ingot(Vector3 foot) => b.Paint(Gold, gloss: 0.8f, glow: 0.15f)
+            .Taper(foot, new(0.24f, 0.56f), new(0.17f, 0.48f), 0.13f, bevel: 0.012f);
     }
 }

@@ -27,7 +27,8 @@ static class BoxPictures
     {
         (LootboxType.other, _) => null,
         (LootboxType.currency, var loot) => Catalogs.Currencies.GetSpriteBy(loot.uid),
-        (_, { type: Loot.Type.concreteWeapon } loot) => Catalogs.GradeMarks.GetSpriteBy(KsData.data.weapon[loot.uid].grade),
+        (_, { type: Loot.Type.concreteWeapon } loot) =>
+            Catalogs.GradeMarks.GetSpriteBy(KsData.data.weapon[loot.uid].grade),
         (_, { type: Loot.Type.mercenary } loot) => Catalogs.Classes.GetIcon(KsData.data.character[loot.uid].clas),
         (LootboxType.mercenaries, var loot) => Catalogs.Tokens.GetSprite(loot.grade),
         (_, var loot) => Catalogs.GradeMarks.GetSpriteBy(loot.grade),
@@ -65,7 +66,8 @@ static class BoxPictures
     static Node Recruit(int characterId)
     {
         var character = KsData.data.character[characterId];
-        var figure = KsData.characterInstantiator.Create(character, character.main, new TalentTree(null), KsData.data);
+        var untrained = new TalentTree(TalentTree.clean);
+        var figure = KsData.characterInstantiator.Create(character, character.main, untrained, KsData.data);
         (figure.LocalPosition, figure.LocalRotation) = (new Vector3(-0.2f, 0, -0.75f), Rotations.Euler(0, 195));
         return BoxModels.BlackAndGold().Build().With(figure);
     }

@@ -15,7 +15,8 @@ static class BoxSounds
         0.5f, synth => synth.Bell(Synth.Note(15), 0.35f).Noise(2000, 6000, 0.06f, gain: 0.15f), peak: 0.3f);
 
     /// <summary>A thud, knocks that grow louder, a rush of air and a tune of so many semitones.</summary>
-    static AudioClip Opening(float knockHz, bool metal, int[] tune) => AudioClip.Of(Seconds, Compose(knockHz, metal, tune), peak: 0.6f);
+    static AudioClip Opening(float knockHz, bool metal, int[] tune) =>
+        AudioClip.Of(Seconds, Compose(knockHz, metal, tune), peak: 0.6f);
 
     static Action<Synth> Compose(float knockHz, bool metal, int[] tune) => synth =>
     {

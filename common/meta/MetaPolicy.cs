@@ -13,7 +13,7 @@ public class MetaPolicy(MetaSettings meta)
     public const short bonusLootboxUid = 3;
 
     /// <summary>The grade of the exclusives, which only boxes bring.</summary>
-    public const int topGrade = 5;
+    public const int topGrade = GameData.exclusiveGrade;
 
     const int firstGrade = 1;
 

@@ -49,7 +49,7 @@ public class ProfileCreator(GameData data)
 
     public byte[] CreateDefaultTalentTree()
     {
-        var tree = new byte[CharacterData.talentSlots];
+        var tree = QuorvelLib.TalentTree.CreateCleanArray();
         tree[0] = Mercenary.learned;
         return tree;
     }

@@ -5,10 +5,10 @@ namespace QuorvelLib.AI;
 public class SimpleBot(IRandom? random = null) : Bot
 {
     /// <summary>The action points of one stage.</summary>
-    public const int oneAp = 5;
+    public const int oneAp = Const.stageSteps;
 
     // With no target named, the resolution picks the best one at the moment of the shot.
-    private const byte AnyTarget = 250;
+    private const byte AnyTarget = Pers.noTarget;
     private const float StepSlack = 0.01f;
     private const float StageSlack = 0.001f;
 

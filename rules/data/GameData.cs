@@ -12,6 +12,9 @@ public sealed class GameData(ILog log)
     public const string consumablesFileName = "Consumables";
     public const string metaFileName = "Meta";
 
+    /// <summary>The highest grade of characters and weapons; only it raises a battle's reward.</summary>
+    public const int exclusiveGrade = 5;
+
     /// <summary>The eight texts, in the order in which a download carries them.</summary>
     public static readonly IReadOnlyList<string> settingsFiles =
     [

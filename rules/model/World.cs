@@ -4,7 +4,6 @@ namespace QuorvelLib;
 public class World : IWorld, SolverListener
 {
     private const int FirstPreparationTurn = 2;
-    private const int OrthogonalDirections = 4;
 
     public readonly Map map;
     public readonly Pers[] chars;
@@ -25,7 +24,7 @@ public class World : IWorld, SolverListener
         this.passive = passive;
         this.random = random;
         characterDetector = new CharacterDetector(chars);
-        coverCalc = new CoverCalc(map, Pers.radius);
+        coverCalc = new CoverCalc(map);
         vision = new VisionDetector(coverCalc, events);
         hazards = new Hazards(this);
     }
@@ -68,7 +67,7 @@ public class World : IWorld, SolverListener
 
     public bool AmINearCover(Cell cell)
     {
-        for (var direction = 0; direction < OrthogonalDirections; direction++)
+        for (var direction = 0; direction < MapMask.orthogonal; direction++)
         {
             if (Obstacle.Cover(map.Next(cell, direction)?.obstacle))
                 return true;

@@ -7,7 +7,9 @@ public static class Scorer
     public const int draw = 0;
     public const int loss = -1;
 
-    private const int ExclusiveGrade = 5;
+    private const int WinnerExperience = 30;
+    private const int LoserExperience = 20;
+    private const float LoserShare = 0.6f;
     private const int MaxExperience = 600;
     private const int PerSurvivor = 20;
     private const float PerHealth = 0.8f;
@@ -15,6 +17,7 @@ public static class Scorer
     private const float PerDamage = 0.07f;
     private const float SoftPerExperience = 0.15f;
     private const float BaseSoft = 5f;
+    private const int SoftRate = 2;
 
     public static bool Won(int team, GameResult result) =>
         (team, result) is (Team.A, GameResult.teamAWin) or (Team.B, GameResult.teamBWin);
@@ -28,14 +31,15 @@ public static class Scorer
 
     public static void Calculate(int result, List<Pers> team)
     {
-        var (baseExperience, factor) = result == win ? (30, 1f) : (20, 0.6f);
+        var (baseExperience, factor) = result == win ? (WinnerExperience, 1f) : (LoserExperience, LoserShare);
         var teamScore = AliveAllies(team) * PerSurvivor;
         foreach (var pers in team)
         {
             var earned = RoundUp(factor * (teamScore + IndividualScore(pers)));
             var experience = Math.Min(baseExperience + earned, MaxExperience);
+            var soft = (SoftBonus(pers) + 1f) * (experience * SoftPerExperience + BaseSoft);
             pers.efficiency.experience = experience;
-            pers.efficiency.soft = RoundUp((SoftBonus(pers) + 1f) * (experience * SoftPerExperience + BaseSoft)) * 2;
+            pers.efficiency.soft = RoundUp(soft) * SoftRate;
         }
     }
 
@@ -47,8 +51,8 @@ public static class Scorer
     public static float SoftBonus(Pers pers)
     {
         var weapon = pers.ammunition.main1;
-        return (pers.data.grade == ExclusiveGrade ? pers.data.softBonus : 0f)
-            + (weapon.grade == ExclusiveGrade ? weapon.softBonus : 0f);
+        return (pers.data.grade == GameData.exclusiveGrade ? pers.data.softBonus : 0f)
+            + (weapon.grade == GameData.exclusiveGrade ? weapon.softBonus : 0f);
     }
 
     private static int RoundUp(float value) => (int)MathF.Ceiling(value);

@@ -2,7 +2,7 @@ using Kestrane.Assets.Scenery;
 
 namespace Kestrane.Assets;
 
-/// <summary>The tower in the base's yard. Only its deck is seen from close by, so that is where the detail is.</summary>
+/// <summary>The tower in the base's yard. Only its deck is seen from close by, so the detail is there.</summary>
 static class CommandPost
 {
     const float Radius = 2.7f;
@@ -59,9 +59,13 @@ static class CommandPost
     /// <summary>One side of the deck: a striped kerb and a low rail.</summary>
     static void Edge(Sketch s)
     {
+        const int Stripes = 8;
         var length = 2 * Radius * MathF.Tan(EdgeAngle / 2 * Maths.DegToRad);
-        foreach (var (index, x) in Sketch.Steps(length, 0.32f).Index())
-            s.Paint(index % 2 == 0 ? Finish.Warning : Finish.Rubber).Block(x, -0.02f, Radius - 0.05f, length / 8, 0.1f, 0.16f);
+        foreach (var (index, x) in Sketch.Steps(length, length / Stripes).Index())
+        {
+            s.Paint(index % 2 == 0 ? Finish.Warning : Finish.Rubber)
+                .Block(x, -0.02f, Radius - 0.05f, length / Stripes, 0.1f, 0.16f);
+        }
 
         s.Paint(Finish.Iron, gloss: 0.4f);
         foreach (var x in Sketch.Steps(length, length / 2))

@@ -32,7 +32,8 @@ static class HomeBase
     {
         var post = MeshRenderer.NodeOf("CommandPost", Post.Value, Material.Lit(grain: 0.4f));
         post.LocalPosition = PostFoot;
-        return Yard.Value.PutUp().With(post, MeshRenderer.NodeOf("Fittings", Fittings.Value, Material.Lit(grain: 0.2f)));
+        var fittings = MeshRenderer.NodeOf("Fittings", Fittings.Value, Material.Lit(grain: 0.2f));
+        return Yard.Value.PutUp().With(post, fittings);
     }
 
     static string SourceText() => Resources.Text(SourcePath) ?? throw new FileNotFoundException(SourcePath);

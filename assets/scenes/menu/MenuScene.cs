@@ -10,11 +10,12 @@ public static class MenuScene
         var stage = new MenuStage();
         var options = OptionsPanel.Build(out var optionsView);
         var routing = scene.Add(Routing(stage));
-        var statsModifier = new StatsModifier(KsData.data.passive);
-        var parts = new MenuParts(routing, routing.modal, HomeDialogs.Heal(routing.modal), statsModifier, stage.WeaponStand);
+        var heal = HomeDialogs.Heal(routing.modal);
+        var parts = new MenuParts(routing, routing.modal, heal, new StatsModifier(KsData.data.passive), stage.WeaponStand);
         var opening = OpeningLayout.Build(out var opener, stage.Root);
         var screens = Screens(parts, stage, opener);
-        var (localGame, maps, matchmaking) = (MapChoiceLayout.Frame(), MapChoiceLayout.Maps(), HomeDialogs.Matchmaking());
+        var (localGame, maps) = (MapChoiceLayout.Frame(), MapChoiceLayout.Maps());
+        var matchmaking = HomeDialogs.Matchmaking();
 
         var layer = Layer("Menu", UiOrder.Screen,
             stage.Turntable,
@@ -30,13 +31,13 @@ public static class MenuScene
             routing.header,
             routing.bottom,
             Text(out var connectionState, Theme.Small).At(Anchor.BottomLeft, Theme.Gap, Theme.Tight));
-        scene.With(stage.Root, layer, parts.healWindow, maps, matchmaking, opening, options, routing.modal);
+        scene.With(stage.Root, layer, heal, maps, matchmaking, opening, options, routing.modal);
 
         scene.Add(new MainMenu.MainMenu
         {
             screens = screens,
             routing = routing,
-            healWindow = parts.healWindow,
+            healWindow = heal,
             options = optionsView,
             rendRes = stage.Resolutions,
             connectionState = connectionState,

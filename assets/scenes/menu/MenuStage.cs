@@ -5,6 +5,8 @@ namespace Kestrane.Assets;
 /// <summary>All that lies behind the menu's screens: the base, the studio, the mercenary and their cameras.</summary>
 sealed class MenuStage
 {
+    const int AllButBoxes = ~(1 << LootboxCtrl.RenderLayer);
+
     /// <summary>Where the mercenary stands, which puts his chest in the middle of the fixed cameras' view.</summary>
     static readonly Vector3 Feet = new(-25.9f, HomeBase.DeckHeight, -0.9f);
 
@@ -38,8 +40,8 @@ sealed class MenuStage
     /// <summary>A still, dimmed view of the base, so that a flat screen costs no 3D drawing.</summary>
     public Node Substitute { get; } =
         Layer("Substitute", UiOrder.Overhead,
-            Picture(HomeBase.Panorama, Color.Hex(0x8494B0), Fit.Cover).Stretch(),
-            Gradient(Theme.Night.WithAlpha(0.62f), Theme.Night.WithAlpha(0.88f)).Stretch())
+            Picture(HomeBase.Panorama, Color.Hex(0x7C9CDC), Fit.Cover).Stretch(),
+            Gradient(Theme.Night.WithAlpha(0.5f), Theme.Night.WithAlpha(0.84f)).Stretch())
         .Hidden();
 
     static Node NodeAtFeet(string name) => new(name) { LocalPosition = Feet };
@@ -69,7 +71,7 @@ sealed class MenuStage
     Camera CameraAt(Vector3 position, float fieldOfView)
     {
         var node = new Node("Camera") { LocalPosition = position };
-        var camera = node.Add(new Camera { FieldOfView = fieldOfView, Near = 0.2f, LayerMask = ~(1 << LootboxCtrl.RenderLayer) });
+        var camera = node.Add(new Camera { FieldOfView = fieldOfView, Near = 0.2f, LayerMask = AllButBoxes });
         Resolutions.Add(node.Add(new RenderResolution { cam = camera }));
         return camera;
     }

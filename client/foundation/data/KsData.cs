@@ -7,8 +7,14 @@ namespace Kestrane;
 /// <summary>The read-only design data and the rules built on it, loaded on first use. Needs no host.</summary>
 public static class KsData
 {
-    // Nothing here ever changes, so it outlives a host. A failed load leaves it empty for the next access to retry.
+    // The data never changes, so it outlives a host. A failed load leaves it empty for the next access to retry.
     static Hub? hub;
+
+    static WeaponList? weapons;
+    static CharacterInstantiator? characters;
+
+    // Models are registered with one host, and go with it.
+    static KsData() => Host.AtShutdown(() => (weapons, characters) = (null, null));
 
     public static GameData data => Loaded.Data;
 
@@ -20,10 +26,10 @@ public static class KsData
 
     public static LootboxOpener lootboxOpener => Loaded.Opener;
 
-    public static WeaponList weaponList => Resources.Require<WeaponList>(WeaponList.ResourcePath);
+    public static WeaponList weaponList => weapons ??= LoadAsset<WeaponList>(WeaponList.ResourcePath);
 
     public static CharacterInstantiator characterInstantiator =>
-        Resources.Require<CharacterInstantiator>(CharacterInstantiator.ResourcePath);
+        characters ??= LoadAsset<CharacterInstantiator>(CharacterInstantiator.ResourcePath);
 
     static Hub Loaded => hub ??= Initialize();
 
@@ -33,6 +39,13 @@ public static class KsData
         var profiles = new ProfileCreator(gameData);
         var opener = new LootboxOpener(gameData, profiles);
         return new Hub(gameData, new EngineMapFactory(), new MetaPolicy(gameData.meta), profiles, opener);
+    }
+
+    static T LoadAsset<T>(string path) where T : class
+    {
+        var asset = Resources.Require<T>(path);
+        Logger.Log($"{path} is loaded");
+        return asset;
     }
 
     sealed record Hub(GameData Data, MapFactory Maps, MetaPolicy Meta, ProfileCreator Profiles, LootboxOpener Opener);

@@ -6,7 +6,9 @@ public sealed class VisibilityPresenter(VisibilityView view, VisibilityChecker c
     VisibilityCode serverVisibilityCode = VisibilityCode.invisible;
     List<Hollow> visibleEnemies = [];
     bool IamVisible;
-    bool progressBarMode;
+
+    /// <summary>The indicator shows the silhouette rather than an icon.</summary>
+    public bool progressBarMode { get; private set; }
 
     Transform playerTransform { get => Wired.Get(field); set; }
     Pers pers { get => Wired.Get(field); set; }

@@ -1,6 +1,6 @@
 namespace Kestrane.MainMenu;
 
-/// <summary>All that the battle button starts: the admission, the items, and the choice of the kind of battle.</summary>
+/// <summary>All that the battle button starts: the admission, the items and the kind of battle.</summary>
 public sealed class BattleStart
 {
     const int BattlesBeforeMatchmaking = 5;

@@ -1,6 +1,6 @@
 namespace Kestrane.MainMenu;
 
-/// <summary>Exchanges five parts of one grade for a random part of the next grade or a chosen one of the same.</summary>
+/// <summary>Exchanges five parts of one grade for a random part of the next, or a chosen one of the same.</summary>
 public sealed class MarketplaceScreen : Component
 {
     static readonly int[] maxGradeByCmdLvl = [1, 2, 2, 3, 3, 4];

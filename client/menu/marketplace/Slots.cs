@@ -4,6 +4,7 @@ namespace Kestrane.MainMenu;
 public sealed class Slots : Component
 {
     public required IReadOnlyList<MarketWeaponPart> list { get; init; }
+    public required Sprite emptyMark { get; init; }
 
     public Action? OnCountChanged { get; set; }
 
@@ -38,9 +39,9 @@ public sealed class Slots : Component
 
     static bool IsEmpty(MarketWeaponPart slot) => slot.stockIndex == MarketWeaponPart.Empty;
 
-    static void Clear(MarketWeaponPart slot)
+    void Clear(MarketWeaponPart slot)
     {
-        slot.ShowEmpty();
+        slot.ShowEmpty(emptyMark);
         slot.stockIndex = MarketWeaponPart.Empty;
     }
 

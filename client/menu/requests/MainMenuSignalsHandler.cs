@@ -21,7 +21,13 @@ public sealed class MainMenuSignalsHandler : BaseAnswersHandler, MainMenuHandler
         Metrics.Instance.DisconnectedInLobby();
     }
 
-    public void OnEnteredMainMenu() => Waiting.Hide();
+    public void OnEnteredMainMenu()
+    {
+        Waiting.Hide();
+
+        // A reward sent at the login may have been answered since the header was filled.
+        ShowEarnings();
+    }
 
     public void BonusLootboxIsReady() => screens.mainscreen.bonus.AvailableToTake();
 
@@ -76,8 +82,7 @@ public sealed class MainMenuSignalsHandler : BaseAnswersHandler, MainMenuHandler
 
     public void OnBattleComplete(BattleReward reward)
     {
-        Header.UpdateCurrency();
-        Header.UpdateLevelAndExp();
+        ShowEarnings();
         if (reward.mercSlot == Profile.selectedMercenary)
             screens.mainscreen.CheckMercState();
         screens.barracksScreen.CheckMercState(reward.mercSlot);
@@ -98,6 +103,12 @@ public sealed class MainMenuSignalsHandler : BaseAnswersHandler, MainMenuHandler
         Waiting.Show();
         Log.Info("Try to enter mainmenu state");
         Game.netSystem.OnEnterMainMenu();
+    }
+
+    void ShowEarnings()
+    {
+        Header.UpdateCurrency();
+        Header.UpdateLevelAndExp();
     }
 
     void OnSceneUnloaded(string scene)

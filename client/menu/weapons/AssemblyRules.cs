@@ -11,7 +11,6 @@ public static class AssemblyRules
     public static bool CanProduce(WeaponData wd) =>
         Weapon.Breakable(wd.grade)
         && ArmoryAllows(wd)
-        && Game.procManager.GetWeaponProduction(wd.myId) is null
         && new Manufacturer(KsData.data).CanBeAssembled(wd.myId, Game.pData);
 
     public static int OwnedCount(WeaponPartData part) => Game.pData.FindPart(part.weaponId, part.type)?.count ?? 0;

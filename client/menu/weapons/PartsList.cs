@@ -44,7 +44,8 @@ public sealed class PartsList : Component
         var owned = item.countValue > 0;
         item.count.Color = owned ? Color.White : MissingCount;
         item.weaponName.Color = owned ? Color.White : MissingName;
-        item.icon.Color = item.gradeIcons.colors[item.Source.grade].WithAlpha(owned ? OwnedIconAlpha : MissingIconAlpha);
+        var gradeColor = item.gradeIcons.colors[item.Source.grade];
+        item.icon.Color = gradeColor.WithAlpha(owned ? OwnedIconAlpha : MissingIconAlpha);
         item.Node.SetActive(true);
     }
 

@@ -19,6 +19,7 @@ public sealed class WeaponSelectionScreen : Component
 
     public required WeaponToolbar toolbar { get; init; }
     public required SelectionList<WeaponElement> list { get; init; }
+    public required ScrollView scroll { get; init; }
     public required WeaponReadout readout { get; init; }
     public required PartsList parts { get; init; }
     public required Weapon3D weapon3D { get; init; }
@@ -119,6 +120,7 @@ public sealed class WeaponSelectionScreen : Component
         if ((inHand ?? list.GetList().FirstOrDefault()) is not { } element)
             return;
         list.Select(element.index);
+        scroll.Reveal(element.Rect);
         Select(Weapons[element.uid]);
         if (inHand is not null)
             EquipSelected();
@@ -144,7 +146,7 @@ public sealed class WeaponSelectionScreen : Component
     void UpdateCanBeAssemblyIconState()
     {
         foreach (var element in list.GetList())
-            element.assmIcon.SetActive(AssemblyRules.CanProduce(Weapons[element.uid]));
+            element.assmIcon.SetActive(!element.assembling && AssemblyRules.CanProduce(Weapons[element.uid]));
     }
 
     void OnWeaponItemClick(WeaponElement element)

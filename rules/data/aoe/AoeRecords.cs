@@ -12,7 +12,7 @@ public class ExplosionData : AoeData
     public float[] dmgDecrease = [0, 1, 3, 0.2f];
 }
 
-/// <summary>A blast that arrives some turns after it is called.</summary>
+/// <summary>A blast that arrives at the end of the next turn, whatever its delay says.</summary>
 public sealed class MortarFireData : ExplosionData
 {
     public int delay;

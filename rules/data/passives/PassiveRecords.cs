@@ -21,7 +21,7 @@ public sealed class CamouflagePD : PassiveData
     public float evasion;
 }
 
-/// <summary>Better aim at badly wounded enemies.</summary>
+/// <summary>Better aim, and double damage to badly wounded enemies.</summary>
 public sealed class LiquidatorPD : PassiveData
 {
     public float hpLimit;
@@ -35,14 +35,14 @@ public sealed class InitiativePD : PassiveData
     public int value;
 }
 
-/// <summary>More damage from hiding.</summary>
+/// <summary>More damage at close range.</summary>
 public sealed class InvisibilityPD : PassiveData
 {
     public float distance;
     public float bonusDamage;
 }
 
-/// <summary>A bonus that grows with the character's own wounds.</summary>
+/// <summary>Damage that grows with the character's own wounds.</summary>
 public sealed class MasochistPD : PassiveData
 {
     public float hpLimit;
@@ -83,7 +83,7 @@ public sealed class InReservePD : PassiveData
     public int expandShots;
 }
 
-/// <summary>Better shooting while wounded.</summary>
+/// <summary>More damage while wounded.</summary>
 public sealed class ShootingOnIntuitionPD : PassiveData
 {
     public float hpLimit;
@@ -106,7 +106,7 @@ public sealed class FreshSpiritPD : PassiveData
     public float critDamage;
 }
 
-/// <summary>Healing shared with team-mates nearby.</summary>
+/// <summary>Heals its owner whenever a team-mate nearby is shot.</summary>
 public sealed class CompassivePD : PassiveData
 {
     public int restoreHp;
@@ -127,14 +127,14 @@ public sealed class RhinoHuntPD : PassiveData
     public float bonusDamage;
 }
 
-/// <summary>Accuracy that depends on team-mates nearby.</summary>
+/// <summary>More accuracy for its owner and the team-mates near him.</summary>
 public sealed class HopeOfTheTeamPD : PassiveData
 {
     public float distance;
     public float accuracy;
 }
 
-/// <summary>Factors on shots at close quarters.</summary>
+/// <summary>A hasty second shot at an enemy who stands near the first target.</summary>
 public sealed class JustifiedRisksPD : PassiveData
 {
     public float distance;
@@ -158,7 +158,7 @@ public sealed class BleedingPD : PassiveData
     public int duration;
 }
 
-/// <summary>Hits that slow the target down.</summary>
+/// <summary>Critical hits that slow the target down.</summary>
 public sealed class RustyShellsPD : PassiveData
 {
     public float xSpeed;

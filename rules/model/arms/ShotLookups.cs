@@ -4,12 +4,12 @@ namespace QuorvelLib;
 public static class ShotLookups
 {
     public static int ShotApCost(this AbilitySettings settings, byte abilityId, Weapon weapon) =>
-        settings[abilityId].ap + weapon.apCost;
+        settings[abilityId].ApCost(weapon);
 
     public static int AmmoCost(this AbilitySettings settings, byte abilityId, Weapon weapon) =>
         ((ShotBaseAd)settings[abilityId]).AmmoCost(weapon);
 
-    public static int ApCost(this ShotBaseAd shot, Weapon weapon) => shot.ap + weapon.apCost;
+    public static int ApCost(this AbilityData shot, Weapon weapon) => shot.ap + weapon.apCost;
 
     public static int AmmoCost(this ShotBaseAd shot, Weapon weapon) => shot switch
     {

@@ -6,7 +6,7 @@ public sealed class TalentTree
     public const string mask = "apappappap";
     public const char active = 'a';
     public const char passive = 'p';
-    public const int elements = 10;
+    public const int elements = CharacterData.talentSlots;
     public const byte learned = 1;
 
     public readonly byte[] values;

@@ -15,7 +15,7 @@ public sealed class Smoke
         this.lifeTime = lifeTime;
         var cell = map.GetDirectly(cellId);
         points.Add(cell.center);
-        for (var direction = 0; direction < MapMask.X.Length; direction++)
+        for (var direction = 0; direction < MapMask.all; direction++)
         {
             if (map.Next(cell, direction) is { } next && (next.obstacle is null || Obstacle.Pit(next.obstacle.Height)))
                 points.Add(next.center);

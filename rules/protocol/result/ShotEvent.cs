@@ -20,10 +20,10 @@ public abstract class ShotEvent(ShotEventType type, int payloadLength)
     /// <summary>None for an unknown type. Records carry no length, so only its type byte is passed over.</summary>
     public static ShotEvent? Read(ByteReader reader) => (ShotEventType)reader.ReadByte() switch
     {
-        ShotEventType.compassiveHeal => new CompassiveHealEvent(reader.ReadByte(), reader.ReadShort()),
-        ShotEventType.bleed => new BleedShotEvent(reader.ReadShort()),
-        ShotEventType.throughShot => new ThroughShotEvent(reader.ReadByte(), new AppliedDamage(reader)),
-        ShotEventType.provocation => new ProvocationShotEvent(reader.ReadByte()),
+        ShotEventType.compassiveHeal => new CompassiveHealEvent(reader),
+        ShotEventType.bleed => new BleedShotEvent(reader),
+        ShotEventType.throughShot => new ThroughShotEvent(reader),
+        ShotEventType.provocation => new ProvocationShotEvent(reader),
         _ => null,
     };
 
@@ -45,6 +45,10 @@ public sealed class CompassiveHealEvent(byte id, short healAmount)
     public readonly byte id = id;
     public readonly short healAmount = healAmount;
 
+    public CompassiveHealEvent(ByteReader reader) : this(reader.ReadByte(), reader.ReadShort())
+    {
+    }
+
     protected override void WritePayload(ByteBuilder builder)
     {
         builder.AddByte(id);
@@ -57,6 +61,10 @@ public sealed class BleedShotEvent(short power) : ShotEvent(ShotEventType.bleed,
 {
     public readonly short power = power;
 
+    public BleedShotEvent(ByteReader reader) : this(reader.ReadShort())
+    {
+    }
+
     protected override void WritePayload(ByteBuilder builder) => builder.AddShort(power);
 }
 
@@ -66,6 +74,10 @@ public sealed class ThroughShotEvent(byte id, AppliedDamage damage)
 {
     public readonly byte id = id;
     public readonly AppliedDamage damage = damage;
+
+    public ThroughShotEvent(ByteReader reader) : this(reader.ReadByte(), new AppliedDamage(reader))
+    {
+    }
 
     protected override void WritePayload(ByteBuilder builder)
     {
@@ -78,6 +90,10 @@ public sealed class ThroughShotEvent(byte id, AppliedDamage damage)
 public sealed class ProvocationShotEvent(byte id) : ShotEvent(ShotEventType.provocation, sizeof(byte))
 {
     public readonly byte id = id;
+
+    public ProvocationShotEvent(ByteReader reader) : this(reader.ReadByte())
+    {
+    }
 
     protected override void WritePayload(ByteBuilder builder) => builder.AddByte(id);
 }

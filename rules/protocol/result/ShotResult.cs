@@ -35,8 +35,12 @@ public abstract class ShotResult(byte aimId)
     public void Write(ByteBuilder builder)
     {
         WriteHead(builder);
-        builder.AddList(events, shotEvent => shotEvent.Write(builder));
+        WriteEvents(builder);
     }
+
+    public void WriteEvents(ByteBuilder builder) => builder.AddList(events, shotEvent => shotEvent.Write(builder));
+
+    public void ReadEvents(ByteReader reader) => events.AddRange(reader.ReadList(ShotEvent.Read).OfType<ShotEvent>());
 
     protected abstract void WriteHead(ByteBuilder builder);
 
@@ -55,7 +59,4 @@ public abstract class ShotResult(byte aimId)
         damage = new AppliedDamage(reader);
         chance = reader.ReadShort();
     }
-
-    protected void ReadEvents(ByteReader reader) =>
-        events.AddRange(reader.ReadList(ShotEvent.Read).OfType<ShotEvent>());
 }

@@ -4,7 +4,7 @@ namespace QuorvelLib;
 public sealed class CoverCalc
 {
     /// <summary>Half the width of a battle's band: a character's body radius.</summary>
-    public const float defaultExtension = 0.3f;
+    public const float defaultExtension = Pers.radius;
 
     private const float LowCoverReach2 = 1.5f * 1.5f;
     private const float SeeThroughBushRange2 = 5 * 5;

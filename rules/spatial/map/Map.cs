@@ -78,7 +78,7 @@ public sealed class Map
 
     public Cell? GetSpawnCell(int team, int index)
     {
-        var spawn = team switch { 0 => spawnA, 1 => spawnB, _ => null };
+        var spawn = team switch { Team.A => spawnA, Team.B => spawnB, _ => null };
         return spawn is null ? null : Get(spawn.GetX(index), spawn.GetY(index));
     }
 

@@ -60,7 +60,7 @@ public sealed class PathFollow
         var passed = points[..ip];
         if (!dest.Equals(passed[^1]))
             passed = [.. passed, dest];
-        return [.. passed.SelectMany(cell => new[] { cell.x, cell.y })];
+        return ActionProtocol.BuildBytePath(passed);
     }
 
     private void Pass(Point2 to)

@@ -8,9 +8,6 @@ public delegate bool ThetaLosFunc(Cell from, Cell to);
 /// <summary>Finds the cells reachable in one or two move stages, with any-angle shortest paths.</summary>
 public sealed class ThetaMovesFlood(Map map, ThetaLosFunc thetaLos) : GridSearch(map)
 {
-    /// <summary>The time steps of one move stage.</summary>
-    public const int stageSteps = 5;
-
     /// <summary>A step may not squeeze between two blocked cells, nor past the corner of one.</summary>
     public bool IsOpen(Cell from, [NotNullWhen(true)] Cell? cell) =>
         cell is { Walkable: true } &&
@@ -26,7 +23,7 @@ public sealed class ThetaMovesFlood(Map map, ThetaLosFunc thetaLos) : GridSearch
     /// <summary>Floods two stages; the second starts at the first one's edge, with the first counted in full.</summary>
     public void Flood2(int sx, int sy, float speed)
     {
-        var stage = stageSteps * speed;
+        var stage = Const.stageSteps * speed;
         Flood(sx, sy, stage);
         foreach (var node in open)
         {

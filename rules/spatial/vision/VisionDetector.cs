@@ -14,9 +14,9 @@ public sealed class VisionDetector(CoverCalc coverCalc, EventRecords events)
     public void CheckVision(Team[] teams, byte time)
     {
         this.time = time;
-        foreach (var memberOfA in teams[0].members)
+        foreach (var memberOfA in teams[Team.A].members)
         {
-            foreach (var memberOfB in teams[1].members)
+            foreach (var memberOfB in teams[Team.B].members)
             {
                 if (!memberOfA.dead && !memberOfB.dead)
                     SeeEachOther(memberOfB, memberOfA);
@@ -37,11 +37,8 @@ public sealed class VisionDetector(CoverCalc coverCalc, EventRecords events)
     /// <summary>Ages the smoke clouds at the start of a turn.</summary>
     public void Tick()
     {
-        for (var i = smokes.Count - 1; i >= 0; i--)
-        {
-            if (--smokes[i].lifeTime <= 0)
-                smokes.RemoveAt(i);
-        }
+        smokes.ForEach(smoke => smoke.Tick());
+        smokes.RemoveAll(smoke => smoke.dead);
     }
 
     public bool Detected(Pers look, Pers hide, float distance)

@@ -6,7 +6,7 @@ namespace Kestrane.Tests;
 /// <summary>A character for the arena, on a cell counted from the corner of its open ground.</summary>
 internal sealed record Fighter(byte Character, byte Team, int X, int Y, bool Talented = false);
 
-/// <summary>The real battle scene with a cast that does as it is told, checked against the rules after every turn.</summary>
+/// <summary>The real battle scene with an obedient cast, checked against the rules after every turn.</summary>
 internal sealed class Arena : IDisposable
 {
     const string MapName = "Crossroads";

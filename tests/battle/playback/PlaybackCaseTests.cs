@@ -6,6 +6,7 @@ public class PlaybackCaseTests
 {
     const byte Saboteur = 1;
     const byte Rifleman = 2;
+    const byte Breacher = 3;
     const byte Phantom = 4;
     const byte Gunner = 6;
     const byte Partisan = 7;
@@ -14,6 +15,7 @@ public class PlaybackCaseTests
 
     const int Grenade = 0;
     const int Molotov = 3;
+    const int Rocket = 6;
     const int Mine = 11;
 
     const int Slow = 5;
@@ -47,7 +49,7 @@ public class PlaybackCaseTests
         using var arena = new Arena(Slow, Ally(Rifleman, 0, 0), new(Gunner, Team.B, 9, 0), Recruit(Team.B, 9, 3));
         arena.SetHp(1, 10).game.Rules.GetPers(1).stats.initiative = -100;
 
-        arena.Plan(0, Order.Throw(Grenade, arena.At(8, 0))).Plan(1, Order.Throw(6, arena.At(0, 0)));
+        arena.Plan(0, Order.Throw(Grenade, arena.At(8, 0))).Plan(1, Order.Throw(Rocket, arena.At(0, 0)));
         arena.Plan(2, AbilityId.lieDown).Play();
 
         Assert.True(arena[1].Dead);
@@ -117,6 +119,34 @@ public class PlaybackCaseTests
     }
 
     [Fact]
+    public void Shooters_fire_one_at_a_time_in_the_order_of_the_rules()
+    {
+        using var arena = new Arena(Slow, Recruit(Team.A, 0, 1), Recruit(Team.B, 2, 0), Recruit(Team.B, 2, 2));
+        arena.game.Rules.GetPers(2).stats.initiative += 10;
+        var started = new Dictionary<byte, double>();
+
+        arena.Plan(1, Order.Shoot(0)).Plan(2, Order.Shoot(0)).Play(() =>
+        {
+            foreach (var shooter in arena.Figures.Where(figure => figure.body.shooting))
+                started.TryAdd(shooter.id, Clock.Time);
+        });
+
+        Assert.InRange(started[1] - started[2], 1.1, 3);
+    }
+
+    [Fact]
+    public void Pellets_wound_and_a_compassionate_mate_heals_in_the_order_of_the_rules()
+    {
+        using var arena = new Arena(Slow, Ally(Breacher, 0, 1), Recruit(Team.B, 3, 1), Enemy(Sergeant, 4, 1));
+
+        arena.Plan(0, Order.Shoot(1)).Resolve();
+
+        Assert.True(arena[0].queue is [ScatterShotNetAction { result: { victims: [_], events: [_] } }]);
+        arena.Watch();
+        Assert.Single(arena.Log, line => line.Contains("P2"));
+    }
+
+    [Fact]
     public void The_log_names_the_pistol_that_fired_and_the_one_who_bleeds()
     {
         using var arena = new Arena(Slow, Ally(Hunter, 0, 0), Recruit(Team.B, 2, 0));
@@ -153,6 +183,16 @@ public class PlaybackCaseTests
         arena.Plan(1, AbilityId.lieDown, AbilityId.lieDown, AbilityId.freeFade).Play();
 
         Assert.False(arena[1].body.Visible);
+    }
+
+    [Fact]
+    public void Another_s_fade_leaves_the_own_visibility_indicator_alone()
+    {
+        using var arena = new Arena(Slow, Recruit(Team.A, 0, 0), Enemy(Saboteur, 2, 0));
+        var indicator = arena.game.Battle.ui.visibility;
+        arena.Play().Plan(1, AbilityId.fade).Resolve();
+
+        arena.Watch(() => Assert.False(indicator.progressBarMode));
     }
 
     [Theory]

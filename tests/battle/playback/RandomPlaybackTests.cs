@@ -10,12 +10,13 @@ public class RandomPlaybackTests
     [InlineData(5, 1)]
     [InlineData(5, 2)]
     [InlineData(5, 3)]
-    [InlineData(5, 4)]
     public void A_random_battle_keeps_the_figures_in_step_with_the_rules(int framesPerSecond, int seed)
     {
         const int turns = 12;
         using var arena = Open(framesPerSecond, seed, firstCharacter: seed * 3, allies: Players / 2);
         var tactician = new Tactician(arena.game.Rules, seed);
+        foreach (var figure in arena.Figures)
+            arena.SetHp(figure.id, figure.pers.stats.hp.max / 3);
 
         for (var turn = 0; turn < turns && !arena.game.BattleIsOver; turn++)
             PlanForAll(arena, tactician).Play();

@@ -62,6 +62,20 @@ public class DataLoadingTests
         Assert.All([download, KsData.mapFactory], source => Assert.Equal(name, source.CreateMap(name).name));
     }
 
+    [Fact]
+    public void The_weapon_list_is_loaded_once_for_each_run_of_the_game()
+    {
+        for (var run = 0; run < 2; run++)
+        {
+            using var host = new HeadlessHost();
+            Assets.Weapons.WeaponAssets.Register();
+            Logger.duplicateToLog = true;
+
+            Assert.Same(KsData.weaponList, KsData.weaponList);
+            Assert.Single(host.Logged, entry => entry.Text == "WeaponList is loaded");
+        }
+    }
+
     [Theory]
     [InlineData(null, 1)]
     [InlineData(-4, 1)]

@@ -14,6 +14,19 @@ public class AreaWeaponTests
         Assert.Equal(105, battle[0].efficiency.damage);
     }
 
+    [Theory]
+    [InlineData(AoeType.fragmentation, VisibilityCode.invisible)]
+    [InlineData(AoeType.rpg, VisibilityCode.seeable)]
+    public void A_launcher_gives_its_user_away_and_a_grenade_does_not(byte weapon, VisibilityCode seen)
+    {
+        var data = Design.Create();
+        data.aoe[weapon].obscurity = 2;
+        var battle = new Skirmish(Sketch.Open(20, 1), data, (Team.A, 0, 0), (Team.B, 19, 0));
+
+        Assert.Equal(seen, battle.Throw(0, weapon, 6, 0).Turn().visibility[0]);
+        Assert.Equal(1, battle[0].stats.obscurity.Calculate());
+    }
+
     [Fact]
     public void A_thrower_killed_by_his_own_blast_still_reports_its_victims()
     {

@@ -102,6 +102,31 @@ public class ShotTests
         Assert.Equal([1000, 0, 800, 1000, 950], battle.Hp);
     }
 
+    [Theory]
+    [InlineData(4, 60)]
+    [InlineData(5, 50)]
+    public void The_hope_of_the_team_steadies_the_aim_of_those_near_him(int distance, int chance)
+    {
+        var battle = new Skirmish((Team.A, 0, 0), (Team.A, 0, distance), (Team.B, 6, 0));
+        battle[1].stats.behavior.hopeOfTheTeam = true;
+        battle[2].stats.evasion.baseValue = 0.5f;
+
+        Assert.Equal(chance, battle.Aim(0, 2).Turn().Bullet(0).chance);
+    }
+
+    [Fact]
+    public void An_anatomic_spiral_shell_meets_half_the_armour_and_opens_a_wound()
+    {
+        var battle = new Skirmish((Team.A, 0, 4), (Team.B, 6, 4));
+        battle[0].stats.behavior.spiralShells = true;
+        battle[1].stats.armor.baseValue = 0.4f;
+
+        var bullet = battle.Aim(0, 1, AbilityId.anatomicShot).Turn().Bullet(0);
+
+        Assert.True(bullet is { damage.damage: 80, events: [BleedShotEvent { power: 20 }] });
+        Assert.Equal(1000 - 80 - 20, battle.Hp[1]);
+    }
+
     [Fact]
     public void An_aimed_shot_is_critical_and_its_wounds_last_their_turns()
     {

@@ -52,6 +52,21 @@ public class TurnTests
         Assert.Equal(expected, turn.actions.OrderBy(e => ((AoeNetAction)e.action).order).Select(e => e.id));
     }
 
+    [Theory]
+    [InlineData(1000, 1000, Pers.noTarget)]
+    [InlineData(1000, 500, 2)]
+    [InlineData(500, 900, 2)]
+    [InlineData(900, 900, 1)]
+    public void A_stab_goes_to_the_healthiest_of_the_wounded_within_reach(int first, int second, byte victim)
+    {
+        var battle = new Skirmish((Team.A, 4, 4), (Team.B, 5, 4), (Team.B, 3, 3), (Team.B, 6, 4));
+        battle[1].stats.hp.Setup(first);
+        battle[2].stats.hp.Setup(second);
+        battle[3].stats.hp.Setup(950);
+
+        Assert.Equal(victim, battle.Use(0, AbilityId.stab).Turn().Action<StabNetAction>(0).target);
+    }
+
     [Fact]
     public void Buffs_take_no_time_and_what_does_not_fit_into_the_turn_is_dropped()
     {

@@ -190,5 +190,16 @@ public class WireFormatTests
         Assert.ThrowsAny<ArgumentException>(() => new TurnReader(2, new Transcript()).Read(reader));
     }
 
+    [Fact]
+    public void An_event_of_an_unknown_type_costs_only_its_type_byte()
+    {
+        var bytes = Hex("02 63 09 00  00 00 01  00 01 01 01  01 01 01 00 0000 00 0000 00 00  02 03 06 01");
+
+        var turn = Transcript.Of(bytes, players: 1);
+
+        Assert.IsType<PreparationEvent>(Assert.Single(turn.events));
+        Assert.True(turn.Bullet(0).events is [ProvocationShotEvent { id: 1 }]);
+    }
+
     private static byte[] Hex(string text) => Convert.FromHexString(text.Replace(" ", ""));
 }

@@ -5,7 +5,7 @@ namespace Kestrane.Assets;
 /// <summary>The windows that open over the home screen.</summary>
 static class HomeDialogs
 {
-    const float SpinnerSize = 116;
+    const float SpinnerSize = 96;
 
     public static HealWindow Heal(ModalWindow modal) =>
         Dialog("Heal", out var fader,
@@ -15,7 +15,14 @@ static class HomeDialogs
                 Row(Theme.Wide,
                     Cure(Icon("Currency/hard", 64), "M_HEAL_HARD", Button(out var useHard, Theme.Secondary)),
                     Cure(Icon("Ui/medkit", 64, Theme.Bad), "M_HEAL_MEDKIT", Button(out var useMedkit, Theme.Primary)))))
-        .Add(new HealWindow { modal = modal, fader = fader, close = closeHeal, useHard = useHard, useMedkit = useMedkit });
+        .Add(new HealWindow
+        {
+            modal = modal,
+            fader = fader,
+            close = closeHeal,
+            useHard = useHard,
+            useMedkit = useMedkit,
+        });
 
     public static Node ItemChooser(out ItemSelectionWindow window) =>
         window = Dialog("ItemChooser", out var fader,
@@ -40,9 +47,8 @@ static class HomeDialogs
         Dialog("Matchmaking", out var fader,
             Window(width: 400,
                 Title(Loc.GetText("M_MATCHMAKING")),
-                Group(
-                    Icon("Ui/spinner", SpinnerSize, Theme.Accent).Having(new RotateIdle { rotationSpeed = -200 }),
-                    Text(out var time, Theme.Heading.Sized(24).Centered)).Height(SpinnerSize),
+                Icon("Ui/spinner", SpinnerSize, Theme.Accent).Having(new RotateIdle { rotationSpeed = -200 }),
+                Text(out var time, Theme.Heading.Sized(24).Centered),
                 Well(Row(
                     Icon("Ui/team", color: Theme.Muted),
                     Text(Loc.GetText("M_PLAYERS_FOUND"), Theme.Body.In(Theme.Muted)).Grow(),

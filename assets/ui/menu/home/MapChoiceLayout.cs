@@ -13,7 +13,7 @@ static class MapChoiceLayout
     /// <summary>From the middle of the screen, which leaves room below the window for the frame's buttons.</summary>
     const float Lift = 44;
 
-    const float FrameButtonsY = -268;
+    const float FrameButtonsY = -276;
 
     public static CreateRoomWindow Maps() =>
         Layer("MapChoice", UiOrder.Dialog,
@@ -45,10 +45,11 @@ static class MapChoiceLayout
 
     public static LocalGameScreen Frame() =>
         Page("LocalGame",
-            Row(Button(out var backFromMaps, Theme.Secondary.Large, Loc.GetText("M_BACK"), "Ui/back").Width(ButtonWidth),
+            Row(Button(out var backFromMaps, Theme.Secondary.Large, Loc.GetText("M_BACK"), "Ui/back")
+                    .Width(ButtonWidth),
                 Text(Loc.GetText("M_LOCAL_GAME_HINT"), Theme.Body.In(Theme.Muted).Centered).Grow(),
                 Button(out var play, Theme.Primary.Large, Loc.GetText("M_PLAY"), "Ui/battle").Width(ButtonWidth))
-                .Width(WindowWidth).At(Anchor.Center, 0, FrameButtonsY - Theme.Gap))
+                .Width(WindowWidth).At(Anchor.Center, 0, FrameButtonsY))
         .Appearing().Hidden()
         .Add(new LocalGameScreen { play = play, back = backFromMaps });
 

@@ -32,7 +32,7 @@ public static class MarketplaceLayout
             Section(Loc.GetText("MARKET_GET")),
             Row(Theme.Wide,
                 Offer(out var random, "randomExchange", "Ui/question", "MARKET_RANDOM"),
-                Offer(out var chosen, "chosenExchange", "Ui/pointer", "MARKET_CHOSEN"))
+                Offer(out var chosen, "chosenExchange", "Ui/crosshair", "MARKET_CHOSEN"))
             .AlignItems(Align.Stretch).Justify(Align.Center).Grow());
         return Page("Marketplace",
                 Row(Theme.Wide, StockPanel(out var stock, slots).Grow(), deal.Gap(Theme.Wide).Width(DealWidth))
@@ -95,7 +95,8 @@ public static class MarketplaceLayout
     {
         var tiles = Enumerable.Range(0, ExchangeWriter.UsedItemsNum(ExchangeMode.fiveToOneRandom))
             .Select(_ => Tile(SlotWidth, SlotHeight, SmallTileTextSize)).ToList();
-        return slots = Row([.. tiles.Select(tile => tile.Node)]).Justify(Align.Center).Add(new Slots { list = tiles });
+        return slots = Row([.. tiles.Select(tile => tile.Node)]).Justify(Align.Center)
+            .Add(new Slots { list = tiles, emptyMark = IconSprite("Ui/plus").Tinted(Theme.Line) });
     }
 
     static Node Offer(out ExchangeButton offer, string name, string emblem, string captionKey)
@@ -106,8 +107,12 @@ public static class MarketplaceLayout
             blink,
             Group(Icon(out var icon, OfferIconSize / 2, emblem)).Size(OfferIconSize).On(out var grade, Theme.WellPlate),
             Text(out var text, Theme.Heading.Centered.Wrapped, Loc.GetText(captionKey)));
-        return offer = card.Gap(Theme.Wide).Justify(Align.Center).Width(DealWidth / 2 - Theme.Loose)
-            .Clickable(out var button, name: name)
+        card.Gap(Theme.Wide).Justify(Align.Center).Width(DealWidth / 2 - Theme.Loose)
+            .Clickable(out var button, name: name);
+
+        // The offer dims its own contents, and has to stay readable while it waits for the fifth part.
+        button.DisabledTint = Color.White;
+        return offer = card
             .Add(new ExchangeButton { button = button, icon = icon, grade = grade, blinkImage = blink, text = text });
     }
 
@@ -116,7 +121,8 @@ public static class MarketplaceLayout
         var window = Window(ChooserWidth,
             TitleBar(out _, out var closeChooser, Loc.GetText("MARKET_CHOOSE_TITLE")),
             ScrollList(out var scroll).Height(ChooserListHeight),
-            Button(out var exchange, Theme.Primary, Loc.GetText("MARKET_DO_EXCHANGE"), "Ui/exchange").Width(ResultTile));
+            Button(out var exchange, Theme.Primary, Loc.GetText("MARKET_DO_EXCHANGE"), "Ui/exchange")
+                .Width(ResultTile));
         window.Selecting(out SelectionList<WeaponPartsGroup> weapons, Recipe, scroll.Content)
             .Selecting(out SelectionList<MarketWeaponPart> parts, ChooserTile, scroll.Content);
         return chooser = Dialog("Choose part", out var fader, window).Add(new SelectPartForExchange

@@ -25,7 +25,7 @@ static class MenuBars
             Column(Theme.Tight,
                 Text(out var nick, Theme.Heading.Plain),
                 Row(LevelBadge(out var level, 20, LevelNumber.Sized(12)).Ref(out var smallBadge),
-                    Bar(out var experience, Theme.Accent, Theme.Gap).Grow()))
+                    Bar(out var experience, Theme.Accent, Theme.Gap).On(Theme.Rounded, Theme.Steel).Grow()))
                 .Width(PlayerWidth),
             Spacer(),
             Balance(out var soft, "Currency/soft"),

@@ -7,9 +7,9 @@ static class ShopLayout
 {
     const float StripWidth = 1248;
     const float StripHeight = 470;
-    const float CardWidth = 272;
+    const float CardWidth = 236;
     const float CardHeight = 440;
-    const float PictureHeight = 250;
+    const float PictureHeight = 244;
 
     public static ShopScreen Build(MenuParts menu)
     {
@@ -32,15 +32,16 @@ static class ShopLayout
     static LootboxItem BoxCard() =>
         Column(Theme.Gap + Theme.Tight,
             Group(
-                Picture(Theme.Spot, Theme.Accent.WithAlpha(0.3f)).Stretch(),
-                Picture(out var image, fit: Fit.Inside).Stretch(Theme.Tight),
-                Picture(out var second, fit: Fit.Inside).Size(52).At(Anchor.TopRight, -Theme.Gap, -Theme.Gap))
+                Picture(Theme.Spot, Theme.Accent.WithAlpha(0.45f)).Stretch(),
+                Picture(out var image, fit: Fit.Inside)
+                    .Stretch(new Edges(Theme.Tight, Theme.Loose, Theme.Tight, 0)),
+                Picture(out var second, fit: Fit.Inside).Size(40).At(Anchor.TopLeft, Theme.Gap, -Theme.Gap))
                 .On(Theme.WellPlate).Height(PictureHeight),
             Text(out var name, Theme.Heading.Centered.Wrapped).Grow(),
             Text(out var cost, Theme.Heading.Sized(26).Centered),
             Button(out var buy, Theme.Primary, Loc.GetText("M_BUY")),
             Text(Loc.GetText("M_PURCHASED"), Theme.Headline.In(Theme.Good).Centered).Ref(out var purchased))
-        .Named("Box").Pad(Theme.Wide).Size(CardWidth, CardHeight).On(Theme.PanelPlate)
+        .Named("Box").Pad(Theme.Gap + Theme.Tight).Size(CardWidth, CardHeight).On(Theme.PanelPlate)
         .Add(new LootboxItem
         {
             image = image,

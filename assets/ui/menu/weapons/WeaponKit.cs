@@ -7,6 +7,7 @@ public static class WeaponKit
 {
     public const float MarkSize = 18;
 
+    const float WashOpacity = 0.55f;
     const float RowHeight = 54;
     const float RowPictureWidth = 116;
 
@@ -15,6 +16,9 @@ public static class WeaponKit
 
     /// <summary>A weapon's picture, which keeps its proportions in whatever room it gets.</summary>
     public static Node WeaponPicture(out Image picture) => Picture(out picture, fit: Fit.Inside);
+
+    /// <summary>The grade's colour over a card, faint enough for a name in the same colour to be read.</summary>
+    public static Node GradeWash(out Image wash) => Picture(out wash).Stretch().Opacity(WashOpacity);
 
     /// <summary>A weapon's picture over its name, on the plate of its grade.</summary>
     public static Node WeaponPlate(out WeaponInfoView view, TextStyle nameStyle) =>
@@ -58,7 +62,7 @@ public static class WeaponKit
     }
 
     static WeaponItem WeaponRow() =>
-        Row(Picture(out var grade).Stretch(),
+        Row(GradeWash(out var grade),
             WeaponPicture(out var picture).Size(RowPictureWidth, RowHeight - Theme.Gap),
             Text(out var name, Theme.Body.Bold).Grow(),
             Text(out var count, Theme.Small.Bold.In(Theme.Ink)).Hidden(),

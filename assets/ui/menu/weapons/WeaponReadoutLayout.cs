@@ -7,9 +7,9 @@ static class WeaponReadoutLayout
 {
     const float TableWidth = 384;
     const float ValueWidth = 116;
-    const float LineHeight = 26;
+    const float LineHeight = 24;
     const float CurveWidth = 268;
-    const float CurveHeight = 150;
+    const float CurveHeight = 156;
     const float SlideSeconds = 0.2f;
     const int StatCount = 6;
 
@@ -24,7 +24,9 @@ static class WeaponReadoutLayout
         var compare = Comparison(table, drawer, secondLine);
         var figures = Panel(MainStats(out var mainStats), Compatibility(out var compatability)).Gap(Theme.Loose);
 
-        sheet = Panel(Row(Theme.Wide, table, Spacer(), curve).Gap(Theme.Gap), CopyChooser(out var chooser, stats));
+        sheet = Panel(
+            Row(Column(Theme.Tight, Section(Loc.GetText("M_BASE_STATS")), table), Spacer(), curve),
+            CopyChooser(out var chooser, stats));
         side = Column(
             Group(figures.Stretch(), compare).Grow(),
             Button(out var compareWith, Theme.Secondary, icon: "Ui/exchange"));
@@ -94,7 +96,10 @@ static class WeaponReadoutLayout
         for (var row = 0; row < cells.Length; row++)
             values.With(ValueCell(out cells[row], SecondWeapon, row));
 
-        return Panel(Title(Loc.GetText("M_COMPARE_TITLE")), WeaponKit.CategoryList(out var list).Grow())
+        return Panel(
+                Title(Loc.GetText("M_COMPARE_TITLE")),
+                Text(Loc.GetText("M_COMPARE_HINT"), Theme.Small.Wrapped),
+                WeaponKit.CategoryList(out var list).Grow())
             .Pad(WeaponSelectionLayout.ListPadding).On(WeaponSelectionLayout.OpaquePlate).Stretch().Appearing().Hidden()
             .Add(new WeaponCompareView
             {

@@ -11,10 +11,11 @@ public static class WeaponSelectionLayout
     const float CardHeight = 92;
     const float ActionWidth = 216;
     const float PartWidth = 76;
-    const float PartHeight = 72;
-    const float PartTextSize = 11;
-    const float StandHeight = 0.25f;
-    const float StandScale = 0.62f;
+    const float PartHeight = 80;
+    const float PartTextSize = 12;
+    const float PartPlateShade = 0.45f;
+    const float StandHeight = 0.17f;
+    const float StandScale = 0.68f;
 
     /// <summary>For a panel that ends in a list, whose scroll bar takes the place of the right padding.</summary>
     internal static readonly Edges ListPadding = new(Theme.Gap + 2, Theme.Wide, Theme.Tight, Theme.Gap);
@@ -51,6 +52,7 @@ public static class WeaponSelectionLayout
             {
                 toolbar = toolbar,
                 list = list,
+                scroll = scroll,
                 readout = readout,
                 parts = parts,
                 weapon3D = stand,
@@ -99,7 +101,7 @@ public static class WeaponSelectionLayout
 
     static WeaponElement WeaponCard() =>
         Group(
-            Picture(out var grade).Stretch(),
+            WeaponKit.GradeWash(out var grade),
             WeaponKit.WeaponPicture(out var picture).Stretch(new Edges(Theme.Gap, Theme.Tight, Theme.Gap, Theme.Loose)),
             Group(
                 Icon("Ui/lock", WeaponKit.MarkSize, Theme.Muted).At(Anchor.TopRight, -Theme.Gap, -Theme.Gap)
@@ -135,6 +137,9 @@ public static class WeaponSelectionLayout
     {
         var tiles = Enumerable.Range(0, AssemblyRules.MostParts)
             .Select(_ => WeaponKit.PartTile(PartWidth, PartHeight, PartTextSize)).ToList();
+
+        // Here the icons take the grade's colour, and would be lost on a plate of the same.
+        tiles.ForEach(tile => tile.gradeBg.Color = Color.White.Shade(PartPlateShade));
         var column = Column(Theme.Tight,
             Text(out var warning, Theme.Small.Bold.In(Theme.Bad).Wrapped.Centered.Outlined),
             Button(out var assemble, Theme.Primary, MainMenuTextController.create, "Ui/wrench"),

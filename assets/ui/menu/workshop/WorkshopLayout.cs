@@ -8,7 +8,7 @@ public static class WorkshopLayout
     const float TabsWidth = 480;
     const float ListWidth = 310;
     const float SheetWidth = 330;
-    const float CurveHeight = 96;
+    const float CurveHeight = 130;
     const float PlateHeight = 170;
     const float PartWidth = 180;
     const float PartHeight = 72;

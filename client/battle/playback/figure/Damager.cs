@@ -170,7 +170,8 @@ public sealed class Damager(Hollow actor)
     {
         var effects = actor.pers.abilityEffects;
         actor.battle.ApplyPointShot(actor, result);
-        effects.RemoveSharpEye();
+        if (result.hit)
+            effects.RemoveSharpEye();
         if (result.damage.lethal)
             effects.CheckForKillEffects(KsData.data.passive);
     }
@@ -200,7 +201,7 @@ public sealed class Damager(Hollow actor)
     void Compare(ShotExpectation? expected)
     {
         HideShotInfo();
-        if (target is null)
+        if (target is not { Down: false })
             return;
         var actual = actor.interaction.gameMath.CalculateExpectation(abilityId, actor.pers, target.pers);
         target.gui.shotInfo.Compare(expected, actual);

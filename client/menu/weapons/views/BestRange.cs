@@ -2,7 +2,7 @@ using QuorvelLib.MathUtil;
 
 namespace Kestrane.MainMenu;
 
-/// <summary>A strip coloured by the hit chance at each distance, with a band over the distances worth firing at.</summary>
+/// <summary>A strip coloured by the hit chance at each distance, with a band over the best distances.</summary>
 public sealed class BestRange : Component
 {
     public const int Metres = 40;

@@ -37,7 +37,7 @@ public sealed class MarketWeaponPart : SelectableItem
         partName.Text = WeaponText.PartName(type);
     }
 
-    public void ShowEmpty() => (icon.Sprite, weaponName.Text, partName.Text) = (null, "", "");
+    public void ShowEmpty(Sprite mark) => (icon.Sprite, weaponName.Text, partName.Text) = (mark, "", "");
 
     public void SetCount(int value) => (countValue, count.Text) = (value, $"x{value}");
 }

@@ -1,0 +1,168 @@
+using Kestrane.StandIn;
+
+namespace Kestrane.Tests;
+
+public sealed class OnlineMenuTests : IDisposable
+{
+    const int BattlesBeforeMatchmaking = 5;
+
+    readonly StandInServer server = new();
+    readonly TestGame game;
+
+    public OnlineMenuTests() => game = TestGame.InOnlineMenu(server);
+
+    StandInClient Client => server.Clients[0];
+
+    MatchmakingWindow Matchmaking => game.Menu.signalsHandler.matchmaking;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void A_purchase_changes_the_profile_only_with_its_answer_and_a_refusal_changes_nothing()
+    {
+        var before = ProfileJson.Write(Game.pData);
+        game.Click("shop");
+
+        server.Mute = true;
+        BuyFirstBox();
+        game.Await(() => Client.Requests.Contains(OperationCode.BuyLootbox));
+        Assert.True(Waiting.Busy);
+        Refuse();
+        Assert.Equal(before, ProfileJson.Write(Game.pData));
+        Assert.False(game.Screens.lootboxOpenerScreen.IsOpening);
+
+        server.Mute = false;
+        BuyFirstBox();
+        game.Await(() => game.Screens.lootboxOpenerScreen.IsOpening);
+        Assert.NotEqual(before, ProfileJson.Write(Game.pData));
+        Assert.Equal(Client.LoggedIn.Profile.soft, Game.pData.soft);
+    }
+
+    [Fact]
+    public void Another_mercenary_is_sent_on_leaving_and_a_refused_way_home_can_be_tried_again()
+    {
+        game.Click("barracks");
+        game.Click("Фантом");
+        Assert.DoesNotContain(OperationCode.ChangeCharacter, Client.Requests);
+
+        server.Mute = true;
+        game.Click("barracks");
+        game.Await(() => Client.Requests.Contains(OperationCode.ChangeCharacter));
+        Refuse();
+        Assert.Equal((Routing.States.barracks, 0), (game.CurrentScreen, Game.pData.selectedMercenary));
+
+        server.Mute = false;
+        game.Press(Key.Escape);
+        game.Await(() => game.CurrentScreen == Routing.States.main);
+        Assert.Equal((1, "main"), (Game.pData.selectedMercenary, game.Menu.routing.GetHistoryStr()));
+    }
+
+    [Theory]
+    [InlineData(0, "Train_lvl")]
+    [InlineData(1, "9Floor_lvl")]
+    [InlineData(2, "abandoned_facility")]
+    [InlineData(3, "Zavod")]
+    [InlineData(4, "Train_lvl")]
+    public void The_first_battles_are_fought_here_on_fixed_maps(int played, string map)
+    {
+        Metrics.Instance.battleCount = played;
+
+        game.Click("toBattle");
+        game.Await(() => Scenes.Current != MainMenuLoader.MenuScene);
+
+        Assert.Equal((map, true), (Scenes.Current, Game.offlineBattle));
+        Assert.Equal([OperationCode.TakeItemsToBattle, OperationCode.PlayOfflineGame], Client.Requests.TakeLast(2));
+    }
+
+    [Fact]
+    public void The_sixth_battle_opens_matchmaking_whose_cancel_works_once()
+    {
+        JoinMatchmaking();
+        game.ClickAt(Vector2.One);
+        Assert.True(Matchmaking.Node.ActiveSelf);
+
+        server.Mute = true;
+        game.Click(Matchmaking.cancel);
+        Refuse();
+        game.Click(Matchmaking.cancel);
+        Assert.False(Waiting.Busy);
+
+        Client.Send(EventCode.LeaveMatchmaking);
+        game.Await(() => !Matchmaking.Node.ActiveSelf);
+        Assert.Single(Client.Requests, OperationCode.RemoveFromMatchmaking);
+    }
+
+    [Fact]
+    public void A_match_takes_the_mercenary_away_only_if_its_map_exists()
+    {
+        JoinMatchmaking();
+        game.Menu.signalsHandler.LoadMatchMakingGame("../Login", []);
+        Assert.False(Game.pData.SelectedMercenary().InBattle || Matchmaking.Node.ActiveSelf);
+
+        server.Matchmaking.Map = "Crossroads";
+        server.Matchmaking.StartMatch();
+        game.Await(() => Scenes.Current == "Crossroads");
+        Assert.True(Game.pData.SelectedMercenary().InBattle);
+    }
+
+    [Fact]
+    public void In_developer_mode_the_server_is_asked_for_a_battle_on_the_picked_map()
+    {
+        Game.devMode = true;
+
+        game.Click("toBattle");
+        game.Click(game.Menu.battleStart.createRoomWindow.items.Single(item => item.level == "Zavod"));
+        game.Click("play");
+        game.Await(() => Scenes.Current == "Zavod");
+
+        Assert.Contains(OperationCode.PlaySoloAiGame, Client.Requests);
+    }
+
+    [Fact]
+    public void A_reward_that_arrives_in_the_menu_refreshes_both_balances_and_the_level()
+    {
+        var (header, hard) = (game.Menu.routing.header, Game.pData.hard);
+        var reward = new BattleReward { soft = 7, lvlUp = 1, drop = [BoxItem.CreateCurrency(CurrencyType.hard, 5)] };
+
+        Game.genericHandler.ReceiveReward(reward);
+        game.Menu.signalsHandler.OnBattleComplete(reward);
+
+        Assert.Equal(($"{Game.pData.soft}", $"{hard + 5}"), (header.soft.Text, header.hard.Text));
+        Assert.Equal("2", header.level.Text);
+    }
+
+    [Fact]
+    public void A_lost_connection_returns_to_the_login_scene()
+    {
+        Client.Close();
+
+        game.Await(() => Scenes.Current == Login.SceneName);
+
+        Assert.Null(Game.netSystem.mainMenuHandler);
+        Assert.Null(Game.procManager.handler);
+    }
+
+    void BuyFirstBox()
+    {
+        game.Click(game.Screens.shopScreen.list[0].openBtn);
+        game.Confirm();
+    }
+
+    void Refuse()
+    {
+        Client.Send(new MessageWriter(EventCode.OnError).String("Refused"));
+        game.AwaitAnswer();
+    }
+
+    void JoinMatchmaking()
+    {
+        Metrics.Instance.battleCount = BattlesBeforeMatchmaking;
+        game.Click("toBattle");
+        game.Await(() => game.Shows("1/8"));
+        game.AwaitAnswer();
+    }
+}

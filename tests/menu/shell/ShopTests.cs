@@ -1,0 +1,153 @@
+namespace Kestrane.Tests;
+
+public sealed class ShopTests
+{
+    const int Parcel = 0;
+
+    static readonly List<BoxItem> ManyItems =
+        [.. Enumerable.Range(1, 12).Select(count => BoxItem.CreateCurrency(CurrencyType.soft, (short)count))];
+
+    [Fact]
+    public void The_free_box_is_taken_once_and_comes_back_after_its_countdown()
+    {
+        using var game = TestGame.InMenu();
+        var (soft, bonus, opener) = (Game.pData.soft, game.Screens.mainscreen.bonus, game.Screens.lootboxOpenerScreen);
+
+        game.Click(bonus.take);
+        game.RunUntil(() => opener.dropList.okBtn.Node.ActiveInHierarchy);
+        game.Click(opener.dropList.okBtn);
+
+        Assert.True(Game.pData.soft > soft);
+        Assert.Equal($"{game.StoredProfile.soft}", game.Menu.routing.header.soft.Text);
+        Assert.StartsWith("07:59", bonus.timerText.Text);
+        Assert.False(bonus.take.Node.ActiveSelf);
+
+        Clock.UtcNow += TimeSpan.FromSeconds(MetaPolicy.bonusLootboxIntervalSec);
+        game.Step();
+        Assert.True(bonus.take.Node.ActiveInHierarchy);
+        Assert.Empty(game.Complaints);
+    }
+
+    [Fact]
+    public void A_box_is_bought_its_opening_skipped_and_the_purchase_survives_a_crash()
+    {
+        using var game = TestGame.InMenu(profile => profile.soft = KsData.data.lootbox[Parcel].softCost);
+        var opener = game.Screens.lootboxOpenerScreen;
+        game.Click("shop");
+        var card = game.Screens.shopScreen.list.Single(card => card.uid == Parcel);
+
+        game.Click(card.openBtn);
+        game.Confirm();
+        game.Step();
+        game.Click(opener.skip);
+        game.Step(2);
+        Assert.NotEmpty(opener.dropList.list);
+        game.Click(opener.dropList.okBtn);
+
+        Assert.False(opener.IsOpening || card.openBtn.Interactable);
+        var parts = Game.pData.parts.Sum(part => part.count);
+        game.KillAndRestart();
+        Assert.Equal((0, parts), (Game.pData.soft, Game.pData.parts.Sum(part => part.count)));
+    }
+
+    [Fact]
+    public void The_tabs_sell_every_box_but_the_free_and_the_level_ones_with_a_picture_and_whole_texts()
+    {
+        using var game = TestGame.InMenu();
+        var shop = game.Screens.shopScreen;
+        var sold = new List<int>();
+        game.Click("shop");
+
+        foreach (var tab in shop.toolbar.buttons)
+        {
+            game.Click(tab);
+            sold.AddRange(shop.list.Select(card => card.uid));
+            Assert.Empty(game.ClippedTexts());
+        }
+
+        var ordinary = KsData.data.lootbox.dict.Keys.Where(id => id < LootboxData.lvlStartId).ToList();
+        Assert.Equal(ordinary.Except([MetaPolicy.bonusLootboxUid]), sold.Order());
+        Assert.All(ordinary, id =>
+        {
+            var picture = shop.lootBoxIcons.GetIcon(id).GetPatch(Vector2.One, density: 1).Texture.PendingPicture;
+            Assert.NotEmpty(picture!.BuildRenderers());
+        });
+        Assert.Empty(game.Complaints);
+    }
+
+    [Fact]
+    public void Every_box_opens_with_a_sound_and_lists_its_drop()
+    {
+        using var game = TestGame.InMenu();
+        var opener = game.Screens.lootboxOpenerScreen;
+
+        foreach (var box in KsData.data.lootbox.dict.Values.DistinctBy(box => (box.prefab, box.loot[0].type)))
+        {
+            var drop = KsData.lootboxOpener.Open(box);
+            opener.Ev_OnLootboxOpened(box.myId, drop);
+            game.RunFor(1);
+            Assert.True(opener.lootboxCtrl.IsPlaying);
+            Assert.True(opener.lootboxCtrl.lootboxObj!.Require<AudioSource>().IsPlaying);
+
+            game.RunUntil(() => opener.dropList.okBtn.Node.ActiveInHierarchy, timeout: 10);
+            Assert.Equal(drop.Count, opener.dropList.list.Count);
+            Assert.Empty(game.ClippedTexts());
+        }
+
+        Assert.Empty(game.Complaints);
+    }
+
+    [Fact]
+    public void Escape_skips_an_opening_then_accepts_it_and_only_then_leaves_the_shop()
+    {
+        using var game = TestGame.InMenu();
+        var opener = game.Screens.lootboxOpenerScreen;
+        game.Click("shop");
+        opener.Ev_OnLootboxOpened(Parcel, ManyItems);
+
+        game.Press(Key.Escape);
+        game.Step(2);
+        Assert.True(opener.dropList.okBtn.Node.ActiveInHierarchy);
+
+        game.Press(Key.Escape);
+        Assert.Equal((false, Routing.States.shop), (opener.IsOpening, game.CurrentScreen));
+
+        game.Press(Key.Escape);
+        Assert.Equal(Routing.States.main, game.CurrentScreen);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_long_drop_can_be_scrolled_once_its_rows_have_grown(bool skipRows)
+    {
+        using var game = TestGame.InMenu();
+        var list = game.Screens.lootboxOpenerScreen.dropList;
+        game.Screens.lootboxOpenerScreen.Ev_OnLootboxOpened(Parcel, ManyItems);
+        game.RunUntil(() => list.IsPlaying);
+        var middle = list.scroll.Rect.ScreenArea.Center;
+
+        if (skipRows)
+            game.ClickAt(middle);
+        else
+            game.RunUntil(() => !list.IsPlaying);
+        Assert.All(list.list, row => Assert.Equal(Vector3.One, row.Node.LocalScale));
+
+        list.scroll.ScrollToStart();
+        game.Drag(middle, middle - new Vector2(200, 0));
+        Assert.True(list.scroll.Offset.X > 100);
+    }
+
+    [Fact]
+    public void An_empty_drop_can_be_accepted_as_soon_as_the_box_is_open()
+    {
+        using var game = TestGame.InMenu();
+        var opener = game.Screens.lootboxOpenerScreen;
+
+        opener.Ev_OnLootboxOpened(Parcel, []);
+        game.RunUntil(() => opener.splash.ActiveSelf);
+        game.Click(opener.dropList.okBtn);
+
+        Assert.False(opener.IsOpening);
+    }
+}
