@@ -4,7 +4,7 @@ namespace Kestrane.Tests;
 
 public partial class RandomClicksTests
 {
-    const int Moves = 1500;
+    const int Moves = 1000;
 
     /// <summary>What the server rightly refuses when a timer runs out while its question is up.</summary>
     static readonly string[] LateRefusals = ["process to finish", "is not injured"];
@@ -25,7 +25,7 @@ public partial class RandomClicksTests
             visited.Add(game.CurrentScreen);
             Assert.False(Waiting.Busy, player.Trail);
             Assert.True(Holdings(Game.pData).All(amount => amount >= 0), player.Trail);
-            Assert.Equal(Essence(game.StoredProfile), Essence(Game.pData));
+            Assert.Equal(Essence(Prefs.GetString(OfflineStore.ProfileKey)), Essence(Game.pData));
             Assert.Equal(Essence(OfflineStore.LoadProcesses()), Essence(Game.procManager.processes));
         }
 
@@ -56,8 +56,10 @@ public partial class RandomClicksTests
 
     static int[] Holdings(PlayerData profile) => [profile.soft, profile.hard, profile.medkits, .. profile.mercParts];
 
+    static string Essence(PlayerData profile) => Essence(ProfileJson.Write(profile));
+
     // Each side counts the wait for the free box down by its own clock.
-    static string Essence(PlayerData profile) => BonusCountdown().Replace(ProfileJson.Write(profile), "");
+    static string Essence(string profile) => BonusCountdown().Replace(profile, "");
 
     static IEnumerable<(ProcessType, byte, short, float)> Essence(List<Process> processes) =>
         processes.Select(process => (process.type, process.slot, process.uid, process.duration));

@@ -4,9 +4,11 @@ namespace Kestrane.Tests;
 sealed class RandomPlayer(TestGame game, Random random)
 {
     const int TrailLength = 12;
+    const int BarReluctance = 10;
     const string StartsBattle = "play";
 
     readonly List<string> moves = [];
+    readonly Dictionary<string, int> clicks = [];
 
     /// <summary>The latest moves, to tell how a failure came about.</summary>
     public string Trail => string.Join('\n', moves.TakeLast(TrailLength));
@@ -39,23 +41,31 @@ sealed class RandomPlayer(TestGame game, Random random)
 
     static Node? PressableAt(Vector2 point) => (UiSystem.NodeAt(point)?.InParents<IPressable>() as Component)?.Node;
 
-    Vector2 AnyPoint() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
-
-    /// <summary>A kind of widget is drawn first, or long lists would starve the buttons beside them.</summary>
-    Vector2 AnyWidget()
+    static IEnumerable<Node> Pressables(Node node)
     {
-        var widgets = Scenes.Root.Tree()
-            .Where(node => node.ActiveInHierarchy && node.Get<IPressable>() is not (null or Control { Interactable: false }))
-            .Where(node => PressableAt(node.Rect.ScreenArea.Center) == node)
-            .ToList();
-
-        // Leaving a screen at every other click would never get far into it.
-        var onScreen = widgets.FindAll(node => !node.IsWithin(game.Menu.routing.bottom) && !node.IsWithin(game.Menu.routing.header));
-        var kinds = (onScreen.Count > 0 && random.Next(6) > 0 ? onScreen : widgets).GroupBy(node => node.Name).ToList();
-        return kinds.Count == 0 ? AnyPoint() : AnyOf(AnyOf(kinds).ToList()).Rect.ScreenArea.Center;
+        var within = node.Children.Where(child => child.ActiveSelf).SelectMany(Pressables);
+        return node.Get<IPressable>() is null or Control { Interactable: false } ? within : within.Append(node);
     }
 
-    T AnyOf<T>(List<T> choices) => choices[random.Next(choices.Count)];
+    Vector2 AnyPoint() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
+
+    Vector2 AnyWidget()
+    {
+        var widgets = Pressables(Scenes.Root).OrderByDescending(Appeal);
+        var reachable = widgets.FirstOrDefault(node => PressableAt(node.Rect.ScreenArea.Center) == node);
+        return reachable?.Rect.ScreenArea.Center ?? AnyPoint();
+    }
+
+    /// <summary>Seldom clicked widgets tempt more; the bars less, or no visit would get far into a screen.</summary>
+    double Appeal(Node widget)
+    {
+        var routing = game.Menu.routing;
+        var leaves = game.CurrentScreen != Routing.States.main && widget.IsWithin(routing.bottom);
+        var weariness = widget == routing.modal.yesButton.Node || widget == routing.modal.noButton.Node
+            ? 1
+            : 1 + clicks.GetValueOrDefault(widget.ToString()) + (leaves ? BarReluctance : 0);
+        return Math.Log(random.NextDouble()) * weariness;
+    }
 
     void ClickAt(Vector2 point)
     {
@@ -63,7 +73,9 @@ sealed class RandomPlayer(TestGame game, Random random)
         if (target?.Name == StartsBattle)
             return;
 
-        moves.Add($"Click {target}");
+        var path = $"{target}";
+        clicks[path] = clicks.GetValueOrDefault(path) + 1;
+        moves.Add($"Click {path}");
         game.ClickAt(point);
     }
 }
