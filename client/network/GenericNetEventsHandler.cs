@@ -38,15 +38,7 @@ public sealed class GenericNetEventsHandler : Component, GenericHandler
 
     public void BonusLootboxIsReady() => MainScreen.bonusLootboxReady = true;
 
-    public void LoadTutorial(string map, PlayerInitInfo[] info)
-    {
-        if (!Scenes.Names.Contains(map))
-            throw new InvalidDataException($"There is no map '{map}'");
-
-        EntryPoint.playersInitInfo = info;
-        Game.pData.SelectedMercenary().state = MercState.inBattle;
-        MapLoader.LoadMap(map, multiplayer: true);
-    }
+    public void LoadTutorial(string map, PlayerInitInfo[] info) => MapLoader.LoadServerBattle(map, info);
 
     static void ApplyEarnings(int currentExp, short soft, byte lvlUp, List<BoxItem>? drop)
     {

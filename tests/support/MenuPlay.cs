@@ -27,11 +27,12 @@ public static class MenuPlay
         }, seed);
 
         /// <summary>The home screen, logged in to the stand-in.</summary>
-        public static TestGame InOnlineMenu(StandInServer server) => new(game =>
+        public static TestGame InOnlineMenu(StandInServer server, bool devMode = false) => new(game =>
         {
             // With no offline mode to offer, the login goes through unasked.
             server.Address.allowOfflineMode = false;
             server.Serve();
+            Game.devMode = devMode;
             TutorState.LoadState();
             TutorState.CompleteTutorial();
             game.Load(Login.SceneName);

@@ -16,6 +16,7 @@ public static class MenuScene
         var screens = Screens(parts, stage, opener);
         var (localGame, maps) = (MapChoiceLayout.Frame(), MapChoiceLayout.Maps());
         var matchmaking = HomeDialogs.Matchmaking();
+        var lobby = LobbyLayout.Build(routing, maps);
 
         var layer = Layer("Menu", UiOrder.Screen,
             stage.Turntable,
@@ -28,6 +29,7 @@ public static class MenuScene
             screens.baseScreen,
             screens.marketplaceScreen,
             localGame,
+            lobby,
             routing.header,
             routing.bottom,
             Text(out var connectionState, Theme.Small).At(Anchor.BottomLeft, Theme.Gap, Theme.Tight));
@@ -38,6 +40,7 @@ public static class MenuScene
             screens = screens,
             routing = routing,
             healWindow = heal,
+            lobbyScreen = lobby,
             options = optionsView,
             rendRes = stage.Resolutions,
             connectionState = connectionState,

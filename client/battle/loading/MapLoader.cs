@@ -41,6 +41,22 @@ public sealed class MapLoader : Component, LoadingHandler
         loader.Node.Keep();
     }
 
+    /// <summary>Sends the selected mercenary into a battle that the server runs.</summary>
+    /// <returns>False, with nothing changed, if the server named a map that is not here.</returns>
+    public static bool LoadServerBattle(string map, PlayerInitInfo[] info, bool multiplayer = true)
+    {
+        if (!IsBattleScene(map))
+        {
+            Logger.LogError($"The server named an unknown map '{map}'");
+            return false;
+        }
+
+        EntryPoint.playersInitInfo = info;
+        Game.pData.SelectedMercenary().state = MercState.inBattle;
+        LoadMap(map, multiplayer);
+        return true;
+    }
+
     public void UpdateProgress(byte id, float progress) => view.UpdateProgress(id, progress);
 
     public void GameIsLoaded()

@@ -36,17 +36,10 @@ public sealed class MainMenuSignalsHandler : BaseAnswersHandler, MainMenuHandler
     public void LoadSoloAiGame(string map, PlayerInitInfo[] info)
     {
         Waiting.Hide();
-        if (!MapLoader.IsBattleScene(map))
-        {
-            Logger.LogError($"The server named an unknown map '{map}'");
+        if (MapLoader.LoadServerBattle(map, info))
+            Metrics.Instance.MatchStarted();
+        else
             matchmaking.Hide();
-            return;
-        }
-
-        EntryPoint.playersInitInfo = info;
-        Profile.SelectedMercenary().state = MercState.inBattle;
-        MapLoader.LoadMap(map, multiplayer: true);
-        Metrics.Instance.MatchStarted();
     }
 
     public void LoadMatchMakingGame(string map, PlayerInitInfo[] info) => LoadSoloAiGame(map, info);

@@ -8,6 +8,7 @@ public sealed class MainMenu : Component
     public required MenuScreens screens { get; init; }
     public required Routing routing { get; init; }
     public required BattleStart battleStart { get; init; }
+    public required LobbyScreen lobbyScreen { get; init; }
     public required HealWindow healWindow { get; init; }
     public required OptionsView options { get; init; }
     public required MainMenuSignalsHandler signalsHandler { get; init; }
@@ -30,6 +31,7 @@ public sealed class MainMenu : Component
         screens.Initialize();
         healWindow.Initalize();
         battleStart.Initialize();
+        lobbyScreen.Initialize();
         SetupButtonListeners();
         routing.Initialize(screens);
         options.Initalize(new Settings(options, new SettingsHandler { rendRes = rendRes }));
@@ -64,6 +66,7 @@ public sealed class MainMenu : Component
 
         var home = screens.mainscreen;
         home.toBattle.SetOnClick(battleStart.OnBattleBtnClick);
+        home.multiplayerBtn.SetOnClick(ToLobbyMode);
         home.details.SetOnClick(routing.OnDetailsBtnClick);
         home.weaponBtn.SetOnClick(routing.OnWeaponClick);
         routing.cameraRotateAround.OnMercenaryClick += routing.OnMercenaryClick;
@@ -76,6 +79,12 @@ public sealed class MainMenu : Component
         else
             open();
     });
+
+    void ToLobbyMode()
+    {
+        if (battleStart.CanEnterBattle() && Game.Connected)
+            lobbyScreen.ToLobbyMode();
+    }
 
     void OnOptionsClick()
     {

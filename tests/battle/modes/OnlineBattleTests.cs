@@ -1,0 +1,242 @@
+using Kestrane.MainMenu;
+using Kestrane.StandIn;
+
+namespace Kestrane.Tests;
+
+/// <summary>The real client in a battle that the stand-in runs, beside a team-mate on a second connection.</summary>
+public sealed class OnlineBattleTests : IDisposable
+{
+    const byte MateId = 1;
+
+    static readonly byte[] EmptyPlan = [0];
+
+    readonly StandInServer server = new();
+    readonly TestGame game;
+    readonly OtherPlayer mate;
+    readonly StandInClient me;
+
+    public OnlineBattleTests()
+    {
+        game = TestGame.InOnlineMenu(server);
+        me = server.Clients[0];
+        mate = OtherPlayer.LogIn(game, server, "Mate");
+        server.Battles.TeamSize = 2;
+        server.Battles.Start(
+            "Crossroads", EventCode.LoadGameByMatchmaking, new Seat(me, Team.A), new Seat(mate.Peer, Team.A));
+    }
+
+    public enum Moment { LoadingScreen, WaitingForOthers, Planning, Playback }
+
+    static IngameNetEventsHandler Sink => Assert.IsType<IngameNetEventsHandler>(Game.netSystem.ingameHandler);
+    StandInBattle Battle => server.Battles.Latest;
+    static AllyPlan MatesPlan => Sink.alliesPlanDrawer.plans[MateId];
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void A_battle_beside_a_team_mate_is_played_to_its_reward()
+    {
+        var soft = Game.pData.soft;
+        ReachPlanning();
+
+        var path = MatesPath();
+        mate.Send(Requests.AllyAction(AbilityId.move, [path]));
+        mate.Send(Requests.AllyAction(AbilityId.reload, []));
+        game.Await(() => MatesPlan.queue.Count == 2);
+        Assert.Equal((2, 1), (MatesPlan.factory.path.Points.Count, MatesIcons()));
+
+        mate.Send(Requests.AllyAction(AbilityId.undo, []));
+        game.Await(() => MatesPlan.queue.Count == 1);
+        Assert.Equal((2, 0), (MatesPlan.factory.path.Points.Count, MatesIcons()));
+
+        var planning = MatesPlan.factory.path.Material.Color;
+        mate.Send(Requests.MakeDecision(EmptyPlan));
+        game.Await(() => MatesPlan.factory.path.Material.Color != planning);
+
+        var goal = FreeCellBeside(Battle.Game.GetPers(Owner.id));
+        game.ClickCell(goal.x, goal.y).ClickCell(goal.x, goal.y);
+        Assert.Equal(AbilityId.move, ReadRelayedAbility());
+
+        game.Turn.OnEndTurnClick();
+        mate.Await(EventCode.TurnResult);
+        AwaitNextPlanning();
+        Assert.Empty(MatesPlan.factory.path.Points);
+        Assert.Equal(goal, Battle.Game.GetPers(Owner.id).standOn);
+
+        EndTurn();
+        AwaitNextPlanning();
+        EndTurn();
+        game.Await(() => game.Battle.ui.endWindow.continueBtn is { IsRunning: true, Interactable: true });
+        game.Click(game.Battle.ui.endWindow.continueBtn);
+        game.Await(() => Scenes.Current == "Statistics");
+
+        Assert.True(Game.pData.soft > soft);
+        Assert.Equal((me.LoggedIn.Profile.soft, me.LoggedIn.Profile.exp), (Game.pData.soft, Game.pData.exp));
+        Assert.False(Game.pData.SelectedMercenary().InBattle);
+        Assert.Empty(game.Complaints);
+    }
+
+    [Theory]
+    [InlineData(Moment.LoadingScreen)]
+    [InlineData(Moment.WaitingForOthers)]
+    [InlineData(Moment.Planning)]
+    [InlineData(Moment.Playback)]
+    public void A_lost_connection_ends_in_a_usable_login_scene(Moment moment)
+    {
+        Reach(moment);
+
+        // Cut from this side, so that the loss is heard in the very next frame.
+        Game.netSystem.ForceDisconnect();
+
+        AssertLoginIsUsable();
+        Assert.Empty(game.Complaints);
+    }
+
+    [Fact]
+    public void A_close_with_a_reason_while_loading_leaves_no_loading_screen_behind()
+    {
+        Reach(Moment.WaitingForOthers);
+
+        me.Close(DisconnectCode.accountIsOccupied);
+
+        AssertLoginIsUsable();
+    }
+
+    [Fact]
+    public void A_truncated_turn_result_counts_as_a_lost_connection()
+    {
+        ReachPlanning();
+        server.Battles.Garble = result => result[..(result.Length / 2)];
+
+        EndTurn();
+
+        AssertLoginIsUsable();
+        Assert.StartsWith("The turn result cannot be read", Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void The_servers_time_out_waits_for_the_playback_and_so_does_what_follows_it()
+    {
+        Reach(Moment.Playback);
+        Clock.Scale = 0;
+
+        Battle.TimeOutPlayback();
+        mate.Await(EventCode.PlaybackTimeOut);
+        mate.Send(Requests.AllyAction(AbilityId.reload, []));
+        mate.Ask(Requests.RequestVersion(), EventCode.ReceiveVersion);
+        AwaitDelivery();
+        Assert.Equal((GameState.playback, true), (game.Turn.State, game.Turn.IsPlayingBack));
+
+        Clock.Scale = 1;
+        game.Await(() => game.Turn.State == GameState.planning && MatesPlan.queue.Count == 1);
+        Assert.Equal(
+            Battle.Game.chars.Select(pers => (pers.standOn.x, pers.standOn.y, pers.stats.hp.value)),
+            Sink.chars.Select(h => (h.pers.standOn.x, h.pers.standOn.y, h.pers.stats.hp.value)));
+
+        EndTurn();
+        AwaitNextPlanning();
+        Assert.Empty(game.Complaints);
+    }
+
+    [Fact]
+    public void One_who_leaves_gets_his_reward_in_the_menu()
+    {
+        ReachPlanning();
+
+        game.Battle.battleHandler.OnLeaveBattle();
+        AwaitMenu();
+        Assert.True(game.Screens.mainscreen.inBattleWnd.ActiveSelf);
+        mate.Send(Requests.LeaveGame());
+
+        game.Await(() => !game.Screens.mainscreen.inBattleWnd.ActiveSelf);
+        Assert.Equal(me.LoggedIn.Profile.soft, Game.pData.soft);
+        Assert.Empty(game.Complaints);
+    }
+
+    void Reach(Moment moment)
+    {
+        game.Await(() => Game.netSystem.clientState == ClientState.loadGame);
+        if (moment == Moment.WaitingForOthers)
+            game.Await(() => me.Requests.Contains(OperationCode.MapIsLoaded));
+        if (moment >= Moment.Planning)
+            ReachPlanning();
+        if (moment != Moment.Playback)
+            return;
+
+        EndTurn();
+        game.Await(() => game.Turn.IsPlayingBack);
+    }
+
+    void ReachPlanning()
+    {
+        mate.Ask(Requests.MapIsLoaded(), EventCode.BattleStarted);
+        mate.Send(Requests.AcceptPosition());
+        game.Await(() => game.Turn.State == GameState.positionSelection);
+        game.Click(game.Battle.ui.acceptInitialPosition);
+        game.Await(() => game.Turn.State == GameState.planning);
+        game.RunUntil(() => game.Battle.cameraSmooth.state == CameraSmooth.State.normal);
+    }
+
+    void EndTurn()
+    {
+        mate.Send(Requests.MakeDecision(EmptyPlan));
+        game.Turn.OnEndTurnClick();
+        mate.Await(EventCode.TurnResult);
+    }
+
+    void AwaitNextPlanning()
+    {
+        mate.Ask(Requests.PlaybackIsFinished(), EventCode.PlaybackIsFinished);
+        game.Await(() => game.Turn.State == GameState.planning);
+    }
+
+    /// <summary>Waits until the game has heard everything that the server has sent so far.</summary>
+    void AwaitDelivery()
+    {
+        MainScreen.bonusLootboxReady = false;
+        me.Send(EventCode.BonusLootboxIsReady);
+        game.Await(() => MainScreen.bonusLootboxReady);
+    }
+
+    void AwaitMenu()
+    {
+        game.Await(() => Scenes.Find<Routing>()?.curState == Routing.States.main);
+        game.Await(() => Scenes.Find<MainMenuLoader>() is null);
+        game.AwaitAnswer();
+    }
+
+    void AssertLoginIsUsable()
+    {
+        game.Await(() => Scenes.Current == Login.SceneName);
+        game.RunFor(1);
+        game.Click(Loc.GetText("CONNECT") ?? "");
+        AwaitMenu();
+
+        game.Click(game.Screens.mainscreen.details);
+        Assert.Equal(Routing.States.characterDetails, game.CurrentScreen);
+    }
+
+    static int MatesIcons() => MatesPlan.factory.root.AllInTree<AbilityIcon>().Count(icon => icon.IsRunning);
+
+    byte[] MatesPath()
+    {
+        var pers = Battle.Game.GetPers(MateId);
+        var next = FreeCellBeside(pers);
+        return [pers.standOn.x, pers.standOn.y, next.x, next.y];
+    }
+
+    Cell FreeCellBeside(Pers pers) =>
+        new[] { -1, 1 }.Select(step => Battle.Game.map[pers.standOn.x + step, pers.standOn.y])
+            .OfType<Cell>().First(Battle.Game.CanBeOccupied);
+
+    byte ReadRelayedAbility()
+    {
+        var relayed = mate.Await(EventCode.AllyAction);
+        Assert.Equal(Owner.id, relayed.Byte());
+        return AllyActionFormat.Read(relayed).AbilityId;
+    }
+}
