@@ -78,6 +78,15 @@ public sealed class OfflineBattleHandler : LocalBattleHandler
         return props;
     }
 
+    /// <summary>The log and the lists tell characters apart only by name.</summary>
+    static string[] DistinctNames(BotFactory botFactory)
+    {
+        var names = new HashSet<string>();
+        while (names.Count < cast.Length)
+            names.Add(botFactory.GetRandomName());
+        return [.. names];
+    }
+
     LocalBattle CreateAiGame(string mapName)
     {
         var created = new LocalBattle(this, KsData.mapFactory.CreateMap(mapName), PlayersCount, KsData.data);
@@ -85,10 +94,11 @@ public sealed class OfflineBattleHandler : LocalBattleHandler
         NewcomerBuffs.ForOfflineBattle(created.Me);
 
         var botFactory = new BotFactory(KsData.data, LocalBattle.NewRandom(), LocalBattle.NewRandom());
+        var names = DistinctNames(botFactory);
         for (byte id = 1; id < PlayersCount; id++)
         {
             var (team, character, weapon) = cast[id - 1];
-            created.game.AddPlayer(CreateProps(id, team, character, weapon, botFactory.GetRandomName()));
+            created.game.AddPlayer(CreateProps(id, team, character, weapon, names[id - 1]));
             created.AddBot(id, botFactory.CreateBotImpl(character));
         }
         created.game.PrepareToBattle();
