@@ -24,6 +24,9 @@ static class HomeBase
     public static Node Build(Vector3 middleOfDeck)
     {
         var yard = PutUp();
+
+        // From the deck the tufts are too small to see, yet they would all be drawn.
+        yard.Require<GrassController>().Setup(0);
         yard.LocalPosition = middleOfDeck.WithY(0) - PostFoot;
         return yard.Having(new LightingZone(Look.Lighting));
     }
