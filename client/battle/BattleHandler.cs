@@ -44,10 +44,10 @@ public abstract class BattleHandler : Component
 
     protected abstract void OnBattleStarted();
 
-    protected static void NameThePlayer(string fallback)
+    protected static void NameThePlayer([LocKey] string fallback)
     {
         if (Owner.name == "")
-            Owner.SetName(Prefs.GetString(NameKey, fallback));
+            Owner.SetName(Prefs.GetString(NameKey, Loc.GetText(fallback) ?? fallback));
     }
 
     /// <summary>Hands the scene the players of a battle that is resolved on this machine.</summary>
