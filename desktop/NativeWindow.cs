@@ -35,14 +35,18 @@ static unsafe class NativeWindow
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
+    public static void GiveUp(string problem)
+    {
+        Console.Error.WriteLine($"Cannot open a window: {problem}.");
+        Environment.Exit(1);
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
         var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
         var problem = Array.Find(fatalWarnings, fatal => warning.StartsWith(fatal.Start)).Problem;
-        if (problem is null)
-            return;
-        Console.Error.WriteLine($"Cannot open a window: {problem}.");
-        Environment.Exit(1);
+        if (problem is not null)
+            GiveUp(problem);
     }
 }

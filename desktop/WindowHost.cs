@@ -19,9 +19,12 @@ public sealed class WindowHost : Host, ICameraCapture
     bool closed;
 
     /// <param name="title">Also names the data folder.</param>
-    public WindowHost(string title, Vector2? size = null)
+    /// <param name="onlyCopy">Refuses to run beside another such window: each would save over the other.</param>
+    public WindowHost(string title, Vector2? size = null, bool onlyCopy = false)
         : base(DataFolder.DefaultFor(title))
     {
+        if (onlyCopy && !DataFolder.TryClaim())
+            NativeWindow.GiveUp($"{title} is already running");
         NativeWindow.Open(title, size ?? Screen.DefaultSize);
         Screen.Size = NativeWindow.Size;
         Log.Written += Echo;

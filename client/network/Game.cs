@@ -68,6 +68,9 @@ public static class Game
         var offline = netSystem.Node.Add(new FakeNetSystem());
         offline.InitializeFakeServer(KsData.data, KsData.mapFactory);
         Use(offline);
+
+        // The last online battle may have left the player on the side of the offline battles' enemies.
+        Owner.SetTeam(Team.A);
         offline.Login(LoginType.pcId, "", OnReceiveLoginResult);
     }
 

@@ -49,7 +49,7 @@ public sealed class UdpNetSystem : NetSystem
 
     public override void Login(LoginType loginType, string loginId, LoginCallback callback)
     {
-        events.RegisterHandler(EventCode.LoginResult, message => FinishLogin(LoginAnswer.Read(message), callback));
+        events.RegisterHandler(EventCode.LoginResult, message => ReadLoginResult(message, callback));
         Send(Requests.Login(loginType, loginId));
     }
 
@@ -208,10 +208,24 @@ public sealed class UdpNetSystem : NetSystem
         Send(Requests.RequestGameData());
     }
 
-    void FinishLogin(LoginAnswer answer, LoginCallback callback)
+    void ReadLoginResult(MessageReader message, LoginCallback callback)
+    {
+        LoginAnswer? answer = null;
+        try
+        {
+            answer = LoginAnswer.Read(message);
+        }
+        finally
+        {
+            // No second answer will come, so one that is cut short must end the login too.
+            FinishLogin(answer, callback);
+        }
+    }
+
+    void FinishLogin(LoginAnswer? answer, LoginCallback callback)
     {
         events.UnregisterHandler(EventCode.LoginResult);
-        if (answer.Profile == null)
+        if (answer?.Profile == null)
         {
             callback(LoginResult.failed, null, null);
             return;

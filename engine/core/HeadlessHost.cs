@@ -22,7 +22,8 @@ public class HeadlessHost : Host
 
     public List<LogEntry> Logged { get; } = [];
 
-    public IEnumerable<string> Errors => Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Text);
+    public IEnumerable<string> Errors =>
+        Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Text);
 
     public List<string> OpenedUrls { get; } = [];
 

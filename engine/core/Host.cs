@@ -1,6 +1,6 @@
 namespace Kestrane.Engine;
 
-/// <summary>Runs the engine's frame. The window and the headless host differ only in clock, input and drawing.</summary>
+/// <summary>Runs the engine's frame. Hosts differ only in clock, input and drawing.</summary>
 public abstract class Host : IDisposable
 {
     static readonly List<Action> resets = [];
@@ -20,6 +20,7 @@ public abstract class Host : IDisposable
         LifeCycle.RunDestruction,
         Scenes.Step,
         UiSystem.LayOut,
+        Prefs.Step,
     ];
 
     protected Host(string dataFolder) => TakeOver(dataFolder);
@@ -51,10 +52,10 @@ public abstract class Host : IDisposable
         if (Current is not null)
             throw new InvalidOperationException("Another host is still running.");
         (Current, QuitRequested) = (this, false);
-        DataFolder.Root = dataFolder;
+        DataFolder.Root = Path.GetFullPath(dataFolder);
     }
 
-    /// <summary>Opens the log and the preferences. Separate from construction, so that a host can listen first.</summary>
+    /// <summary>Opens the log and the preferences; a host may want to listen to the log first.</summary>
     protected static void OpenFiles()
     {
         Log.Open();
@@ -66,7 +67,6 @@ public abstract class Host : IDisposable
         Clock.Advance(realSeconds);
         foreach (var step in frame)
             Log.Guard(step);
-        Prefs.Save();
     }
 
     protected static void NotifyPause(bool paused) => LifeCycle.Broadcast(paused ? LifeStep.Pause : LifeStep.Resume);

@@ -19,12 +19,14 @@ public sealed class StartTests
     }
 
     [Fact]
-    public void The_game_opens_its_window_and_ends_cleanly_when_told_to()
+    public void The_game_opens_one_window_only_and_ends_cleanly_when_told_to()
     {
         using var game = Process.Start(Game())!;
         try
         {
             VirtualDisplay.Xdotool("search --sync --name ^Kestrane$ sleep 3");
+            using var second = Process.Start(Game())!;
+            Assert.Equal((1, "Cannot open a window: Kestrane is already running.\n"), Outcome(second));
         }
         finally
         {

@@ -16,7 +16,7 @@ public static class LoginScene
     {
         var controls = Column(Theme.Gap,
             Button(out var offline, Theme.Primary.Large, Loc.GetText("LOGIN_OFFLINE"), "Ui/play"),
-            Text(Loc.GetText("LOGIN_OFFLINE_HINT"), Theme.Small.Centered),
+            Text(null, Theme.Small.Centered).Add(new LocText { id = "LOGIN_OFFLINE_HINT" }),
             Group().Height(Theme.Wide),
             Section(Loc.GetText("LOGIN_ONLINE_SECTION")),
             Row(Theme.Wide,

@@ -3,7 +3,7 @@ using QuorvelLib.StatsModule;
 
 namespace Kestrane;
 
-/// <summary>The hidden help that a player gets in the first battles, so that they are lost only by carelessness.</summary>
+/// <summary>The hidden help in a player's first battles, so that only carelessness loses them.</summary>
 static class NewcomerBuffs
 {
     const float ArmorHp = 5000;
@@ -24,5 +24,6 @@ static class NewcomerBuffs
     }
 
     static void AddForever(Pers pers, Stat stat, Operation operation) =>
-        pers.effects.AddAndActivate(new OpEffect(Effect.infiniteDuration, Effect.noname, new Modifier(stat, operation)));
+        pers.effects.AddAndActivate(
+            new OpEffect(Effect.infiniteDuration, Effect.noname, new Modifier(stat, operation)));
 }

@@ -2,7 +2,7 @@ using QuorvelLib.AI;
 
 namespace Kestrane;
 
-/// <summary>One of a player's first battles: a fixed cast of bots, resolved here and reported to the server later.</summary>
+/// <summary>One of a player's first battles: a fixed cast of bots, resolved here and reported later.</summary>
 public sealed class OfflineBattleHandler : LocalBattleHandler
 {
     const byte DefaultCharacter = 2;

@@ -8,7 +8,7 @@ public sealed class Metrics : Component
     public const string BattleCountKey = "BattleCount";
     public const string TimerKey = "PlayedTimer";
 
-    /// <summary>Detailed events show how newcomers find their way, so they end after these seconds and battles.</summary>
+    /// <summary>Detailed events are about newcomers, so they end after these seconds and battles.</summary>
     const float logTime = 600;
     const int LastDetailedBattle = 9;
 
@@ -75,7 +75,8 @@ public sealed class Metrics : Component
     public void ExchangeParts(ExchangeMode mode) => TrackEvent("Exchange parts", mode);
     public void FinaliseRecovery(string? mercName) => TrackEvent("Finalise recovery", mercName);
     public void FinaliseWeaponProduction(string? weaponName) => TrackEvent("Finalise weapon production", weaponName);
-    public void FinaliseItemProduction(string? consumableName) => TrackEvent("Finalise item production", consumableName);
+    public void FinaliseItemProduction(string? consumableName) =>
+        TrackEvent("Finalise item production", consumableName);
     public void FinaliseMedkitProduction() => TrackEvent("Finalise medkit production");
     public void FinaliseBuildUpgrade(BuildingType type, int lvl) => TrackEvent("Finalise building upgrade", type, lvl);
     public void TutorialBattleStarted() => TrackEvent("Tutorial battle started");

@@ -137,7 +137,7 @@ public sealed class Login : Component, LoginHandler
     void ShowConnectWindow()
     {
         view.HideStatus();
-        // A login sent now would never be answered, and would keep the offline button waiting for it.
+        // A login sent now would never be answered.
         view.login.Interactable = false;
         infoWindow.Show(Loc.GetText("NO_CONNECTION"), Loc.GetText("CONNECT"), Reconnect);
         Metrics.Instance.WarnNoConnection();
@@ -181,10 +181,8 @@ public sealed class Login : Component, LoginHandler
 
     void OfflineLogin()
     {
-        if (tryingToLogin)
-            return;
-
-        if (Net.State != ConnectionState.disconnected)
+        // This also abandons an online login, which the server may never answer.
+        if (!Game.wasFaked)
             Net.Disconnect();
         Game.FakeUpNetSystem();
         DoLogin(online: false);

@@ -14,7 +14,7 @@ static class LifeCycle
     static readonly Queue<Node> doomedNodes = [];
     static readonly Queue<Component> doomedComponents = [];
 
-    /// <summary>Components whose node has just changed activity. A stack, since a notice may switch more nodes.</summary>
+    /// <summary>Components whose node has just changed activity. A stack, since a notice may switch more.</summary>
     public static List<Component> Switching { get; } = [];
 
     public static void NotifySwitched(int first)

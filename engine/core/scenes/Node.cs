@@ -22,7 +22,7 @@ public sealed class Node(string name = "Node") : Transform
     public bool ActiveSelf { get; private set; } = true;
     public bool ActiveInHierarchy { get; private set; }
 
-    /// <summary>True once the node is gone, which is at the end of the frame that called <see cref="Destroy"/>.</summary>
+    /// <summary>True once the node is gone, at the end of the frame that called <see cref="Destroy"/>.</summary>
     public bool IsDestroyed { get; private set; }
 
     /// <summary>The place among the parent's children: for UI, the draw and hit order.</summary>

@@ -7,7 +7,7 @@ public static class Scenes
     static readonly Dictionary<string, Action<Node>> builders = [];
     static SceneLoad? pending;
 
-    /// <summary>Raised with the old scene's name, after its objects are gone and before the new ones are created.</summary>
+    /// <summary>Raised with the old scene's name, after its objects are gone and before new ones are created.</summary>
     public static event Action<string>? Unloaded;
 
     /// <summary>Raised with the new scene's name, after its creation steps and before its starts.</summary>

@@ -4,6 +4,9 @@ namespace Kestrane.Engine;
 public static class DataFolder
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    const string ClaimName = "running.lock";
+
+    static FileStream? claim;
 
     public static string Root { get; internal set; } = "";
 
@@ -44,10 +47,27 @@ public static class DataFolder
         return bytes;
     }
 
-    internal static FileStream Create(string path)
+    /// <summary>Claims the folder until this process ends, however it ends.</summary>
+    /// <returns>False only if another process holds the claim; a folder that cannot be written has no rival.</returns>
+    public static bool TryClaim()
+    {
+        try
+        {
+            claim ??= Open(ClaimName, new FileStreamOptions { Mode = FileMode.OpenOrCreate, Share = FileShare.None });
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return error is UnauthorizedAccessException || !File.Exists(PathOf(ClaimName));
+        }
+    }
+
+    internal static FileStream Create(string path) =>
+        Open(path, new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write });
+
+    static FileStream Open(string path, FileStreamOptions options)
     {
         var full = PathOf(path);
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
         {
             Directory.CreateDirectory(Root, OwnerOnly | UnixFileMode.UserExecute);

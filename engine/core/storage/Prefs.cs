@@ -4,15 +4,18 @@ using System.Text.Json;
 
 namespace Kestrane.Engine;
 
-/// <summary>Stored values by key. A frame's changes reach the disk together at its end, or sooner with <see cref="Save"/>.</summary>
+/// <summary>Stored values by key. A frame's changes reach the disk together, at its end at the latest.</summary>
 public static class Prefs
 {
     public const string FileName = "preferences.json";
     public const string InstallationIdKey = "InstallationId";
 
+    const double RetrySeconds = 10;
+
     static readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
     static bool isOpen;
     static bool changed;
+    static double? retryAt;
 
     /// <summary>A random id made on first use and kept.</summary>
     public static string InstallationId
@@ -45,27 +48,25 @@ public static class Prefs
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+    public static void SetFloat(string key, float value) =>
+        SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void Delete(string key) => changed |= values.Remove(key);
 
-    /// <summary>Writes all values in one atomic step, if any changed.</summary>
+    /// <summary>Writes all values in one atomic step, if the disk lacks any of them.</summary>
     public static void Save()
     {
-        if (!isOpen || !changed)
+        if (!isOpen || (!changed && retryAt is null))
             return;
         changed = false;
+        retryAt = DataFolder.Write(FileName, ToJson()) ? null : Clock.RealElapsed + RetrySeconds;
+    }
 
-        using var json = new MemoryStream();
-        var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-        using (var writer = new Utf8JsonWriter(json, options))
-        {
-            writer.WriteStartObject();
-            foreach (var (key, value) in values)
-                writer.WriteString(key, value);
-            writer.WriteEndObject();
-        }
-        DataFolder.Write(FileName, json.ToArray());
+    /// <summary>A full disk or a scanner's lock may pass, so a failed save is tried again now and then.</summary>
+    internal static void Step()
+    {
+        if (changed || Clock.RealElapsed >= retryAt)
+            Save();
     }
 
     internal static void Open()
@@ -78,7 +79,21 @@ public static class Prefs
     internal static void Close()
     {
         values.Clear();
-        (isOpen, changed) = (false, false);
+        (isOpen, changed, retryAt) = (false, false, null);
+    }
+
+    static byte[] ToJson()
+    {
+        using var json = new MemoryStream();
+        var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        using (var writer = new Utf8JsonWriter(json, options))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+                writer.WriteString(key, value);
+            writer.WriteEndObject();
+        }
+        return json.ToArray();
     }
 
     static bool TryLoad()

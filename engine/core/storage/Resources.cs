@@ -9,7 +9,7 @@ public static class Resources
 
     public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
-    /// <summary>The factory runs on every <see cref="Load"/>; one that should share its result caches it itself.</summary>
+    /// <summary>The factory runs on every <see cref="Load"/>; one that shares its result must cache it.</summary>
     public static void Register(string path, Func<object> factory) => factories[path] = factory;
 
     public static bool Has(string path) => factories.ContainsKey(path);

@@ -66,6 +66,7 @@ public sealed class LoginTests : IDisposable
 
     [Theory]
     [InlineData("E6 00 02000000 6E6F")]
+    [InlineData("E6 01 0700")]
     [InlineData("E6 01 07000000 01000000 7B 00000000")]
     [InlineData("E6 01 07000000 02000000 7B7D 00000000")]
     public void After_a_refusal_or_an_unreadable_profile_the_player_may_try_again(string answer)
@@ -81,6 +82,20 @@ public sealed class LoginTests : IDisposable
 
         server.Mute = false;
         LogInOnline(game);
+    }
+
+    [Fact]
+    public void The_offline_button_is_a_way_out_of_a_login_that_is_never_answered()
+    {
+        using var game = StartConnected();
+        server.Mute = true;
+        game.Click(View.login);
+
+        game.Click(View.offline);
+        game.RunUntil(() => Scenes.Current == Menu);
+
+        Assert.True(Game.HasProfile);
+        Assert.False(Game.loggedOnline);
     }
 
     [Fact]
@@ -136,13 +151,14 @@ public sealed class LoginTests : IDisposable
         using var game = StartConnected();
         LogInOnline(game);
 
+        Owner.SetTeam(Team.B);
         server.Clients[0].Close(DisconnectCode.accountIsOccupied);
         game.Await(() => game.Shows(Loc.GetText("NO_CONNECTION") ?? ""));
         Assert.Empty(game.ClippedTexts());
         game.Click(View.offline);
         game.RunUntil(() => Scenes.Current == Menu);
 
-        Assert.False(Game.loggedOnline);
+        Assert.Equal((false, Team.A), (Game.loggedOnline, Owner.team));
         Assert.Empty(game.Complaints);
     }
 

@@ -40,6 +40,36 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(text, File.ReadAllText(Directory.GetFiles(folder, "*.unreadable-*").Single()));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_failed_save_is_made_up_for_at_the_quit_or_after_a_while(bool quits)
+    {
+        using var host = new HeadlessHost(folder);
+        var obstacle = Directory.CreateDirectory(PrefsFile + ".new");
+        Prefs.SetInt("Count", 3);
+        host.RunFor(1);
+        Assert.Single(host.Errors);
+
+        obstacle.Delete();
+        if (quits)
+            host.Restart();
+        host.RunFor(10);
+        host.KillAndRestart();
+
+        Assert.Equal(3, Prefs.GetInt("Count"));
+    }
+
+    [Fact]
+    public void The_folder_may_be_named_in_a_roundabout_way()
+    {
+        using var host = new HeadlessHost($"{folder}//elsewhere/../.");
+
+        Log.Info("here");
+
+        Assert.True(File.Exists(Path.Combine(folder, Log.FileName)));
+    }
+
     [Fact]
     public void The_game_goes_on_when_its_folder_cannot_be_written()
     {
