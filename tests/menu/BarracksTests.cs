@@ -17,7 +17,7 @@ public class BarracksTests
             (profile.soft, profile.mercParts[1], profile.buildLvl[(int)BuildingType.commandCenter]) = (Soft, Parts, 1));
 
         game.Click("baza");
-        game.Click("Казармы");
+        game.Click("Казарма");
         game.Agree("upgrade");
         game.KillAndRestart(closedFor: TimeSpan.FromSeconds(Meta.UpgradeBuildTime(BuildingType.barracks, 0)));
 
@@ -36,8 +36,9 @@ public class BarracksTests
         var (profile, recruit) = (Game.pData, Game.pData.SelectedMercenary());
         Assert.Equal(1, profile.BuildLvl(BuildingType.barracks));
         Assert.Equal((FourthSlot, Specialist, 2), (recruit.slot, recruit.uid, recruit.rank));
-        Assert.Equal(Soft - Meta.UpgradeBuildCost(BuildingType.barracks, 0) - Meta.MercSlotCost(FourthSlot), profile.soft);
-        Assert.Equal(Parts - KsData.data.character[Specialist].partsToHire - Meta.PartsForRank(1), profile.mercParts[1]);
+        var softSpent = Meta.UpgradeBuildCost(BuildingType.barracks, 0) + Meta.MercSlotCost(FourthSlot);
+        var partsSpent = KsData.data.character[Specialist].partsToHire + Meta.PartsForRank(1);
+        Assert.Equal((Soft - softSpent, Parts - partsSpent), (profile.soft, profile.mercParts[1]));
     }
 
     [Theory]
@@ -62,7 +63,8 @@ public class BarracksTests
         using var game = TestGame.InMenu(profile =>
         {
             (profile.soft, profile.buildLvl[(int)BuildingType.barracks]) = (1000, 1);
-            var sergeant = KsData.profileCreator.CreateMercenary(Sergeant, PlayerData.normalMercCount, MercSlotState.picked);
+            var sergeant =
+                KsData.profileCreator.CreateMercenary(Sergeant, PlayerData.normalMercCount, MercSlotState.picked);
             profile.mercenaries.Add(sergeant);
             KsData.profileCreator.AddAndSelectWeaponAfterAddingMercenary(profile, sergeant);
         });
@@ -136,7 +138,8 @@ public class BarracksTests
     [InlineData(MetaPolicy.maxRank, 999, false)]
     public void A_rank_needs_its_parts_and_has_a_top(short rank, short parts, bool offered)
     {
-        using var game = TestGame.InMenu(profile => (profile.SelectedMercenary().rank, profile.mercParts[1]) = (rank, parts));
+        using var game = TestGame.InMenu(profile =>
+            (profile.SelectedMercenary().rank, profile.mercParts[1]) = (rank, parts));
 
         game.Click("details");
 
@@ -189,5 +192,6 @@ public class BarracksTests
 
     static List<CharacterSlot> Cards(TestGame game) => game.Screens.barracksScreen.Node.AllInTree<CharacterSlot>();
 
-    static List<TreeItem> Talents(TestGame game) => game.Menu.Node.AllInTree<TreeItem>().FindAll(item => item.IsRunning);
+    static List<TreeItem> Talents(TestGame game) =>
+        game.Menu.Node.AllInTree<TreeItem>().FindAll(item => item.IsRunning);
 }

@@ -15,7 +15,10 @@ public class BuildingsTests
         byte commandLvl, byte lvl, int soft, int hard, bool offered, bool warned)
     {
         using var game = TestGame.InMenu(profile =>
-            (profile.buildLvl[0], profile.buildLvl[Medical], profile.soft, profile.hard) = (commandLvl, lvl, soft, hard));
+        {
+            (profile.buildLvl[0], profile.buildLvl[Medical]) = (commandLvl, lvl);
+            (profile.soft, profile.hard) = (soft, hard);
+        });
         var screen = game.Screens.baseScreen;
 
         game.Click("baza");

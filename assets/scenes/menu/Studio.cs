@@ -6,7 +6,7 @@ namespace Kestrane.Assets;
 static class Studio
 {
     const float Radius = 6.5f;
-    const float Height = 6;
+    const float Height = 9;
     const float BayAngle = 20;
 
     static readonly Color Wall = Color.Hex(0x2B3442);

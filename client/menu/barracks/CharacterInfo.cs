@@ -1,6 +1,6 @@
 namespace Kestrane.MainMenu;
 
-/// <summary>The lower panel of a barracks card: name, class and rank, in the colours of the mercenary's health.</summary>
+/// <summary>The lower panel of a barracks card: name, class and rank, coloured by the mercenary's health.</summary>
 public sealed class CharacterInfo : Component
 {
     public required Image detailsButton { get; init; }

@@ -21,4 +21,16 @@ public sealed class TalentItemNames(GameData data, int characterId)
         Pers.scout or Pers.infantry => data.aoe[cd.slot].name,
         _ => "",
     };
+
+    public string? ActivBase1() => GetText(0);
+
+    public string? ActivBase2() => GetText(1);
+
+    public string? ActivRank1() => GetText(2);
+
+    public string? ActivRank2() => GetText(3);
+
+    public string? ActivRank3_1() => GetText(4);
+
+    public string? ActivRank3_2() => GetText(5);
 }

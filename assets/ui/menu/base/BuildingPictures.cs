@@ -1,4 +1,5 @@
 using Kestrane.Assets.Figures;
+using Kestrane.Assets.Scenery;
 using Quorvel.Common;
 
 namespace Kestrane.Assets;
@@ -42,7 +43,7 @@ public static class BuildingPictures
     static Node Crew(BaseBuildings.Site site, int[] characters)
     {
         var line = new Node("Crew") { LocalPosition = site.Door, LocalRotation = Rotations.Euler(0, site.Facing) };
-        foreach (var (character, x) in characters.Zip(Scenery.Sketch.Steps(characters.Length * CrewSpacing, CrewSpacing)))
+        foreach (var (character, x) in characters.Zip(Sketch.Steps(characters.Length * CrewSpacing, CrewSpacing)))
             FigureAssets.Sitter(Cast.Characters[character]).SetParent(line).LocalPosition = new Vector3(x, 0, 1.8f);
         return line;
     }

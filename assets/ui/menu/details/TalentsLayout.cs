@@ -20,7 +20,7 @@ public static class TalentsLayout
             Column(Theme.Tight).Ref(out var content),
             Spacer(),
             Button(out var learn, Theme.Secondary, Loc.GetText("TALENT_LEARN"), "Ui/upgrade"),
-            Description(out var description).On(Theme.WindowPlate).Width(DescriptionWidth)
+            AbilityBarLayout.Description(out var description, DescriptionWidth)
                 .At(Anchor.BottomLeft, -Theme.Wide).Pivot(Anchor.BottomRight))
         .Wired(out tree, content, description, learn.button);
 
@@ -31,7 +31,7 @@ public static class TalentsLayout
             Grid(columns: 3, cellWidth: 0, EntryHeight).Gap(Theme.Tight).Ref(out var content),
             Group(
                 Text(Loc.GetText("TALENT_HINT"), Theme.Small.In(Theme.Faint).Centered).AlongTop(Theme.Wide),
-                Description(out var description).On(Theme.CardPlate).AlongTop())
+                AbilityBarLayout.Description(out var description).On(Theme.CardPlate).AlongTop())
             .On(Theme.WellPlate).Grow(),
             Button(out var learn, Theme.Secondary))
         .Wired(out tree, content, description, learn.button);
@@ -46,11 +46,6 @@ public static class TalentsLayout
             template = Entry,
             content = content,
         });
-
-    static Node Description(out AbilityDescription description) =>
-        description = Column(Text(out var text, Theme.Body.Wrapped)).Named("Description")
-            .Pad(AbilityDescription.Padding).RectRef(out var root).Hidden()
-            .Add(new AbilityDescription { text = text, root = root });
 
     static TreeItem Entry() =>
         Row(

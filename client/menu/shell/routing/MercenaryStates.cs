@@ -44,7 +44,7 @@ public sealed class BarracksState(Routing routing) : State(routing, Routing.Stat
         routing.scene.SwitchSphereWithCamera(false);
     }
 
-    public override bool CanLeave() => Barracks.enterWithMerc == Barracks.selectedMerc;
+    public override bool CanLeave() => !Barracks.WasChanged();
 
     public override void AskToFinish() => Barracks.TryToChangeMerc();
 
