@@ -28,8 +28,7 @@ public sealed record Tool(string Usage, string Summary, Func<string[], Action?> 
     /// <summary>Loads a tool's scene in developer mode. Only now is it listed, as the menu would offer it as a map.</summary>
     public static void Open(string scene, Action<Node> build)
     {
-        Game.devMode = true;
         Scenes.Register(scene, build);
-        Scenes.Load(scene);
+        DeveloperMode.Open(scene);
     }
 }

@@ -14,6 +14,19 @@ public static class ToolList
             () => new NetworkTest(), () => new NetworkTest()),
         Tool.Windows("client", "the bare client: two connections that only log what the transport reports",
             () => new UdpNetClient(), () => new UdpNetClient()),
+        Tool.Scene("maps", "the map viewer: obstacles, sight lines, and heat maps of vision and threat",
+            MapViewerScene.Build),
+        new("scenario", "a battle whose first three turns are scripted",
+            arguments => arguments is [] ? StagedBattles.OpenScenario : null),
+        new("replay <id>", "a stored battle, played back",
+            arguments => arguments is [var text] && long.TryParse(text, out var id)
+                ? () => StagedBattles.OpenReplay(id)
+                : null),
+        new("play <scene> [option...]", $"a scene of the game in developer mode; options: {PlayOptions.Usage}",
+            arguments => arguments is [var scene, .. var rest] && Scenes.Names.Contains(scene)
+                && PlayOptions.Parse(rest) is { } options
+                ? () => DeveloperMode.Open(scene, options)
+                : null),
     ];
 
     /// <summary>One line for each tool.</summary>

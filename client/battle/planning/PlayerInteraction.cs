@@ -204,6 +204,17 @@ public sealed class PlayerInteraction : Component
 
     public void ApplyAoe(short cellId, AoeWeapon weapon) => Plan(actionFactory.CreateAoe(cellId, weapon));
 
+    /// <summary>Whether the ghost can pay for an action; the player hears it if not.</summary>
+    public bool TestAp(int apCost)
+    {
+        var available = ghost.Ap.Available;
+        if (available >= apCost)
+            return true;
+        guiAudio.PlayNoAp();
+        Log.Info($"Not enough AP for this action. Availabe {available}, needed {apCost}.");
+        return false;
+    }
+
     public void ShowMoves() => interactionManager.ActivateMove();
 
     public void OnUndoActionClick()

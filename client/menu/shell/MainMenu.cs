@@ -21,6 +21,7 @@ public sealed class MainMenu : Component
     {
         Loc.LoadData();
         Game.Initialize();
+        Scenes.Find<IProfileModifier>()?.ModifyData();
         if (!Game.loggedOnline)
             Game.FakeUpNetSystem();
 

@@ -7,9 +7,3 @@ public sealed class CharacterAnimator : Component
 
     protected override void OnCreate() => anim = Node.Get<Animator>();
 }
-
-/// <summary>A character's animation record, handed to the builder of its playback actions. It holds nothing.</summary>
-public sealed class AnimData
-{
-    public AnimData(Animator animator) => _ = animator;
-}

@@ -64,7 +64,7 @@ public sealed class CameraSmooth : Component
         (target, targetPos, curY) = (followed, followed.Position, followed.Position.Y);
         fogDensity = Lighting.Current.FogDensity;
         dist.Initialize(new Vector3(Node.Rotation.Pitch(), Node.Rotation.Yaw(), 0));
-        if (team == 1)
+        if (team == Team.B)
         {
             dist.ChangeRot(180);
             birdsEye.TurnAround();

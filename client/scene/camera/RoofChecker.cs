@@ -16,7 +16,7 @@ public sealed class RoofChecker : Component
     {
         var sight = lookAt.Position - cam.Node.Position;
         var ray = new Ray(cam.Node.Position - sight.Normalized() * extends, sight);
-        Physics.RaycastAll(ray, hits, sight.Length() + extends, 1 << MapShell.roofLayer);
+        Physics.RaycastAll(ray, hits, sight.Length() + extends, GameInput.roofMask);
 
         for (var i = hovered.Count - 1; i >= 0; i--)
         {

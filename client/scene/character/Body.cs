@@ -50,6 +50,7 @@ public sealed class Body : Component
     int lastTrigger = NoTrigger;
     float timer;
     float breakLieDownTime;
+    bool dead;
 
     public Actions current
     {
@@ -107,7 +108,9 @@ public sealed class Body : Component
         Visible = visible;
         foreach (var part in nested)
             part.SetActive(visible);
-        coll?.Enabled = visible;
+
+        // The hit volume stays upright, so over a corpse it would catch clicks meant for those behind.
+        coll?.Enabled = visible && !dead;
     }
 
     public void SetGroundPos(Vector3 point) => Node.Position = pathFollow.GetGroundPos(point);
@@ -247,7 +250,7 @@ public sealed class Body : Component
     {
         StopMove();
         ResetAction();
-        shooting = false;
+        (shooting, dead) = (false, true);
         coll?.Enabled = false;
     }
 

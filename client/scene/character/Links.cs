@@ -35,9 +35,7 @@ public sealed class Links : Component
     /// <summary>Seats an item exactly on a bone. On a model without that bone it stays where it is.</summary>
     public static void Attach(Node? item, Node? bone)
     {
-        if (item is null || bone is null)
-            return;
-        item.SetParent(bone);
-        (item.LocalPosition, item.LocalRotation, item.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        if (bone is not null)
+            item?.SetParentAndReset(bone);
     }
 }

@@ -10,6 +10,9 @@ public static class Scenes
     /// <summary>Raised with the old scene's name, after its objects are gone and before new ones are created.</summary>
     public static event Action<string>? Unloaded;
 
+    /// <summary>Raised with the new scene's node while it is still inert, so that more can be put into it.</summary>
+    public static event Action<Node>? Built;
+
     /// <summary>Raised with the new scene's name, after its creation steps and before its starts.</summary>
     public static event Action<string>? Loaded;
 
@@ -67,7 +70,7 @@ public static class Scenes
 
     internal static void Reset()
     {
-        (Unloaded, Loaded) = (null, null);
+        (Unloaded, Built, Loaded) = (null, null, null);
         Empty(Root);
         Empty(Kept);
         names.Clear();
@@ -96,6 +99,7 @@ public static class Scenes
         Lighting.Reset();
         var scene = new Node(name);
         Log.Guard(() => builders[name](scene));
+        Log.Guard(() => Built?.Invoke(scene));
         scene.Spawn();
     }
 

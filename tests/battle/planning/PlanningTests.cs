@@ -175,6 +175,79 @@ public sealed class PlanningTests
     }
 
     [Fact]
+    public void A_backspace_typed_into_the_chat_does_not_undo()
+    {
+        using var drill = new Drill(Trooper);
+        var chat = drill.Ui.chat;
+        drill.Plan(AbilityId.lieDown);
+        chat.Show();
+        chat.field.Node.SetActive(true);
+        drill.Game.RunFor(0.5f);
+
+        drill.Game.Click(chat.field);
+        drill.Game.Type("hi");
+        drill.Game.Press(Key.Backspace);
+        Assert.Equal("h", chat.field.Text);
+        Assert.Single(drill.Queue);
+
+        chat.Hide();
+        drill.Game.Press(Key.Backspace);
+        Assert.Empty(drill.Queue);
+    }
+
+    [Fact]
+    public void A_dead_player_sends_an_empty_plan_at_once_every_turn_and_can_plan_nothing()
+    {
+        using var drill = new Drill(Trooper);
+        var resolved = drill.Game.Rules.GetPers(Owner.id);
+        resolved.stats.behavior.secondWind = drill.Turn.my.pers.stats.behavior.secondWind = false;
+        resolved.Die();
+        drill.Turn.my.Die();
+        drill.Turn.OnEndTurnClick();
+
+        drill.Game.RunUntil(() => drill.Turn is { turn: 2, State: GameState.planning }, timeout: 20);
+        drill.Turn.OnCellClick(drill.Near(0, 1));
+        drill.Turn.AddUsableAbility(AbilityId.lieDown);
+
+        Assert.Equal([[0], [0], [0]], drill.SentPlans);
+        Assert.Empty(drill.Queue);
+        Assert.False(drill.Turn.ghost.body.Visible);
+        Assert.Empty(drill.Game.Complaints);
+    }
+
+    [Fact]
+    public void The_ghost_gets_up_by_itself_after_showing_that_it_lies_down()
+    {
+        using var drill = new Drill(Trooper);
+        var chest = drill.Turn.ghost.body.links.chest!;
+
+        drill.Plan(AbilityId.lieDown);
+        drill.Game.RunUntil(() => chest.Position.Y < 0.4f, timeout: 1);
+        drill.Game.RunFor(2);
+
+        Assert.InRange(chest.Position.Y, 1, 2);
+        Assert.True(drill.Planned.effects.Contains(Effect.lieDown));
+    }
+
+    [Fact]
+    public void The_shot_field_covers_the_open_cells_in_range_until_the_next_tap()
+    {
+        using var drill = new Drill(Trooper);
+        var (world, from) = (drill.Turn.cWorld.world, drill.Planned.standOn);
+        var field = drill.Game.Battle.planning.interactionFactory.shotHighlighter;
+
+        drill.Plan(AbilityId.shot);
+        Assert.True(field.Contains(drill.Enemy.pers.standOn));
+        Assert.DoesNotContain(world.map.grid.Where(field.Contains), cell =>
+            !cell.Walkable
+            || world.map.RealDistance(from, cell) > drill.Planned.ammunition.hand.range
+            || Obstacle.BehindTheWall(world.Cover(from.center, cell.center)));
+
+        drill.Tap(drill.Near(0, 1));
+        Assert.DoesNotContain(world.map.grid, field.Contains);
+    }
+
+    [Fact]
     public void A_plan_overtaken_by_the_turn_result_is_not_sent_and_costs_nothing()
     {
         using var drill = new Drill(Sergeant);

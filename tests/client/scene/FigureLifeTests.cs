@@ -83,6 +83,9 @@ public sealed class FigureLifeTests : IDisposable
         Assert.InRange(body.links.chest!.Position.Y, 0.05f, 0.4f);
         Assert.InRange(Vector3.Distance(spot, body.links.chest.Position), 0, 2);
         Assert.False(body.anim.Enabled);
+
+        body.SetVisible(true);
+        Assert.False(body.coll!.Enabled);
     }
 
     [Fact]

@@ -9,9 +9,10 @@ public class AllyAction(byte abilityId, object[] args)
     public virtual int IconId => abilityId;
 
     /// <summary>The character aimed at. The targets of markers do not travel over the network.</summary>
-    public byte Target => Targetable && args is [byte target, ..] ? target : Pers.noTarget;
+    public byte Target => Targetable(abilityId) && args is [byte target, ..] ? target : Pers.noTarget;
 
-    bool Targetable => abilityId == AbilityId.marker || (Ability.IsShot(abilityId) && abilityId != AbilityId.overwatch);
+    public static bool Targetable(byte abilityId) =>
+        abilityId == AbilityId.marker || (Ability.IsShot(abilityId) && abilityId != AbilityId.overwatch);
 }
 
 /// <summary>A team-mate's planned use of an area weapon.</summary>

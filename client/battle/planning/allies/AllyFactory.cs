@@ -3,8 +3,6 @@ namespace Kestrane.Planning;
 /// <summary>The pooled marks of one team-mate's plan: its path, bars of icons, aiming lines and area markers.</summary>
 public sealed class AllyFactory : Component
 {
-    static readonly Color decidedColor = Colors.Gray(129);
-
     readonly List<AbilityIcon> icons = [];
     readonly List<(AllyAbilityBar Bar, Vector3 Place, float Lift)> shownBars = [];
     readonly List<AllyLine> shownLines = [];
@@ -58,9 +56,8 @@ public sealed class AllyFactory : Component
 
     public void ShowNewGrenade(Vector3 aim) => aoe.GetObject().Node.SetActive(true).Position = aim;
 
-    public void TurnGray()
+    public void SetIconsBgToGray()
     {
-        path.Material.Color = decidedColor;
         foreach (var icon in icons)
             icon.bg.Sprite = abilityIcons.bgComplete;
     }
@@ -68,7 +65,6 @@ public sealed class AllyFactory : Component
     public void Reset()
     {
         path.Points.Clear();
-        path.Material.Color = Colors.blue;
         curIcon = 0;
         foreach (var icon in icons)
             icon.Node.SetActive(false);
@@ -79,12 +75,17 @@ public sealed class AllyFactory : Component
         aoe.DeactivateAll();
     }
 
+    public void UpdateLines()
+    {
+        foreach (var line in shownLines)
+            line.MUpdate();
+    }
+
     protected override void OnLateUpdate()
     {
         foreach (var (bar, place, lift) in shownBars)
             bar.Rect.ScreenPosition = Utils.ScreenPos(place) + Vector2.UnitY * lift * Canvas.PixelsPerUnit;
-        foreach (var line in shownLines)
-            line.MUpdate();
+        UpdateLines();
     }
 
     AllyAbilityBar GetStatusBar(Vector3 place)

@@ -5,6 +5,8 @@ public sealed class AllyPlan(Hollow hollow, AllyFactory factory, ClientWorld wor
 {
     const float BarHeight = 2.3f;
 
+    static readonly Color decidedColor = Colors.Gray(129);
+
     public readonly Hollow hollow = hollow;
     public readonly AllyFactory factory = factory;
 
@@ -29,12 +31,19 @@ public sealed class AllyPlan(Hollow hollow, AllyFactory factory, ClientWorld wor
         Redraw(null);
     }
 
-    public void CompleteTurn() => factory.TurnGray();
+    public void CompleteTurn()
+    {
+        factory.path.Material.Color = decidedColor;
+        factory.SetIconsBgToGray();
+    }
+
+    public void SetBlueColor() => factory.path.Material.Color = Colors.blue;
 
     public void HideActions()
     {
         queue.Clear();
         factory.Reset();
+        SetBlueColor();
     }
 
     void Redraw(AllyAction? newcomer)

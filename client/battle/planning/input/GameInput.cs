@@ -5,8 +5,10 @@ public sealed class GameInput : Component
 {
     public const int mapMask = 1 << MapShell.groundLayer;
     public const int playerMask = 1 << BodyAssembler.PlayerLayer;
+    public const int roofMask = 1 << MapShell.roofLayer;
 
     const float ZoomSpeed = 10;
+    const int DoubleTapCount = 2;
 
     /// <summary>Whether a tap asks the figures before the ground.</summary>
     public bool firstPlayerThenGround;
@@ -76,7 +78,7 @@ public sealed class GameInput : Component
         if (!Physics.Raycast(ray, out var hit, mask: mapMask) || map.CellByPosition(hit.Point) is not { } cell)
             return;
         interaction.OnCellClick(cell);
-        if (tapCount == 2)
+        if (tapCount == DoubleTapCount)
             interaction.DoubleTap(cell);
     }
 }

@@ -32,7 +32,7 @@ public sealed class InteractionManager(MoveInteractor move, ShotInteractor shot,
 
     public void ActivateTargetSelection(bool usable)
     {
-        targetSelection.usable = usable;
+        targetSelection.Setup(usable);
         SwitchTo(targetSelection);
     }
 

@@ -75,6 +75,8 @@ public sealed class MoveHighlighter : Component
         HideCellMarks();
     }
 
+    public bool IsGrayShowed() => outline2.Points.Count > 0;
+
     public void HideGray() => outline2.Points.Clear();
 
     void Trace(LineRenderer line, List<Cell> list)

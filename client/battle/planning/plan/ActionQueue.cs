@@ -29,11 +29,10 @@ public sealed class ActionQueue(Ghost ghost, Hollow hollow)
         if (Last is { } last)
             last.FinishIt();
         else
-            ghost.SetVisible(true);
+            ghost.ModeOn();
         queue.Insert(Ability.IsImmediateBuff(action.abilityId) ? 0 : Count, action);
         ghost.Ap.Use(action.apCost);
-        action.applied = true;
-        action.Apply();
+        action.Launch();
         Signals.Get<OnActionAddedSignal>().Dispatch(action);
     }
 

@@ -40,6 +40,8 @@ public sealed class Ghost : Component, IClipEventListener
         gui.Node.SetActive(visible);
     }
 
+    public void ModeOn() => SetVisible(true);
+
     public void ModeOff()
     {
         SetVisible(false);

@@ -6,9 +6,6 @@ public abstract class GhostAction(Ghost ghost, byte abilityId, int apCost)
     public readonly byte abilityId = abilityId;
     public readonly int apCost = apCost;
 
-    /// <summary>Set once the action has joined the queue.</summary>
-    public bool applied;
-
     protected readonly Ghost ghost = ghost;
     protected readonly Pers pers = ghost.pers;
     protected readonly Body body = ghost.body;
@@ -17,6 +14,9 @@ public abstract class GhostAction(Ghost ghost, byte abilityId, int apCost)
 
     /// <summary>Relays every action and undo to the team-mates.</summary>
     public static BattleHandler? battleHandler { get; set; }
+
+    /// <summary>Set once the action has joined the queue.</summary>
+    public bool applied { get; private set; }
 
     /// <summary>The key of the action's picture in <see cref="AbilityIcons"/>.</summary>
     public virtual int iconId => abilityId;
@@ -33,6 +33,12 @@ public abstract class GhostAction(Ghost ghost, byte abilityId, int apCost)
     protected virtual IAbility? Cooldown => pers.abilityList[listId];
 
     public virtual void Visit(ActionProtocol protocol) => protocol.UseAbility(abilityId);
+
+    public void Launch()
+    {
+        applied = true;
+        Apply();
+    }
 
     public void Apply()
     {

@@ -44,13 +44,14 @@ public sealed class GhostActionFactory(Ghost ghost, AbilitySettings ability)
         return null;
     }
 
+    static void NoGesture(short cellId) { }
+
     Action<short>? PreviewOf(byte aoeType) => aoeType switch
     {
         AoeType.rpg => ghost.Rpg,
         AoeType.underbarrel => ghost.Underbarrel,
         AoeType.fragmentation or AoeType.smoke or AoeType.stun or AoeType.molotov or AoeType.poison => ghost.Grenade,
-        AoeType.trap or AoeType.mortarFire or AoeType.drone or AoeType.mine => static _ => { }
-        ,
+        AoeType.trap or AoeType.mortarFire or AoeType.drone or AoeType.mine => NoGesture,
         _ => null,
     };
 }

@@ -30,10 +30,12 @@ public sealed class PlannerHelper(Ghost ghost, Hollow hollow, ActionQueue queue)
 
     public void ShowHollow() => hollow.body.SetVisible(true);
 
-    public float GetMaxMoveDistance() => Speed * pers.ap.Available;
+    public float GetMaxMoveDistance() => GetMoveDistanceFor(pers.ap.Available);
 
     /// <summary>The reach of one move.</summary>
-    public float GetGrayMoveDistance() => Speed * Const.stageSteps;
+    public float GetGrayMoveDistance() => GetMoveDistanceFor(Const.stageSteps);
+
+    public float GetMoveDistanceFor(int ap) => Speed * ap;
 
     public int MoveCost(float length) => (int)((Speed + length - CostSlack) / Speed);
 }

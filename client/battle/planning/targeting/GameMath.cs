@@ -51,5 +51,5 @@ public sealed class GameMath(World world, GameData data)
         target.stats.armor.Calculate() * Calculator.AccountableArmor(
             penetration + ability.GetBonusArmorPenetration(abilityId), target.stats.armorClass);
 
-    static float ApplyArmor(float damage, float armor) => damage - damage * armor;
+    public static float ApplyArmor(float damage, float armor) => damage - damage * armor;
 }

@@ -3,6 +3,8 @@ namespace Kestrane.Planning;
 /// <summary>Colours the cells in a weapon's range by the chance to hit someone who stands there.</summary>
 public sealed class ShotHighlighter : Component
 {
+    readonly HashSet<Cell> accepted = [];
+
     public required HighlightShotSettings settings { get; init; }
     public required MeshHighlighter cells { get; init; }
 
@@ -15,18 +17,27 @@ public sealed class ShotHighlighter : Component
 
     public void Show(Cell source, Weapon weapon, float xAccuracy)
     {
+        accepted.Clear();
         cells.Begin();
         foreach (var cell in flood.Around(source, weapon.range))
         {
             var chance = Chance(source, cell, weapon, xAccuracy);
-            if (chance >= settings.minChance)
-                cells.SetupCell(cell, settings.ColorByChance(chance));
+            if (chance < settings.minChance)
+                continue;
+            accepted.Add(cell);
+            cells.SetupCell(cell, settings.ColorByChance(chance));
         }
 
         cells.End();
     }
 
-    public void Hide() => cells.Hide();
+    public void Hide()
+    {
+        accepted.Clear();
+        cells.Hide();
+    }
+
+    public bool Contains(Cell cell) => accepted.Contains(cell);
 
     float Chance(Cell source, Cell cell, Weapon weapon, float xAccuracy)
     {

@@ -3,11 +3,13 @@ namespace Kestrane.Planning;
 /// <summary>Passes a tapped enemy to the ability bar.</summary>
 public sealed class TargetSelectionInteractor : Interactable
 {
-    public bool usable;
+    bool usable;
 
     public event Action<Hollow>? OnSelectTarget;
 
     public static bool CanBeChosen(Hollow figure) => Owner.NotMe(figure) && !figure.pers.dead;
+
+    public void Setup(bool usable) => this.usable = usable;
 
     public void Highlight() { }
 

@@ -21,5 +21,10 @@ public sealed class MedicineGA(Ghost ghost, int apCost) : FreeHandedGA(ghost, Ab
 /// <summary>A planned knife blow.</summary>
 public sealed class StabGA(Ghost ghost, int apCost) : FreeHandedGA(ghost, AbilityId.stab, apCost)
 {
-    protected override void Preview() => body.UseStab();
+    // The blow has no target yet, and without an aim the ghost would turn to wherever it aimed last.
+    protected override void Preview()
+    {
+        body.AimForward();
+        body.UseStab();
+    }
 }
