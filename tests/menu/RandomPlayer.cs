@@ -5,10 +5,12 @@ sealed class RandomPlayer(TestGame game, Random random)
 {
     const int TrailLength = 12;
     const int BarReluctance = 10;
+    const int RunLength = 5;
     const string StartsBattle = "play";
 
     readonly List<string> moves = [];
     readonly Dictionary<string, int> clicks = [];
+    string? lastClicked;
 
     /// <summary>The latest moves, to tell how a failure came about.</summary>
     public string Trail => string.Join('\n', moves.TakeLast(TrailLength));
@@ -33,8 +35,11 @@ sealed class RandomPlayer(TestGame game, Random random)
             case < 12:
                 ClickAt(AnyPoint());
                 break;
+            case < 30:
+                ClickSeveralAlike();
+                break;
             default:
-                ClickAt(AnyWidget());
+                ClickAt(AnyWidget(_ => true) ?? AnyPoint());
                 break;
         }
     }
@@ -49,11 +54,11 @@ sealed class RandomPlayer(TestGame game, Random random)
 
     Vector2 AnyPoint() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
 
-    Vector2 AnyWidget()
+    Vector2? AnyWidget(Func<Node, bool> wanted)
     {
-        var widgets = Pressables(Scenes.Root).OrderByDescending(Appeal);
+        var widgets = Pressables(Scenes.Root).Where(wanted).OrderByDescending(Appeal);
         var reachable = widgets.FirstOrDefault(node => PressableAt(node.Rect.ScreenArea.Center) == node);
-        return reachable?.Rect.ScreenArea.Center ?? AnyPoint();
+        return reachable?.Rect.ScreenArea.Center;
     }
 
     /// <summary>Seldom clicked widgets tempt more; the bars less, or no visit would get far into a screen.</summary>
@@ -67,13 +72,21 @@ sealed class RandomPlayer(TestGame game, Random random)
         return Math.Log(random.NextDouble()) * weariness;
     }
 
+    /// <summary>An exchange takes five parts in a row, which single clicks would hardly ever bring together.</summary>
+    void ClickSeveralAlike()
+    {
+        var kind = lastClicked;
+        for (var i = 0; i < RunLength && AnyWidget(node => node.ToString() == kind) is { } point; i++)
+            ClickAt(point);
+    }
+
     void ClickAt(Vector2 point)
     {
         var target = PressableAt(point);
         if (target?.Name == StartsBattle)
             return;
 
-        var path = $"{target}";
+        var path = lastClicked = $"{target}";
         clicks[path] = clicks.GetValueOrDefault(path) + 1;
         moves.Add($"Click {path}");
         game.ClickAt(point);
