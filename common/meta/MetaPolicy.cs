@@ -53,6 +53,9 @@ public class MetaPolicy(MetaSettings meta)
 
     public int UpgradeBuildCost(BuildingType type, int lvl) => buildCostDict[type][lvl].cost;
 
+    /// <summary>Only the step to a building's highest level is paid in hard currency.</summary>
+    public static bool UpgradeWithHard(int lvl) => lvl == maxBuildLvl - 1;
+
     public float UpgradeBuildTime(BuildingType type, int lvl) => buildCostDict[type][lvl].time * timePerMin;
 
     public float MedkitProductionTime(int medcenterLvl) =>

@@ -72,7 +72,7 @@ sealed class RandomPlayer(TestGame game, Random random)
         return Math.Log(random.NextDouble()) * weariness;
     }
 
-    /// <summary>An exchange takes five parts in a row, which single clicks would hardly ever bring together.</summary>
+    /// <summary>Some things, such as filling an exchange, take several clicks in a row on one list.</summary>
     void ClickSeveralAlike()
     {
         var kind = lastClicked;

@@ -11,7 +11,8 @@ public static class MenuScene
         var options = OptionsPanel.Build(out var optionsView);
         var routing = scene.Add(Routing(stage));
         var heal = HomeDialogs.Heal(routing.modal);
-        var parts = new MenuParts(routing, routing.modal, heal, new StatsModifier(KsData.data.passive), stage.WeaponStand);
+        var statsModifier = new StatsModifier(KsData.data.passive);
+        var parts = new MenuParts(routing, routing.modal, heal, statsModifier, stage.WeaponStand);
         var opening = OpeningLayout.Build(out var opener, stage.Root);
         var screens = Screens(parts, stage, opener);
         var (localGame, maps) = (MapChoiceLayout.Frame(), MapChoiceLayout.Maps());

@@ -42,9 +42,7 @@ public sealed class BarracksScreen : Component
 
     public void Hide()
     {
-        foreach (var card in list)
-            card.Node.SetActive(false).Destroy();
-        list.Clear();
+        list.DiscardAll();
         Node.SetActive(false);
     }
 

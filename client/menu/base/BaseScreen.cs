@@ -33,8 +33,7 @@ public sealed class BaseScreen : Component
 
     int Lvl => Game.pData.BuildLvl(activeScreen);
 
-    /// <summary>The one upgrade that costs hard currency.</summary>
-    bool LastLvl => Lvl == MetaPolicy.maxBuildLvl - 1;
+    bool LastLvl => MetaPolicy.UpgradeWithHard(Lvl);
 
     int Cost => KsData.meta.UpgradeBuildCost(activeScreen, Lvl);
 

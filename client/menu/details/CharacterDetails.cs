@@ -69,7 +69,7 @@ public sealed class CharacterDetails : Component
         weaponIcon.Sprite = KsData.weaponList[weapon].icon;
         weaponName.Text = weapon.name;
         gradeIcon.Sprite = gradeIcons.GetSpriteBy(weapon.grade);
-        gradeIcon.Enabled = weapon.grade != 0;
+        gradeIcon.Enabled = weapon.grade != WeaponGrade.Basic;
     }
 
     void UpdateStats()

@@ -86,7 +86,7 @@ public sealed class MainScreen : Component
         weaponIcon.Sprite = KsData.weaponList[weapon].icon;
         (weaponName.Text, weaponName.Color) = (weapon.name, color);
         (gradeImage.Sprite, gradeImage.Color) = (gradeIcons.sprite, color.WithAlpha(GradeFrameAlpha));
-        gradeImage.Enabled = weapon.grade != 0;
+        gradeImage.Enabled = weapon.grade != WeaponGrade.Basic;
     }
 
     void PlayLevelUp()

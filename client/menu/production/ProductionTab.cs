@@ -79,10 +79,8 @@ public sealed class ProductionTab : WorkshopTab
 
     void ClearSlots()
     {
-        foreach (var slot in medkitSlots.Concat<ProcessSlot>(itemSlots))
-            slot.Node.SetActive(false).Destroy();
-        medkitSlots.Clear();
-        itemSlots.Clear();
+        medkitSlots.DiscardAll();
+        itemSlots.DiscardAll();
     }
 
     void CreateSlots()

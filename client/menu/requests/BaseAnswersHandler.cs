@@ -133,7 +133,7 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
     public void StarBuildUpgrading(byte buildType, byte lvl, int cost)
     {
         Waiting.Hide();
-        if (lvl == MetaPolicy.maxBuildLvl - 1)
+        if (MetaPolicy.UpgradeWithHard(lvl))
             UpdateHard(cost);
         else
             UpdateSoft(cost);

@@ -8,7 +8,7 @@ public sealed class BonusLootbox : Component
 
     Countdown Countdown => field ??= new Countdown(timerText);
 
-    public void Initialize() => take.SetOnClick(() => Signals.Get<TryToOpenBonusLootbox>().Dispatch());
+    public void Initialize() => take.SetOnClick(OnTakeClick);
 
     public void OnEnter(DateTime openedTime, bool ready)
     {
@@ -32,4 +32,6 @@ public sealed class BonusLootbox : Component
     }
 
     protected override void OnUpdate() => Countdown.Step();
+
+    static void OnTakeClick() => Signals.Get<TryToOpenBonusLootbox>().Dispatch();
 }

@@ -39,12 +39,7 @@ public sealed class DropList : Component
         Node.SetActive(false);
     }
 
-    void ClearList()
-    {
-        foreach (var row in list)
-            row.Node.SetActive(false).Destroy();
-        list.Clear();
-    }
+    void ClearList() => list.DiscardAll();
 
     void OnAnimationComplete() => SetComplete(true);
 
@@ -85,7 +80,7 @@ public sealed class DropList : Component
         var weapon = KsData.data.weapon[item.uid];
         var grade = gradeIcons.GetSpriteBy(weapon.grade);
         if (item.type == BoxItem.weaponType)
-            row.Set(weapon.grade == 0 ? null : grade, KsData.weaponList[weapon].icon, name);
+            row.Set(weapon.grade == WeaponGrade.Basic ? null : grade, KsData.weaponList[weapon].icon, name);
         else
             row.Set(grade, partIcons.GetSpriteBy(item.type), name);
     }

@@ -42,7 +42,7 @@ public sealed class LootboxCtrl : Component
     void RemoveModel()
     {
         StopRoutines();
-        lootboxObj?.SetActive(false).Destroy();
+        lootboxObj?.Discard();
         (lootboxObj, anim) = (null, null);
     }
 

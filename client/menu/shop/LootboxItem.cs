@@ -39,5 +39,7 @@ public sealed class LootboxItem : Component
         cost.Node.SetActive(!purchased);
     }
 
-    protected override void OnCreate() => openBtn.SetOnClick(() => OnOpenClick?.Invoke(uid));
+    protected override void OnCreate() => openBtn.SetOnClick(OnOpenButtonClick);
+
+    void OnOpenButtonClick() => OnOpenClick?.Invoke(uid);
 }

@@ -69,12 +69,7 @@ public sealed class ShopScreen : Component
         strip.ScrollToStart();
     }
 
-    void ClearList()
-    {
-        foreach (var card in list)
-            card.Node.SetActive(false).Destroy();
-        list.Clear();
-    }
+    void ClearList() => list.DiscardAll();
 
     bool Skip(LootboxData box) =>
         box.type != type || box.myId >= LootboxData.lvlStartId || box.myId == MetaPolicy.bonusLootboxUid;

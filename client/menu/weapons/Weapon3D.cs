@@ -13,7 +13,7 @@ public sealed class Weapon3D : Component
 
     public void Create3DWeapon(short uid, bool assembled)
     {
-        weapon?.SetActive(false).Destroy();
+        weapon?.Discard();
         weapon = KsData.weaponList[KsData.data.weapon[uid]].prefab.Copy(spawnPoint);
         var bounds = weapon.Require<MeshRenderer>().Mesh?.Bounds ?? default;
         weapon.LocalScale = spawnPoint.LocalScale * (LargestScale - ShrinkPerHeight * bounds.Size.Y);

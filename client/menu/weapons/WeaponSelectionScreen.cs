@@ -214,7 +214,7 @@ public sealed class WeaponSelectionScreen : Component
     void OnBuyClick()
     {
         Metrics.Instance.OnBuyWeaponClick();
-        routing.ToShopOnTab((int)LootboxType.weapons);
+        routing.ToShopOnTab(LootboxType.weapons);
     }
 
     void OnAssembleClick(int slotId)

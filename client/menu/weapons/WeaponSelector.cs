@@ -26,7 +26,7 @@ public sealed class WeaponSelector : Component
         Hide();
         maxDurability = wd.durability;
         foreach (var old in groups)
-            old.view.Node.SetActive(false).Destroy();
+            old.view.Node.Discard();
         groups.Clear();
 
         // The most worn copy that still fires comes first, so that it is used up before the others.

@@ -137,7 +137,7 @@ public sealed class OfflineBase(OfflineAccount account, OfflineRules rules, Base
         var lvl = Profile.BuildLvl(building);
         var cost = Policy.UpgradeBuildCost(building, lvl);
         account.RunProcess(rules.Processes.Upgrade(Profile, building));
-        var balance = lvl == MetaPolicy.maxBuildLvl - 1 ? Profile.hard -= cost : Profile.soft -= cost;
+        var balance = MetaPolicy.UpgradeWithHard(lvl) ? Profile.hard -= cost : Profile.soft -= cost;
         Commit().StarBuildUpgrading(buildType, lvl, balance);
     }
 

@@ -66,6 +66,9 @@ public static class Scenes
         Build(load.Name);
         load.IsDone = true;
         Log.Guard(() => Loaded?.Invoke(load.Name));
+
+        // The frame's destruction is already over, and what the change has doomed must not act in the next one.
+        LifeCycle.RunDestruction();
     }
 
     internal static void Reset()

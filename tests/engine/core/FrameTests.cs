@@ -28,6 +28,19 @@ public sealed class FrameTests : UiFixture
     }
 
     [Fact]
+    public void What_a_scene_change_dooms_does_not_live_to_act_in_the_new_scene()
+    {
+        var loadingScreen = new Node().Keep().Add(new Witness(steps));
+        loadingScreen.Run(EveryFrame());
+        Scenes.Register("Next", _ => steps.Clear());
+        Scenes.Loaded += _ => loadingScreen.Node.Destroy();
+
+        Game.Load("Next");
+
+        Assert.Equal(["destroy"], steps);
+    }
+
+    [Fact]
     public void A_clean_quit_gives_notice_while_everything_stands_and_saves_what_is_set_then()
     {
         new Node().Spawn().Add(new Witness(steps));

@@ -29,6 +29,19 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_countdown_of_hours_keeps_time_on_a_fast_display()
+    {
+        using var game = TestGame.InMenu();
+        var bonus = game.Screens.mainscreen.bonus;
+        game.FramesPerSecond = 144;
+
+        bonus.SetupTimer(MetaPolicy.bonusLootboxIntervalSec);
+        game.RunFor(19.5f);
+
+        Assert.Equal("07:59:40", bonus.timerText.Text);
+    }
+
+    [Fact]
     public void A_box_is_bought_its_opening_skipped_and_the_purchase_survives_a_crash()
     {
         using var game = TestGame.InMenu(profile => profile.soft = KsData.data.lootbox[Parcel].softCost);

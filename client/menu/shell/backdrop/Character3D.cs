@@ -8,7 +8,7 @@ public sealed class Character3D : Component
 
     public void Setup()
     {
-        current?.SetActive(false).Destroy();
+        current?.Discard();
         var merc = Game.pData.SelectedMercenary();
         current = KsData.characterInstantiator.Create(
             KsData.data.character[merc.uid],

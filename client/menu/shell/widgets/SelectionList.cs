@@ -50,9 +50,7 @@ public sealed class SelectionList<T> : Component where T : SelectableItem
     public void ClearList()
     {
         TakeMarkerBack();
-        foreach (var item in list)
-            item.Node.SetActive(false).Destroy();
-        list.Clear();
+        list.DiscardAll();
     }
 
     public void OnHide() => ClearList();

@@ -11,19 +11,12 @@ public sealed class OwnsWellPresenter : Component
 
     public void Show(short weaponUid)
     {
-        Clear();
+        list.DiscardAll();
         foreach (var cd in KsData.data.character.dict.Values.OrderBy(cd => cd.myId))
         {
             if (Proficiency.Of(cd.myId, weaponUid) == Proficiency.Good)
                 list.Add(CreateView(cd));
         }
-    }
-
-    void Clear()
-    {
-        foreach (var view in list)
-            view.Node.SetActive(false).Destroy();
-        list.Clear();
     }
 
     OwnsWellView CreateView(CharacterData cd)

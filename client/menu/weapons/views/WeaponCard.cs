@@ -5,8 +5,6 @@ public abstract class WeaponCard : SelectableItem
 {
     const float FrameAlpha = 0.6f;
 
-    static readonly Color NotAssembled = new(0.5f, 0.5f, 0.5f);
-
     public required Image icon { get; init; }
     public required Label weaponName { get; init; }
     public required GradeIcons gradeIcons { get; init; }
@@ -29,7 +27,7 @@ public abstract class WeaponCard : SelectableItem
         gradeImage.Enabled = wd.grade != WeaponGrade.Basic;
     }
 
-    public virtual void UpdateState(bool assembled) => icon.Color = assembled ? Color.White : NotAssembled;
+    public virtual void UpdateState(bool assembled) => icon.Color = Tints.DimmedUnless(assembled);
 
     public void SetItemDebuffLvl(Proficiency proficiency)
     {

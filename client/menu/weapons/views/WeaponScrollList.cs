@@ -46,10 +46,8 @@ public sealed class WeaponScrollList : Component
     void Clear()
     {
         HideSelection();
-        foreach (var row in content.Children)
-            row.SetActive(false).Destroy();
-        list.Clear();
-        groups.Clear();
+        list.DiscardAll();
+        groups.DiscardAll();
     }
 
     WeaponItemGroup InstGroup(int category)

@@ -23,7 +23,11 @@ public sealed class WeaponStats : Component
 
     public void SetWeaponName(string? name) => weaponName.Text = name;
 
-    public void SetDamage(float min, float max) => Set(damage, "M_DAMAGE", WeaponText.Damage(min, max));
+    public void SetDamage(float min, float max)
+    {
+        damage.label.Text = Loc.GetText("M_DAMAGE") + ":";
+        damage.Value = WeaponText.Damage(min, max);
+    }
 
     public void SetArmorPenetration(int value) => Set(armorPenetration, "M_ARMOR_PENETRATION", $"{value}");
 
