@@ -25,7 +25,7 @@ public sealed record Tool(string Usage, string Summary, Func<string[], Action?> 
                 scene.With(new Node($"Client{index + 1}").Add(create()));
         });
 
-    /// <summary>Loads a tool's scene in developer mode. Only now is it listed, as the menu would offer it as a map.</summary>
+    /// <summary>Loads a tool's scene in developer mode. Listed any earlier, it would pass for a map.</summary>
     public static void Open(string scene, Action<Node> build)
     {
         Scenes.Register(scene, build);

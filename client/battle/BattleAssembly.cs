@@ -100,7 +100,7 @@ sealed class BattleAssembly
         ui.visibility = new VisibilityPresenter(ui.playerView.visibility, new VisibilityChecker(world.world, world.chars));
         turnPlayer.OnUpdateVisibilityCode += ui.visibility.UpdateVisibilityCode;
 
-        interaction.turnReceiver = new GameTurnReceiver(world.chars, turnPlayer);
+        interaction.turnReceiver = new GameTurnReceiver(world.chars, world.map.map, turnPlayer);
         interaction.Initialize(ui, world, new GhostActionFactory(ghost, KsData.data.ability), turnPlayer);
         interaction.SetRefs(ghost, me, scene.battleHandler);
         interaction.queue = queue;

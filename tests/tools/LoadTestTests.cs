@@ -23,7 +23,8 @@ public sealed class LoadTestTests : IDisposable
         var sockets = OpenSockets();
 
         Game.Await(() => Manager.clients.Concat(Manager.players).All(player => GamesBegun(player) >= 2));
-        Assert.True(Game.Shows("Clients=10/10") && Game.Shows("Clients=20/20") && Game.Shows("Игроков на сервере 31"));
+        Assert.True(Game.Shows("Clients=10/10") && Game.Shows("Clients=20/20"));
+        Assert.True(Game.Shows("Игроков на сервере 31"));
         Assert.All(Game.Errors, error => Assert.StartsWith("Unknown message ID JoinMatchmaking", error));
 
         stage.RestartServer();

@@ -10,7 +10,7 @@ public enum State
     synchronization = 4,
 }
 
-/// <summary>Plays game after game, answering each phase after a while with the least that the protocol accepts.</summary>
+/// <summary>Plays game after game, answering each phase late and with the least that will do.</summary>
 /// <param name="logTag">Tells this kind of player's lines apart in the log.</param>
 public abstract class SimulatedPlayer(int id, string logTag) : EventsHandler(id)
 {

@@ -1,6 +1,6 @@
 namespace Kestrane.Network.LoadTest;
 
-/// <summary>The load test: adds and removes simulated players, and shows how many are connected and their traffic.</summary>
+/// <summary>The load test: adds and removes simulated players, and shows their number and traffic.</summary>
 public sealed class TestClientManager : DebugWindow
 {
     const int MostTrafficLines = 20;

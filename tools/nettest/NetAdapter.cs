@@ -1,6 +1,6 @@
 namespace Kestrane.NetTest;
 
-/// <summary>Stands in for the login scene, the battle and the profile, which a network-test window does without.</summary>
+/// <summary>Stands in for the login scene, the battle and the profile, which a network test lacks.</summary>
 sealed class NetAdapter(NetModel model, Action logIn) : LoginHandler, IngameHandler, GenericHandler
 {
     public void OnConnected() => logIn();

@@ -12,7 +12,7 @@ public enum State
     synchronization = 6,
 }
 
-/// <summary>What one network-test window knows. Events about a room or client that it does not list are ignored.</summary>
+/// <summary>What one network-test window knows. Events about unknown rooms or clients are ignored.</summary>
 public sealed class NetModel(NetSystem net) : LobbyHandler, LoadingHandler
 {
     public State state { get; private set; }

@@ -1,6 +1,6 @@
 namespace Kestrane.NetTest;
 
-/// <summary>A window with a connection of its own that walks through a room and a battle, one request at a time.</summary>
+/// <summary>A window with its own connection that walks through a room and a battle, request by request.</summary>
 public sealed class NetworkTest : DebugWindow
 {
     const float ColumnWidth = 350;

@@ -54,6 +54,7 @@ public sealed class EndWindow : Component
         }
 
         var carrier = new Node("CharactersCarrier").Spawn().Add(new CharactersCarrier());
+        carrier.Node.Add(new KeptForStatistics());
         carrier.TakeCharacters(ending.Chars, ending.Scores, ending.Result);
         carrier.rewardForLvlUp = lvlUp;
         Scenes.Load(StatisticsUI.SceneName);
@@ -62,6 +63,7 @@ public sealed class EndWindow : Component
     static Node PlayAcrossScenes(AudioClip clip)
     {
         var source = new Node(SoundName).Keep().Add(new AudioSource { Clip = clip });
+        source.Node.Add(new KeptForStatistics());
         source.Play();
         return source;
     }

@@ -1,6 +1,6 @@
 namespace Kestrane.MainMenu;
 
-/// <summary>The view of a room. Its rows are all that the client knows of who is there, on which side, and ready.</summary>
+/// <summary>The view of a room. Its rows are all that the client knows of its players.</summary>
 public sealed class InRoom : Component
 {
     public required Label title { get; init; }

@@ -1,6 +1,6 @@
 namespace Kestrane.MainMenu;
 
-/// <summary>The developers' custom battles. The server keeps the rooms; this sends the wishes and mirrors the events.</summary>
+/// <summary>The developers' custom battles. The server keeps the rooms; this only asks and mirrors.</summary>
 public sealed class LobbyScreen : Component, LobbyHandler
 {
     public required Routing routing { get; init; }
@@ -38,7 +38,8 @@ public sealed class LobbyScreen : Component, LobbyHandler
         ToRoomList();
     }
 
-    public void UpdateRoomListResponse(int[] roomIds, int[] playersIn) => lobby.roomList.UpdateList(roomIds, playersIn);
+    public void UpdateRoomListResponse(int[] roomIds, int[] playersIn) =>
+        lobby.roomList.UpdateList(roomIds, playersIn);
 
     public void RoomIsCreatedEvent(int roomId) => lobby.roomList.RoomIsCreated(roomId);
 

@@ -25,7 +25,7 @@ public sealed class OnlineBattleTests : IDisposable
             "Crossroads", EventCode.LoadGameByMatchmaking, new Seat(me, Team.A), new Seat(mate.Peer, Team.A));
     }
 
-    public enum Moment { LoadingScreen, WaitingForOthers, Planning, Playback }
+    public enum Moment { LoadingScreen, WaitingForOthers, Planning, Playback, Statistics }
 
     static IngameNetEventsHandler Sink => Assert.IsType<IngameNetEventsHandler>(Game.netSystem.ingameHandler);
     StandInBattle Battle => server.Battles.Latest;
@@ -62,7 +62,6 @@ public sealed class OnlineBattleTests : IDisposable
         Assert.Equal(AbilityId.move, ReadRelayedAbility());
 
         game.Turn.OnEndTurnClick();
-        mate.Await(EventCode.TurnResult);
         AwaitNextPlanning();
         Assert.Empty(MatesPlan.factory.path.Points);
         Assert.Equal(goal, Battle.Game.GetPers(Owner.id).standOn);
@@ -70,9 +69,7 @@ public sealed class OnlineBattleTests : IDisposable
         EndTurn();
         AwaitNextPlanning();
         EndTurn();
-        game.Await(() => game.Battle.ui.endWindow.continueBtn is { IsRunning: true, Interactable: true });
-        game.Click(game.Battle.ui.endWindow.continueBtn);
-        game.Await(() => Scenes.Current == "Statistics");
+        ContinueToStatistics();
 
         Assert.True(Game.pData.soft > soft);
         Assert.Equal((me.LoggedIn.Profile.soft, me.LoggedIn.Profile.exp), (Game.pData.soft, Game.pData.exp));
@@ -85,6 +82,7 @@ public sealed class OnlineBattleTests : IDisposable
     [InlineData(Moment.WaitingForOthers)]
     [InlineData(Moment.Planning)]
     [InlineData(Moment.Playback)]
+    [InlineData(Moment.Statistics)]
     public void A_lost_connection_ends_in_a_usable_login_scene(Moment moment)
     {
         Reach(moment);
@@ -106,11 +104,15 @@ public sealed class OnlineBattleTests : IDisposable
         AssertLoginIsUsable();
     }
 
-    [Fact]
-    public void A_truncated_turn_result_counts_as_a_lost_connection()
+    // A result holds its events, then four characters' id, visibility, and actions.
+    [Theory]
+    [InlineData("00 000000 010000 02")]
+    [InlineData("00 000000 010000 020000 090000")]
+    [InlineData("00 000000 010000 020000 030001 6405020101FFFF")]
+    public void A_turn_result_that_is_cut_short_or_names_the_unknown_counts_as_a_lost_connection(string result)
     {
         ReachPlanning();
-        server.Battles.Garble = result => result[..(result.Length / 2)];
+        server.Battles.Garble = _ => Convert.FromHexString(result.Replace(" ", ""));
 
         EndTurn();
 
@@ -125,6 +127,7 @@ public sealed class OnlineBattleTests : IDisposable
         Clock.Scale = 0;
 
         Battle.TimeOutPlayback();
+        mate.Await(EventCode.TurnResult);
         mate.Await(EventCode.PlaybackTimeOut);
         mate.Send(Requests.AllyAction(AbilityId.reload, []));
         mate.Ask(Requests.RequestVersion(), EventCode.ReceiveVersion);
@@ -164,11 +167,22 @@ public sealed class OnlineBattleTests : IDisposable
             game.Await(() => me.Requests.Contains(OperationCode.MapIsLoaded));
         if (moment >= Moment.Planning)
             ReachPlanning();
-        if (moment != Moment.Playback)
+        if (moment < Moment.Playback)
             return;
 
+        if (moment == Moment.Statistics)
+            server.Battles.TurnLimit = 1;
         EndTurn();
         game.Await(() => game.Turn.IsPlayingBack);
+        if (moment == Moment.Statistics)
+            ContinueToStatistics();
+    }
+
+    void ContinueToStatistics()
+    {
+        game.Await(() => game.Battle.ui.endWindow.continueBtn.IsRunning);
+        game.Click(game.Battle.ui.endWindow.continueBtn);
+        game.Await(() => Scenes.Current == StatisticsUI.SceneName);
     }
 
     void ReachPlanning()
@@ -185,11 +199,11 @@ public sealed class OnlineBattleTests : IDisposable
     {
         mate.Send(Requests.MakeDecision(EmptyPlan));
         game.Turn.OnEndTurnClick();
-        mate.Await(EventCode.TurnResult);
     }
 
     void AwaitNextPlanning()
     {
+        mate.Await(EventCode.TurnResult);
         mate.Ask(Requests.PlaybackIsFinished(), EventCode.PlaybackIsFinished);
         game.Await(() => game.Turn.State == GameState.planning);
     }
@@ -213,6 +227,7 @@ public sealed class OnlineBattleTests : IDisposable
     {
         game.Await(() => Scenes.Current == Login.SceneName);
         game.RunFor(1);
+        Assert.Null(Scenes.Find<CharactersCarrier>());
         game.Click(Loc.GetText("CONNECT") ?? "");
         AwaitMenu();
 

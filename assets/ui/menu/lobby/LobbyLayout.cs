@@ -107,7 +107,14 @@ static class LobbyLayout
                 Text(out var title, Theme.Heading, Loc.GetText(titleKey)))
                 .Justify(Align.Center).Clickable(out var tab, name: titleKey),
             Well(ScrollList(out var rows).Grow()).Grow())
-        .Add(new TeamList { template = PlayerRow, content = rows.Content, tab = tab, tabMark = mark, tabTitle = title });
+        .Add(new TeamList
+        {
+            template = PlayerRow,
+            content = rows.Content,
+            tab = tab,
+            tabMark = mark,
+            tabTitle = title,
+        });
 
     static TeamListItem PlayerRow() =>
         ListRow(

@@ -6,12 +6,13 @@ namespace Kestrane.Playback;
 public sealed class GameTurnReceiver : TurnReceiver
 {
     readonly Hollow[] chars;
+    readonly Map map;
     readonly TurnPlayer player;
     readonly TurnReader netReader;
 
-    public GameTurnReceiver(Hollow[] chars, TurnPlayer player)
+    public GameTurnReceiver(Hollow[] chars, Map map, TurnPlayer player)
     {
-        (this.chars, this.player) = (chars, player);
+        (this.chars, this.map, this.player) = (chars, map, player);
         netReader = new TurnReader(chars.Length, this) { log = new EngineLogger() };
     }
 
@@ -20,7 +21,7 @@ public sealed class GameTurnReceiver : TurnReceiver
 
     public Dictionary<byte, BattleEfficiency> scores { get; private set; } = [];
 
-    /// <summary>Throws when the result is cut short or names an unknown character: it could never be played.</summary>
+    /// <summary>Throws when the result is cut short or names an unknown character or cell: it cannot be played.</summary>
     public void Read(ByteReader reader) => netReader.Read(reader);
 
     public void OnLight(LightEvent e) => player.moveable.Add(new LightEv(Figure(e.hide), e.time));
@@ -52,8 +53,12 @@ public sealed class GameTurnReceiver : TurnReceiver
             player.myVisibilityCode = visibilityCode;
     }
 
-    public void OnActionAdded(byte id, NetAction action) =>
+    public void OnActionAdded(byte id, NetAction action)
+    {
+        if (!StaysOnMap(action))
+            throw new InvalidDataException($"An action of character {id} leaves the map");
         Figure(id).queue.Add(Naming(action, Targets(action).Where(target => target != Pers.noTarget)));
+    }
 
     static IEnumerable<byte> Ids(List<PlayerDamage> damages) => damages.Select(damage => damage.id);
 
@@ -80,6 +85,13 @@ public sealed class GameTurnReceiver : TurnReceiver
         CompassiveHealEvent heal => heal.id,
         ThroughShotEvent through => through.id,
         _ => Pers.noTarget,
+    };
+
+    bool StaysOnMap(NetAction action) => action switch
+    {
+        MoveNetAction move => move.path.Chunk(2).All(pair => pair is [var x, var y] && map.Get(x, y) is not null),
+        AoeNetAction area => map.Get(area.cellId) is not null,
+        _ => true,
     };
 
     Hollow Figure(byte id) =>
