@@ -10,7 +10,7 @@ public abstract class LocalBattleHandler : BattleHandler
     /// <summary>The rules game; a replay has none.</summary>
     public TbsGame? game => current?.game;
 
-    protected LocalBattle battle => current ?? throw TooEarly();
+    protected LocalBattle battle => Wired.Get(current);
 
     /// <summary>The key beside the camera's, so it must do nothing in a player's hands.</summary>
     protected bool DeveloperKeyPressed => Game.devMode && Started && !battle.game.gameOver && Input.Pressed(Key.E);
@@ -42,7 +42,7 @@ public abstract class LocalBattleHandler : BattleHandler
     /// <summary>The battle between the players that the scene describes.</summary>
     protected LocalBattle CreateAiGame(PlayersProperties described, Func<Bot>? createBot = null)
     {
-        NameThePlayer("I am");
+        NameThePlayer(DefaultName);
         var me = described.players[LocalBattle.MyId].CreateProperties(LocalBattle.MyId);
         var map = KsData.mapFactory.CreateMap(EntryPoint.mapName);
         return LocalBattle.Create(this, map, KsData.data, described.players, me, createBot);

@@ -27,7 +27,7 @@ public sealed class NetBattleHandler : BattleHandler
     {
         if (server is not null)
         {
-            NameThePlayer("I am");
+            NameThePlayer(DefaultName);
             server.CreateAiGame(EntryPoint.mapName, playersProperties);
             Publish(server.gameInfo, server.game.world);
         }

@@ -6,7 +6,7 @@ public class DescriptionTests
     public void Every_ability_passive_and_area_weapon_has_a_name_and_a_description()
     {
         using var game = TestGame.InBattle().AcceptStart();
-        var (tooltips, log) = (new TooltipText(KsData.data, Owner.planningPers), new BattleLog(game.Battle.ui.chat));
+        var (tooltips, log) = (new TooltipText(KsData.data, Owner.planningPers), new BattleLog(game.Ui.chat));
         int[] usable =
         [
             .. Ids(typeof(AbilityId)).Except([AbilityId.aoe, AbilityId.undo]),
