@@ -3,8 +3,6 @@ namespace Kestrane;
 /// <summary>A battle mode: every step that differs between online, offline, scripted and tutorial battles.</summary>
 public abstract class BattleHandler : Component
 {
-    protected const string DefaultName = "I am";
-
     const string NameKey = "Name";
 
     protected PlayerInteraction interaction { get => Wired.Get(field); private set; }

@@ -42,7 +42,7 @@ public abstract class LocalBattleHandler : BattleHandler
     /// <summary>The battle between the players that the scene describes.</summary>
     protected LocalBattle CreateAiGame(PlayersProperties described, Func<Bot>? createBot = null)
     {
-        NameThePlayer(DefaultName);
+        NameThePlayer("I am");
         var me = described.players[LocalBattle.MyId].CreateProperties(LocalBattle.MyId);
         var map = KsData.mapFactory.CreateMap(EntryPoint.mapName);
         return LocalBattle.Create(this, map, KsData.data, described.players, me, createBot);

@@ -27,7 +27,7 @@ public sealed class NetBattleHandler : BattleHandler
     {
         if (server is not null)
         {
-            NameThePlayer(DefaultName);
+            NameThePlayer("I am");
             server.CreateAiGame(EntryPoint.mapName, playersProperties);
             Publish(server.gameInfo, server.game.world);
         }
