@@ -3,6 +3,9 @@ namespace Kestrane.Tests;
 public class ScenarioTests
 {
     const string Map = "Crossroads";
+    const byte Trooper = 2;
+    const byte Specialist = 3;
+    const byte Gunner = 6;
 
     [Fact]
     public void A_saved_record_replays_to_the_same_scores()
@@ -52,10 +55,16 @@ public class ScenarioTests
     [InlineData(false, 0)]
     public void A_script_plays_its_turns_and_then_hands_the_battle_to_the_player(bool scripted, int scriptedTurns)
     {
+        // The script throws gas, which is what the specialist carries.
+        Fighter[] cast =
+        [
+            new(Specialist, Team.A, 24, 16), new(Trooper, Team.A, 21, 17),
+            new(Gunner, Team.B, 24, 23), new(Trooper, Team.B, 25, 28),
+        ];
         using var game = TestGame.InBattle(Map, roster => new ScenarioBattleHandler
         {
-            playersProperties = roster,
-            scenario = scripted ? roster.Node.Add(new TutorScenario { target = 4 }) : null,
+            playersProperties = Fighter.Roster(cast),
+            scenario = scripted ? roster.Node.Add(new TutorScenario()) : null,
         });
 
         game.RunUntil(() => game.Turn.State == GameState.planning);
@@ -70,7 +79,7 @@ public class ScenarioTests
     public void A_player_killed_by_the_script_resolves_no_turn_of_his_own_until_it_ends()
     {
         var script = new Ambush();
-        Fighter[] cast = [new(2, Team.A, 9, 7), new(2, Team.B, 12, 8), new(2, Team.A, 6, 5)];
+        Fighter[] cast = [new(Trooper, Team.A, 9, 7), new(Trooper, Team.B, 12, 8), new(Trooper, Team.A, 6, 5)];
         using var game = TestGame.InBattle(TutorialBattleHandler.SceneName,
             _ => new ScenarioBattleHandler { playersProperties = Fighter.Roster(cast), scenario = script });
 

@@ -36,7 +36,7 @@ public class DescriptionTests
         (burst.xDmg, burst.xAccuracy, burst.coolDown, evasion.bonusEvasion) = (1.15f, 0.8f, 7, 0.125f);
         KsData.data.passive.damage.value = 0.125f;
 
-        Assert.Matches(@"(?si)урон \+15%, точность -20%.*Цена: 5.*Откат: 7", Plain(AbilityId.burstFire));
+        Assert.Matches(@"(?s)Урон \+15%, точность -20%.*Цена: 5.*Откат: 7", Plain(AbilityId.burstFire));
         Assert.Contains("+12.5%", Plain(AbilityId.evasion));
         Assert.Contains("+12%", tooltips.GetPassive(PassiveId.damage));
         Assert.Equal("", Plain(AbilityId.move));
