@@ -31,7 +31,8 @@ public static class BattlePlay
 
     extension(TestGame game)
     {
-        public EntryPoint Battle => Scenes.Find<EntryPoint>() ?? throw new InvalidOperationException("No battle is on.");
+        public EntryPoint Battle =>
+            Scenes.Find<EntryPoint>() ?? throw new InvalidOperationException("No battle is on.");
 
         public PlayerInteraction Turn => game.Battle.pInteraction;
 
