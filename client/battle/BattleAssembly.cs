@@ -1,6 +1,6 @@
 namespace Kestrane;
 
-/// <summary>Creates a battle's characters and joins them to planning, playback and the HUD, in the one order that works.</summary>
+/// <summary>Creates a battle's characters and joins them to planning, playback and the HUD.</summary>
 sealed class BattleAssembly
 {
     readonly EntryPoint scene;
@@ -97,7 +97,8 @@ sealed class BattleAssembly
         var turnPlayer = scene.Node.Add(new TwoStageTurnPlayer());
         turnPlayer.SetRefs(new EventsFacade(log, scene.factory, world.map, KsData.data, battle), interaction);
         turnPlayer.Initialize(new HollowActionsBuilder(new HollowActionFactory(world.map, battle)), world.chars);
-        ui.visibility = new VisibilityPresenter(ui.playerView.visibility, new VisibilityChecker(world.world, world.chars));
+        var checker = new VisibilityChecker(world.world, world.chars);
+        ui.visibility = new VisibilityPresenter(ui.playerView.visibility, checker);
         turnPlayer.OnUpdateVisibilityCode += ui.visibility.UpdateVisibilityCode;
 
         interaction.turnReceiver = new GameTurnReceiver(world.chars, world.map.map, turnPlayer);
@@ -109,8 +110,9 @@ sealed class BattleAssembly
     void WireHud()
     {
         ui.playerView.SetName(me.name);
+        ui.playerView.SetPortrait(me.pers.character);
         ui.focusPlayer.OnClick += () => interaction.FocusOnHollow(me);
-        ui.timer.OnTimeElapsed = ui.OnAcceptInitialPosition;
+        ui.timer.OnTimeElapsed = interaction.OnAcceptInitialPosition;
         ui.actionPoints.Initialize(queue.queue);
         ui.flyingIcons.Initialize();
         ui.popup.Initialize();
@@ -131,10 +133,8 @@ sealed class BattleAssembly
         var interactors = scene.planning.interactionFactory;
         interactors.Initialize(world, ghost);
         var move = interactors.CreateMoveInteractor();
-        var manager = new InteractionManager(move, interactors.CreateShotInteractor(), interactors.CreateAoeInteractor())
-        {
-            input = scene.planning.input,
-        };
+        var (shot, area) = (interactors.CreateShotInteractor(), interactors.CreateAoeInteractor());
+        var manager = new InteractionManager(move, shot, area) { input = scene.planning.input };
         interaction.interactionManager = manager;
 
         var bar = SetUpAbilitiesBar();
@@ -156,14 +156,16 @@ sealed class BattleAssembly
     {
         var abilities = KsData.data.ability;
         var checker = new AbilityChecker(ghost.Ap, ghost.Ammo, abilities);
-        var facade = new AbilityFacade(ghost.pers, scene.abilityIcons, new TooltipText(KsData.data, ghost.pers), checker)
+        var tooltips = new TooltipText(KsData.data, ghost.pers);
+        var facade = new AbilityFacade(ghost.pers, scene.abilityIcons, tooltips, checker)
         {
             log = log,
             interaction = interaction,
         };
 
         var bar = ui.ability;
-        bar.Initialize(new AbilityInteractor(interaction), facade, new EnemiesScanner(world, ghost, abilities, Owner.team));
+        var scanner = new EnemiesScanner(world, ghost, abilities, Owner.team);
+        bar.Initialize(new AbilityInteractor(interaction), facade, scanner);
         bar.camSmooth = scene.cameraSmooth;
         ui.SetAbilityButtons();
         bar.AlignButtons();

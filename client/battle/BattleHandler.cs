@@ -5,9 +5,9 @@ public abstract class BattleHandler : Component
 {
     const string NameKey = "Name";
 
-    protected PlayerInteraction interaction { get => field ?? throw TooEarly(); private set; }
+    protected PlayerInteraction interaction { get => Wired.Get(field); private set; }
 
-    protected IngameHandler ingameHandler { get => field ?? throw TooEarly(); private set; }
+    protected IngameHandler ingameHandler { get => Wired.Get(field); private set; }
 
     /// <summary>The battle's start has been announced; until then there is nothing to act on.</summary>
     protected bool Started { get; private set; }
@@ -62,6 +62,4 @@ public abstract class BattleHandler : Component
 
     /// <summary>The end window waits for a reward before it lets the player go on, even for an empty one.</summary>
     protected void ReportEmptyReward() => ingameHandler.OnBattleComplete(Owner.gameId, new BattleReward());
-
-    protected static InvalidOperationException TooEarly() => new("The battle is not set up yet.");
 }

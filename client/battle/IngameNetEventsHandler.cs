@@ -1,9 +1,9 @@
 namespace Kestrane;
 
-/// <summary>Routes a battle's events, from the server or a local mode, to the turn state, the plans and the HUD.</summary>
+/// <summary>Routes the events of a server or a local mode to the turn state, the plans and the HUD.</summary>
 public sealed class IngameNetEventsHandler : Component, IngameHandler
 {
-    /// <summary>The server does not wait for a slow playback, but cutting one short would lose its last wounds.</summary>
+    /// <summary>The server may not wait for a playback, but cutting one short would lose its last wounds.</summary>
     readonly Queue<Action> heldBack = [];
 
     int receivedTurn;

@@ -123,9 +123,7 @@ public sealed class MainUI : Component
 
     public void UpdatePlayersHP()
     {
-        var pers = Owner.planningPers;
-        var hp = pers.stats.hp;
-        playerView.SetPortrait(pers.character);
+        var hp = Owner.planningPers.stats.hp;
         playerView.SetHpFillAmount(hp.percent);
         playerView.SetHpText(Utils.GetHPText(hp.value, hp.max));
     }

@@ -9,7 +9,7 @@ public sealed class TestGame : HeadlessHost
 
     readonly Action<TestGame> boot;
 
-    /// <param name="boot">Takes a just started game to where the test begins; it runs again after every restart.</param>
+    /// <param name="boot">Takes a just started game to where the test begins; it runs after every restart.</param>
     public TestGame(Action<TestGame> boot, int seed = 1)
         : base(seed: seed)
     {

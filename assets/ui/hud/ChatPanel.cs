@@ -58,7 +58,7 @@ public static class ChatPanel
         return panel;
     }
 
-    static Node Tab(out ChatTab tab, string key)
+    static Node Tab(out ChatTab tab, [LocKey] string key)
     {
         var node = Row(Text(Loc.GetText(key), Theme.Secondary.Small.Caption))
             .Pad(Theme.Wide, 0).Height(Theme.SmallControlHeight)

@@ -5,8 +5,7 @@ namespace Kestrane.Assets;
 /// <summary>The battle HUD as a whole: where each piece stands, leaving the middle to the battle.</summary>
 public static class Hud
 {
-    const float ListWidth = 200;
-    const float BesideList = Theme.Margin + ListWidth + Theme.Gap;
+    const float BesideList = Theme.Margin + PlayerLists.Width + Theme.Gap;
     const float ToolPitch = Theme.ControlHeight + Theme.Tight;
 
     /// <summary>The top edge's middle stays free: enemies are mostly ahead, so their markers gather there.</summary>

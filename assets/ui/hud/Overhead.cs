@@ -20,8 +20,6 @@ public static class Overhead
     static readonly TextStyle Name = Theme.Small.Sized(13).In(Color.White).Bold.Centered.Outlined.Plain;
     static readonly KeyCurve SkullPop = KeyCurve.Eased((0, 0.3f), (0.2f, 1.4f), (0.45f, 1));
     static readonly Sprite Track = new Plate { Top = Theme.Night.WithAlpha(0.85f), Radius = 3 };
-    static readonly Sprite Buff = Theme.Raised(Color.Hex(0x2F8F4E), Color.Hex(0x1D6136), Theme.Good);
-    static readonly Sprite Debuff = Theme.Raised(Color.Hex(0xB93A30), Color.Hex(0x7C221C), Theme.Bad);
 
     /// <summary>Light, because the colours of a better or worse shot are dark ones.</summary>
     static readonly Sprite Tag = Theme.Raised(Color.Hex(0xF7F9FC), Color.Hex(0xD9E0E9), Theme.Night.WithAlpha(0.6f));
@@ -100,13 +98,14 @@ public static class Overhead
     }
 
     static Node Effects(out HollowEffectsView view) =>
-        view = Group(Group(Icon(out var icon, BadgeSize - 6)).Size(BadgeSize - 2).On(out var background, Buff).Hidden())
+        view = Group(Group(Icon(out var icon, BadgeSize - 6))
+                .Size(BadgeSize - 2).On(out var background, StatusLayout.BuffPlate).Hidden())
             .Add(new HollowEffectsView
             {
                 background = background,
                 icon = icon,
-                buffBg = Buff,
-                debuffBg = Debuff,
+                buffBg = StatusLayout.BuffPlate,
+                debuffBg = StatusLayout.DebuffPlate,
                 icons = Catalogs.Effects,
             });
 
@@ -115,7 +114,7 @@ public static class Overhead
             .Pad(Theme.Gap, Theme.Tight).On(Tag).RectRef(out var bg).Appearing().Hidden()
             .Add(new ShotInfoView { accuracy = accuracy, damage = damage, bg = bg });
 
-    static Node ShotLine(string key, out Label value) =>
+    static Node ShotLine([LocKey] string key, out Label value) =>
         Row(Text(Loc.GetText(key), Theme.Caption.In(Theme.Steel)),
             Text(out value, Theme.Body.Bold.In(Theme.Night).RightAligned).Grow());
 

@@ -17,7 +17,7 @@ public static class PlayerLists
 
     public static Node Enemies(out EnemiesInfo list) => List(out list, "LIST_ENEMIES", Theme.Enemy, clickable: false);
 
-    static Node List(out EnemiesInfo list, string titleKey, Color side, bool clickable) =>
+    static Node List(out EnemiesInfo list, [LocKey] string titleKey, Color side, bool clickable) =>
         list = Panel(Row(Text(Loc.GetText(titleKey), Theme.Caption.In(side)), Divider().Grow()).Pad(Theme.Tight, 2))
             .Gap(0).Pad(Theme.Tight + 2).Width(Width)
             .Add(new EnemiesInfo { template = () => Player(side, clickable) });

@@ -22,8 +22,8 @@ static class StatusLayout
     const float WeaponZoom = 1 / WeaponGUI_New.SelectedScale;
 
     static readonly Sprite PortraitPlate = Theme.Raised(Color.Hex(0x2F5478), Color.Hex(0x16222F), Theme.Ally);
-    static readonly Sprite BuffPlate = Theme.Raised(Color.Hex(0x2F7A43), Color.Hex(0x1B4427), Theme.Good);
-    static readonly Sprite DebuffPlate = Theme.Raised(Color.Hex(0x9A3129), Color.Hex(0x561C18), Theme.Bad);
+    public static readonly Sprite BuffPlate = Theme.Raised(Color.Hex(0x2F7A43), Color.Hex(0x1B4427), Theme.Good);
+    public static readonly Sprite DebuffPlate = Theme.Raised(Color.Hex(0x9A3129), Color.Hex(0x561C18), Theme.Bad);
 
     static readonly Sprite Vignette = Sprite.FromTexture(Texture.Paint(64, 64, uv =>
         Color.White.WithAlpha(Maths.Smooth(Maths.InverseLerp(0.28f, 0.72f, Vector2.Distance(uv, Anchor.Center))))));

@@ -1,6 +1,6 @@
 namespace Kestrane;
 
-/// <summary>The screen that takes the player into a battle and, online, holds it back until everybody is there.</summary>
+/// <summary>The screen that leads into a battle and, online, holds it back until everybody is there.</summary>
 public sealed class MapLoader : Component, LoadingHandler
 {
     public const string TemplatePath = "MapLoader";

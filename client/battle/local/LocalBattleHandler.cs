@@ -10,7 +10,7 @@ public abstract class LocalBattleHandler : BattleHandler
     /// <summary>The rules game; a replay has none.</summary>
     public TbsGame? game => current?.game;
 
-    protected LocalBattle battle => current ?? throw TooEarly();
+    protected LocalBattle battle => Wired.Get(current);
 
     /// <summary>The key beside the camera's, so it must do nothing in a player's hands.</summary>
     protected bool DeveloperKeyPressed => Game.devMode && Started && !battle.game.gameOver && Input.Pressed(Key.E);

@@ -9,7 +9,7 @@ static class EnemyShields
     {
         foreach (var figure in cWorld.chars)
         {
-            if (figure.pers.team != Owner.team && !figure.pers.dead && figure.body.Visible)
+            if (figure.IsVisibleEnemyOf(Owner.team))
                 Show(figure.gui, cWorld.world.Cover(viewpoint, figure.pers.position));
         }
     }

@@ -17,7 +17,7 @@ public sealed class ReplayScenario : Scenario
     /// <summary>The map that the record was fought on, once it has been read.</summary>
     public string map => gir.map;
 
-    /// <summary>Reads the record up to its first turn. A missing or broken one is logged and has no characters.</summary>
+    /// <summary>Reads up to the first turn. A missing or broken record is logged and has no characters.</summary>
     public PlayerInitInfo[]? Initialize()
     {
         try

@@ -1,11 +1,11 @@
 namespace Kestrane;
 
-/// <summary>A battle between the scene's players, whose first turns a script may play, or a stored one played back.</summary>
+/// <summary>A battle of the scene's players, whose first turns a script may play, or a stored one replayed.</summary>
 public sealed class ScenarioBattleHandler : LocalBattleHandler
 {
     bool playScenario;
 
-    /// <summary>A dead player's turn ends by itself, before it is known whether the script still plays this turn.</summary>
+    /// <summary>A dead player's turn ends by itself, before it is known whether the script still plays it.</summary>
     byte[]? heldPlan;
 
     public Scenario? scenario { get; init; }
@@ -48,7 +48,7 @@ public sealed class ScenarioBattleHandler : LocalBattleHandler
 
     public override void OnExitGame() => Clock.Scale = 1;
 
-    /// <summary>Scripted and replayed turns bypass the resolver, so all are rewarded with the end window instead.</summary>
+    /// <summary>Scripted and replayed turns bypass the resolver, so the reward comes with the end window.</summary>
     protected override void OnGameOver(GameResult result) { }
 
     protected override void OnBattleStarted()

@@ -18,7 +18,7 @@ public sealed class TutorialBattleHandler : LocalBattleHandler
     public required PlayersProperties playersProperties { get; init; }
     public required TutorialSlides slides { get; init; }
 
-    MainUI ui { get => field ?? throw TooEarly(); set; }
+    MainUI ui { get => Wired.Get(field); set; }
 
     public override void OnAwake()
     {

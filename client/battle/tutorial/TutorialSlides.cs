@@ -3,7 +3,7 @@ namespace Kestrane;
 /// <summary>One page of the tutorial.</summary>
 public sealed record Slide(Sprite sprite, [LocKey] string locKey);
 
-/// <summary>The panel that shows a run of the tutorial's slides; the very last one leads on to the first battle.</summary>
+/// <summary>Shows a run of the tutorial's slides; the very last one leads on to the first battle.</summary>
 public sealed class TutorialSlides : Component
 {
     int cur;

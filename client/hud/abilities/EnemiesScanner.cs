@@ -8,8 +8,7 @@ public sealed class EnemiesScanner(ClientWorld world, Ghost ghost, AbilitySettin
     List<TargetInfo> targets = [];
 
     /// <summary>The living enemies in sight, in the order of their ids.</summary>
-    public List<Hollow> ScanTargets() =>
-        [.. world.chars.Where(hollow => !hollow.Dead && hollow.team != myTeam && hollow.body.Visible)];
+    public List<Hollow> ScanTargets() => [.. world.chars.Where(hollow => hollow.IsVisibleEnemyOf(myTeam))];
 
     /// <summary>The same enemies with the ghost's chance to hit them, best first.</summary>
     public IReadOnlyList<TargetInfo> Scan(byte abilityId) =>

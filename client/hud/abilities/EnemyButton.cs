@@ -28,9 +28,9 @@ public sealed class EnemyButton : Component
     {
         this.hollow = hollow;
         hitChance.Node.SetActive(chance >= 0);
-        hitChance.Text = Maths.RoundToInt(chance * 100) + "%";
+        hitChance.Text = TooltipText.AsPrcnt(chance) + "%";
         hp.FillAmount = hollow.pers.stats.hp.percent;
-        enemyName.Text = RichText.Escape(hollow.Node.Name);
+        enemyName.Text = RichText.Escape(hollow.name);
         Node.SetActive(true);
     }
 

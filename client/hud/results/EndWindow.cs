@@ -14,6 +14,7 @@ public sealed class EndWindow : Component
     Ending? ending;
     int lvlUp;
     bool rewardReceived;
+    bool handedOver;
 
     public required ResultBanner banner { get; init; }
     public required AudioClip winSound { get; init; }
@@ -49,7 +50,6 @@ public sealed class EndWindow : Component
         {
             Game.tutorBattle = false;
             Scenes.Load(Login.SceneName);
-            ending.Sound.Destroy();
             return;
         }
 
@@ -57,7 +57,15 @@ public sealed class EndWindow : Component
         carrier.Node.Add(new KeptForStatistics());
         carrier.TakeCharacters(ending.Chars, ending.Scores, ending.Result);
         carrier.rewardForLvlUp = lvlUp;
+        handedOver = true;
         Scenes.Load(StatisticsUI.SceneName);
+    }
+
+    // The sound outlives the battle only for the statistics, which then dispose of it.
+    protected override void OnDestroy()
+    {
+        if (!handedOver)
+            ending?.Sound.Destroy();
     }
 
     static Node PlayAcrossScenes(AudioClip clip)

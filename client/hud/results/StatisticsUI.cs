@@ -17,12 +17,7 @@ public sealed class StatisticsUI : Component
     public required RenderResolution rendRes { get; init; }
     public required ResultBanner banner { get; init; }
 
-    public void OnMainMenuClick()
-    {
-        carrier?.Node.Destroy();
-        sound?.Destroy();
-        MainMenuLoader.LoadFromOffline();
-    }
+    public void OnMainMenuClick() => MainMenuLoader.LoadFromOffline();
 
     public BattleEfficiency? GetMyEffeciency() => carrier?.info.Find(each => each.id == Owner.id)?.stats;
 
@@ -56,5 +51,12 @@ public sealed class StatisticsUI : Component
         reward.SetOnClick(() => reward.Node.SetActive(false));
         SetupLvlProgress();
         SetResult(Scorer.Won(Owner.team, carrier.result));
+    }
+
+    // Not on the button alone: a lost connection ends this scene too, and the next one would find the old carrier.
+    protected override void OnDestroy()
+    {
+        carrier?.Node.Destroy();
+        sound?.Destroy();
     }
 }

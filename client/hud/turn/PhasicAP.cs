@@ -86,7 +86,7 @@ public sealed class PhasicAP : Component
         HideCaptions();
     }
 
-    void Play(Stop stop, PhaseItem stage, string captionKey)
+    void Play(Stop stop, PhaseItem stage, [LocKey] string captionKey)
     {
         HideCaptions();
         stage.caption.Text = Loc.GetText(captionKey);

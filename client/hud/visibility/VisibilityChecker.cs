@@ -10,7 +10,7 @@ public sealed class VisibilityChecker(World world, Hollow[] chars)
     const float EveryBushCounts = -1;
 
     public List<Hollow> GetVisibleEnemies(int myTeam) =>
-        [.. chars.Where(hollow => hollow.team != myTeam && !hollow.Dead && hollow.body.Visible)];
+        [.. chars.Where(hollow => hollow.IsVisibleEnemyOf(myTeam))];
 
     public bool AmIVisible(Vector3 myPos, List<Hollow> enemies, Stat obscurity)
     {

@@ -1,5 +1,4 @@
-using Kestrane.Assets;
-using Kestrane.UI;
+using QuorvelLib.Resolution;
 
 namespace Kestrane.Tests;
 
@@ -38,7 +37,7 @@ public sealed class HudPlayTests
     {
         using var drill = new Drill(Rifleman);
         var chances = drill.Enemy.gui.shotInfo.Node;
-        var shot = Button(drill, AbilityId.shot);
+        var shot = drill.Game.ButtonOf(AbilityId.shot);
 
         drill.Press(AbilityId.shot);
         drill.Press(AbilityId.shot);
@@ -62,7 +61,7 @@ public sealed class HudPlayTests
     {
         using var drill = new Drill(Rifleman);
         var (game, description) = (drill.Game, drill.Ui.ability.desc);
-        var button = game.Locate(Button(drill, AbilityId.shot));
+        var button = game.Locate(drill.Game.ButtonOf(AbilityId.shot));
 
         game.MoveMouse(button);
         Input.FeedButton(MouseButton.Left, down: true);
@@ -103,7 +102,7 @@ public sealed class HudPlayTests
         Assert.Empty(drill.Queue);
         drill.Game.Click("Target0");
         Assert.Equal([AbilityId.marker], drill.Queue);
-        Assert.True(Button(drill, AbilityId.marker).coolDownBg.Node.ActiveSelf);
+        Assert.True(drill.Game.ButtonOf(AbilityId.marker).coolDownBg.Node.ActiveSelf);
 
         drill.Press(AbilityId.overwatch);
         Assert.Equal([AbilityId.marker, AbilityId.overwatch], drill.Queue);
@@ -113,7 +112,7 @@ public sealed class HudPlayTests
     public void An_unfinished_choice_outlives_the_first_tap_after_a_camera_move_but_not_the_next_nor_an_undo()
     {
         using var drill = new Drill(Rifleman);
-        var (game, grenade) = (drill.Game, Button(drill, Grenade));
+        var (game, grenade) = (drill.Game, drill.Game.ButtonOf(Grenade));
         drill.Press(AbilityId.shot);
         drill.Press(Grenade);
 
@@ -141,7 +140,8 @@ public sealed class HudPlayTests
 
         drill.Press(AbilityId.reload);
         Assert.False(blink?.Enabled);
-        Assert.Equal(Button(drill, AbilityId.reload).disabledLook, Look(Button(drill, AbilityId.reload)));
+        var reload = drill.Game.ButtonOf(AbilityId.reload);
+        Assert.Equal(reload.disabledLook, Look(reload));
     }
 
     [Fact]
@@ -194,14 +194,24 @@ public sealed class HudPlayTests
         Assert.True(ui.options.IsRunning);
     }
 
+    [Fact]
+    public void The_soldiers_panel_shows_a_wound_at_once()
+    {
+        using var drill = new Drill(Rifleman);
+        var (me, panel) = (drill.Turn.my, drill.Ui.playerView);
+
+        me.ReceiveDamage(new AppliedDamage((short)(me.pers.stats.hp.max * 0.9f), false), drill.Enemy, DamageType.shot);
+
+        Assert.Equal(0.1f, panel.hpFiller.FillAmount, tolerance: 0.01f);
+        Assert.Equal(panel.hpLow, panel.hpFiller.Color);
+        Assert.True(drill.Ui.getDmgFlickering.image.Enabled);
+    }
+
     static Sprite? Icon(int abilityId) => Catalogs.Abilities.IconByAbilityId(abilityId);
 
     static IEnumerable<Sprite?> Slots(PhasicAP bar) =>
         bar.phases.Select(stage => stage.icon).Prepend(bar.prepIcon)
             .Select(slot => slot.Node.ActiveSelf ? slot.icon.Sprite : null);
-
-    static AbilityButton Button(Drill drill, int id) =>
-        drill.Ui.ability.holder.abilityButtons.Single(button => button.abilityId == id);
 
     static AbilityLook Look(AbilityButton button) => new(button.icon.Color, button.btnBg.Color);
 }

@@ -1,7 +1,3 @@
-using Kestrane.Assets;
-using Kestrane.UI;
-using QuorvelLib.Effects;
-
 namespace Kestrane.Tests;
 
 /// <summary>The HUD's views on their own, with no battle to drive them.</summary>
@@ -45,7 +41,7 @@ public sealed class HudWidgetTests : IDisposable
     [InlineData(4.9f, "5", true)]
     public void The_radial_timer_rounds_and_warns(float left, string shown, bool warns)
     {
-        var timer = new Node().Add(new RadialPlanTimer { filler = new Image(), number = new Label() });
+        HudVariants.RadialTimer(out var timer);
         timer.ShowAndStart(left);
 
         Assert.Equal((shown, warns), (timer.number.Text, timer.number.Color != Color.White));
@@ -112,5 +108,59 @@ public sealed class HudWidgetTests : IDisposable
         Assert.Equal(("x0", view.endingColor, true), Shown());
 
         (string, Color, bool) Shown() => (view.ammoText.Text, view.ammoText.Color, view.noAmmoText.IsRunning);
+    }
+
+    [Fact]
+    public void The_cartridge_view_fills_from_its_end_and_hides_what_the_magazine_cannot_hold()
+    {
+        var view = ShowCartridgeView();
+        var rifle = new Weapon(KsData.data.weapon[10]);
+        var size = rifle.magazine.Size;
+        rifle.magazine.SetAmmo(3);
+
+        view.Setup(rifle, new ActionPoint(10));
+        game.Step();
+
+        Assert.Equal(
+            view.ammo.Select((_, i) => i < 3 ? view.ammoFilled : i < size ? view.ammoEmpty : (Color?)null),
+            view.ammo.Reverse().Select(cartridge => cartridge.IsRunning ? cartridge.Color : (Color?)null));
+        Assert.Equal(($"ОД {rifle.apCost}", $"ОД {rifle.reloadCost}"), (view.shotCost.Text, view.reloadCost.Text));
+        Assert.Empty(game.ClippedTexts());
+    }
+
+    [Theory]
+    [InlineData(1, 10, false, "empty", true)]
+    [InlineData(1, 10, true, "active", true)]
+    [InlineData(0, 10, false, "active", true)]
+    [InlineData(0, 0, false, "disabled", false)]
+    [InlineData(null, 10, true, "disabled", false)]
+    public void The_reload_button_appears_when_needed_or_pointed_at_and_works_only_if_it_can_reload(
+        int? shots, int points, bool pointedAt, string look, bool works)
+    {
+        var view = ShowCartridgeView();
+        var (button, rifle, clicked) = (view.reload, new Weapon(KsData.data.weapon[10]), false);
+        var looks = new Dictionary<string, Sprite>
+        {
+            ["empty"] = button.empty,
+            ["active"] = button.active,
+            ["disabled"] = button.disabled,
+        };
+        button.OnClick += () => clicked = true;
+        rifle.magazine.SetAmmo(shots * rifle.ammoCost ?? rifle.magazine.Size);
+        if (pointedAt)
+            game.Hover(button);
+
+        view.Setup(rifle, new ActionPoint(points));
+        Assert.Same(looks[look], button.icon.Sprite);
+
+        game.Click(button);
+        Assert.Equal(works, clicked);
+    }
+
+    WeaponGUI_Old ShowCartridgeView()
+    {
+        LayoutKit.Layer("Variant", UiOrder.Dialog, HudVariants.CartridgeWeapon(out var view).At(Anchor.Center)).Spawn();
+        game.Step();
+        return view;
     }
 }

@@ -180,8 +180,8 @@ public sealed class OnlineBattleTests : IDisposable
 
     void ContinueToStatistics()
     {
-        game.Await(() => game.Battle.ui.endWindow.continueBtn.IsRunning);
-        game.Click(game.Battle.ui.endWindow.continueBtn);
+        game.Await(() => game.Ui.endWindow.continueBtn.IsRunning);
+        game.Click(game.Ui.endWindow.continueBtn);
         game.Await(() => Scenes.Current == StatisticsUI.SceneName);
     }
 
@@ -190,7 +190,7 @@ public sealed class OnlineBattleTests : IDisposable
         mate.Ask(Requests.MapIsLoaded(), EventCode.BattleStarted);
         mate.Send(Requests.AcceptPosition());
         game.Await(() => game.Turn.State == GameState.positionSelection);
-        game.Click(game.Battle.ui.acceptInitialPosition);
+        game.Click(game.Ui.acceptInitialPosition);
         game.Await(() => game.Turn.State == GameState.planning);
         game.RunUntil(() => game.Battle.cameraSmooth.state == CameraSmooth.State.normal);
     }

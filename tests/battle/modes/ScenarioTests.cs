@@ -3,6 +3,9 @@ namespace Kestrane.Tests;
 public class ScenarioTests
 {
     const string Map = "Crossroads";
+    const byte Trooper = 2;
+    const byte Specialist = 3;
+    const byte Gunner = 6;
 
     [Fact]
     public void A_saved_record_replays_to_the_same_scores()
@@ -15,9 +18,7 @@ public class ScenarioTests
         game.RunUntil(() => game.BattleIsOver, timeout: 1200);
 
         Assert.Equal(scores, Scores(game));
-        game.RunFor(3);
-        game.Click(game.Battle.ui.endWindow.continueBtn);
-        game.Step(2);
+        game.ClickContinue();
         Assert.Equal(StatisticsUI.SceneName, Scenes.Current);
         Assert.Empty(game.Complaints);
     }
@@ -54,14 +55,16 @@ public class ScenarioTests
     [InlineData(false, 0)]
     public void A_script_plays_its_turns_and_then_hands_the_battle_to_the_player(bool scripted, int scriptedTurns)
     {
-        using var game = new TestGame(game =>
+        // The script throws gas, which is what the specialist carries.
+        Fighter[] cast =
+        [
+            new(Specialist, Team.A, 24, 16), new(Trooper, Team.A, 21, 17),
+            new(Gunner, Team.B, 24, 23), new(Trooper, Team.B, 25, 28),
+        ];
+        using var game = TestGame.InBattle(Map, roster => new ScenarioBattleHandler
         {
-            Scenes.Register(Map, scene => BattleScenes.Build(scene, Map, roster => new ScenarioBattleHandler
-            {
-                playersProperties = roster,
-                scenario = scripted ? scene.Add(new TutorScenario { target = 4 }) : null,
-            }));
-            game.Load(Map);
+            playersProperties = Fighter.Roster(cast),
+            scenario = scripted ? roster.Node.Add(new TutorScenario()) : null,
         });
 
         game.RunUntil(() => game.Turn.State == GameState.planning);
@@ -69,6 +72,22 @@ public class ScenarioTests
         Assert.Equal(scripted ? 1.3f : 1, Clock.Scale);
 
         Assert.Equal(scriptedTurns + 1, game.PlayTurn().Rules.currentTurn);
+        Assert.Empty(game.Complaints);
+    }
+
+    [Fact]
+    public void A_player_killed_by_the_script_resolves_no_turn_of_his_own_until_it_ends()
+    {
+        var script = new Ambush();
+        Fighter[] cast = [new(Trooper, Team.A, 9, 7), new(Trooper, Team.B, 12, 8), new(Trooper, Team.A, 6, 5)];
+        using var game = TestGame.InBattle(TutorialBattleHandler.SceneName,
+            _ => new ScenarioBattleHandler { playersProperties = Fighter.Roster(cast), scenario = script });
+
+        game.RunUntil(() => game.Rules.currentTurn > Ambush.Turns);
+
+        Assert.True(game.Turn.my.Dead);
+        Assert.Equal([0, 1, 2, 3], script.AskedAt);
+        Assert.Equal(game.Rules.currentTurn, game.Turn.turn);
         Assert.Empty(game.Complaints);
     }
 
@@ -83,4 +102,28 @@ public class ScenarioTests
         .. game.Turn.turnReceiver.scores.Select(score =>
             $"{score.Key}: {score.Value.kills} {score.Value.damage} {score.Value.experience} {score.Value.soft}"),
     ];
+
+    /// <summary>Character 1 kills the player with a grenade, and then nothing happens for two turns.</summary>
+    sealed class Ambush : Scenario
+    {
+        public const int Turns = 3;
+
+        public List<int> AskedAt { get; } = [];
+
+        public override bool PlayNextTurn(TbsGame? game, IngameHandler eventsHandler)
+        {
+            AskedAt.Add(game!.currentTurn);
+            if (game.currentTurn >= Turns)
+                return false;
+            if (game.currentTurn == 0)
+            {
+                var player = game.GetPers(0);
+                player.stats.hp.Setup(1);
+                game.Decide(1, new ActionProtocolFacade().Aoe(0, (short)player.standOn.id));
+            }
+
+            eventsHandler.ReceiveTurnResult(game.CalculateTurn());
+            return true;
+        }
+    }
 }

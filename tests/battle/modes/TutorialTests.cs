@@ -8,7 +8,7 @@ public class TutorialTests
     public void A_first_launch_leads_by_mouse_through_the_slides_and_the_first_battle_to_the_login()
     {
         using var game = FirstLaunch().AcceptStart();
-        Node enemy = game.Turn.cWorld.chars[1];
+        Node enemy = game.Figures[1];
         ReadSlides(game, first: 1);
 
         while (!Slides.Node.ActiveSelf && game.Turn.turn < LongestDuel)
@@ -27,9 +27,7 @@ public class TutorialTests
         game.AcceptStart();
         Assert.Equal(5000, game.Rules.GetPers(0).stats.armorHp);
         game.FramesPerSecond = 10;
-        game.PlayToTheEnd().RunFor(3);
-        game.Click(game.Battle.ui.endWindow.continueBtn);
-        game.Step(2);
+        game.PlayToTheEnd().ClickContinue();
         Assert.Equal(Login.SceneName, Scenes.Current);
         Assert.True(OfflineReward.hasReward);
         Assert.Empty(game.Complaints);
@@ -62,7 +60,7 @@ public class TutorialTests
 
     static void ReadSlides(TestGame game, int first)
     {
-        var timer = game.Battle.ui.timer;
+        var timer = game.Ui.timer;
         var secondsLeft = timer.timer;
         for (var slide = first; slide < first + 3; slide++)
         {

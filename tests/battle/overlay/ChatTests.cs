@@ -1,5 +1,3 @@
-using Kestrane.Assets;
-
 namespace Kestrane.Tests;
 
 public sealed class ChatTests : IDisposable

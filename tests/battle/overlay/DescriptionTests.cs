@@ -6,7 +6,7 @@ public class DescriptionTests
     public void Every_ability_passive_and_area_weapon_has_a_name_and_a_description()
     {
         using var game = TestGame.InBattle().AcceptStart();
-        var (tooltips, log) = (new TooltipText(KsData.data, Owner.planningPers), new BattleLog(game.Battle.ui.chat));
+        var (tooltips, log) = (new TooltipText(KsData.data, Owner.planningPers), new BattleLog(game.Ui.chat));
         int[] usable =
         [
             .. Ids(typeof(AbilityId)).Except([AbilityId.aoe, AbilityId.undo]),
@@ -36,7 +36,7 @@ public class DescriptionTests
         (burst.xDmg, burst.xAccuracy, burst.coolDown, evasion.bonusEvasion) = (1.15f, 0.8f, 7, 0.125f);
         KsData.data.passive.damage.value = 0.125f;
 
-        Assert.Matches(@"(?s)урон \+15%, точность -20%.*Цена: 5.*Откат: 7", Plain(AbilityId.burstFire));
+        Assert.Matches(@"(?s)Урон \+15%, точность -20%.*Цена: 5.*Откат: 7", Plain(AbilityId.burstFire));
         Assert.Contains("+12.5%", Plain(AbilityId.evasion));
         Assert.Contains("+12%", tooltips.GetPassive(PassiveId.damage));
         Assert.Equal("", Plain(AbilityId.move));

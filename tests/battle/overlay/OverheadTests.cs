@@ -1,4 +1,3 @@
-using QuorvelLib.Effects;
 using QuorvelLib.Resolution;
 
 namespace Kestrane.Tests;
@@ -7,11 +6,10 @@ public sealed class OverheadTests : IDisposable
 {
     readonly TestGame game = TestGame.InBattle().AcceptStart();
 
-    MainUI Ui => game.Battle.ui;
-    Hollow Me => Figures.First(figure => figure.id == Owner.id);
-    Hollow Mate => Figures.First(figure => !figure.IsEnemy && figure != Me);
-    Hollow Enemy => Figures.First(figure => figure.IsEnemy);
-    static List<Hollow> Figures => Scenes.FindAll<Hollow>();
+    MainUI Ui => game.Ui;
+    Hollow Me => game.Turn.my;
+    Hollow Mate => game.Figures.First(figure => !figure.IsEnemy && figure != Me);
+    Hollow Enemy => game.Figures.First(figure => figure.IsEnemy);
 
     public void Dispose() => game.Dispose();
 

@@ -8,11 +8,11 @@ public sealed class ResultsTests : IDisposable
 
     public ResultsTests()
     {
-        figures = [.. Scenes.FindAll<Hollow>().OrderBy(figure => figure.id)];
+        figures = game.Figures;
         scores = figures.ToDictionary(figure => figure.id, _ => new BattleEfficiency());
     }
 
-    EndWindow Window => game.Battle.ui.endWindow;
+    EndWindow Window => game.Ui.endWindow;
 
     public void Dispose() => game.Dispose();
 
@@ -28,7 +28,7 @@ public sealed class ResultsTests : IDisposable
         game.Click("Продолжить");
         Assert.NotEqual(StatisticsUI.SceneName, Scenes.Current);
 
-        game.Click(game.Battle.ui.optionsBtn);
+        game.Click(game.Ui.optionsBtn);
         Assert.True(game.Shows("Настройки"));
         game.Press(Key.Escape);
 
@@ -78,12 +78,27 @@ public sealed class ResultsTests : IDisposable
         Assert.InRange(bar.pointer.X, 0, bar.progressRect.Width);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Nothing_of_a_battle_is_left_when_its_results_are_cut_short(bool inStatistics)
+    {
+        var kept = Scenes.Kept.Children.ToArray();
+        if (inStatistics)
+            ShowStatistics();
+        else
+            Window.Show(GameResult.teamAWin, scores, figures);
+
+        game.Load("Zavod");
+        game.Step(2);
+
+        Assert.Equal(kept, Scenes.Kept.Children);
+    }
+
     void ShowStatistics()
     {
         Window.OnRewardReceived(lvlUp: 1);
         Window.Show(GameResult.teamAWin, scores, figures);
-        game.RunFor(2);
-        game.Click("Продолжить");
-        game.Step(2);
+        game.ClickContinue();
     }
 }

@@ -1,8 +1,3 @@
-using Kestrane.Assets;
-using Kestrane.Planning;
-using Kestrane.Playback;
-using Kestrane.UI;
-
 namespace Kestrane.Tests;
 
 /// <summary>
@@ -18,21 +13,17 @@ sealed class Drill : IDisposable
 
     public Drill(byte character, bool chooseStart = false)
     {
-        Game = new TestGame(game =>
-        {
-            Scenes.Register(Range, scene => BattleScenes.Build(scene, Range, _ => new Mode { Character = character }));
-            game.Load(Range);
-        });
+        Game = TestGame.InBattle(Range, _ => new Mode { Character = character });
         Game.RunFor(2);
         if (!chooseStart)
             Game.AcceptStart().RunFor(1);
     }
 
     public TestGame Game { get; }
-    public MainUI Ui => Game.Battle.ui;
+    public MainUI Ui => Game.Ui;
     public PlayerInteraction Turn => Game.Turn;
     public Pers Planned => Turn.ghost.pers;
-    public Hollow Enemy => Turn.cWorld.chars[EnemyId];
+    public Hollow Enemy => Game.Figures[EnemyId];
     public AllyPlan MatePlan => Turn.alliesPlanDrawer.plans[MateId];
     public List<byte[]> SentPlans => ((Mode)Game.Battle.battleHandler).SentPlans;
     public int[] Queue => [.. Turn.queue.queue.Select(action => action.listId)];
@@ -64,7 +55,7 @@ sealed class Drill : IDisposable
         Game.RunFor(1);
     }
 
-    public void Press(int listId) => Game.Click("Ability" + listId);
+    public void Press(int listId) => Game.Click(Game.ButtonOf(listId));
 
     /// <summary>Plans an ability with whatever clicks it takes.</summary>
     public void Plan(int listId)
@@ -89,10 +80,12 @@ sealed class Drill : IDisposable
         public required byte Character { get; init; }
         public List<byte[]> SentPlans { get; } = [];
 
-        public override void Setup(MainUI ui) => Begin(CreateAiGame(new PlayersProperties
-        {
-            players = [Player(Team.A, Character, 9, 7), Player(Team.A, Character, 6, 5), Player(Team.B, 0, 12, 8)],
-        }));
+        public override void Setup(MainUI ui) => Begin(CreateAiGame(Fighter.Roster(
+        [
+            new(Character, Team.A, 9, 7, Talented: true),
+            new(Character, Team.A, 6, 5, Talented: true),
+            new(0, Team.B, 12, 8, Talented: true),
+        ])));
 
         public override void AllyAction(byte abilityId, object[] args) =>
             ingameHandler.ReceiveAllyAction(MateId, abilityId, args);
@@ -104,15 +97,5 @@ sealed class Drill : IDisposable
         }
 
         protected override void OnBattleStarted() => interaction.ToPositionSelectionState();
-
-        static PlayerProperties Player(byte team, byte character, int x, int y) => new Node("Soldier").Add(
-            new PlayerProperties
-            {
-                teamId = team,
-                character = character,
-                pos = new(x, y),
-                talentTree = TalentTree.CreateLearnedArray(),
-                botType = BotType.scenario,
-            });
     }
 }

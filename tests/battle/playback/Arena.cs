@@ -1,10 +1,4 @@
-using Kestrane.Assets;
-using QuorvelLib.MathUtil;
-
 namespace Kestrane.Tests;
-
-/// <summary>A character for the arena, on a cell counted from the corner of its open ground.</summary>
-internal sealed record Fighter(byte Character, byte Team, int X, int Y, bool Talented = false);
 
 /// <summary>The real battle scene with an obedient cast, checked against the rules after every turn.</summary>
 internal sealed class Arena : IDisposable
@@ -16,13 +10,16 @@ internal sealed class Arena : IDisposable
     readonly Cell corner;
     readonly Dictionary<byte, ActionProtocol> plans = [];
 
-    /// <param name="cast">The first is the player; all are named "P" and their id.</param>
+    /// <param name="cast">Their places count from the corner of the open ground.</param>
     public Arena(float framesPerSecond, int seed, params Fighter[] cast)
     {
         var map = KsData.mapFactory.CreateMap(MapName);
         corner = map.grid.Where(cell => IsOpenGround(map, cell))
             .MinBy(cell => map.RealDistance(cell, map.GetDirectly(map.width / 2, map.height / 2)))!;
-        game = new TestGame(host => Open(host, cast), seed) { FramesPerSecond = framesPerSecond };
+        var origin = new Int2(corner.x, corner.y);
+        game = TestGame.InBattle(
+            MapName, _ => new ScenarioBattleHandler { playersProperties = Fighter.Roster(cast, origin) }, seed);
+        game.FramesPerSecond = framesPerSecond;
         game.RunUntil(() => game.Turn.State == GameState.planning);
     }
 
@@ -32,11 +29,11 @@ internal sealed class Arena : IDisposable
     }
 
     public TestGame game { get; }
-    public Hollow[] Figures => game.Turn.cWorld.chars;
+    public Hollow[] Figures => game.Figures;
     public Hollow this[int id] => Figures[id];
 
     /// <summary>The lines of the battle log.</summary>
-    public List<string> Log => [.. game.Battle.ui.chat.activeItems.Select(item => item.message)];
+    public List<string> Log => [.. game.Ui.chat.activeItems.Select(item => item.message)];
 
     public Cell At(int x, int y) => game.Rules.map.GetDirectly(corner.x + x, corner.y + y);
 
@@ -113,22 +110,4 @@ internal sealed class Arena : IDisposable
         Assert.Equal(figure.pers.standOn, game.Battle.mapShell.CellByPosition(figure.Node.Position));
         Assert.Equal(Character.Body.Actions.none, figure.body.current);
     }
-
-    void Open(TestGame host, Fighter[] cast)
-    {
-        Scenes.Register(MapName, scene => BattleScenes.Build(scene, MapName, _ => new ScenarioBattleHandler
-        {
-            playersProperties = new PlayersProperties { players = [.. cast.Select(Enlist)] },
-        }));
-        host.Load(MapName);
-    }
-
-    PlayerProperties Enlist(Fighter fighter, int id) => new Node($"P{id}").Add(new PlayerProperties
-    {
-        character = fighter.Character,
-        teamId = fighter.Team,
-        pos = new Int2(corner.x + fighter.X, corner.y + fighter.Y),
-        talentTree = fighter.Talented ? TalentTree.CreateLearnedArray() : TalentTree.CreateCleanArray(),
-        botType = BotType.scenario,
-    });
 }

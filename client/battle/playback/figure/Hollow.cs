@@ -63,6 +63,9 @@ public sealed class Hollow : Component, IClipEventListener
     public Vector3 MarkerPos => Anchor(MarkerHeight);
     public Vector3 PopupPos => Anchor(PopupHeight);
 
+    /// <summary>Alive, in the player's sight and not of that team.</summary>
+    public bool IsVisibleEnemyOf(int myTeam) => team != myTeam && !Dead && body.Visible;
+
     public void SetRefs(Battle battle, BattleLog log) => (this.battle, this.log) = (battle, log);
 
     public void PrepareToTurn()
@@ -320,7 +323,7 @@ public sealed class Hollow : Component, IClipEventListener
 
     void AnnounceSighting()
     {
-        ui.ingameLog.Log($"{Loc.GetText("ENEMY_SEEN")}");
+        ui.ingameLog.Log(Loc.GetText("ENEMY_SEEN"));
         if (interaction.visionEnemy)
             return;
         interaction.visionEnemy = true;

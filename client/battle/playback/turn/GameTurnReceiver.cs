@@ -21,7 +21,7 @@ public sealed class GameTurnReceiver : TurnReceiver
 
     public Dictionary<byte, BattleEfficiency> scores { get; private set; } = [];
 
-    /// <summary>Throws when the result is cut short or names an unknown character or cell: it cannot be played.</summary>
+    /// <summary>Throws when the result is cut short or names an unknown character or cell.</summary>
     public void Read(ByteReader reader) => netReader.Read(reader);
 
     public void OnLight(LightEvent e) => player.moveable.Add(new LightEv(Figure(e.hide), e.time));
