@@ -1,6 +1,7 @@
 using Kestrane.Misc.Test;
 using Kestrane.NetTest;
 using Kestrane.Network.LoadTest;
+using Kestrane.Tools.OlderHud;
 
 namespace Kestrane.Tools;
 
@@ -16,6 +17,9 @@ public static class ToolList
             () => new UdpNetClient(), () => new UdpNetClient()),
         Tool.Scene("maps", "the map viewer: obstacles, sight lines, and heat maps of vision and threat",
             MapViewerScene.Build),
+        Tool.Scene("components", "the component tests and the on-screen console", ComponentTests.Build),
+        new("oldhud", "the older HUD pieces, at work in a small battle",
+            arguments => arguments is [] ? () => StagedBattles.OpenSkirmish(OlderHudLayout.AddTo) : null),
         new("scenario", "a battle whose first three turns are scripted",
             arguments => arguments is [] ? StagedBattles.OpenScenario : null),
         new("replay <id>", "a stored battle, played back",

@@ -120,6 +120,7 @@ sealed class DebugWidget : Component
     void BuildButton()
     {
         Interactive(new Button(), Raised).OnClick += () => edited = true;
+        this.Rect.Grow = 1;
         caption = Write(Inner(Node), Anchor.Center);
     }
 

@@ -32,7 +32,7 @@ public sealed class GizmoView : Component
 
     sealed class LinesRenderer(Gizmos gizmos) : WorldSpaceRenderer
     {
-        const float HalfWidthInPixels = 0.7f;
+        const float HalfWidthInPixels = 0.85f;
 
         protected override void Fill(Mesh mesh, in View view)
         {

@@ -9,7 +9,7 @@ public static class StagedBattles
     const string Stage = "Crossroads";
     const byte Specialist = 3;
     const byte Trooper = 2;
-    const byte Gunner = 6;
+    const byte Scout = 0;
     const byte Partisan = 7;
 
     public static void OpenScenario() => Open(Stage, scene => BuildSkirmish(scene, new DeathInsideMoveAction()));
@@ -43,17 +43,17 @@ public static class StagedBattles
     });
 
     /// <summary>
-    /// Two against two at close range. The script needs a first man with gas, and a third who stands in the open and
-    /// can take the bullets; the fourth is there so that the battle outlives him.
+    /// Two against two at close range. The script needs a first man with gas, and a third who stands in the open;
+    /// the fourth is there so that the battle outlives him.
     /// </summary>
     static EntryPoint BuildSkirmish(Node scene, Scenario? script = null)
     {
         PlayerProperties[] players =
         [
-            Player("Игрок", Specialist, Team.A, new Int2(24, 16), BotType.scenario),
-            Player("Вьюга", Trooper, Team.A, new Int2(21, 17), BotType.simple),
-            Player("Шершень", Gunner, Team.B, new Int2(24, 23), BotType.scenario),
-            Player("Гранит", Partisan, Team.B, new Int2(25, 28), BotType.simple),
+            Player("Командир", Specialist, Team.A, new Int2(24, 17)),
+            Player("Вьюга", Trooper, Team.A, new Int2(22, 17)),
+            Player("Шершень", Scout, Team.B, new Int2(25, 21)),
+            Player("Гранит", Partisan, Team.B, new Int2(25, 28)),
         ];
         return BattleScenes.Build(scene, Stage, _ => new ScenarioBattleHandler
         {
@@ -61,8 +61,8 @@ public static class StagedBattles
             scenario = script is null ? null : scene.Add(script),
         });
 
-        PlayerProperties Player(string name, byte character, byte team, Int2 cell, BotType bot) =>
+        PlayerProperties Player(string name, byte character, byte team, Int2 cell) =>
             new Node(name).SetParent(scene)
-                .Add(new PlayerProperties { character = character, teamId = team, pos = cell, botType = bot });
+                .Add(new PlayerProperties { character = character, teamId = team, pos = cell });
     }
 }

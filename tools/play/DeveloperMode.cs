@@ -6,10 +6,12 @@ namespace Kestrane.Tools;
 public static class DeveloperMode
 {
     const int MarkersAtStart = 200;
+    const int AboveEffects = 20;
 
     public static void Open(string firstScene, PlayOptions? options = null)
     {
         Game.devMode = true;
+        ConsoleLayout.Register();
         Scenes.Built += scene => Equip(scene, options ?? new PlayOptions());
         Scenes.Load(firstScene);
     }
@@ -44,7 +46,7 @@ public static class DeveloperMode
 
         Label3D Line(float height, float size, Color color)
         {
-            var label = new Label3D { Size = size, Color = color, Material = { OnTop = true } };
+            var label = new Label3D { Size = size, Color = color, Material = { OnTop = true, Queue = AboveEffects } };
             return new Node { LocalPosition = Vector3.UnitY * height }.SetParent(marker).Add(label);
         }
     }

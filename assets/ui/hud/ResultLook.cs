@@ -3,7 +3,7 @@ using Kestrane.UI;
 namespace Kestrane.Assets;
 
 /// <summary>How victory and defeat look and sound.</summary>
-static class ResultLook
+public static class ResultLook
 {
     const int StripPixels = 64;
 
