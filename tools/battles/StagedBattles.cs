@@ -35,7 +35,7 @@ public static class StagedBattles
         return known;
     }
 
-    /// <summary>A battle's scene bears its map's name, so it stands in for the ordinary one for a single load.</summary>
+    /// <summary>A battle scene bears its map's name, so this stands in for the ordinary one, for one load.</summary>
     static void Open(string map, Action<Node> build) => Tool.Open(map, scene =>
     {
         Scenes.Register(map, later => BattleScenes.Build(later, map));
