@@ -3,7 +3,7 @@ namespace Kestrane.Assets;
 /// <summary>The battle's camera rig.</summary>
 public static class BattleCamera
 {
-    const float FieldOfView = 42;
+    const float FieldOfView = 38;
     const float OverviewMargin = 1.15f;
 
     /// <summary>
@@ -35,15 +35,15 @@ public static class BattleCamera
     /// <summary>At the default camera speed, the ground keeps up with the dragging mouse.</summary>
     static CamDistance Zoom() => new()
     {
-        minDist = 7,
-        maxDist = 28,
-        defaultDist = 16,
+        minDist = 8,
+        maxDist = 34,
+        defaultDist = 22.5f,
         minAngle = 36,
-        maxAngle = 64,
+        maxAngle = 60,
         minFocusHeight = 1,
         maxFocusHeight = 0,
         minTranslateSpeed = 0.0045f,
-        maxTranslateSpeed = 0.017f,
+        maxTranslateSpeed = 0.0185f,
     };
 
     static BirdsEyeController Overview(Rect map)

@@ -9,8 +9,8 @@ static class Gunfire
     static readonly Color blood = Color.Hex(0xB3161B);
 
     static readonly Mesh streak = new MeshBuilder()
-        .Cone(new Vector3(0, 0, -0.1f), Vector3.Zero, 0.035f, sides: 5)
-        .Cone(new Vector3(0, 0, -0.1f), new Vector3(0, 0, -1), 0.035f, sides: 5)
+        .Cone(new Vector3(0, 0, -0.1f), Vector3.Zero, 0.06f, sides: 5)
+        .Cone(new Vector3(0, 0, -0.1f), new Vector3(0, 0, -1), 0.06f, sides: 5)
         .Build()
         .Recolor((point, _) => Color.Lerp(Color.Hex(0xFFFBE0), Color.Hex(0xFF9A28, 0.25f), -point.Z));
 
@@ -19,7 +19,7 @@ static class Gunfire
         var node = new Node(PoolKeys.Bullet).Sounding(EffectSounds.Whizz);
         var trail = MeshRenderer.NodeOf("Streak", streak, Material.Unlit(Color.White)).SetParent(node);
         node.Add(new TracerStreak { Streak = trail });
-        return node.Add(new Bullet { speed = 60 });
+        return node.Add(new Bullet { speed = 42 });
     }
 
     /// <summary>The variants run from a narrow jet to a wide mist.</summary>
@@ -29,7 +29,7 @@ static class Gunfire
         {
             Direction = Vector3.UnitZ,
             Cone = 18 + variant * 11,
-            Size = (0.05f, 0.1f),
+            Size = (0.06f, 0.12f),
             Life = (0.3f, 0.6f),
         };
         var mist = Smoke(blood.WithAlpha(0.45f), 2 + variant, 0.5f) with
@@ -39,7 +39,7 @@ static class Gunfire
             Speed = (0.5f, 4),
             Gravity = 2,
         };
-        var impact = Flash(Color.Hex(0xFFD2A8), 0.7f, 0.08f);
+        var impact = Flash(Color.Hex(0xFFD2A8), 1, 0.1f);
         return Composite(PoolKeys.Blood[variant], EffectSounds.Hits[variant], spray, mist, impact).Once();
     }
 

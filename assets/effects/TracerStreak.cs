@@ -3,7 +3,7 @@ namespace Kestrane.Assets;
 /// <summary>Draws a streak over the way a bullet has just flown, so it vanishes when the bullet stops.</summary>
 sealed class TracerStreak : Component
 {
-    const float LongestStreak = 2.6f;
+    const float LongestStreak = 3.2f;
     const float ShrinkSpeed = 30;
 
     Vector3 lastPosition;

@@ -10,6 +10,7 @@ public static class CharacterCreatorTemplate
         bodyParts = FigureAssets.BodyParts,
         hollowGuiPrefab = Overhead.Figure,
         ghostGuiPrefab = Overhead.Ghost,
+        sideMarkPrefab = GroundMarks.Side,
         classIcons = Catalogs.Classes,
         effectIcons = Catalogs.Effects,
         abilityIcons = Catalogs.Abilities,

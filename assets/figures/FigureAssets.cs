@@ -8,6 +8,7 @@ public static class FigureAssets
 {
     const int PortraitPixels = 512;
 
+    static readonly Color GhostBlue = Color.Hex(0x7FD0FF, 0.8f);
     static readonly Lazy<AnimatorController> Unarmed = new(FigureClips.Unarmed);
 
     static readonly CharacterInstantiator Instantiator = new()
@@ -20,7 +21,7 @@ public static class FigureAssets
     public static BodyAssembler.Parts BodyParts { get; } = new()
     {
         ghostPrefab = () => Model(Cast.Ghost),
-        ghostMaterial = Material.Ghost(Color.Hex(0x7FD0FF, 0.8f)),
+        ghostMaterial = new() { Shading = Shading.Ghost, Color = GhostBlue, Silhouette = GhostBlue.WithAlpha(0.4f) },
         clothSoundPrefab = BodySounds.Cloth,
         weaponAudioSourcePrefab = () => BodySounds.Source("WeaponAudio", volume: 0.8f),
         footstepsAudioSourcePrefab = () => BodySounds.Source("FootAudio", volume: 0.5f),

@@ -22,13 +22,14 @@ static class AimMarks
 
     public static ShotHighlighter ShotField(MapShell map)
     {
-        var cells = GroundMarks.Tiles(map);
-        return new Node("Shots").With(cells).Add(new ShotHighlighter { settings = Chances, cells = cells });
+        var cells = GroundMarks.Tiles(map, MarkTextures.Pip);
+        return new Node("Shots").With(cells, ShotLegend.Build(Chances, cells.meshRenderer))
+            .Add(new ShotHighlighter { settings = Chances, cells = cells });
     }
 
     public static AoeHighlighter ThrowField(MapShell map)
     {
-        var (cells, radius) = (GroundMarks.Tiles(map), Radius());
+        var (cells, radius) = (GroundMarks.Tiles(map, MarkTextures.Tile), Radius());
         return new Node("Throws").With(cells, radius).Add(
             new AoeHighlighter { cells = cells, radiusOfEffect = radius, colorCell = Color.Hex(0xFF9A0A, 0.8f) });
     }

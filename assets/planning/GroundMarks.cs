@@ -10,9 +10,12 @@ static class GroundMarks
     const int LineQueue = 3;
     const int BadgeQueue = 9;
 
-    public static MeshHighlighter Tiles(MapShell map)
+    /// <summary>After smoke and gas, so that whoever stands in a cloud can still be found.</summary>
+    const int RingQueue = 13;
+
+    public static MeshHighlighter Tiles(MapShell map, Texture tile)
     {
-        var renderer = new Node("Tiles").Add(new MeshRenderer(null, Paint(Color.White, MarkTextures.Tile, TileQueue)));
+        var renderer = new Node("Tiles").Add(new MeshRenderer(null, Paint(Color.White, tile, TileQueue)));
         return renderer.Node.Add(new MeshHighlighter { map = map, meshRenderer = renderer });
     }
 
@@ -20,6 +23,21 @@ static class GroundMarks
     public static MeshRenderer Decal(string name, Texture texture, Color color, float size) =>
         new Node(name) { LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2) }
             .Add(new MeshRenderer(Mesh.Quad(size, size), Paint(color, texture, DecalQueue)));
+
+    public static SideMark Side()
+    {
+        var ring = Decal("Ring", MarkTextures.Ring, Color.White, 1.15f);
+        ring.Material.Queue = RingQueue;
+        ring.Node.LocalPosition = Vector3.UnitY * 0.04f;
+        return new Node("Side").With(ring).Add(new SideMark
+        {
+            ring = ring,
+            myColor = Theme.Accent,
+            allyColor = Theme.Ally,
+            enemyColor = Theme.Enemy,
+            silhouetteAlpha = 0.75f,
+        });
+    }
 
     public static LineRenderer Line(string name, Color color, float width) =>
         new Node(name).Add(new LineRenderer { Width = width, Halo = 0.4f, Material = Paint(color, null, LineQueue) });

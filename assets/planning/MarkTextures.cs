@@ -16,8 +16,27 @@ static class MarkTextures
     public static Texture Tile => field ??= Texture.Paint(Small, Small, uv =>
     {
         var edge = RoundedSquare(Centred(uv), 0.93f, 0.16f);
-        var pane = Color.White.WithAlpha(Maths.Lerp(1, 0.42f, Inside(edge + 0.07f, SmallPixel)));
-        return Color.Lerp(Color.Black.WithAlpha(0.35f), pane, Inside(edge, SmallPixel));
+        var pane = Color.White.WithAlpha(Maths.Lerp(0.9f, 0.3f, Inside(edge + 0.06f, SmallPixel)));
+        return Color.Lerp(Color.Black.WithAlpha(0.22f), pane, Inside(edge, SmallPixel));
+    });
+
+    /// <summary>A faint pane with a solid dot: a field that fills the screen must leave the scene its colours.</summary>
+    public static Texture Pip => field ??= Texture.Paint(Small, Small, uv =>
+    {
+        var dot = RoundedSquare(Centred(uv), 0.17f, 0.1f);
+        var pane = Color.White.WithAlpha(0.2f * Inside(RoundedSquare(Centred(uv), 0.97f, 0.12f), SmallPixel));
+        var rimmed = Color.Lerp(pane, Color.Black.WithAlpha(0.4f), Inside(dot - 0.05f, SmallPixel));
+        return Color.Lerp(rimmed, Color.White, Inside(dot, SmallPixel));
+    });
+
+    /// <summary>A bright band with a dark edge, around a faint glow.</summary>
+    public static Texture Ring => field ??= Texture.Paint(Small, Small, uv =>
+    {
+        var radius = Centred(uv).Length();
+        var band = Stroke(radius - 0.8f, 0.075f);
+        var edge = Color.Black.WithAlpha(0.55f * Inside(band - 0.03f, SmallPixel * 4));
+        var glow = Color.White.WithAlpha(Maths.Lerp(0.15f, 0.5f, radius));
+        return Color.Lerp(radius < 0.8f ? glow : edge, Color.White, Inside(band, SmallPixel));
     });
 
     /// <summary>Four corner brackets.</summary>

@@ -11,7 +11,7 @@ static class MoveMarks
     const float SlantReach = 1.4f;
 
     static readonly Color Border = Color.Hex(0x5CCBFF);
-    static readonly Color Fill = Color.Hex(0x1585FF, 0.6f);
+    static readonly Color Fill = Color.Hex(0x1585FF, 0.7f);
 
     public static MoveHighlighter Build(MapShell map)
     {
@@ -20,7 +20,7 @@ static class MoveMarks
             outline = GroundMarks.Line("Outline", Border, 3),
             outline2 = GroundMarks.Line("Outline2", Theme.Muted, 2),
             path = GroundMarks.Line("Path", Color.White, 4),
-            meshHighlighter = GroundMarks.Tiles(map),
+            meshHighlighter = GroundMarks.Tiles(map, MarkTextures.Tile),
             fillColor = Fill,
             cellSelection = Target(),
             eyePrefab = () => GroundMarks.Badge("Eye", MarkTextures.ShutEye, Color.White.WithAlpha(0.9f), 0.56f),

@@ -10,7 +10,7 @@ public static class MuzzleEffects
 
     public static ParticleEmitter Flash(float weight, bool suppressed)
     {
-        var size = suppressed ? 0.22f : Maths.Lerp(0.55f, 1, weight);
+        var size = suppressed ? 0.35f : Maths.Lerp(0.9f, 1.4f, weight);
         var star = ParticleStyles.Flash(Flame, size, FlashSeconds) with { Offset = Vector3.UnitZ * size * 0.1f };
         var jet = ParticleStyles.Glow(Flame, size * 0.4f, FlashSeconds) with
         {

@@ -25,6 +25,7 @@ static unsafe class Gl
     public const int One = 1;
     public const int Triangles = 0x0004;
     public const int LessOrEqual = 0x0203;
+    public const int Greater = 0x0204;
     public const int OneMinusSourceAlpha = 0x0303;
     public const int Clockwise = 0x0900;
     public const int CullFace = 0x0B44;

@@ -35,6 +35,7 @@ sealed unsafe class ScenePass(Gpu gpu)
         if (shot.Background is null && ReachesAboveHorizon(shot.View))
             DrawSky();
         Gl.Enable(Gl.Blend);
+        DrawSilhouettes(shot.View);
         for (; next < drawables.Count; next++)
             Draw(drawables[next], shot.View);
 
@@ -130,6 +131,35 @@ sealed unsafe class ScenePass(Gpu gpu)
             gpu.Meshes[drawable.Mesh].Draw();
         }
         Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    void DrawSilhouettes(in View view)
+    {
+        Gl.Enable(Gl.DepthTest);
+        Gl.Enable(Gl.CullFace);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.WriteDepth(false);
+        Gl.DepthFunc(Gl.Greater);
+        foreach (var drawable in drawables)
+        {
+            if (drawable.Material.Silhouette is { } color)
+                DrawSilhouette(drawable, color, view);
+        }
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    /// <summary>It is tested as if it stood nearer, so that a body's own limbs do not count as hiding it.</summary>
+    void DrawSilhouette(in Drawable drawable, Color color, in View view)
+    {
+        const float lead = 1.1f;
+        const float depthSteps = 1 << 24;
+        var depth = Math.Max(drawable.Depth, view.Lens.Near + lead);
+        Gl.PolygonOffset(0, -depthSteps * view.Lens.Near * (1 / (depth - lead) - 1 / depth));
+        var shader = shaders.Use(Features.Ghost, drawable.Renderer);
+        shader.SetTint(color.WithAlpha(color.A * drawable.Material.Opacity));
+        shader.SetOptions(0, w: 1);
+        gpu.Meshes[drawable.Mesh].Draw();
     }
 
     Features FeaturesOf(Material material)

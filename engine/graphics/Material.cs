@@ -30,6 +30,9 @@ public sealed class Material
     /// <summary>Shows through whatever stands in front of it.</summary>
     public bool OnTop { get; set; }
 
+    /// <summary>The flat colour in which the parts that lie well behind something solid still show.</summary>
+    public Color? Silhouette { get; set; }
+
     /// <summary>Among see-through surfaces, higher queues are drawn later; equal ones from far to near.</summary>
     public int Queue { get; set; }
 

@@ -111,12 +111,12 @@ public static class Overhead
 
     static Node ShotBox(out ShotInfoView view) =>
         view = Column(0, ShotLine("SHOT_INFO_CHANCE", out var accuracy), ShotLine("ST_DAMAGE", out var damage))
-            .Pad(Theme.Gap, Theme.Tight).On(Tag).RectRef(out var bg).Appearing().Hidden()
+            .Pad(Theme.Gap, 1).On(Tag).RectRef(out var bg).Appearing().Hidden()
             .Add(new ShotInfoView { accuracy = accuracy, damage = damage, bg = bg });
 
     static Node ShotLine([LocKey] string key, out Label value) =>
         Row(Text(Loc.GetText(key), Theme.Caption.In(Theme.Steel)),
-            Text(out value, Theme.Body.Bold.In(Theme.Night).RightAligned).Grow());
+            Text(out value, Theme.Body.Sized(15).Bold.In(Theme.Night).RightAligned).Grow());
 
     static PopupItem Popup() =>
         Pin("Popup", Text(out var number, Theme.Heading.Centered.Outlined).At(Anchor.Bottom, 0, PopupY))
@@ -128,5 +128,5 @@ public static class Overhead
 
     /// <summary>Its tip touches the edge, and it is short enough to leave the HUD's texts clear.</summary>
     static Image Marker() =>
-        Icon("Ui/offScreen", 28).At(Anchor.Center).Pivot(new Vector2(0.5f, 0.36f)).Hidden().Require<Image>();
+        Icon("Ui/offScreen", 34).At(Anchor.Center).Pivot(new Vector2(0.5f, 0.36f)).Hidden().Require<Image>();
 }

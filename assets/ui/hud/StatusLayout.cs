@@ -26,7 +26,7 @@ static class StatusLayout
     public static readonly Sprite DebuffPlate = Theme.Raised(Color.Hex(0x9A3129), Color.Hex(0x561C18), Theme.Bad);
 
     static readonly Sprite Vignette = Sprite.FromTexture(Texture.Paint(64, 64, uv =>
-        Color.White.WithAlpha(Maths.Smooth(Maths.InverseLerp(0.28f, 0.72f, Vector2.Distance(uv, Anchor.Center))))));
+        Color.White.WithAlpha(Maths.Smooth(Maths.InverseLerp(0.36f, 0.74f, Vector2.Distance(uv, Anchor.Center))))));
 
     public static Node Soldier(out PlayerView view, out ClickDetector focus)
     {

@@ -6,13 +6,13 @@ namespace Kestrane.Assets;
 static class TurnLayout
 {
     public const float ControlsWidth = 280;
+    public const float ControlsHeight = 156;
 
     public static readonly Color PlanOpen = Color.Black.WithAlpha(0.85f);
     public static readonly Color PlanFull = Color.Hex(0x238C42);
 
     const float TimerWidth = 216;
     const float CountdownSize = 84;
-    const float ControlsHeight = 156;
     const float EndTurnHeight = 56;
     const float EndTurnCut = 10;
     const float AcceptWidth = 340;

@@ -11,6 +11,7 @@ public sealed class CharacterCreator
     public required BodyAssembler.Parts bodyParts { get; init; }
     public required Template<HollowGui> hollowGuiPrefab { get; init; }
     public required Template<GhostGui> ghostGuiPrefab { get; init; }
+    public required Template<SideMark> sideMarkPrefab { get; init; }
     public required ClassIcons classIcons { get; init; }
     public required EffectIcons effectIcons { get; init; }
     public required AbilityIcons abilityIcons { get; init; }
@@ -53,6 +54,7 @@ public sealed class CharacterCreator
         });
         hollow.guiCtrl.Setup(hollow, hollow.gui);
         hollow.OnDie += hollow.guiCtrl.OnDie;
+        sideMarkPrefab().Follow(hollow);
         return hollow;
     }
 
