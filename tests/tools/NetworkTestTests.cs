@@ -23,7 +23,7 @@ public class NetworkTestTests
         game.Click("All");
         AwaitBoth(State.lobby);
         game.Click("Create room");
-        game.Await(() => game.Shows("1: 1"));
+        game.Await(() => host.model.state == State.inRoom && game.Shows("1: 1"));
         game.Retype(Field(guest), "1");
         game.Click("Connect to room");
         AwaitBoth(State.inRoom);
