@@ -1,6 +1,7 @@
 using Kestrane.Bench;
 
-IBenchmark[] benchmarks = [new RulesBenchmark()];
+IBenchmark[] benchmarks =
+    [new RulesBenchmark(), new FrameBenchmark(), new StartBenchmark(), new SoakBenchmark()];
 
 var known = benchmarks.Select(benchmark => benchmark.Name).ToArray();
 if (args.Except(known).FirstOrDefault() is { } unknown)

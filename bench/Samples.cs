@@ -9,6 +9,8 @@ public sealed class Samples
 
     public double Mean => values.Average();
 
+    public double Max => values.Max();
+
     public double Median => Percentile(50);
 
     public void Add(double value) => values.Add(value);
@@ -21,6 +23,13 @@ public sealed class Samples
         Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         return result;
     }
+
+    /// <inheritdoc cref="Time{T}"/>
+    public void Time(Action work) => Time(() =>
+    {
+        work();
+        return true;
+    });
 
     /// <summary>The smallest value that at least this percentage of the values do not exceed.</summary>
     public double Percentile(double percent) =>

@@ -1,6 +1,6 @@
 namespace Kestrane.Desktop;
 
-/// <summary>What the latest frame asked of the graphics card, shadows and UI included.</summary>
+/// <summary>What the latest frame cost, shadows and UI included.</summary>
 public static class FrameStats
 {
     public static int Draws { get; private set; }
@@ -8,6 +8,9 @@ public static class FrameStats
 
     /// <summary>Meshes, textures and targets that the card holds.</summary>
     public static int Resources { get; internal set; }
+
+    /// <summary>The game's own work: the engine's frame and the UI's list of quads, but none of the drawing.</summary>
+    public static TimeSpan Update { get; internal set; }
 
     internal static void Reset() => (Draws, Triangles) = (0, 0);
 

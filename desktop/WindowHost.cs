@@ -15,6 +15,7 @@ public sealed class WindowHost : Host, ICameraCapture
     readonly PosixSignalRegistration[] signals;
     readonly Stopwatch frameTimer = new();
     float sceneStart;
+    bool sceneIsNew;
     bool minimised;
     bool closed;
 
@@ -32,7 +33,7 @@ public sealed class WindowHost : Host, ICameraCapture
         (mouse, renderer, speakers) = (new MouseFeed(), new FrameRenderer(), new Speakers());
         draw = () => renderer.Draw(sceneStart);
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM)];
-        Scenes.Loaded += _ => sceneStart = Clock.RealTime;
+        Scenes.Loaded += _ => (sceneStart, sceneIsNew) = (Clock.RealTime, true);
     }
 
     /// <summary>Runs frames at up to the display's rate until the window closes or the game quits.</summary>
@@ -59,11 +60,16 @@ public sealed class WindowHost : Host, ICameraCapture
         keyboard.Feed();
         if (minimised != Raylib.IsWindowMinimized())
             NotifyPause(minimised = !minimised);
+        var start = Stopwatch.GetTimestamp();
         RunFrame(seconds);
+        FrameStats.Update = Stopwatch.GetElapsedTime(start);
         if (minimised)
             return;
         Log.Guard(draw);
         Raylib.SwapScreenBuffer();
+        if (sceneIsNew)
+            Log.Info($"Showing scene {Scenes.Current}");
+        sceneIsNew = false;
     }
 
     /// <summary>Runs that much game time in even steps, as fast as the frames can be drawn.</summary>

@@ -39,7 +39,9 @@ sealed unsafe class FrameRenderer
     public void Draw(float sceneStart)
     {
         FrameStats.Reset();
+        var start = Stopwatch.GetTimestamp();
         var list = UiSystem.Render();
+        FrameStats.Update += Stopwatch.GetElapsedTime(start);
         DrawDuePictures(list);
         Framebuffer.BindWindow();
         Gl.ClearColor(0, 0, 0, 1);

@@ -1,5 +1,6 @@
 using Kestrane.MainMenu;
 using Kestrane.StandIn;
+using Kestrane.UI;
 using Quorvel.Common;
 
 namespace Kestrane.Tests;
@@ -53,6 +54,31 @@ public static class MenuPlay
         /// <summary>The offline server's profile, as the next start would find it.</summary>
         public PlayerData StoredProfile =>
             OfflineStore.LoadPlayerData() ?? throw new InvalidOperationException("Nothing is stored.");
+
+        /// <summary>From the home screen into the first turn of a battle against bots.</summary>
+        public void StartBattle(string map)
+        {
+            game.Click("toBattle");
+            game.Click(game.Menu.battleStart.createRoomWindow.items.Single(item => item.level == map));
+            game.Click("play");
+            game.RunUntil(() => Scenes.Current == map);
+            game.AcceptStart();
+        }
+
+        /// <summary>From a finished battle through its statistics to the home screen.</summary>
+        public void ReturnToMenu()
+        {
+            var endWindow = game.Battle.ui.endWindow;
+            game.RunUntil(() => endWindow.continueBtn is { Interactable: true, Node.ActiveInHierarchy: true });
+            game.Click(endWindow.continueBtn);
+            game.RunUntil(() => Scenes.Current == StatisticsUI.SceneName);
+            game.RunFor(1);
+            var statistics = Wired.Get(Scenes.Find<StatisticsUI>());
+            if (statistics.reward.Node.ActiveInHierarchy)
+                game.Click(statistics.reward);
+            game.Click(statistics.mainMenu);
+            game.RunUntil(() => Scenes.Current == MenuScene && Scenes.Find<MainMenuLoader>() is null);
+        }
 
         /// <summary>Says yes to the question that is up.</summary>
         public void Confirm() => game.Click(game.Menu.routing.modal.yesButton);

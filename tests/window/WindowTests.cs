@@ -1,4 +1,4 @@
-using static Kestrane.Desktop.Tests.VirtualDisplay;
+using static Kestrane.Tests.VirtualDisplay;
 
 namespace Kestrane.Desktop.Tests;
 

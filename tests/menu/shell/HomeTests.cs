@@ -1,4 +1,3 @@
-using Kestrane.UI;
 
 namespace Kestrane.Tests;
 
@@ -20,9 +19,9 @@ public sealed class HomeTests
         var soft = Game.pData.soft;
 
         ChooseArmor(game, SteelPlate);
-        StartBattle(game);
+        game.StartBattle(Map);
         game.PlayToTheEnd();
-        ReturnToMenu(game);
+        game.ReturnToMenu();
 
         var (header, opener) = (game.Menu.routing.header, game.Screens.lootboxOpenerScreen);
         Assert.Equal([(PiercingRounds, 2)], Game.pData.consumables.Select(item => (item.uid, (int)item.count)));
@@ -67,10 +66,10 @@ public sealed class HomeTests
     public void A_killed_mercenary_is_refused_battle_until_a_medkit_heals_him()
     {
         using var game = TestGame.InMenu(profile => profile.medkits = 1);
-        StartBattle(game);
+        game.StartBattle(Map);
         game.Rules.world.chars[Owner.id].dead = true;
         game.PlayToTheEnd();
-        ReturnToMenu(game);
+        game.ReturnToMenu();
 
         BeRefusedAndHeal(game, "useMedkit");
 
@@ -101,34 +100,11 @@ public sealed class HomeTests
         BeRefusedAndHeal(game, "useHard");
     }
 
-    static void StartBattle(TestGame game)
-    {
-        game.Click("toBattle");
-        game.Click(game.Menu.battleStart.createRoomWindow.items.Single(item => item.level == Map));
-        game.Click("play");
-        game.AcceptStart();
-        Assert.Equal(Map, Scenes.Current);
-    }
-
     static void ChooseArmor(TestGame game, short uid)
     {
         game.Click("armorSlot");
         game.Click(game.Screens.mainscreen.selectItem.itemSelectionWindow.list.FindById(uid)!);
         game.Click("takeItem");
-    }
-
-    static void ReturnToMenu(TestGame game)
-    {
-        var endWindow = Scenes.Find<EndWindow>()!;
-        game.RunUntil(() => endWindow.continueBtn is { Interactable: true, Node.ActiveInHierarchy: true });
-        game.Click(endWindow.continueBtn);
-        game.RunUntil(() => Scenes.Current == StatisticsUI.SceneName);
-        game.RunFor(1);
-        var statistics = Scenes.Find<StatisticsUI>()!;
-        if (statistics.reward.Node.ActiveInHierarchy)
-            game.Click(statistics.reward);
-        game.Click(statistics.mainMenu);
-        game.RunUntil(() => Scenes.Current == MainMenuLoader.MenuScene && Scenes.Find<MainMenuLoader>() is null);
     }
 
     static void BeRefusedAndHeal(TestGame game, string cure)

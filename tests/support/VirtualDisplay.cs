@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Kestrane.Desktop.Tests;
+namespace Kestrane.Tests;
 
 /// <summary>An X server of the default window's size, and a data folder, for this process and its children.</summary>
 public sealed class VirtualDisplay : IDisposable
@@ -18,17 +18,28 @@ public sealed class VirtualDisplay : IDisposable
         Environment.SetEnvironmentVariable("XDG_DATA_HOME", data.FullName);
         Environment.SetEnvironmentVariable("DISPLAY", display);
         // Native libraries do not see the runtime's copy of the environment.
-        Assert.Equal(0, setenv("DISPLAY", display, overwrite: 1));
+        Check(setenv("DISPLAY", display, overwrite: 1), "setenv");
     }
 
     public static void Xdotool(string commands)
     {
         using var tool = Process.Start("timeout", $"60 xdotool {commands}");
         tool.WaitForExit();
-        Assert.Equal(0, tool.ExitCode);
+        Check(tool.ExitCode, $"xdotool {commands}");
     }
 
-    public static void AskToEnd(Process process) => Assert.Equal(0, kill(process.Id, Terminate));
+    /// <summary>The screen's pixels, four bytes each.</summary>
+    public static byte[] Picture()
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xwd", "-root -silent") { RedirectStandardOutput = true })!;
+        using var dump = new MemoryStream();
+        tool.StandardOutput.BaseStream.CopyTo(dump);
+        tool.WaitForExit();
+        Check(tool.ExitCode, "xwd");
+        return dump.ToArray()[^((int)(Screen.DefaultSize.X * Screen.DefaultSize.Y) * Texture.BytesPerPixel)..];
+    }
+
+    public static void AskToEnd(Process process) => Check(kill(process.Id, Terminate), "kill");
 
     public void Dispose()
     {
@@ -38,12 +49,15 @@ public sealed class VirtualDisplay : IDisposable
         data.Delete(recursive: true);
     }
 
+    static void Check(int status, string call)
+    {
+        if (status != 0)
+            throw new InvalidOperationException($"'{call}' failed with {status}.");
+    }
+
     [DllImport("libc")]
     static extern int setenv(string name, string value, int overwrite);
 
     [DllImport("libc")]
     static extern int kill(int process, int signal);
 }
-
-[CollectionDefinition(nameof(VirtualDisplay))]
-public sealed class VirtualDisplayCollection : ICollectionFixture<VirtualDisplay>;
