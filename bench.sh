@@ -5,6 +5,6 @@ set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/prepare.sh
 
-install_missing "${GAME_PACKAGES[@]}"
-dotnet build bench -c Release -v quiet -o artifacts/bench >&2
+install_missing "${GAME_PACKAGES[@]}" "${VIRTUAL_DISPLAY_PACKAGES[@]}"
+publish bench
 exec dotnet artifacts/bench/Kestrane.Bench.dll "$@"

@@ -5,5 +5,5 @@ cd "$(dirname "$0")"
 source scripts/prepare.sh
 
 install_missing "${GAME_PACKAGES[@]}"
-dotnet build app -c Release -v quiet
-exec dotnet artifacts/bin/Kestrane.App/release/Kestrane.App.dll
+publish app
+exec dotnet artifacts/app/Kestrane.App.dll

@@ -15,7 +15,7 @@ public sealed class WindowHost : Host, ICameraCapture
     readonly PosixSignalRegistration[] signals;
     readonly Stopwatch frameTimer = new();
     float sceneStart;
-    bool sceneIsNew;
+    int? sceneFrame;
     bool minimised;
     bool closed;
 
@@ -33,7 +33,7 @@ public sealed class WindowHost : Host, ICameraCapture
         (mouse, renderer, speakers) = (new MouseFeed(), new FrameRenderer(), new Speakers());
         draw = () => renderer.Draw(sceneStart);
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM)];
-        Scenes.Loaded += _ => (sceneStart, sceneIsNew) = (Clock.RealTime, true);
+        Scenes.Loaded += _ => (sceneStart, sceneFrame) = (Clock.RealTime, Clock.Frame);
     }
 
     /// <summary>Runs frames at up to the display's rate until the window closes or the game quits.</summary>
@@ -67,9 +67,9 @@ public sealed class WindowHost : Host, ICameraCapture
             return;
         Log.Guard(draw);
         Raylib.SwapScreenBuffer();
-        if (sceneIsNew)
+        // A scene is loaded at the end of one frame, and has started and takes input in the next.
+        if (Clock.Frame - 1 == sceneFrame)
             Log.Info($"Showing scene {Scenes.Current}");
-        sceneIsNew = false;
     }
 
     /// <summary>Runs that much game time in even steps, as fast as the frames can be drawn.</summary>

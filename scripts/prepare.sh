@@ -25,3 +25,10 @@ install_missing() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null ||
     echo "Could not install them. Please run: apt-get install ${missing[*]}" >&2
 }
+
+# Builds a project into artifacts/ under its own name, compiled ahead of time, which halves the game's start.
+# That compiler is a package that a feed may lack for this SDK; the game then merely starts more slowly.
+publish() {
+  local build=(dotnet publish "$1" -c Release -v quiet -o "artifacts/$1")
+  "${build[@]}" -p:PublishReadyToRun=true >/dev/null || "${build[@]}" >&2
+}

@@ -13,7 +13,7 @@ sealed class Chunks(float size)
         return builders.TryGetValue(key, out var builder) ? builder : builders[key] = new MeshBuilder();
     }
 
-    public List<Mesh> Build() => [.. builders.Values.Select(builder => builder.Build())];
+    public List<Mesh> Build() => [.. builders.Values.Select(builder => builder.Build().Trimmed())];
 
     int Index(float coordinate) => (int)MathF.Floor(coordinate / size);
 }

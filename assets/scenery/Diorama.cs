@@ -23,21 +23,24 @@ sealed class Diorama
         Props = source.Props();
         var (terrain, models) = (new Terrain(source), new PropModels(source));
         var around = new Surroundings(source, terrain, models);
-        var still = Props.Where(prop => !IsLoneTree(prop)).Concat(source.Decor).Select(models.Of);
+        var still = Props.Where(prop => !IsLoneTree(prop)).Concat(source.Decor);
+        var woods = Task.Run(() => Merge(around.Woods().Concat(around.Hills()), WoodsChunkSize));
+        var layers = Task.Run(() =>
+            Enumerable.Range(0, GrassController.layers).Select(layer => Grass.Layer(source, terrain, layer)).ToArray());
 
         ground = [.. Ground.Sheets(source, terrain, [.. Props, .. source.Decor])];
+        roofs = source.Buildings.ConvertAll(building => (building.Plot, models.Roof(building)));
+        trees = [.. Props.Where(IsLoneTree).Select(tree => (tree.Plot, LaidDown(models.Of(tree), tree.Plot)))];
         chunks =
         [
-            .. Merge(still.Concat(around.Boundary()), ChunkSize),
-            .. Merge(around.Woods().Concat(around.Hills()), WoodsChunkSize),
+            .. Merge(still.Select(models.Of).Concat(around.Boundary()), ChunkSize),
+            .. woods.Result,
             .. around.Rails(),
         ];
+        grass = layers.Result;
         lamplight = source.Look.Lamps is { } light ? new Lamplight(source, light) : null;
         foreach (var chunk in chunks)
             lamplight?.ShineOn(chunk);
-        roofs = source.Buildings.ConvertAll(building => (building.Plot, models.Roof(building)));
-        trees = [.. Props.Where(IsLoneTree).Select(tree => (tree.Plot, LaidDown(models.Of(tree), tree.Plot)))];
-        grass = [.. Enumerable.Range(0, GrassController.layers).Select(layer => Grass.Layer(source, terrain, layer))];
     }
 
     public MapSource Source { get; }

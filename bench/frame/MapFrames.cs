@@ -16,7 +16,12 @@ sealed class MapFrames(WindowHost window, string map)
     /// <summary>The sides need this many turns to meet.</summary>
     const int OpeningTurns = 2;
 
+    /// <summary>A camera with nothing to see: its picture is cleared, smoothed and shown like any other.</summary>
     public Samples EmptyMs { get; } = new();
+
+    /// <summary>Not even a camera: the window is only cleared and shown.</summary>
+    public Samples BareSwapMs { get; } = new();
+
     public Samples LoadMs { get; } = new();
     public Samples IdleBytes { get; } = new();
     public Samples PlaybackMs { get; } = new();
@@ -43,9 +48,12 @@ sealed class MapFrames(WindowHost window, string map)
 
         MeasureIdle();
         MeasurePlayback(turn);
-        MeasureEmpty();
-        Console.Error.WriteLine($"{map}: {PlaybackMs.Median:0.0} ms a frame ({Ratio:0.0} empty ones), " +
-            $"update {UpdateMs.Mean:0.00} ms, {Draws.Max} draws, {IdleBytes.Mean:0} bytes, load {LoadMs.Max:0} ms");
+        MeasureScene(EmptyMs, new Node("Camera").Add(new Camera { Background = Color.Black }));
+        MeasureScene(BareSwapMs);
+        Console.Error.WriteLine(
+            $"{map}: playback {PlaybackMs.Median:0.0} ms, empty {EmptyMs.Median:0.0} ms, " +
+            $"bare swap {BareSwapMs.Median:0.0} ms, update {UpdateMs.Mean:0.00} ms, {Draws.Max} draws, " +
+            $"{IdleBytes.Mean:0} bytes, load {LoadMs.Max:0} ms");
         return this;
     }
 
@@ -77,12 +85,12 @@ sealed class MapFrames(WindowHost window, string map)
         }
     }
 
-    void MeasureEmpty()
+    void MeasureScene(Samples frameMs, params Node[] objects)
     {
-        Scenes.Register(EmptyScene, _ => { });
+        Scenes.Register(EmptyScene, scene => scene.With(objects));
         Open(EmptyScene);
         for (var frame = 0; frame < FramesPerSample; frame++)
-            EmptyMs.Time(Step);
+            frameMs.Time(Step);
     }
 
     void Open(string scene)

@@ -142,7 +142,7 @@ sealed unsafe class FrameRenderer
         // In software, multisampling would double the frame's cost; blurring the edges adds a tenth.
         var shader = gpu.IsSoftware && camera.ReducedSize is null ? toWindowSmoothed : toWindow;
         shader.Use();
-        shader.SetOptions(1f / width, 1f / height, width - 1, height - 1);
+        shader.SetOptions(width - 1, height - 1);
         gpu.DrawCover();
     }
 

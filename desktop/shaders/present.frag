@@ -1,5 +1,5 @@
 // Copies a drawn scene to the window, or with FOR_TEXTURE into the form of the engine's textures.
-// options: xy the size of a texel, zw the last texel.
+// options: xy the last texel.
 
 uniform sampler2D picture;
 
@@ -11,26 +11,21 @@ vec4 at(vec2 uv) {
     return textureLod(picture, uv, 0.0);
 }
 
-float green(ivec2 texel) {
-    return texelFetch(picture, texel, 0).g;
-}
-
-// Blurs along an edge, never across it. Green stands in for brightness.
-vec4 smoothed(vec2 uv) {
-    ivec2 texel = ivec2(uv / options.xy);
+// Blurs along an edge, never across it. Green stands in for brightness. It reads only whole texels, as in software
+// five of those cost no more than one filtered read.
+vec4 smoothed() {
+    ivec2 texel = ivec2(gl_FragCoord.xy);
     ivec2 low = max(texel - 1, 0);
-    ivec2 high = min(texel + 1, ivec2(options.zw));
+    ivec2 high = min(texel + 1, ivec2(options.xy));
     vec4 color = texelFetch(picture, texel, 0);
-    float nw = green(ivec2(low.x, high.y));
-    float ne = green(high);
-    float sw = green(low);
-    float se = green(ivec2(high.x, low.y));
-    vec2 along = vec2(sw + se - nw - ne, ne + se - nw - sw);
-    float contrast = abs(along.x) + abs(along.y);
-    if (contrast > 0.09) {
-        along *= options.xy * 0.9 / contrast;
-        color = (at(uv + along) + at(uv - along)) * 0.5;
-    }
+    vec3 west = texelFetch(picture, ivec2(low.x, texel.y), 0).rgb;
+    vec3 east = texelFetch(picture, ivec2(high.x, texel.y), 0).rgb;
+    vec3 south = texelFetch(picture, ivec2(texel.x, low.y), 0).rgb;
+    vec3 north = texelFetch(picture, ivec2(texel.x, high.y), 0).rgb;
+    vec2 along = abs(vec2(north.g - south.g, east.g - west.g)) + 0.001;
+    float contrast = along.x + along.y;
+    vec3 blurred = ((west + east) * along.x + (south + north) * along.y) * (0.5 / contrast);
+    color.rgb = mix(color.rgb, blurred, clamp((contrast - 0.03) * 20.0, 0.0, 0.7));
     return color;
 }
 
@@ -41,7 +36,7 @@ void main() {
     result = vec4(color.rgb / max(alpha, 0.001), alpha);
 #else
 #ifdef SMOOTH_EDGES
-    result = smoothed(point * 0.5 + 0.5);
+    result = smoothed();
 #else
     result = at(point * 0.5 + 0.5);
 #endif

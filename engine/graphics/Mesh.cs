@@ -56,6 +56,14 @@ public sealed class Mesh
 
     public void Apply() => Version++;
 
+    /// <summary>Gives back the room kept for growing, which in a large finished mesh is megabytes.</summary>
+    public Mesh Trimmed()
+    {
+        Vertices.TrimExcess();
+        Indices.TrimExcess();
+        return this;
+    }
+
     public void Clear()
     {
         Vertices.Clear();

@@ -74,7 +74,7 @@ public sealed class Texture
     public static Texture Deferred(int width, int height, Func<byte[]> paint) =>
         new(width, height) { Mipmaps = true, painter = paint };
 
-    /// <summary>The same from the colour at each texture coordinate.</summary>
+    /// <summary>The same from the colour at each texture coordinate, which several threads ask for at once.</summary>
     public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeat = false) =>
         new(width, height) { Mipmaps = true, Repeat = repeat, painter = () => Sample(width, height, colorAt) };
 
@@ -110,12 +110,12 @@ public sealed class Texture
 
     static byte[] Sample(int width, int height, Func<Vector2, Color> colorAt)
     {
-        var texture = new Texture(width, height);
-        for (var y = 0; y < height; y++)
+        var texture = new Texture(width, height, new byte[width * height * BytesPerPixel]);
+        Parallel.For(0, height, y =>
         {
             for (var x = 0; x < width; x++)
                 texture.SetPixel(x, y, colorAt(new Vector2(x + 0.5f, y + 0.5f) / texture.Size));
-        }
+        });
         return texture.Pixels;
     }
 

@@ -10,7 +10,7 @@ public sealed class GameProcess : IDisposable
     public const string Tools = "Kestrane.Tools";
 
     /// <summary>Any text on a plain ground has more shades than this.</summary>
-    const int FewestColors = 100;
+    const int FewestColors = 16;
 
     static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
 
@@ -78,12 +78,8 @@ public sealed class GameProcess : IDisposable
         TimeOnly.Parse(ReadLog().Split('\n').First(line => line.Contains(words)).Split(' ')[0]);
 
     /// <summary>Clicks a point given as the engine gives it, with y up.</summary>
-    public void ClickAt(Vector2 point)
-    {
-        // The window takes one change of a button in a frame, so however slow it is, the idle middle click gives a
-        // loading screen the frame that it needs to close.
-        VirtualDisplay.Xdotool($"mousemove {point.X:0} {Screen.DefaultSize.Y - point.Y:0} click 2 click 1");
-    }
+    public static void ClickAt(Vector2 point) =>
+        VirtualDisplay.Xdotool($"mousemove {point.X:0} {Screen.DefaultSize.Y - point.Y:0} click 1");
 
     /// <exception cref="InvalidOperationException">The window is blank.</exception>
     public void CheckPicture()

@@ -73,7 +73,7 @@ public sealed class WindowPlay : IDisposable
 
     void ClickAt(Vector2 point)
     {
-        Real.ClickAt(point);
+        GameProcess.ClickAt(point);
         Twin.ClickAt(point);
     }
 

@@ -5,6 +5,9 @@ namespace Kestrane.Assets.Scenery;
 /// <summary>Paints a square of ground from above, in world units: x to the right, z up.</summary>
 sealed class Brush : IDisposable
 {
+    /// <summary>Glazing is the slowest step of a map's load, so the cores share it.</summary>
+    const int GlazeBands = 16;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKBitmap bitmap;
@@ -80,8 +83,15 @@ sealed class Brush : IDisposable
         using var image = SKImage.FromBitmap(over.bitmap);
         using var stretched = image.ToShader(
             SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, over.canvas.TotalMatrix.Invert());
-        using var glaze = new SKPaint { Shader = stretched };
-        canvas.DrawPaint(glaze);
+        var (toPixels, side) = (canvas.TotalMatrix, bitmap.Width);
+        Parallel.For(0, GlazeBands, band =>
+        {
+            using var glaze = new SKPaint { Shader = stretched };
+            using var own = new SKCanvas(bitmap);
+            own.ClipRect(new SKRectI(0, band * side / GlazeBands, side, (band + 1) * side / GlazeBands));
+            own.SetMatrix(toPixels);
+            own.DrawPaint(glaze);
+        });
     }
 
     public void Dispose()

@@ -9,11 +9,18 @@ sealed class GroundPainter(MapSource source, Terrain terrain, Brush brush)
     {
         using var brush = new Brush(area, pixels, Color.Black);
         using var shade = new Brush(area, pixels / ShadeCoarseness, Color.Clear);
-        new SurfaceBlend(terrain, source.Look, pixels / area.Width).Paint(area, brush.Pixels);
-        new GroundPainter(source, terrain, brush).PaintDetails();
-        Mottle(shade);
-        ShadeFeet(shade, standing);
-        DimBeyondTheField(shade);
+        Parallel.Invoke(
+            () =>
+            {
+                new SurfaceBlend(terrain, source.Look, pixels / area.Width).Paint(brush);
+                new GroundPainter(source, terrain, brush).PaintDetails();
+            },
+            () =>
+            {
+                Mottle(shade);
+                ShadeFeet(shade, standing);
+                DimBeyondTheField(shade);
+            });
         brush.Glaze(shade);
         return brush.Pixels.ToArray();
     }

@@ -19,21 +19,22 @@ sealed class SurfaceBlend(Terrain terrain, PlaceLook look, int scale)
     readonly float[] noise = Noise(Swatches.Cells * scale);
 
     readonly byte[][] swatches =
-        [.. Enum.GetValues<Surface>().Select(surface => Swatches.Of(surface, look.Ground[surface], scale))];
+    [
+        .. Enum.GetValues<Surface>().AsParallel().AsOrdered()
+            .Select(surface => Swatches.Of(surface, look.Ground[surface], scale)),
+    ];
 
-    public void Paint(Plot area, Span<byte> picture)
+    public void Paint(Brush brush) => Parallel.For(0, brush.Area.Height * scale, row => PaintRow(brush, row));
+
+    void PaintRow(Brush brush, int row)
     {
-        var pixels = MemoryMarshal.Cast<byte, uint>(picture);
-        var width = area.Width * scale;
-        for (var row = 0; row < area.Height * scale; row++)
+        var (area, width) = (brush.Area, brush.Area.Width * scale);
+        var line = MemoryMarshal.Cast<byte, uint>(brush.Pixels).Slice(row * width, width);
+        for (var x = area.X; x < area.Right; x++)
         {
-            var line = pixels.Slice(row * width, width);
-            for (var x = area.X; x < area.Right; x++)
-            {
-                var cell = line.Slice((x - area.X) * scale, scale);
-                PaintHalfCell(cell[..(scale / 2)], x * scale, area.Top * scale - 1 - row);
-                PaintHalfCell(cell[(scale / 2)..], x * scale + scale / 2, area.Top * scale - 1 - row);
-            }
+            var cell = line.Slice((x - area.X) * scale, scale);
+            PaintHalfCell(cell[..(scale / 2)], x * scale, area.Top * scale - 1 - row);
+            PaintHalfCell(cell[(scale / 2)..], x * scale + scale / 2, area.Top * scale - 1 - row);
         }
     }
 
