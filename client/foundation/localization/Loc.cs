@@ -57,7 +57,7 @@ public static class Loc
 
     public static string? GetTextFormat(string? id, params object?[] args) =>
         GetText(id) is { } format
-            ? string.Format(CultureInfo.InvariantCulture, format, Array.ConvertAll(args, Printable))
+            ? string.Format(Placeholders.Instance, format, Array.ConvertAll(args, Printable))
             : null;
 
     /// <summary>Parses lines of the form "key; text". A line that begins with '/' is a comment.</summary>

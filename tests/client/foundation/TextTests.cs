@@ -30,6 +30,19 @@ public class TextTests
     }
 
     [Theory]
+    [InlineData(1, "1 ход<")]
+    [InlineData(4, "4 хода<")]
+    [InlineData(5, "5 ходов<")]
+    [InlineData(12, "12 ходов<")]
+    [InlineData(21, "21 ход<")]
+    public void A_noun_agrees_with_its_number(int turns, string text)
+    {
+        using var host = new HeadlessHost();
+
+        Assert.Contains(text, Loc.GetTextFormat("FREE_FADE", turns));
+    }
+
+    [Theory]
     [InlineData(-5, 100, "0/10")]
     [InlineData(1, 100, "1/10")]
     [InlineData(30, 100, "3/10")]
