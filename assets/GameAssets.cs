@@ -1,6 +1,6 @@
 namespace Kestrane.Assets;
 
-/// <summary>Makes the game's scenes and templates known to the engine. Nothing is built until it is asked for.</summary>
+/// <summary>Registers the game's scenes and templates. Nothing is built until it is asked for.</summary>
 public static class GameAssets
 {
     public static void Register()
@@ -20,7 +20,7 @@ public static class GameAssets
         LoadingScreens.Register();
     }
 
-    /// <summary>The order matters: the first scene opens the game, and the menu lists the maps as they stand here.</summary>
+    /// <summary>The first scene opens the game, and the menu lists the maps in this order.</summary>
     static void RegisterScenes()
     {
         Scenes.Register(Login.SceneName, LoginScene.Build);

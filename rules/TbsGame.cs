@@ -8,7 +8,7 @@ namespace QuorvelLib;
 public sealed class TbsGame
 {
     /// <summary>Breaks ties of initiative: of two equals, the one placed later acts first.</summary>
-    private const float InitiativeStep = 0.01f;
+    const float InitiativeStep = 0.01f;
 
     public readonly Map map;
     public readonly World world;
@@ -16,11 +16,11 @@ public sealed class TbsGame
     public readonly ThetaLosFunc thetaLosFunc;
     public readonly Pers[] chars;
 
-    private readonly PlanReader planReader;
-    private readonly CharacterFactory characterFactory;
-    private readonly Solver solver;
-    private readonly SyncPerf perf;
-    private readonly ILog log;
+    readonly PlanReader planReader;
+    readonly CharacterFactory characterFactory;
+    readonly Solver solver;
+    readonly SyncPerf perf;
+    readonly ILog log;
 
     public TbsGame(Map map, int playersCount, GameData gameData, IRandom random, ILog log)
     {
@@ -125,9 +125,9 @@ public sealed class TbsGame
         (false, false) => GameResult.draw,
     };
 
-    private bool Survives(int team) => Scorer.AliveAllies(world.GetTeam(team).members) > 0;
+    bool Survives(int team) => Scorer.AliveAllies(world.GetTeam(team).members) > 0;
 
-    private void EndBattle(ResultBuilder builder)
+    void EndBattle(ResultBuilder builder)
     {
         foreach (var team in world.teams)
             Scorer.Calculate(Scorer.ResultForTeam(result, team.Id), team.members);

@@ -133,8 +133,8 @@ public static class Catalogs
     static IEnumerable<(string Name, byte Value)> Constants(Type ids) =>
         ids.GetFields().Select(field => (field.Name, Convert.ToByte(field.GetRawConstantValue())));
 
-    static Sprite GradePlate(Color color) =>
-        Theme.Raised(Color.Lerp(Theme.Night, color, 0.14f), Color.Lerp(Theme.Night, color, 0.4f), color.WithAlpha(0.7f));
+    static Sprite GradePlate(Color color) => Theme.Raised(
+        Color.Lerp(Theme.Night, color, 0.14f), Color.Lerp(Theme.Night, color, 0.4f), color.WithAlpha(0.7f));
 
     static bool HasItemIcon(int uid) => Resources.HasFile($"Icons/Items/{uid}.svg");
 

@@ -3,7 +3,7 @@ namespace QuorvelLib.Action;
 /// <summary>Takes the other main weapon in hand.</summary>
 public sealed class ChangeWeaponImplementer(Pers actor, int cost) : ApplyAtTheEndImplementer
 {
-    private byte targetWeapon;
+    byte targetWeapon;
 
     public int Cost => cost;
 

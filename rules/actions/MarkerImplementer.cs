@@ -3,7 +3,7 @@ namespace QuorvelLib.Action;
 /// <summary>Marks an enemy, provided he is still alive and in sight when the action ends.</summary>
 public sealed class MarkerImplementer(Pers actor, Pers target, MarkerAd marker) : ApplyAtTheEndImplementer
 {
-    private byte markedId = Pers.noTarget;
+    byte markedId = Pers.noTarget;
 
     public int Cost => marker.ap;
 

@@ -4,13 +4,13 @@ namespace QuorvelLib.Action;
 public sealed class MoveImplementer(Pers actor, Cell[] desiredPath, World world) : PartialImplementer
 {
     /// <summary>Keeps rounding from leaving a path of exactly one stage's length a hair short.</summary>
-    private const float StepSlack = 0.001f;
+    const float StepSlack = 0.001f;
 
-    private PathFollow? follow;
+    PathFollow? follow;
 
     public int Cost => Const.stageSteps;
 
-    private PathFollow Follow => follow ?? throw new InvalidOperationException("The move has not been prepared");
+    PathFollow Follow => follow ?? throw new InvalidOperationException("The move has not been prepared");
 
     public void Prepare()
     {
@@ -53,16 +53,16 @@ public sealed class MoveImplementer(Pers actor, Cell[] desiredPath, World world)
 
     public void Visit(ByteBuilder builder) => ActionProtocol.WriteMove(builder, Follow.GetPassedPath(actor.standOn));
 
-    private void PassSegment(Point2 from, Point2 to)
+    void PassSegment(Point2 from, Point2 to)
     {
         world.OnPassSegment(actor, from, to);
         if (actor.stats.hp.dead)
             Follow.Stop();
     }
 
-    private void Settle() => actor.Occupy(world.map.GetCell(actor.position) ?? actor.standOn);
+    void Settle() => actor.Occupy(world.map.GetCell(actor.position) ?? actor.standOn);
 
-    private void EndStage()
+    void EndStage()
     {
         Settle();
         actor.moveDebt = Follow.MakeDebt(actor.standOn);

@@ -4,12 +4,12 @@ namespace QuorvelLib.Action;
 public sealed class ShotImplementer(Pers actor, byte aimId, ShotDetails details, IWorld world)
     : ApplyAtTheEndImplementer
 {
-    private const float MinWorthwhileChance = 0.1f;
+    const float MinWorthwhileChance = 0.1f;
 
-    private readonly Weapon weapon = details.weapon;
-    private readonly Shot.Type shotType = Shot.ShotType(details.weapon, details.abilityId);
-    private ShotResult? result;
-    private PointResult? second;
+    readonly Weapon weapon = details.weapon;
+    readonly Shot.Type shotType = Shot.ShotType(details.weapon, details.abilityId);
+    ShotResult? result;
+    PointResult? second;
 
     public int Cost => details.apCost;
 
@@ -49,7 +49,7 @@ public sealed class ShotImplementer(Pers actor, byte aimId, ShotDetails details,
         second.Write(builder);
     }
 
-    private PointResult? FollowUp(Pers aim, bool killed)
+    PointResult? FollowUp(Pers aim, bool killed)
     {
         var behavior = actor.stats.behavior;
         if (behavior is { doubleShot: true, doubleShotCd: 0 } && world.random.Test(world.ps.doubleShot.chance))
@@ -57,7 +57,7 @@ public sealed class ShotImplementer(Pers actor, byte aimId, ShotDetails details,
         return behavior.justifiedRisks ? JustifiedRisk(aim) : null;
     }
 
-    private PointResult? DoubleShot(Pers? target)
+    PointResult? DoubleShot(Pers? target)
     {
         if (target is null)
             return null;
@@ -66,7 +66,7 @@ public sealed class ShotImplementer(Pers actor, byte aimId, ShotDetails details,
     }
 
     /// <summary>A hasty shot at somebody who stands near the first target.</summary>
-    private PointResult? JustifiedRisk(Pers firstAim)
+    PointResult? JustifiedRisk(Pers firstAim)
     {
         var risks = world.ps.justifiedRisks;
         var hasty = details with { xDamage = risks.xDamage, xAccuracy = risks.xAccuracy };
@@ -74,6 +74,6 @@ public sealed class ShotImplementer(Pers actor, byte aimId, ShotDetails details,
         return target is null ? null : PointShot.Apply(actor, world, target.id, hasty);
     }
 
-    private Pers? BestTarget(ShotDetails shot, Predicate<Pers>? eligible = null) => Shot.EasiestTarget(
+    Pers? BestTarget(ShotDetails shot, Predicate<Pers>? eligible = null) => Shot.EasiestTarget(
         actor, world, shot, MinWorthwhileChance, pers => pers.team != actor.team && (eligible?.Invoke(pers) ?? true));
 }

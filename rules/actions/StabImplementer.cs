@@ -3,12 +3,12 @@ namespace QuorvelLib.Action;
 /// <summary>Knifes a wounded enemy within arm's reach.</summary>
 public sealed class StabImplementer(Pers actor, StabAd stab, IWorld world) : ApplyAtTheEndImplementer
 {
-    private const float Reach = 1.6f;
-    private const float WoundedShare = 0.995f;
+    const float Reach = 1.6f;
+    const float WoundedShare = 0.995f;
 
-    private Pers? target;
-    private AppliedDamage damage;
-    private byte order;
+    Pers? target;
+    AppliedDamage damage;
+    byte order;
 
     public int Cost => stab.ap;
 
@@ -34,7 +34,7 @@ public sealed class StabImplementer(Pers actor, StabAd stab, IWorld world) : App
     }
 
     /// <summary>The healthiest of the wounded: those at full health are never stabbed.</summary>
-    private Pers? ChooseVictim() => world.detector.AlivePersInRadius(actor.position, Reach)
+    Pers? ChooseVictim() => world.detector.AlivePersInRadius(actor.position, Reach)
         .Where(pers => pers.team != actor.team && pers.stats.hp.percent is > 0f and <= WoundedShare)
         .MaxBy(pers => pers.stats.hp.percent);
 }

@@ -3,7 +3,7 @@ namespace QuorvelLib.Action;
 /// <summary>An action that lasts as many time steps as its implementer costs.</summary>
 public abstract class TimedAction(TimedImplementer implementer, float priority) : IAction
 {
-    private int elapsed;
+    int elapsed;
 
     public float Priority { get; protected set; } = priority;
 

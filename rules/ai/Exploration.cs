@@ -1,26 +1,26 @@
 namespace QuorvelLib.AI;
 
 /// <summary>Where a bot goes while it knows of no enemy: first to the middle, then from corner to corner.</summary>
-internal sealed class Exploration
+sealed class Exploration
 {
-    private const int FirstSearchTurn = 5;
-    private const int CornerReach = 15;
-    private const int FreeDeviation = 3;
-    private const int CenterSpread = 8;
+    const int FirstSearchTurn = 5;
+    const int CornerReach = 15;
+    const int FreeDeviation = 3;
+    const int CenterSpread = 8;
 
-    private const float CornerWeight = 0.55f;
-    private const float ColumnWeight = 0.25f;
-    private const float RowWeight = 0.4f;
-    private const float DistanceWeight = 0.15f;
-    private const float PathWeight = 0.12f;
-    private const float ApWeight = 0.2f;
+    const float CornerWeight = 0.55f;
+    const float ColumnWeight = 0.25f;
+    const float RowWeight = 0.4f;
+    const float DistanceWeight = 0.15f;
+    const float PathWeight = 0.12f;
+    const float ApWeight = 0.2f;
 
-    private readonly IRandom random;
-    private readonly Queue<Int2> explorationPath = new();
+    readonly IRandom random;
+    readonly Queue<Int2> explorationPath = new();
 
     // Every bot has its own idea of the middle, so that a team spreads out.
-    private readonly int centerY;
-    private readonly int rndX;
+    readonly int centerY;
+    readonly int rndX;
 
     public Exploration(Map map, IRandom random)
     {
@@ -52,11 +52,11 @@ internal sealed class Exploration
             DistanceWeight * candidate.explore + PathWeight * candidate.g - candidate.dev - ApWeight * candidate.ap;
     }
 
-    private static int Manhattan(Cell cell, Int2 point) => Math.Abs(cell.x - point.x) + Math.Abs(cell.y - point.y);
+    static int Manhattan(Cell cell, Int2 point) => Math.Abs(cell.x - point.x) + Math.Abs(cell.y - point.y);
 
-    private static int Deviation(int value, int wanted) => Math.Max(Math.Abs(value - wanted) - FreeDeviation, 0);
+    static int Deviation(int value, int wanted) => Math.Max(Math.Abs(value - wanted) - FreeDeviation, 0);
 
-    private void EnsurePath()
+    void EnsurePath()
     {
         if (explorationPath.Count > 0)
             return;

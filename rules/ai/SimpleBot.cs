@@ -8,11 +8,11 @@ public class SimpleBot(IRandom? random = null) : Bot
     public const int oneAp = Const.stageSteps;
 
     // With no target named, the resolution picks the best one at the moment of the shot.
-    private const byte AnyTarget = Pers.noTarget;
-    private const float StepSlack = 0.01f;
-    private const float StageSlack = 0.001f;
+    const byte AnyTarget = Pers.noTarget;
+    const float StepSlack = 0.01f;
+    const float StageSlack = 0.001f;
 
-    private static readonly IRandom SharedRandom = new SystemRandom();
+    static readonly IRandom SharedRandom = new SystemRandom();
 
     /// <summary>The candidates of the last decision.</summary>
     public readonly List<AiCell> cells = [];
@@ -20,25 +20,25 @@ public class SimpleBot(IRandom? random = null) : Bot
     /// <summary>The living enemies that are revealed this turn.</summary>
     protected readonly List<Pers> enemies = [];
 
-    private readonly IRandom random = random ?? SharedRandom;
+    readonly IRandom random = random ?? SharedRandom;
 
-    private int turn;
-    private int apLeft;
-    private float curSpeed;
+    int turn;
+    int apLeft;
+    float curSpeed;
 
-    private Exploration exploration { get => field ?? throw NotReady(); set; }
+    Exploration exploration { get => field ?? throw NotReady(); set; }
 
-    private Standoff standoff { get => field ?? throw NotReady(); set; }
+    Standoff standoff { get => field ?? throw NotReady(); set; }
 
-    private Tactics tactics { get => field ?? throw NotReady(); set; }
+    Tactics tactics { get => field ?? throw NotReady(); set; }
 
     /// <summary>A copy of the main weapon's magazine to plan with.</summary>
-    private Magazine magazine { get => field ?? throw NotReady(); set; }
+    Magazine magazine { get => field ?? throw NotReady(); set; }
 
     /// <summary>Where the character will stand after the actions planned so far.</summary>
-    private Cell standOn { get => field ?? throw NotReady(); set; }
+    Cell standOn { get => field ?? throw NotReady(); set; }
 
-    private bool CanShoot => apLeft >= oneAp && magazine.EnoughForShot;
+    bool CanShoot => apLeft >= oneAp && magazine.EnoughForShot;
 
     public override byte[] MakeDecision()
     {
@@ -131,13 +131,13 @@ public class SimpleBot(IRandom? random = null) : Bot
         .Where(cell => cell != standOn && !IsTaken(cell, stage: 0))
         .MinBy(cell => map.SqrRealDistance(cell, target));
 
-    private void FindEnemies()
+    void FindEnemies()
     {
         enemies.Clear();
         enemies.AddRange(enemyTeam.members.Where(enemy => !enemy.dead && enemy.visibility.lighted));
     }
 
-    private void TakePosition(AiCell best)
+    void TakePosition(AiCell best)
     {
         if (best.cell != standOn)
             MoveTo(best.cell);
@@ -145,13 +145,13 @@ public class SimpleBot(IRandom? random = null) : Bot
             ApproachNearestEnemy();
     }
 
-    private void ApproachNearestEnemy()
+    void ApproachNearestEnemy()
     {
         if (NearestEnemy() is { } enemy && NearestTo(enemy.standOn) is { } cell)
             MoveTo(cell);
     }
 
-    private void Estimate()
+    void Estimate()
     {
         var nearestEnemy = NearestEnemy();
         if (nearestEnemy is null)
@@ -166,7 +166,7 @@ public class SimpleBot(IRandom? random = null) : Bot
         }
     }
 
-    private AiCell Estimate(Cell cell, Pers? nearestEnemy)
+    AiCell Estimate(Cell cell, Pers? nearestEnemy)
     {
         var ap = StepsTo(cell) switch { 0 => 0, <= oneAp => oneAp, _ => 2 * oneAp };
         var candidate = new AiCell { cell = cell, g = theta.GetFNode(cell).g, ap = ap };
@@ -178,7 +178,7 @@ public class SimpleBot(IRandom? random = null) : Bot
         return candidate;
     }
 
-    private AiCell? SelectBest()
+    AiCell? SelectBest()
     {
         AiCell? best = null;
         foreach (var candidate in cells)
@@ -190,9 +190,9 @@ public class SimpleBot(IRandom? random = null) : Bot
         return best;
     }
 
-    private int StepsTo(Cell cell) => (int)((theta.GetFNode(cell).g + curSpeed - StepSlack) / curSpeed);
+    int StepsTo(Cell cell) => (int)((theta.GetFNode(cell).g + curSpeed - StepSlack) / curSpeed);
 
-    private bool IsTaken(Cell cell, int stage)
+    bool IsTaken(Cell cell, int stage)
     {
         foreach (var other in world.chars)
         {

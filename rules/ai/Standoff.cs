@@ -3,15 +3,15 @@ namespace QuorvelLib.AI;
 /// <summary>
 /// Breaks the endless dance of two bots who each run to where they could hit the other, at the same moment.
 /// </summary>
-internal sealed class Standoff(Pers[] chars, IRandom random)
+sealed class Standoff(Pers[] chars, IRandom random)
 {
-    private const int Patience = 6;
+    const int Patience = 6;
 
     // By chance, because two bots who paused together would resume in step.
-    private const float HoldChance = 0.5f;
+    const float HoldChance = 0.5f;
 
-    private int lastTotalHp;
-    private int harmlessTurns;
+    int lastTotalHp;
+    int harmlessTurns;
 
     /// <summary>Asked once a turn: whether to stay put and let the enemy come.</summary>
     public bool ShouldHold(bool enemyKnown)

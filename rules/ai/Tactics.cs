@@ -1,29 +1,29 @@
 namespace QuorvelLib.AI;
 
 /// <summary>What a cell is worth to a bot in a fight: the shots that it offers and the shelter that it gives.</summary>
-internal sealed class Tactics(World world, Pers me, List<Pers> enemies)
+sealed class Tactics(World world, Pers me, List<Pers> enemies)
 {
-    private const float GoodAccuracy = 0.6f;
-    private const float FarEdgeOfUselessWeapon = 50;
+    const float GoodAccuracy = 0.6f;
+    const float FarEdgeOfUselessWeapon = 50;
 
-    private const float FairChance = 0.35f;
-    private const float FairChanceWeight = 0.9f;
-    private const float FairTargetWeight = 0.2f;
-    private const float BestChanceWeight = 9;
-    private const float OneStagePenalty = 2.3f;
-    private const float TwoStagePenalty = 5.1f;
-    private const float PoorChance = 0.4f;
-    private const float OutOfBandWeight = 0.4f;
+    const float FairChance = 0.35f;
+    const float FairChanceWeight = 0.9f;
+    const float FairTargetWeight = 0.2f;
+    const float BestChanceWeight = 9;
+    const float OneStagePenalty = 2.3f;
+    const float TwoStagePenalty = 5.1f;
+    const float PoorChance = 0.4f;
+    const float OutOfBandWeight = 0.4f;
 
-    private const float BlastDamageWeight = 0.5f;
-    private const float BlastPenalty = 2;
-    private const float SideCoverBonus = 1.1f;
-    private const float CornerCoverBonus = 0.6f;
-    private const float ShelterWeight = 1.4f;
-    private const float MaxUsefulCover = 0.7f;
+    const float BlastDamageWeight = 0.5f;
+    const float BlastPenalty = 2;
+    const float SideCoverBonus = 1.1f;
+    const float CornerCoverBonus = 0.6f;
+    const float ShelterWeight = 1.4f;
+    const float MaxUsefulCover = 0.7f;
 
-    private readonly Weapon weapon = me.ammunition.main1;
-    private readonly (float near, float far) optRange = FindOptimalRange(me.ammunition.main1);
+    readonly Weapon weapon = me.ammunition.main1;
+    readonly (float near, float far) optRange = FindOptimalRange(me.ammunition.main1);
 
     public void ScoreAttack(ref AiCell candidate, Pers nearestEnemy)
     {
@@ -53,7 +53,7 @@ internal sealed class Tactics(World world, Pers me, List<Pers> enemies)
         candidate.value += shelter - ExplosionPenalty(candidate.cell);
     }
 
-    private static (float near, float far) FindOptimalRange(Weapon weapon)
+    static (float near, float far) FindOptimalRange(Weapon weapon)
     {
         var near = 0f;
         while (near < weapon.range && weapon.EvaluateAccuracy(near) <= GoodAccuracy)
@@ -66,7 +66,7 @@ internal sealed class Tactics(World world, Pers me, List<Pers> enemies)
         return (near < weapon.range ? near : 0, far >= 0 ? far : FarEdgeOfUselessWeapon);
     }
 
-    private float HitChance(Cell from, Pers enemy)
+    float HitChance(Cell from, Pers enemy)
     {
         // Cover only lowers a chance, so a hopeless shot needs no cover walk.
         if (weapon.EvaluateAccuracy(Point2.Distance(from.center, enemy.position)) <= 0)
@@ -76,13 +76,13 @@ internal sealed class Tactics(World world, Pers me, List<Pers> enemies)
         return Obstacle.BehindTheWall(cover) ? 0 : Calculator.CalculateHitChance(from, me, enemy, weapon, 1, cover);
     }
 
-    private float DistanceOutOfBand(Cell cell, Cell enemyCell)
+    float DistanceOutOfBand(Cell cell, Cell enemyCell)
     {
         var distance = Point2.Distance(cell.center, enemyCell.center);
         return distance < optRange.near ? optRange.near - distance : MathF.Max(distance - optRange.far, 0);
     }
 
-    private float HaveAnyLowCover(Cell cell)
+    float HaveAnyLowCover(Cell cell)
     {
         for (var m = 0; m < MapMask.all; m++)
         {
@@ -94,7 +94,7 @@ internal sealed class Tactics(World world, Pers me, List<Pers> enemies)
     }
 
     // Heavier cover would block the bot's own fire as well.
-    private float CoverAgainstEnemies(Cell cell)
+    float CoverAgainstEnemies(Cell cell)
     {
         var sum = 0f;
         foreach (var enemy in enemies)
@@ -108,7 +108,7 @@ internal sealed class Tactics(World world, Pers me, List<Pers> enemies)
     }
 
     // A bot knows only of its own team's strikes.
-    private float ExplosionPenalty(Cell cell)
+    float ExplosionPenalty(Cell cell)
     {
         var penalty = 0f;
         foreach (var strike in world.field.mortarFires)

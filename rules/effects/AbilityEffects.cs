@@ -6,10 +6,10 @@ namespace QuorvelLib;
 /// <summary>Puts effects on one character, and knows which of them stack, refresh or exist only once.</summary>
 public sealed class AbilityEffects
 {
-    private const int ThisTurn = 1;
-    private const int ThroughNextTurn = 2;
+    const int ThisTurn = 1;
+    const int ThroughNextTurn = 2;
 
-    private static readonly (byte Ability, byte Effect)[] Buffs =
+    static readonly (byte Ability, byte Effect)[] Buffs =
     [
         (AbilityId.binoculars, Effect.binoculars),
         (AbilityId.evasion, Effect.evasion),
@@ -23,8 +23,8 @@ public sealed class AbilityEffects
         (AbilityId.provocation, Effect.provocation),
     ];
 
-    private readonly Stats stats;
-    private readonly EffectList effects;
+    readonly Stats stats;
+    readonly EffectList effects;
 
     public AbilityEffects(Pers pers)
     {
@@ -174,7 +174,7 @@ public sealed class AbilityEffects
         effects.Remove(Effect.coverMaster);
     }
 
-    private void AddTestosteron(float bonusPerKill)
+    void AddTestosteron(float bonusPerKill)
     {
         if (effects.GetEffect(Effect.testosteron) is TestosteronEffect present)
             present.AddKill();
@@ -182,16 +182,16 @@ public sealed class AbilityEffects
             effects.AddAndActivate(new TestosteronEffect(stats, bonusPerKill));
     }
 
-    private void Activate(byte type, int duration, Modifier modifier) =>
+    void Activate(byte type, int duration, Modifier modifier) =>
         effects.AddAndActivate(new OpEffect(duration, type, modifier));
 
-    private void ActivateOnce(byte type, int duration, Modifier modifier)
+    void ActivateOnce(byte type, int duration, Modifier modifier)
     {
         if (!effects.Contains(type))
             Activate(type, duration, modifier);
     }
 
-    private void AddOrRefresh(Effect effect)
+    void AddOrRefresh(Effect effect)
     {
         if (effects.GetEffect(effect.type) is { } present)
             present.ResetLiveTimer();
@@ -199,7 +199,7 @@ public sealed class AbilityEffects
             effects.AddAndActivate(effect);
     }
 
-    private void AddOrProlong(byte type, Modifier modifier)
+    void AddOrProlong(byte type, Modifier modifier)
     {
         if (effects.GetEffect(type) is { } present)
             present.AddLiveTime(1);

@@ -30,22 +30,22 @@ public sealed class CourageEffect(
     WhileHealthy(stats, hpLimit, stats.critChance, bonusCritChance),
     WhileHealthy(stats, hpLimit, stats.critDamage, bonusCritDmg))
 {
-    private static Modifier WhileHealthy(Stats stats, float hpLimit, Stat stat, float bonus) => Modifier.Plus(
+    static Modifier WhileHealthy(Stats stats, float hpLimit, Stat stat, float bonus) => Modifier.Plus(
         stat, new ConditionalFloatValue(bonus, 0f, () => stats.hp.percent >= hpLimit), ModifierLayer.Trait);
 }
 
 /// <summary>Bonus damage that grows with every kill, up to double damage.</summary>
 public sealed class TestosteronEffect : OpEffect
 {
-    private readonly FloatValue bonus;
-    private readonly float bonusPerKill;
+    readonly FloatValue bonus;
+    readonly float bonusPerKill;
 
     public TestosteronEffect(Stats stats, float bonusPerKill)
         : this(stats, new FloatValue(bonusPerKill))
     {
     }
 
-    private TestosteronEffect(Stats stats, FloatValue bonus)
+    TestosteronEffect(Stats stats, FloatValue bonus)
         : base(infiniteDuration, testosteron, Modifier.Plus(stats.bonusDamage, bonus, ModifierLayer.Trait))
     {
         this.bonus = bonus;
@@ -58,8 +58,8 @@ public sealed class TestosteronEffect : OpEffect
 /// <summary>Slower on foot and slower to act.</summary>
 public sealed class RustyShellsEffect : OpEffect
 {
-    private readonly Stats stats;
-    private readonly int initiativePenalty;
+    readonly Stats stats;
+    readonly int initiativePenalty;
 
     public RustyShellsEffect(Stats stats, int initiativePenalty, float xSpeed, int duration)
         : base(duration, rustyShells, Modifier.Times(stats.speed, xSpeed, ModifierLayer.Trait))

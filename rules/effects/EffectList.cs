@@ -57,5 +57,5 @@ public sealed class EffectList
     public bool Contains(byte type) => GetEffect(type) is not null;
 
     /// <summary>A copy, since the list can change on the way: bleeding kills, and the dead stop lying down.</summary>
-    private Effect[] NewestFirst() => [.. Enumerable.Reverse(list)];
+    Effect[] NewestFirst() => [.. Enumerable.Reverse(list)];
 }

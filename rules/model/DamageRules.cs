@@ -6,9 +6,9 @@ public static class DamageRules
     /// <summary>The armour piercing of fire, poison and bleeding, which no armour stops.</summary>
     public const int ignoreArmor = -1;
 
-    private const float MinDamage = 0.1f;
-    private const float FullAbsorbChance = 0.25f;
-    private const float LiquidatorMultiplier = 2f;
+    const float MinDamage = 0.1f;
+    const float FullAbsorbChance = 0.25f;
+    const float LiquidatorMultiplier = 2f;
 
     internal static AppliedDamage Apply(
         Pers actor, Pers target, float damage, int armorPiercing, float xArmor, IRandom random)
@@ -52,10 +52,10 @@ public static class DamageRules
         return multiplier;
     }
 
-    private static float WoundedMultiplier(float health, float hpLimit, float coeff) =>
+    static float WoundedMultiplier(float health, float hpLimit, float coeff) =>
         (1f - MathF.Max(health, hpLimit)) * coeff + 1f;
 
-    private static float AbsorbedShare(Pers target, int armorPiercing, float xArmor, IRandom random)
+    static float AbsorbedShare(Pers target, int armorPiercing, float xArmor, IRandom random)
     {
         if (target.effects.Contains(Effect.incArmor) && random.Test(FullAbsorbChance))
             return 1f;
@@ -67,7 +67,7 @@ public static class DamageRules
     }
 
     /// <summary>Returns the damage that gets through; armour that breaks stops only its part of the hit.</summary>
-    private static float WearArmor(Stats stats, float damage, float share)
+    static float WearArmor(Stats stats, float damage, float share)
     {
         var absorbed = share * damage;
         if (stats.armorHp >= absorbed)

@@ -15,9 +15,9 @@ public sealed class Pers
     public const float radius = 0.3f;
     public const float radius2 = 0.09f;
 
-    private const float ResurrectionHpShare = 0.1f;
-    private const float ShotRevealR2 = 25f;
-    private const float NoRevealR2 = -1f;
+    const float ResurrectionHpShare = 0.1f;
+    const float ShotRevealR2 = 25f;
+    const float NoRevealR2 = -1f;
 
     public readonly byte id;
     public readonly byte clas;
@@ -63,7 +63,7 @@ public sealed class Pers
     /// <summary>Bushes nearer than the root of this do not hide the character: a muzzle flash shows through.</summary>
     public float ignoreBushR2 = NoRevealR2;
 
-    private Cell? cell;
+    Cell? cell;
 
     public Pers(byte id, CharacterData data, Ammunition ammunition)
     {

@@ -3,7 +3,7 @@ namespace QuorvelLib;
 /// <summary>The state of one battle, and what happens to it as the solver steps time.</summary>
 public class World : IWorld, SolverListener
 {
-    private const int FirstPreparationTurn = 2;
+    const int FirstPreparationTurn = 2;
 
     public readonly Map map;
     public readonly Pers[] chars;
@@ -15,7 +15,7 @@ public class World : IWorld, SolverListener
     public readonly Field field = new();
     public readonly PassiveSettings passive;
 
-    private readonly Hazards hazards;
+    readonly Hazards hazards;
 
     public World(Map map, Pers[] chars, PassiveSettings passive, IRandom random)
     {
@@ -163,7 +163,7 @@ public class World : IWorld, SolverListener
         field.Tick();
     }
 
-    private void TryPreparation(Pers pers)
+    void TryPreparation(Pers pers)
     {
         var preparation = passive.preparation;
         if (pers.stats.behavior is not { preparation: true, preparationCd: 0 } || !random.Test(preparation.chance))
@@ -172,6 +172,6 @@ public class World : IWorld, SolverListener
         AddEvent(new PreparationEvent(pers.id));
     }
 
-    private static bool StandsBy(Pers mate, Pers pers, float distance) =>
+    static bool StandsBy(Pers mate, Pers pers, float distance) =>
         mate.team == pers.team && !mate.stats.hp.dead && mate.IsWithin(distance, pers.position);
 }

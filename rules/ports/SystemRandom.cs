@@ -3,9 +3,9 @@ namespace QuorvelLib;
 /// <summary>The platform's generator; with a seed it repeats its sequence.</summary>
 public sealed class SystemRandom(int? seed = null) : IRandom
 {
-    private static readonly float BelowOne = MathF.BitDecrement(1);
+    static readonly float BelowOne = MathF.BitDecrement(1);
 
-    private readonly Random random = seed is { } value ? new Random(value) : new Random();
+    readonly Random random = seed is { } value ? new Random(value) : new Random();
 
     // A double just below 1 rounds up to 1 as a float.
     public float Value => MathF.Min((float)random.NextDouble(), BelowOne);

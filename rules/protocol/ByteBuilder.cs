@@ -8,7 +8,7 @@ public sealed class ByteBuilder(int capacity)
 {
     public static readonly Encoding defaultEncoding = Encoding.UTF8;
 
-    private byte[] data = new byte[capacity];
+    byte[] data = new byte[capacity];
 
     /// <summary>The number of bytes written since the last reset.</summary>
     public int p { get; private set; }
@@ -54,7 +54,7 @@ public sealed class ByteBuilder(int capacity)
     public byte[] GetUsedBytes() => data[..p];
 
     // Slicing throws before the position moves, so a write that does not fit leaves no trace.
-    private Span<byte> Take(int count)
+    Span<byte> Take(int count)
     {
         var span = data.AsSpan(p, count);
         p += count;

@@ -26,7 +26,7 @@ public sealed class ByteReader(byte[] data)
 
     public byte[] ReadBytes(int count) => Take(count).ToArray();
 
-    private ReadOnlySpan<byte> Take(int count)
+    ReadOnlySpan<byte> Take(int count)
     {
         var span = data.AsSpan(p, count);
         p += count;

@@ -1,7 +1,7 @@
 namespace QuorvelLib;
 
 /// <summary>The battle formats' one list form: a count byte, then that many items.</summary>
-internal static class CountedLists
+static class CountedLists
 {
     public static void AddList<T>(this ByteBuilder builder, IReadOnlyCollection<T> items, Action<T> write)
     {

@@ -3,14 +3,14 @@ namespace QuorvelLib.Resolution;
 /// <summary>One character's actions for a turn, and the records of those that have been carried out.</summary>
 public sealed class Plan(byte id)
 {
-    private const int RecordsCapacity = 1024;
+    const int RecordsCapacity = 1024;
 
     public readonly byte id = id;
     public readonly List<IAction> list = [];
     public byte visibilityCode;
 
-    private readonly ByteBuilder builder = new(RecordsCapacity);
-    private bool ticking;
+    readonly ByteBuilder builder = new(RecordsCapacity);
+    bool ticking;
 
     /// <summary>The index of the current action, which is also the number of records written.</summary>
     public int action { get; private set; }
@@ -79,7 +79,7 @@ public sealed class Plan(byte id)
         target.WriteBytes(builder.GetBytes().AsSpan(0, builder.p));
     }
 
-    private void SetCurrent()
+    void SetCurrent()
     {
         while (action < list.Count)
         {
@@ -95,7 +95,7 @@ public sealed class Plan(byte id)
         current = null;
     }
 
-    private void FinishCurrent()
+    void FinishCurrent()
     {
         current?.Finish();
         current?.Visit(builder);

@@ -7,17 +7,17 @@ public static class Scorer
     public const int draw = 0;
     public const int loss = -1;
 
-    private const int WinnerExperience = 30;
-    private const int LoserExperience = 20;
-    private const float LoserShare = 0.6f;
-    private const int MaxExperience = 600;
-    private const int PerSurvivor = 20;
-    private const float PerHealth = 0.8f;
-    private const int PerKill = 30;
-    private const float PerDamage = 0.07f;
-    private const float SoftPerExperience = 0.15f;
-    private const float BaseSoft = 5f;
-    private const int SoftRate = 2;
+    const int WinnerExperience = 30;
+    const int LoserExperience = 20;
+    const float LoserShare = 0.6f;
+    const int MaxExperience = 600;
+    const int PerSurvivor = 20;
+    const float PerHealth = 0.8f;
+    const int PerKill = 30;
+    const float PerDamage = 0.07f;
+    const float SoftPerExperience = 0.15f;
+    const float BaseSoft = 5f;
+    const int SoftRate = 2;
 
     public static bool Won(int team, GameResult result) =>
         (team, result) is (Team.A, GameResult.teamAWin) or (Team.B, GameResult.teamBWin);
@@ -55,5 +55,5 @@ public static class Scorer
             + (weapon.grade == GameData.exclusiveGrade ? weapon.softBonus : 0f);
     }
 
-    private static int RoundUp(float value) => (int)MathF.Ceiling(value);
+    static int RoundUp(float value) => (int)MathF.Ceiling(value);
 }

@@ -24,7 +24,7 @@ public sealed class Solver(SolverListener listener)
         listener.ApplyLastDamage();
     }
 
-    private void Step(byte time)
+    void Step(byte time)
     {
         listener.SetCurrentTime(time);
         Sort();
@@ -40,7 +40,7 @@ public sealed class Solver(SolverListener listener)
     }
 
     // The order goes into the turn result and must be the game server's, ties included: no library sort will do.
-    private void Sort()
+    void Sort()
     {
         if (plans.Count <= 3)
             ExchangeSort();
@@ -48,7 +48,7 @@ public sealed class Solver(SolverListener listener)
             InsertionSort();
     }
 
-    private void ExchangeSort()
+    void ExchangeSort()
     {
         for (var first = 0; first < plans.Count; first++)
         {
@@ -60,7 +60,7 @@ public sealed class Solver(SolverListener listener)
         }
     }
 
-    private void InsertionSort()
+    void InsertionSort()
     {
         for (var next = 1; next < plans.Count; next++)
         {
@@ -69,5 +69,5 @@ public sealed class Solver(SolverListener listener)
         }
     }
 
-    private void Swap(int a, int b) => (plans[a], plans[b]) = (plans[b], plans[a]);
+    void Swap(int a, int b) => (plans[a], plans[b]) = (plans[b], plans[a]);
 }

@@ -5,9 +5,9 @@ namespace QuorvelLib.Resolution;
 /// <summary>Logs how long a repeated piece of work took, this time and on average.</summary>
 public sealed class SyncPerf(ILog log)
 {
-    private readonly Stopwatch watch = new();
-    private int count;
-    private double overall;
+    readonly Stopwatch watch = new();
+    int count;
+    double overall;
 
     public void Start() => watch.Restart();
 

@@ -37,7 +37,7 @@ public sealed class Behavior
         CountDown(ref rustyShellsCd);
     }
 
-    private static void CountDown(ref int turns)
+    static void CountDown(ref int turns)
     {
         if (turns > 0)
             turns--;

@@ -5,10 +5,10 @@ namespace QuorvelLib.StatsModule;
 /// <summary>The hit-chance, armour and detection formulas that the rules and the planning previews share.</summary>
 public static class Calculator
 {
-    private const float MaxAccuracy = 1.2f;
-    private const int MaxPiercingGap = 5;
+    const float MaxAccuracy = 1.2f;
+    const int MaxPiercingGap = 5;
 
-    private static readonly float[] armorMod =
+    static readonly float[] armorMod =
         [0.2f, 0.32f, 0.46f, 0.62f, 0.8f, 1f, 1.12f, 1.22f, 1.3f, 1.36f, 1.4f];
 
     /// <summary>The factor on a target's armour: 1 for equal piercing and class, less for better piercing.</summary>

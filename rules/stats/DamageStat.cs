@@ -6,7 +6,7 @@ public sealed class DamageStat(float min, float max)
     public readonly float min = min;
     public readonly float max = max;
 
-    private readonly float half = (max - min) * 0.5f;
+    readonly float half = (max - min) * 0.5f;
 
     /// <summary>The last roll.</summary>
     public float Value { get; private set; }

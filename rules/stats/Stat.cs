@@ -5,7 +5,7 @@ public sealed class Stat(float baseValue) : IFunc
 {
     public float baseValue = baseValue;
 
-    private readonly List<Operation> opList = [];
+    readonly List<Operation> opList = [];
 
     public float Calculate()
     {

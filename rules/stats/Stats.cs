@@ -3,8 +3,8 @@ namespace QuorvelLib.StatsModule;
 /// <summary>All the numbers of one battle character.</summary>
 public sealed class Stats
 {
-    private const float BushObscurity = 0.8f;
-    private const float BushEvasion = 0.2f;
+    const float BushObscurity = 0.8f;
+    const float BushEvasion = 0.2f;
 
     public HpStat hp;
     public readonly Stat speed;

@@ -1,7 +1,7 @@
 namespace Kestrane.Tests;
 
 /// <summary>A character of a staged battle, who does nothing unless the test plans it.</summary>
-internal sealed record Fighter(byte Character, byte Team, int X, int Y, bool Talented = false)
+sealed record Fighter(byte Character, byte Team, int X, int Y, bool Talented = false)
 {
     /// <param name="cast">The first is the player; all are named "P" and their id.</param>
     /// <param name="origin">The cell that the fighters' places count from.</param>

@@ -1,6 +1,6 @@
 using Kestrane.Network.LoadTest;
 
-namespace Kestrane.Tests.Tools;
+namespace Kestrane.Tests;
 
 public sealed class LoadTestTests : IDisposable
 {

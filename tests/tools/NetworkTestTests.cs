@@ -1,6 +1,6 @@
 using Kestrane.NetTest;
 
-namespace Kestrane.Tests.Tools;
+namespace Kestrane.Tests;
 
 public class NetworkTestTests
 {

@@ -1,7 +1,7 @@
 using Kestrane.StandIn;
 using Kestrane.Tools;
 
-namespace Kestrane.Tests.Tools;
+namespace Kestrane.Tests;
 
 /// <summary>A network tool, opened as the command line opens it, with a stand-in server to talk to.</summary>
 sealed class NetworkToolStage : IDisposable

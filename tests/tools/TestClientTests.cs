@@ -1,7 +1,7 @@
 using Kestrane.Network.LoadTest;
 using Kestrane.StandIn;
 
-namespace Kestrane.Tests.Tools;
+namespace Kestrane.Tests;
 
 public sealed class TestClientTests : IDisposable
 {

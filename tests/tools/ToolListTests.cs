@@ -1,6 +1,6 @@
 using Kestrane.Tools;
 
-namespace Kestrane.Tests.Tools;
+namespace Kestrane.Tests;
 
 public class ToolListTests
 {

@@ -3,7 +3,7 @@ using QuorvelLib;
 
 namespace Kestrane.Assets;
 
-/// <summary>Puts a battle scene together: a place, the camera, the effects, planning, the HUD and a battle mode.</summary>
+/// <summary>Puts a battle scene together: place, camera, effects, planning, HUD and battle mode.</summary>
 public static class BattleScenes
 {
     public static void RegisterMaps()

@@ -18,7 +18,8 @@ public static class TutorialScene
     static TutorialSlides Slides() =>
         Dialog("Slides", out _,
             Window(width: pictureSize.X + 2 * Theme.Loose,
-                Picture(out var picture).Size(pictureSize.X, pictureSize.Y).With(Picture(Theme.Outline, Theme.Line).Stretch()),
+                Picture(out var picture).Size(pictureSize.X, pictureSize.Y)
+                    .With(Picture(Theme.Outline, Theme.Line).Stretch()),
                 Text(out var content, Theme.Body.Sized(17).Wrapped).MinSize(0, 112),
                 Row(Spacer(),
                     Button(out var nextSlide, Theme.Primary, Loc.GetText("TUTOR_NEXT"), "Ui/next").Width(200),

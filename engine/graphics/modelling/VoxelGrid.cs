@@ -3,7 +3,7 @@ using System.Collections;
 namespace Kestrane.Engine;
 
 /// <summary>The cells of space that the faces of some meshes pass through.</summary>
-internal sealed class VoxelGrid
+sealed class VoxelGrid
 {
     const float MostCells = 128e6f;
 

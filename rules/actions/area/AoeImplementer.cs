@@ -3,7 +3,7 @@ namespace QuorvelLib.Action;
 /// <summary>The use of an area weapon on a cell; subclasses add its outcome.</summary>
 public abstract class AoeImplementer(Pers actor, AoeWeapon weapon, Cell cell) : ApplyAtTheEndImplementer
 {
-    private byte order;
+    byte order;
 
     public int Cost => weapon.apCost;
 

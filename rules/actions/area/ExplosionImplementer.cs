@@ -4,7 +4,7 @@ namespace QuorvelLib.Action;
 public sealed class ExplosionImplementer(Pers actor, ExplosionAW explosion, Cell cell, World world)
     : AoeImplementer(actor, explosion, cell)
 {
-    private List<PlayerDamage> damages = [];
+    List<PlayerDamage> damages = [];
 
     protected override void Land() => damages = Explosion.Apply(Actor, (short)Target.id, explosion, world);
 

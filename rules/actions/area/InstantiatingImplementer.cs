@@ -5,10 +5,10 @@ public sealed class InstantiatingImplementer(Pers actor, AoeWeapon weapon, Cell 
     : AoeImplementer(actor, weapon, cell)
 {
     /// <summary>Fire and gas cover three cells by three.</summary>
-    private const float AreaExtents = 1.5f;
+    const float AreaExtents = 1.5f;
 
     // Taken while the plan is read, so ids follow the order of the plans, not of the turn's steps.
-    private short instanceId =
+    short instanceId =
         AoeWeapon.HasInstanceId(weapon.type) ? world.field.GetNextInstanceId() : Field.noInstance;
 
     protected override void Land()
@@ -47,7 +47,7 @@ public sealed class InstantiatingImplementer(Pers actor, AoeWeapon weapon, Cell 
             builder.AddShort(instanceId);
     }
 
-    private void AddSmoke(Smoke smoke)
+    void AddSmoke(Smoke smoke)
     {
         world.vision.smokes.Add(smoke);
         log.Message("Add smoke on {0} cells", smoke.points.Count);

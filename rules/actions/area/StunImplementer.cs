@@ -4,9 +4,9 @@ namespace QuorvelLib.Action;
 public sealed class StunImplementer(Pers actor, StunAW stun, Cell cell, IWorld world)
     : AoeImplementer(actor, stun, cell)
 {
-    private const float MaxCover = 0.75f;
+    const float MaxCover = 0.75f;
 
-    private readonly List<byte> affects = [];
+    readonly List<byte> affects = [];
 
     protected override void Land()
     {

@@ -4,7 +4,7 @@ namespace QuorvelLib.Action;
 public sealed class TrapImplementer(Pers actor, TrapAW weapon, Cell cell, World world)
     : AoeImplementer(actor, weapon, cell)
 {
-    private readonly List<Trap> placed = [];
+    readonly List<Trap> placed = [];
 
     protected override void Land()
     {
@@ -20,7 +20,7 @@ public sealed class TrapImplementer(Pers actor, TrapAW weapon, Cell cell, World 
         builder.AddShort(trap.cellId);
     });
 
-    private void TryInstall(Cell? place)
+    void TryInstall(Cell? place)
     {
         if (place is null || !world.field.CanBeInstalled((short)place.id))
             return;

@@ -32,7 +32,7 @@ public sealed class AbilitySettings(Dictionary<int, AbilityData> dict)
     public readonly ProvocationAd provocation = dict[AbilityId.provocation].As<ProvocationAd>();
     public readonly AbilityData changeWeapon = dict[AbilityId.changeWeapon];
 
-    private readonly Dictionary<int, AbilityData> dict = WithBasicShot(dict);
+    readonly Dictionary<int, AbilityData> dict = WithBasicShot(dict);
 
     public AbilityData this[int id] => dict[id];
 
@@ -68,7 +68,7 @@ public sealed class AbilitySettings(Dictionary<int, AbilityData> dict)
         _ => 0,
     };
 
-    private static Dictionary<int, AbilityData> WithBasicShot(Dictionary<int, AbilityData> dict)
+    static Dictionary<int, AbilityData> WithBasicShot(Dictionary<int, AbilityData> dict)
     {
         dict.Add(AbilityId.shot, new ShotBaseAd { name = "Shot" });
         return dict;

@@ -44,7 +44,7 @@ public sealed class PassiveSettings(Dictionary<int, PassiveData> dict)
     public readonly FloatValuePD sharpEye = dict[PassiveId.sharpEye].As<FloatValuePD>();
     public readonly FloatValuePD spiralShells = dict[PassiveId.spiralShells].As<FloatValuePD>();
 
-    private readonly Dictionary<int, PassiveData> dict = dict;
+    readonly Dictionary<int, PassiveData> dict = dict;
 
     public PassiveData this[int id] => dict[id];
 }

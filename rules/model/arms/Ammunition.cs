@@ -39,6 +39,6 @@ public sealed class Ammunition(Weapon main1)
         main2?.ResetShotCounter();
     }
 
-    private static Weapon Carried(Weapon? weapon) =>
+    static Weapon Carried(Weapon? weapon) =>
         weapon ?? throw new InvalidOperationException("The character carries no such weapon");
 }

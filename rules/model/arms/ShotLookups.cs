@@ -36,7 +36,7 @@ public static class ShotLookups
         };
     }
 
-    private static (int Ap, int Ammo) Costs(this AbilitySettings settings, byte abilityId, Weapon weapon) =>
+    static (int Ap, int Ammo) Costs(this AbilitySettings settings, byte abilityId, Weapon weapon) =>
         abilityId switch
         {
             AbilityId.shot or AbilityId.pistolShot => (weapon.apCost, weapon.ammoCost),
@@ -45,7 +45,7 @@ public static class ShotLookups
             _ => (0, 0),
         };
 
-    private static (float Strength, int Turns) AfterEffect(this AbilitySettings settings, byte abilityId) =>
+    static (float Strength, int Turns) AfterEffect(this AbilitySettings settings, byte abilityId) =>
         abilityId switch
         {
             AbilityId.feetShot => (settings.feetShot.xSpeed, settings.feetShot.duration),

@@ -17,9 +17,9 @@ public sealed class Weapon(WeaponData data)
     public const float debuffPenalty2 = 0.6f;
 
     /// <summary>How far past its design range a shot still carries, its accuracy fading to nothing.</summary>
-    private const float Overreach = 2.1f;
+    const float Overreach = 2.1f;
 
-    private const int WearByDeath = 10;
+    const int WearByDeath = 10;
 
     public readonly string name = data.name;
     public readonly byte type = data.type;
@@ -95,7 +95,7 @@ public sealed class Weapon(WeaponData data)
 
     public override string ToString() => $"{name}({myId}[{type}])";
 
-    private void Wear(int amount)
+    void Wear(int amount)
     {
         if (breakable)
             durability -= amount;

@@ -3,7 +3,7 @@ namespace QuorvelLib;
 /// <summary>Assembles a battle character: arms, abilities, passives and the bonuses of its items.</summary>
 public sealed class CharacterFactory(GameData gameData)
 {
-    private readonly PassiveAdder passiveAdder = new(gameData.passive);
+    readonly PassiveAdder passiveAdder = new(gameData.passive);
 
     public Pers Create(CharacterCreationProperties properties)
     {
@@ -38,7 +38,7 @@ public sealed class CharacterFactory(GameData gameData)
             AddDamageItem(pers.stats, gameData.consumables[pers.damageItem]);
     }
 
-    private static void AddArmorItem(Stats stats, ConsumableData item)
+    static void AddArmorItem(Stats stats, ConsumableData item)
     {
         if (item.type == ConsumableType.armorPercent)
             stats.armor.baseValue += item.percentBonus;
@@ -46,7 +46,7 @@ public sealed class CharacterFactory(GameData gameData)
             stats.armorClass += item.intBonus;
     }
 
-    private static void AddDamageItem(Stats stats, ConsumableData item)
+    static void AddDamageItem(Stats stats, ConsumableData item)
     {
         if (item.type == ConsumableType.damagePercent)
             stats.bonusDamage.baseValue += item.percentBonus;

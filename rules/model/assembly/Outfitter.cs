@@ -3,7 +3,7 @@ namespace QuorvelLib;
 /// <summary>Issues a character's weapons and abilities from the design data.</summary>
 public static class Outfitter
 {
-    private const int ForeignGroupDebuff = 2;
+    const int ForeignGroupDebuff = 2;
 
     public static Ammunition CreateAmmunition(this GameData data, short weaponId, CharacterData character)
     {
@@ -56,7 +56,7 @@ public static class Outfitter
         return weapon;
     }
 
-    private static IEnumerable<int> OwnAbilities(CharacterData character, TalentTree tree)
+    static IEnumerable<int> OwnAbilities(CharacterData character, TalentTree tree)
     {
         if (character.clas != Pers.shooter)
             yield return AbilityId.aoe + character.slot;
@@ -66,10 +66,10 @@ public static class Outfitter
             yield return character.tree[slot];
     }
 
-    private static bool NeedsProfileWeapon(this GameData data, int abilityId, CharacterData character) =>
+    static bool NeedsProfileWeapon(this GameData data, int abilityId, CharacterData character) =>
         data.GetIndex(abilityId, character) is >= 0 and var slot && character.withProfileWeaponOnly[slot] == 1;
 
-    private static void GrantAoe(this GameData data, AoeData aoe, Ammunition ammunition, AbilityList abilityList)
+    static void GrantAoe(this GameData data, AoeData aoe, Ammunition ammunition, AbilityList abilityList)
     {
         if (ammunition.Contains(aoe.myId) || data.CreateAoeWeapon(aoe) is not { } weapon)
             return;

@@ -3,7 +3,7 @@ namespace QuorvelLib;
 /// <summary>Installs a character's learned passives: some change numbers, others raise a flag the rules test.</summary>
 public sealed class PassiveAdder(PassiveSettings ps)
 {
-    private readonly Dictionary<byte, Action<Pers>> installers = new()
+    readonly Dictionary<byte, Action<Pers>> installers = new()
     {
         [PassiveId.evasion] = pers => AddChance(pers.stats.evasion, ps.evasion.value),
         [PassiveId.chameleon] = pers => pers.stats.obscurityModifier.value -= ps.chameleon.value,
@@ -56,63 +56,63 @@ public sealed class PassiveAdder(PassiveSettings ps)
             installers[pers.data.tree[slot]](pers);
     }
 
-    private static void AddChance(Stat stat, float chance) => stat.baseValue += (1f - stat.baseValue) * chance;
+    static void AddChance(Stat stat, float chance) => stat.baseValue += (1f - stat.baseValue) * chance;
 
     /// <summary>A share of the design vision, so that two such passives do not compound.</summary>
-    private static void AddVision(Pers pers, float share) => pers.stats.vision.baseValue += pers.data.vision * share;
+    static void AddVision(Pers pers, float share) => pers.stats.vision.baseValue += pers.data.vision * share;
 
-    private static void AddHitPoints(Stats stats, int bonusHp) =>
+    static void AddHitPoints(Stats stats, int bonusHp) =>
         stats.hp = new HpStat(stats.hp.max + HpStat.FloatToInt(bonusHp));
 
-    private static void AddCritShot(Stats stats, CritShotPD passive)
+    static void AddCritShot(Stats stats, CritShotPD passive)
     {
         AddChance(stats.critChance, passive.chance);
         stats.critDamage.baseValue += passive.power;
     }
 
-    private static void AddCamouflage(Pers pers, CamouflagePD passive)
+    static void AddCamouflage(Pers pers, CamouflagePD passive)
     {
         pers.stats.obscurityModifier.value -= passive.obscurity;
         AddVision(pers, passive.vision);
         AddChance(pers.stats.evasion, passive.evasion);
     }
 
-    private static void AddLiquidator(Stats stats, LiquidatorPD passive)
+    static void AddLiquidator(Stats stats, LiquidatorPD passive)
     {
         stats.behavior.liquidator = true;
         stats.accuracy.baseValue += passive.accuracy;
         AddChance(stats.critChance, passive.critChance);
     }
 
-    private static void AddArmor(Stats stats, ArmorPD passive)
+    static void AddArmor(Stats stats, ArmorPD passive)
     {
         stats.armorClass += passive.bonusArmorClass;
         AddChance(stats.explosionProtection, passive.explosionProtection);
     }
 
-    private static void ExpandMagazines(Ammunition ammunition, int shots)
+    static void ExpandMagazines(Ammunition ammunition, int shots)
     {
         ammunition.main1.magazine.Expand(shots);
         ammunition.main2?.magazine.Expand(shots);
     }
 
-    private static void AddHeavyRounds(Stats stats, int armorPiercing, float damage)
+    static void AddHeavyRounds(Stats stats, int armorPiercing, float damage)
     {
         stats.bonusArmorPiercing += armorPiercing;
         stats.bonusDamage.baseValue += damage;
     }
 
-    private static void AddFreshSpirit(Pers pers, FreshSpiritPD passive) =>
+    static void AddFreshSpirit(Pers pers, FreshSpiritPD passive) =>
         pers.effects.AddAndActivate(
             new CourageEffect(pers.stats, passive.hpLimit, passive.speed, passive.critChance, passive.critDamage));
 
-    private static void AddSteelNerves(Stats stats, SteelNervesPD passive)
+    static void AddSteelNerves(Stats stats, SteelNervesPD passive)
     {
         stats.bonusDamage.baseValue += passive.bonusDamage;
         AddChance(stats.critChance, passive.critChance);
     }
 
-    private static void AddTurpentine(Stats stats, float speed)
+    static void AddTurpentine(Stats stats, float speed)
     {
         stats.speed.baseValue += speed;
         stats.behavior.turpentine = true;

@@ -3,7 +3,7 @@ namespace QuorvelLib;
 /// <summary>The blast shared by grenades, launchers, mines and mortar shells. It spares nobody.</summary>
 public static class Explosion
 {
-    private const float LyingCover = 0.3f;
+    const float LyingCover = 0.3f;
 
     public static List<PlayerDamage> Apply(Pers source, short cellId, ExplosionAW explosion, World world)
     {

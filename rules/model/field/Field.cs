@@ -12,8 +12,8 @@ public sealed class Field
     public readonly List<Trap> traps = [];
     public readonly List<Mine> mines = [];
 
-    private readonly Dictionary<short, PassableAmmo> installed = [];
-    private short lastInstanceId;
+    readonly Dictionary<short, PassableAmmo> installed = [];
+    short lastInstanceId;
 
     public short GetNextInstanceId() => lastInstanceId++;
 

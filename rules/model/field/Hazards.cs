@@ -1,9 +1,9 @@
 namespace QuorvelLib;
 
 /// <summary>The harm that things on the field do: fire, poison, traps, mines and falling mortar shells.</summary>
-internal sealed class Hazards(World world)
+sealed class Hazards(World world)
 {
-    private readonly Field field = world.field;
+    readonly Field field = world.field;
 
     /// <summary>One tick of the areas. Overlapping areas of one kind hurt once: the oldest counts.</summary>
     public void BurnAndPoison(byte time)
@@ -61,7 +61,7 @@ internal sealed class Hazards(World world)
         }
     }
 
-    private void BurnAndPoison(Pers pers, byte time)
+    void BurnAndPoison(Pers pers, byte time)
     {
         var burnt = false;
         var poisoned = false;
@@ -84,10 +84,10 @@ internal sealed class Hazards(World world)
         }
     }
 
-    private AppliedDamage Hurt(Pers pers, AoeEffect area, float damage) =>
+    AppliedDamage Hurt(Pers pers, AoeEffect area, float damage) =>
         world.ApplyDamage(area.owner, pers, damage, DamageRules.ignoreArmor, 1f);
 
-    private void Spring(Trap trap, Pers mover)
+    void Spring(Trap trap, Pers mover)
     {
         var weapon = trap.weapon;
         weapon.damage.InitValue(world.random);
@@ -96,7 +96,7 @@ internal sealed class Hazards(World world)
         world.AddEvent(new TrapEvent(trap.owner.id, mover.id, damage, world.synchTime, weapon.myId, trap.instanceId));
     }
 
-    private void Detonate(Mine mine, Pers mover)
+    void Detonate(Mine mine, Pers mover)
     {
         // Whoever sets a mine off takes the whole blast, from however far he tripped it.
         var position = mover.position;

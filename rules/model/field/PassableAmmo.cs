@@ -4,7 +4,7 @@ namespace QuorvelLib;
 public abstract class PassableAmmo(Pers owner, short instanceId, short cellId, Point2 center, float radius)
 {
     /// <summary>No stretch of one time step is longer, so a start beyond this margin cannot reach the circle.</summary>
-    private const float RejectionMargin = 4f;
+    const float RejectionMargin = 4f;
 
     public readonly Pers owner = owner;
     public readonly short instanceId = instanceId;

@@ -3,10 +3,10 @@ namespace QuorvelLib;
 /// <summary>Writes one character's plan for a turn: a count byte, then a record for each action.</summary>
 public sealed class ActionProtocol
 {
-    private const int Capacity = 512;
+    const int Capacity = 512;
 
-    private readonly ByteBuilder builder = new(Capacity);
-    private byte actionsCount;
+    readonly ByteBuilder builder = new(Capacity);
+    byte actionsCount;
 
     public ActionProtocol() => Prepare();
 

@@ -3,7 +3,7 @@ namespace QuorvelLib;
 /// <summary>Whole plans in one call, for scripted battles.</summary>
 public sealed class ActionProtocolFacade
 {
-    private readonly ActionProtocol protocol = new();
+    readonly ActionProtocol protocol = new();
 
     public byte[] Aoe(short weaponId, short cellId)
     {
@@ -18,7 +18,7 @@ public sealed class ActionProtocolFacade
 
     public byte[] TwoShots(byte target, byte abilityId) => Repeat(abilityId, target, times: 2);
 
-    private byte[] Repeat(byte abilityId, byte target, int times)
+    byte[] Repeat(byte abilityId, byte target, int times)
     {
         protocol.Prepare();
         for (var i = 0; i < times; i++)

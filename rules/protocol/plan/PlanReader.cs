@@ -4,18 +4,18 @@ namespace QuorvelLib;
 public sealed class PlanReader(World world, GameData data, ILog log)
 {
     // Within one time step: moves and skills, then area weapons, then stabs, then shots.
-    private const float SkillPriority = 1000f;
-    private const float AoePriority = 3000f;
-    private const float StabPriority = 4000f;
-    private const float ShotPriority = 5000f;
+    const float SkillPriority = 1000f;
+    const float AoePriority = 3000f;
+    const float StabPriority = 4000f;
+    const float ShotPriority = 5000f;
 
-    private readonly AbilitySettings abilities = data.ability;
+    readonly AbilitySettings abilities = data.ability;
 
     /// <summary>How many actions that take time the plan has had so far.</summary>
-    private int curAp;
+    int curAp;
 
     /// <summary>The main weapon that will be in hand at this point of the plan.</summary>
-    private int weaponIndex;
+    int weaponIndex;
 
     public void Read(Pers actor, byte[] plan)
     {
@@ -37,7 +37,7 @@ public sealed class PlanReader(World world, GameData data, ILog log)
         }
     }
 
-    private IAction? ReadAction(Pers actor, byte id, ByteReader reader) => id switch
+    IAction? ReadAction(Pers actor, byte id, ByteReader reader) => id switch
     {
         _ when Ability.IsShot(id) => CreateShot(actor, id, reader.ReadByte()),
         _ when Ability.IsImmediateBuff(id) => new ImmediateAction(new BuffImplementer(actor, id, abilities)),
@@ -57,10 +57,10 @@ public sealed class PlanReader(World world, GameData data, ILog log)
         _ => null,
     };
 
-    private static ApplyAtTheEndAction Skill(Pers actor, ApplyAtTheEndImplementer implementer) =>
+    static ApplyAtTheEndAction Skill(Pers actor, ApplyAtTheEndImplementer implementer) =>
         new(actor, implementer, SkillPriority);
 
-    private ApplyAtTheEndAction? CreateShot(Pers actor, byte id, byte target)
+    ApplyAtTheEndAction? CreateShot(Pers actor, byte id, byte target)
     {
         if (target != Pers.noTarget && target >= world.chars.Length)
             return null;
@@ -69,7 +69,7 @@ public sealed class PlanReader(World world, GameData data, ILog log)
         return new ApplyAtTheEndAction(actor, shot, ShotPriority - weapon.initiative);
     }
 
-    private ApplyAtTheEndAction? CreateChangeWeapon(Pers actor)
+    ApplyAtTheEndAction? CreateChangeWeapon(Pers actor)
     {
         if (actor.ammunition.main2 is null)
             return null;
@@ -77,7 +77,7 @@ public sealed class PlanReader(World world, GameData data, ILog log)
         return Skill(actor, new ChangeWeaponImplementer(actor, abilities.changeWeapon.ap));
     }
 
-    private PartialAction? CreateMove(Pers actor, byte[] path)
+    PartialAction? CreateMove(Pers actor, byte[] path)
     {
         var cells = path.Chunk(2).Select(pair => world.map.Get(pair[0], pair[1])).OfType<Cell>().ToArray();
         var leavesMap = cells.Length * 2 < path.Length;
@@ -87,7 +87,7 @@ public sealed class PlanReader(World world, GameData data, ILog log)
         return new PartialAction(new MoveImplementer(actor, cells, world), SkillPriority);
     }
 
-    private ApplyAtTheEndAction? CreateAoeAction(Pers actor, short aoeId, short cellId)
+    ApplyAtTheEndAction? CreateAoeAction(Pers actor, short aoeId, short cellId)
     {
         if (actor.ammunition.GetAoe(aoeId) is not { } weapon)
         {
@@ -100,7 +100,7 @@ public sealed class PlanReader(World world, GameData data, ILog log)
             : null;
     }
 
-    private AoeImplementer? CreateAoeImplementer(Pers actor, AoeWeapon weapon, Cell cell)
+    AoeImplementer? CreateAoeImplementer(Pers actor, AoeWeapon weapon, Cell cell)
     {
         switch (weapon)
         {

@@ -84,7 +84,7 @@ public sealed class TrapEvent : TimedWoundEvent
     {
     }
 
-    private TrapEvent(short weaponId, short instanceId, ByteReader reader)
+    TrapEvent(short weaponId, short instanceId, ByteReader reader)
         : base(EvType.trap, reader) => (this.weaponId, this.instanceId) = (weaponId, instanceId);
 
     protected override void WritePayload(ByteBuilder builder)

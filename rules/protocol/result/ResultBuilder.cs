@@ -4,9 +4,9 @@ namespace QuorvelLib.Resolution;
 public sealed class ResultBuilder
 {
     // Eight characters in fire and gas make over a kilobyte of events alone; this leaves ample room.
-    private const int Capacity = 16384;
+    const int Capacity = 16384;
 
-    private readonly ByteBuilder builder = new(Capacity);
+    readonly ByteBuilder builder = new(Capacity);
 
     public ResultBuilder(World world, List<Plan> plans)
     {

@@ -21,7 +21,7 @@ public sealed class TurnReader(int playersCount, TurnReceiver receiver)
             ReadScores(reader);
     }
 
-    private void ReadEvent(EvType type, ByteReader reader)
+    void ReadEvent(EvType type, ByteReader reader)
     {
         switch (type)
         {
@@ -61,7 +61,7 @@ public sealed class TurnReader(int playersCount, TurnReceiver receiver)
         }
     }
 
-    private void ReadCharacter(ByteReader reader)
+    void ReadCharacter(ByteReader reader)
     {
         var id = reader.ReadByte();
         receiver.UpdateVisibility(id, (VisibilityCode)reader.ReadByte());
@@ -72,7 +72,7 @@ public sealed class TurnReader(int playersCount, TurnReceiver receiver)
         }
     }
 
-    private void ReadScores(ByteReader reader)
+    void ReadScores(ByteReader reader)
     {
         var scores = new Dictionary<byte, BattleEfficiency>(playersCount);
         for (var i = 0; i < playersCount; i++)
@@ -80,7 +80,7 @@ public sealed class TurnReader(int playersCount, TurnReceiver receiver)
         receiver.ReceiveScores(scores);
     }
 
-    private static NetAction? ReadAction(byte abilityId, ByteReader reader) => abilityId switch
+    static NetAction? ReadAction(byte abilityId, ByteReader reader) => abilityId switch
     {
         _ when Ability.IsShot(abilityId) => ReadShot(abilityId, reader),
         AbilityId.stab => new StabNetAction(reader),
@@ -92,7 +92,7 @@ public sealed class TurnReader(int playersCount, TurnReceiver receiver)
     };
 
     /// <summary>None when the shooter died before he could fire.</summary>
-    private static NetAction? ReadShot(byte abilityId, ByteReader reader)
+    static NetAction? ReadShot(byte abilityId, ByteReader reader)
     {
         var sum = (Shot.Sum)reader.ReadByte();
         if (sum == Shot.Sum.IamDead)
@@ -108,7 +108,7 @@ public sealed class TurnReader(int playersCount, TurnReceiver receiver)
         };
     }
 
-    private static AoeNetAction ReadAoe(byte type, ByteReader reader) => type switch
+    static AoeNetAction ReadAoe(byte type, ByteReader reader) => type switch
     {
         _ when AoeWeapon.IsExplosion(type) => new ExplosionNetAction(type, reader),
         AoeWeapon.stun => new StunNetAction(reader),

@@ -1,10 +1,10 @@
 namespace QuorvelLib;
 
 /// <summary>Writes the battle-start record that <see cref="GameInfoReader"/> reads.</summary>
-internal static class GameInfoWriter
+static class GameInfoWriter
 {
-    private const int HeadLength = 2;
-    private const int CharacterLength = 25;
+    const int HeadLength = 2;
+    const int CharacterLength = 25;
 
     public static byte[] Write(string mapName, Pers[] chars)
     {
@@ -15,9 +15,9 @@ internal static class GameInfoWriter
         return builder.GetBytes();
     }
 
-    private static int TextLength(string text) => ByteBuilder.defaultEncoding.GetByteCount(text);
+    static int TextLength(string text) => ByteBuilder.defaultEncoding.GetByteCount(text);
 
-    private static void WriteCharacter(ByteBuilder builder, Pers pers)
+    static void WriteCharacter(ByteBuilder builder, Pers pers)
     {
         builder.WriteBytes([pers.id, pers.team, pers.character]);
         builder.AddShort(pers.weapon);

@@ -3,15 +3,15 @@ namespace QuorvelLib.Resolution;
 /// <summary>One bullet, flying along the line to its aim until it hits somebody.</summary>
 public sealed class PointShot : Shot
 {
-    private const float ProvocationReach = 3f;
-    private const float MinProvocationChance = 0.2f;
+    const float ProvocationReach = 3f;
+    const float MinProvocationChance = 0.2f;
 
-    private readonly PointResult result;
+    readonly PointResult result;
 
-    private PointShot(Pers actor, IWorld world, byte aimId, ShotDetails details)
+    PointShot(Pers actor, IWorld world, byte aimId, ShotDetails details)
         : base(actor, world, details) => result = new PointResult(aimId, (byte)details.ammoCost);
 
-    private Behavior Passives => actor.stats.behavior;
+    Behavior Passives => actor.stats.behavior;
 
     public static PointResult Apply(Pers actor, IWorld world, byte aimId, ShotDetails details)
     {
@@ -47,7 +47,7 @@ public sealed class PointShot : Shot
     }
 
     /// <summary>Rolls for the hit. A likely shot that fails still grazes; none means a clean miss.</summary>
-    private float? DamageFactor(Pers target, float chance)
+    float? DamageFactor(Pers target, float chance)
     {
         if (world.random.Test(chance))
             return 1f;
@@ -63,7 +63,7 @@ public sealed class PointShot : Shot
         };
     }
 
-    private void Hit(Pers candidate, float factor)
+    void Hit(Pers candidate, float factor)
     {
         var provoker = FindProvoker(candidate);
         var victim = provoker ?? candidate;
@@ -82,7 +82,7 @@ public sealed class PointShot : Shot
         AfterWound(victim, result.damage);
     }
 
-    private void HitThrough(Pers victim, float factor)
+    void HitThrough(Pers victim, float factor)
     {
         var damage = RollBullet(victim).Damage * world.ps.throughShot.value;
         var applied = Wound(victim, factor * damage);
@@ -90,23 +90,23 @@ public sealed class PointShot : Shot
         AfterWound(victim, applied);
     }
 
-    private Pers? FindProvoker(Pers victim) => EasiestTarget(actor, world, details, MinProvocationChance, mate =>
+    Pers? FindProvoker(Pers victim) => EasiestTarget(actor, world, details, MinProvocationChance, mate =>
         mate != victim
         && mate.team == victim.team
         && mate.effects.Contains(Effect.provocation)
         && mate.IsWithin(ProvocationReach, victim.position));
 
-    private (float Damage, bool Crit) RollBullet(Pers victim)
+    (float Damage, bool Crit) RollBullet(Pers victim)
     {
         var damage = RollDamage(victim);
         var crit = details.abilityId == AbilityId.aimedShot || RollCrit();
         return (crit ? damage * CritMultiplier() : damage, crit);
     }
 
-    private AppliedDamage Wound(Pers victim, float damage) =>
+    AppliedDamage Wound(Pers victim, float damage) =>
         Wound(victim, damage, Passives.spiralShells ? world.ps.spiralShells.value : 1f);
 
-    private void CheckForShotEvents(Pers victim)
+    void CheckForShotEvents(Pers victim)
     {
         actor.abilityEffects.RemoveSharpEye();
         if (result.damage.lethal)
@@ -123,7 +123,7 @@ public sealed class PointShot : Shot
         }
     }
 
-    private void AfterWound(Pers victim, AppliedDamage damage)
+    void AfterWound(Pers victim, AppliedDamage damage)
     {
         HealCompassiveMates(victim, result);
         if (damage.lethal)
@@ -134,7 +134,7 @@ public sealed class PointShot : Shot
             AddBleeding(victim);
     }
 
-    private void AddBleeding(Pers victim)
+    void AddBleeding(Pers victim)
     {
         var bleeding = world.ps.bleeding;
         var power = (short)HpStat.FloatToInt(weapon.damage.Average * bleeding.dmgPercent);

@@ -3,9 +3,9 @@ namespace QuorvelLib.Resolution;
 /// <summary>A spread of pellets. It never misses: each enemy in its sector takes his hit chance's share.</summary>
 public sealed class ScatterShot : Shot
 {
-    private readonly ScatterResult result;
+    readonly ScatterResult result;
 
-    private ScatterShot(Pers actor, IWorld world, byte aimId, ShotDetails details)
+    ScatterShot(Pers actor, IWorld world, byte aimId, ShotDetails details)
         : base(actor, world, details) => result = new ScatterResult(aimId, (byte)details.ammoCost);
 
     public static ScatterResult Apply(Pers actor, IWorld world, byte aimId, ShotDetails details)

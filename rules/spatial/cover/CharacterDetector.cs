@@ -3,9 +3,9 @@ namespace QuorvelLib;
 /// <summary>Finds living characters by place; every query refills and returns the same list.</summary>
 public sealed class CharacterDetector(Pers[] chars)
 {
-    private const float DegreesPerRadian = 57.295776f;
+    const float DegreesPerRadian = 57.295776f;
 
-    private readonly List<Pers> pl = [];
+    readonly List<Pers> pl = [];
 
     public static int SortFunc(Pers a, Pers b) => a.tmpDistance.CompareTo(b.tmpDistance);
 
@@ -63,10 +63,10 @@ public sealed class CharacterDetector(Pers[] chars)
         return pl;
     }
 
-    private static bool IsLivingEnemy(Pers pers, Pers shooter) => !pers.dead && pers.team != shooter.team;
+    static bool IsLivingEnemy(Pers pers, Pers shooter) => !pers.dead && pers.team != shooter.team;
 
     // Enemies may share the shooter's cell: they are inside every sector, and alone inside one without direction.
-    private static bool InSector(Point2 offset, Point2 ray, float sectorAngle)
+    static bool InSector(Point2 offset, Point2 ray, float sectorAngle)
     {
         if (offset == Point2.zero)
             return true;

@@ -6,30 +6,30 @@ public sealed class CoverCalc
     /// <summary>Half the width of a battle's band: a character's body radius.</summary>
     public const float defaultExtension = Pers.radius;
 
-    private const float LowCoverReach2 = 1.5f * 1.5f;
-    private const float SeeThroughBushRange2 = 5 * 5;
-    private const float ThrowBlockingAmount = 0.45f;
+    const float LowCoverReach2 = 1.5f * 1.5f;
+    const float SeeThroughBushRange2 = 5 * 5;
+    const float ThrowBlockingAmount = 0.45f;
 
-    private static readonly Func<float, Opacity> ByHeight = h => Obstacle.High(h) ? Opacity.full : Opacity.half;
-    private static readonly Func<float, Opacity> AlwaysFull = _ => Opacity.full;
-    private static readonly Func<Cell, bool> SkipBushes = cell => cell.obstacle!.Bush;
-    private static readonly Func<Cell, bool> SkipAllButWalls =
+    static readonly Func<float, Opacity> ByHeight = h => Obstacle.High(h) ? Opacity.full : Opacity.half;
+    static readonly Func<float, Opacity> AlwaysFull = _ => Opacity.full;
+    static readonly Func<Cell, bool> SkipBushes = cell => cell.obstacle!.Bush;
+    static readonly Func<Cell, bool> SkipAllButWalls =
         cell => cell.obstacle!.Bush || !Obstacle.High(cell.obstacle.Height);
 
-    private readonly Map map;
-    private readonly float extension;
-    private readonly CoverLineFiller filler;
+    readonly Map map;
+    readonly float extension;
+    readonly CoverLineFiller filler;
 
     // Bound once, so that a calculation allocates nothing.
-    private readonly Func<Cell, bool> skipForEvasion;
-    private readonly Func<Cell, bool> skipForObscurity;
+    readonly Func<Cell, bool> skipForEvasion;
+    readonly Func<Cell, bool> skipForObscurity;
 
-    private Point2 source;
-    private Point2 target;
-    private Point2 dir;
-    private Point2 sideDir;
-    private float dist;
-    private float ignoreBushR2;
+    Point2 source;
+    Point2 target;
+    Point2 dir;
+    Point2 sideDir;
+    float dist;
+    float ignoreBushR2;
 
     public CoverCalc(Map map, float extension = defaultExtension)
     {
@@ -104,7 +104,7 @@ public sealed class CoverCalc
             TraceEdge(sideDir * -extension, skipCondition, opacityByHeight);
     }
 
-    private void TraceEdge(Point2 shift, Func<Cell, bool> skipCondition, Func<float, Opacity> opacityByHeight)
+    void TraceEdge(Point2 shift, Func<Cell, bool> skipCondition, Func<float, Opacity> opacityByHeight)
     {
         var walk = new GridWalk(source + shift - map.origin, target + shift - map.origin);
         for (; !walk.Done; walk.Step())
@@ -118,7 +118,7 @@ public sealed class CoverCalc
         }
     }
 
-    private void Fill(Point2 center, Opacity opacity)
+    void Fill(Point2 center, Opacity opacity)
     {
         var toFarCorner = new Point2(dir.y >= 0 ? -Cell.hSize : Cell.hSize, dir.x >= 0 ? Cell.hSize : -Cell.hSize);
         var lo = Point2.Dot(center - toFarCorner - target, sideDir);
@@ -130,13 +130,13 @@ public sealed class CoverCalc
     }
 
     // Low cover only shields the one who crouches right behind it.
-    private bool IsTooLow(Cell cell)
+    bool IsTooLow(Cell cell)
     {
         var height = cell.obstacle!.Height;
         return Obstacle.Pit(height) || Obstacle.Low(height) && Point2.SqrDistance(cell.center, target) > LowCoverReach2;
     }
 
-    private bool IsSeenThrough(Cell bush) =>
+    bool IsSeenThrough(Cell bush) =>
         Point2.SqrDistance(bush.center, source) <= SeeThroughBushRange2 ||
         Point2.SqrDistance(bush.center, target) < ignoreBushR2;
 }

@@ -13,13 +13,13 @@ public sealed class CoverLineFiller(float extension)
 {
     public const float lowValue = 0.5f;
 
-    private readonly float extension = extension;
-    private readonly float invExt = 1 / (2 * extension);
+    readonly float extension = extension;
+    readonly float invExt = 1 / (2 * extension);
 
-    private float leftHigh = -extension;
-    private float leftLow = -extension;
-    private float rightHigh = extension;
-    private float rightLow = extension;
+    float leftHigh = -extension;
+    float leftLow = -extension;
+    float rightHigh = extension;
+    float rightLow = extension;
 
     /// <summary>Full cover has closed the whole band.</summary>
     public bool Wall => leftHigh == rightHigh;
@@ -61,7 +61,7 @@ public sealed class CoverLineFiller(float extension)
             rightLow = Math.Clamp(min, leftLow, rightLow);
     }
 
-    private static bool IsFull(Opacity opacity) => opacity switch
+    static bool IsFull(Opacity opacity) => opacity switch
     {
         Opacity.full => true,
         Opacity.half => false,

@@ -3,17 +3,17 @@ using System.Runtime.CompilerServices;
 namespace QuorvelLib;
 
 /// <summary>Steps through every unit square that a segment passes; through a corner it goes along x first.</summary>
-internal struct GridWalk
+struct GridWalk
 {
     public int x;
     public int y;
 
-    private readonly float dx;
-    private readonly float dy;
-    private readonly int stepX;
-    private readonly int stepY;
-    private float error;
-    private int squaresLeft;
+    readonly float dx;
+    readonly float dy;
+    readonly int stepX;
+    readonly int stepY;
+    float error;
+    int squaresLeft;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public GridWalk(Point2 from, Point2 to)
@@ -46,10 +46,10 @@ internal struct GridWalk
         }
     }
 
-    private static int Floor(float value) => (int)MathF.Floor(value);
+    static int Floor(float value) => (int)MathF.Floor(value);
 
     // How soon the segment crosses a grid line of one axis, in units that both axes share.
-    private static float NextBorder(float from, float to, float otherAxisLength)
+    static float NextBorder(float from, float to, float otherAxisLength)
     {
         if (from == to)
             return float.PositiveInfinity;

@@ -3,7 +3,7 @@ namespace QuorvelLib.MathUtil;
 /// <summary>A point or vector on the ground plane; two points within 0.0001 on both axes are equal.</summary>
 public struct Point2(float x, float y) : IEquatable<Point2>
 {
-    private const float Tolerance = 0.0001f;
+    const float Tolerance = 0.0001f;
 
     public float x = x;
     public float y = y;

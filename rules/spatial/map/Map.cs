@@ -93,9 +93,9 @@ public sealed class Map
             (left, right) = (GetWalkable(s.x, t.y), GetWalkable(t.x, s.y));
     }
 
-    private Cell? GetWalkable(int x, int y) => Get(x, y) is { Walkable: true } cell ? cell : null;
+    Cell? GetWalkable(int x, int y) => Get(x, y) is { Walkable: true } cell ? cell : null;
 
-    private Cell CreateCell(int id)
+    Cell CreateCell(int id)
     {
         var (y, x) = Math.DivRem(id, width);
         return new Cell((byte)x, (byte)y, id, origin + new Point2(x + Cell.hSize, y + Cell.hSize));

@@ -70,13 +70,13 @@ public sealed class MapFile
         return stream.ToArray();
     }
 
-    private void CheckSize()
+    void CheckSize()
     {
         if (width is < 1 or > maxSize || height is < 1 or > maxSize)
             throw Corrupt($"the size {width} x {height} is outside 1 to {maxSize}");
     }
 
-    private void CheckCells()
+    void CheckCells()
     {
         foreach (var (x, y) in rooms)
             CheckOnGrid("room", x, y);
@@ -84,16 +84,16 @@ public sealed class MapFile
             CheckOnGrid("obstacle", x, y);
     }
 
-    private void CheckOnGrid(string what, int x, int y)
+    void CheckOnGrid(string what, int x, int y)
     {
         if (x < 0 || y < 0 || x >= width || y >= height)
             throw Corrupt($"the {what} at {x}, {y} is off the grid");
     }
 
-    private static InvalidDataException Corrupt(string reason) => new($"Corrupt map file: {reason}");
+    static InvalidDataException Corrupt(string reason) => new($"Corrupt map file: {reason}");
 
     // The list grows with what the stream really holds, so a garbled count cannot claim a huge allocation.
-    private static List<T> ReadList<T>(BinaryReader reader, int count, Func<BinaryReader, T> readItem)
+    static List<T> ReadList<T>(BinaryReader reader, int count, Func<BinaryReader, T> readItem)
     {
         if (count < 0)
             throw Corrupt($"a list has {count} entries");
@@ -104,19 +104,19 @@ public sealed class MapFile
         return items;
     }
 
-    private static Int2 ReadCell(BinaryReader reader) => new(reader.ReadByte(), reader.ReadByte());
+    static Int2 ReadCell(BinaryReader reader) => new(reader.ReadByte(), reader.ReadByte());
 
-    private static MapObstacle ReadObstacle(BinaryReader reader) =>
+    static MapObstacle ReadObstacle(BinaryReader reader) =>
         new(reader.ReadByte(), reader.ReadByte(), reader.ReadByte());
 
-    private static Zone ReadZone(BinaryReader reader)
+    static Zone ReadZone(BinaryReader reader)
     {
         var xMin = reader.ReadInt32();
         var yMin = reader.ReadInt32();
         return new Zone(xMin, yMin, xMin + reader.ReadInt32(), yMin + reader.ReadInt32());
     }
 
-    private static void WriteZone(BinaryWriter writer, Zone zone)
+    static void WriteZone(BinaryWriter writer, Zone zone)
     {
         writer.Write(zone.xMin);
         writer.Write(zone.yMin);
@@ -124,13 +124,13 @@ public sealed class MapFile
         writer.Write(zone.yMax - zone.yMin);
     }
 
-    private static void WriteSpawns(BinaryWriter writer, List<Int2> cells)
+    static void WriteSpawns(BinaryWriter writer, List<Int2> cells)
     {
         writer.Write(checked((byte)cells.Count));
         WriteCells(writer, cells);
     }
 
-    private static void WriteCells(BinaryWriter writer, List<Int2> cells)
+    static void WriteCells(BinaryWriter writer, List<Int2> cells)
     {
         foreach (var (x, y) in cells)
             writer.Write([checked((byte)x), checked((byte)y)]);

@@ -3,7 +3,7 @@ namespace QuorvelLib;
 /// <summary>The names of the ten battle maps.</summary>
 public sealed class MapList(IRandom? random = null)
 {
-    private static readonly IRandom SharedRandom = new SystemRandom();
+    static readonly IRandom SharedRandom = new SystemRandom();
 
     public readonly string[] maps =
     [

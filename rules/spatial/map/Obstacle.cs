@@ -20,10 +20,10 @@ public sealed class Obstacle(byte type)
     public const byte pitType = 2;
     public const byte bushType = 3;
 
-    private const float MaxPitHeight = 0.01f;
-    private const float MinCoverHeight = 0.3f;
-    private const float MaxLowHeight = 1.1f;
-    private const float BlockingCover = 0.95f;
+    const float MaxPitHeight = 0.01f;
+    const float MinCoverHeight = 0.3f;
+    const float MaxLowHeight = 1.1f;
+    const float BlockingCover = 0.95f;
 
     public readonly FloatValue height = new(type switch { lowType => 1f, pitType => 0f, _ => 2f });
 

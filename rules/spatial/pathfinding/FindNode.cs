@@ -12,7 +12,7 @@ public sealed class FindNode(int id)
 
     public const int noParent = -1;
 
-    private const int UsualMapWidth = 50;
+    const int UsualMapWidth = 50;
 
     public readonly int id = id;
 

@@ -89,7 +89,7 @@ public abstract class GridSearch(Map map)
         return cheapest;
     }
 
-    private static void Forget(List<FindNode> nodes)
+    static void Forget(List<FindNode> nodes)
     {
         foreach (var node in nodes)
             node.state = FindNode.State.none;

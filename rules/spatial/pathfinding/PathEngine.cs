@@ -27,7 +27,7 @@ public abstract class PathEngine(Map map) : GridSearch(map)
 
     protected abstract void UpdateNode(FindNode cur, FindNode next);
 
-    private FindNode RemoveCheapestOpenNode()
+    FindNode RemoveCheapestOpenNode()
     {
         var index = IndexOfCheapest();
         var node = open[index];
@@ -35,7 +35,7 @@ public abstract class PathEngine(Map map) : GridSearch(map)
         return node;
     }
 
-    private void Expand(FindNode node, Goal goal)
+    void Expand(FindNode node, Goal goal)
     {
         var cell = map.GetDirectly(node.id);
         var links = goal.allowDiagonal ? MapMask.all : MapMask.orthogonal;

@@ -7,11 +7,11 @@ public sealed class PathFollow
 
     public Action<Point2, Point2> OnPassSegment = (_, _) => { };
 
-    private Point2 pos;
-    private Point2 dir;
-    private float segmentDist;
-    private float passDist;
-    private bool stopped;
+    Point2 pos;
+    Point2 dir;
+    float segmentDist;
+    float passDist;
+    bool stopped;
 
     /// <summary>A path of a single cell counts as walked from the start.</summary>
     public PathFollow(Cell[] points)
@@ -63,14 +63,14 @@ public sealed class PathFollow
         return ActionProtocol.BuildBytePath(passed);
     }
 
-    private void Pass(Point2 to)
+    void Pass(Point2 to)
     {
         var from = pos;
         pos = to;
         OnPassSegment(from, to);
     }
 
-    private void SwitchIp()
+    void SwitchIp()
     {
         ip++;
         if (reached)

@@ -39,7 +39,7 @@ public sealed class ThetaMovesFlood(Map map, ThetaLosFunc thetaLos) : GridSearch
         Spread(2 * stage);
     }
 
-    private void Spread(float maxDistance)
+    void Spread(float maxDistance)
     {
         while (open.Count > 0)
         {
@@ -57,7 +57,7 @@ public sealed class ThetaMovesFlood(Map map, ThetaLosFunc thetaLos) : GridSearch
         }
     }
 
-    private void Expand(FindNode node)
+    void Expand(FindNode node)
     {
         var cell = map.GetDirectly(node.id);
         for (var m = 0; m < MapMask.all; m++)
@@ -71,7 +71,7 @@ public sealed class ThetaMovesFlood(Map map, ThetaLosFunc thetaLos) : GridSearch
         }
     }
 
-    private void Relax(FindNode current, FindNode next)
+    void Relax(FindNode current, FindNode next)
     {
         var parent = current.parent == FindNode.noParent ? current : grid[current.parent];
         var direct = parent.g + Distance(parent.id, next.id);
@@ -88,7 +88,7 @@ public sealed class ThetaMovesFlood(Map map, ThetaLosFunc thetaLos) : GridSearch
     }
 
     // Orthogonal neighbours come first among the directions, so the first one found is also the nearest.
-    private FindNode NearestClosedNeighbour(Cell cell)
+    FindNode NearestClosedNeighbour(Cell cell)
     {
         for (var m = 0; m < MapMask.all; m++)
         {

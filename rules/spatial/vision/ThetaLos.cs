@@ -5,7 +5,7 @@ namespace QuorvelLib;
 /// <summary>A table of the cells that each cell sees, itself included, for the map viewer.</summary>
 public sealed class ThetaLos
 {
-    private readonly Dictionary<Cell, HashSet<Cell>> losMap = [];
+    readonly Dictionary<Cell, HashSet<Cell>> losMap = [];
 
     public void Calculate(Map map, ILog log)
     {

@@ -9,7 +9,7 @@ public sealed class VisionDetector(CoverCalc coverCalc, EventRecords events)
     /// <summary>The clouds on the map, in the order they were thrown.</summary>
     public readonly List<Smoke> smokes = [];
 
-    private byte time;
+    byte time;
 
     public void CheckVision(Team[] teams, byte time)
     {
@@ -62,20 +62,20 @@ public sealed class VisionDetector(CoverCalc coverCalc, EventRecords events)
         return coverCalc.GetCoverAmount();
     }
 
-    private void SeeEachOther(Pers p1, Pers p2)
+    void SeeEachOther(Pers p1, Pers p2)
     {
         var distance = Point2.Distance(p1.position, p2.position);
         CheckVisibility(p2, p1, distance);
         CheckVisibility(p1, p2, distance);
     }
 
-    private void CheckVisibility(Pers look, Pers hide, float distance)
+    void CheckVisibility(Pers look, Pers hide, float distance)
     {
         if (!hide.visibility.lightedAtThisTurn && (distance <= alwaysSeenDistance || Detected(look, hide, distance)))
             Reveal(look, hide);
     }
 
-    private void Reveal(Pers look, Pers hide)
+    void Reveal(Pers look, Pers hide)
     {
         if (!hide.visibility.lighted)
             events.Add(new LightEvent(look.id, hide.id, time));

@@ -1,7 +1,7 @@
 namespace Kestrane.Tests;
 
 /// <summary>The real battle scene with an obedient cast, checked against the rules after every turn.</summary>
-internal sealed class Arena : IDisposable
+sealed class Arena : IDisposable
 {
     const string MapName = "Crossroads";
     const int Width = 10;

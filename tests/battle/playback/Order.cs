@@ -2,7 +2,7 @@ namespace Kestrane.Tests;
 
 /// <summary>One action of a plan, which either the player's planning or a plain plan writer can take.</summary>
 /// <param name="Id">The key in the ability list, so 120 plus its own id for an area weapon.</param>
-internal sealed record Order(int Id, byte Target = Pers.noTarget, List<Cell>? Cells = null)
+sealed record Order(int Id, byte Target = Pers.noTarget, List<Cell>? Cells = null)
 {
     public static implicit operator Order(byte abilityId) => new(Id: abilityId);
 

@@ -3,7 +3,7 @@ using QuorvelLib.Pathfind;
 namespace Kestrane.Tests;
 
 /// <summary>Makes random legal plans.</summary>
-internal sealed class Tactician(TbsGame game, int seed)
+sealed class Tactician(TbsGame game, int seed)
 {
     const int Stages = 2;
 

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Reflection;
 
-namespace Kestrane.Tests.Network;
+namespace Kestrane.Tests;
 
 /// <summary>Every handler that a net system can call.</summary>
 public interface AnyHandler :

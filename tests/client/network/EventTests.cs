@@ -1,4 +1,4 @@
-namespace Kestrane.Tests.Network;
+namespace Kestrane.Tests;
 
 public class EventTests
 {

@@ -1,7 +1,7 @@
 using Kestrane.MainMenu;
 using Kestrane.StandIn;
 
-namespace Kestrane.Tests.Network;
+namespace Kestrane.Tests;
 
 public sealed class LoginTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using Kestrane.MainMenu;
 
-namespace Kestrane.Tests.Network;
+namespace Kestrane.Tests;
 
 public sealed class OfflineBattleTests : IDisposable
 {

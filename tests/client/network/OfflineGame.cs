@@ -1,4 +1,4 @@
-namespace Kestrane.Tests.Network;
+namespace Kestrane.Tests;
 
 /// <summary>The game on its offline server, with a menu that only writes down what it is told.</summary>
 sealed class OfflineGame : IDisposable

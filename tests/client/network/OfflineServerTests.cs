@@ -1,6 +1,6 @@
 using Kestrane.MainMenu;
 
-namespace Kestrane.Tests.Network;
+namespace Kestrane.Tests;
 
 public sealed class OfflineServerTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Kestrane.StandIn;
 
-namespace Kestrane.Tests.Network;
+namespace Kestrane.Tests;
 
 /// <summary>The game's net system, connected to a server that says only what a test tells it.</summary>
 sealed class Wire : IDisposable

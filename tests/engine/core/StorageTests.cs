@@ -20,7 +20,8 @@ public sealed class StorageTests : IDisposable
         host.Kill();
 
         using var restarted = new HeadlessHost(folder);
-        Assert.Equal((id, 0.3f, "Егерь \"1\""), (Prefs.InstallationId, Prefs.GetFloat("Volume"), Prefs.GetString("Name")));
+        Assert.Equal((id, 0.3f, "Егерь \"1\""),
+            (Prefs.InstallationId, Prefs.GetFloat("Volume"), Prefs.GetString("Name")));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(PrefsFile));
     }

@@ -4,10 +4,10 @@ namespace QuorvelLib.Tests;
 
 public class SimpleBotTests
 {
-    private const byte Shot = AbilityId.shot;
-    private const byte Reload = AbilityId.reload;
-    private const byte Move = AbilityId.move;
-    private const byte Anyone = Pers.noTarget;
+    const byte Shot = AbilityId.shot;
+    const byte Reload = AbilityId.reload;
+    const byte Move = AbilityId.move;
+    const byte Anyone = Pers.noTarget;
 
     [Theory]
     [InlineData(4, new byte[] { 2, Shot, Anyone, Shot, Anyone })]
@@ -106,7 +106,7 @@ public class SimpleBotTests
     }
 
     // Everybody is revealed to it.
-    private static SimpleBot BotFor(Stage stage, int id = 0)
+    static SimpleBot BotFor(Stage stage, int id = 0)
     {
         Array.ForEach(stage.world.chars, pers => pers.visibility.Seeable());
         var bot = new SimpleBot(new SystemRandom(7 + id));

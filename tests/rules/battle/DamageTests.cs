@@ -2,7 +2,7 @@ namespace QuorvelLib.Tests;
 
 public class DamageTests
 {
-    private readonly Skirmish battle = new((Team.A, 2, 4), (Team.B, 4, 4));
+    readonly Skirmish battle = new((Team.A, 2, 4), (Team.B, 4, 4));
 
     [Theory]
     [InlineData(10f, 0.6f, 200, 5, 40, 194)]

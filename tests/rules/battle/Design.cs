@@ -1,7 +1,7 @@
 namespace QuorvelLib.Tests;
 
 /// <summary>Design data in round numbers. Each area weapon's id is its type.</summary>
-internal static class Design
+static class Design
 {
     public const byte Soldier = 0;
     public const short Rifle = 1;
@@ -46,7 +46,7 @@ internal static class Design
         availableWeapon = [Rifle],
     };
 
-    private static WeaponData Gun(short id, byte type) => new()
+    static WeaponData Gun(short id, byte type) => new()
     {
         myId = id,
         type = type,
@@ -61,7 +61,7 @@ internal static class Design
         sector = 60,
     };
 
-    private static Dictionary<int, AbilityData> Abilities() => new()
+    static Dictionary<int, AbilityData> Abilities() => new()
     {
         [AbilityId.burstFire] = new BurstFireAd { xDmg = 1.5f, xAccuracy = 0.8f },
         [AbilityId.aimedShot] = new AimedShotAd { xDmg = 1, xAccuracy = 1.2f, coolDown = 1 },
@@ -93,7 +93,7 @@ internal static class Design
         [AbilityId.changeWeapon] = new() { ap = 5 },
     };
 
-    private static Dictionary<int, PassiveData> Passives() => new()
+    static Dictionary<int, PassiveData> Passives() => new()
     {
         [PassiveId.evasion] = Value(0.25f),
         [PassiveId.chameleon] = Value(0.25f),
@@ -137,7 +137,7 @@ internal static class Design
         [PassiveId.spiralShells] = Value(0.5f),
     };
 
-    private static Dictionary<int, AoeData> AreaWeapons()
+    static Dictionary<int, AoeData> AreaWeapons()
     {
         var records = new Dictionary<int, AoeData>
         {
@@ -159,9 +159,9 @@ internal static class Design
         return records;
     }
 
-    private static FloatValuePD Value(float value) => new() { value = value };
+    static FloatValuePD Value(float value) => new() { value = value };
 
-    private static ExplosionData Blast(ExplosionData data)
+    static ExplosionData Blast(ExplosionData data)
     {
         (data.minDmg, data.maxDmg, data.dmgDecrease) = (30, 30, [0, 1, 4, 0]);
         return data;

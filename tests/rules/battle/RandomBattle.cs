@@ -1,10 +1,10 @@
 namespace QuorvelLib.Tests;
 
 /// <summary>Eight characters with random talents who plan at random, within their points and cooldowns.</summary>
-internal sealed class RandomBattle
+sealed class RandomBattle
 {
-    private const byte Players = 8;
-    private const int AttemptsPerPlan = 6;
+    const byte Players = 8;
+    const int AttemptsPerPlan = 6;
 
     public static readonly byte[] Talents =
     [
@@ -12,13 +12,13 @@ internal sealed class RandomBattle
         .. Design.Create().aoe.dict.Keys.Select(id => (byte)(AbilityId.aoe + id)),
     ];
 
-    private static readonly byte[] Passives =
+    static readonly byte[] Passives =
         [.. new[] { 1, 31, 61 }.SelectMany(first => Enumerable.Range(first, 13)).Select(id => (byte)id)];
 
     public readonly TbsGame game;
 
-    private readonly Random random;
-    private readonly ThetaMovesFlood flood;
+    readonly Random random;
+    readonly ThetaMovesFlood flood;
 
     public RandomBattle(int seed)
     {
@@ -46,7 +46,7 @@ internal sealed class RandomBattle
         return Transcript.Of(game.CalculateTurn(), Players);
     }
 
-    private void Enlist(byte id)
+    void Enlist(byte id)
     {
         var data = game.gameData.character.dict[id] = Design.Character(id);
         var (talents, passives) = (new Queue<byte>(Shuffled(Talents)), new Queue<byte>(Shuffled(Passives)));
@@ -68,7 +68,7 @@ internal sealed class RandomBattle
         game.GetPers(id).stats.hp.Setup(400);
     }
 
-    private byte[] Plan(Pers pers)
+    byte[] Plan(Pers pers)
     {
         var plan = new ActionProtocol();
         var checker = new AbilityChecker(pers.ap, pers.ammunition, game.gameData.ability);
@@ -87,7 +87,7 @@ internal sealed class RandomBattle
         return plan.GetBytes();
     }
 
-    private Cell PlanMove(ActionProtocol plan, Pers pers, Cell from)
+    Cell PlanMove(ActionProtocol plan, Pers pers, Cell from)
     {
         var target = ReachableCell(from, pers.stats.speed.Calculate() * Const.stageSteps);
         flood.BackTrace(target);
@@ -96,14 +96,14 @@ internal sealed class RandomBattle
         return target;
     }
 
-    private void PlanThrow(ActionProtocol plan, Pers pers, AoeWeapon weapon, Cell from)
+    void PlanThrow(ActionProtocol plan, Pers pers, AoeWeapon weapon, Cell from)
     {
         plan.Aoe(weapon.myId, (short)ReachableCell(from, weapon.range).id);
         pers.ap.Use(weapon.apCost);
         weapon.Use();
     }
 
-    private void PlanAbility(ActionProtocol plan, Pers pers, byte id, int cost)
+    void PlanAbility(ActionProtocol plan, Pers pers, byte id, int cost)
     {
         var enemy = Pick(game.world.GetTeam(1 - pers.team).members).id;
         if (Ability.IsShot(id))
@@ -116,14 +116,14 @@ internal sealed class RandomBattle
         pers.abilityList.Use(id);
     }
 
-    private Cell ReachableCell(Cell from, float distance)
+    Cell ReachableCell(Cell from, float distance)
     {
         flood.Flood(from.x, from.y, distance);
         flood.BuildStorage();
         return Pick(flood.storage);
     }
 
-    private T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
+    T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
 
-    private IEnumerable<byte> Shuffled(byte[] ids) => ids.OrderBy(_ => random.Next());
+    IEnumerable<byte> Shuffled(byte[] ids) => ids.OrderBy(_ => random.Next());
 }

@@ -2,8 +2,8 @@ namespace QuorvelLib.Tests;
 
 public class RandomBattleTests
 {
-    private const int Battles = 150;
-    private const int MaxTurns = 20;
+    const int Battles = 150;
+    const int MaxTurns = 20;
 
     [Fact]
     public void The_result_bytes_alone_tell_every_wound_death_and_step()
@@ -36,13 +36,13 @@ public class RandomBattleTests
     }
 
     /// <summary>The state of a battle as a client would keep it, from turn results and nothing else.</summary>
-    private sealed class Ledger(TbsGame game)
+    sealed class Ledger(TbsGame game)
     {
         public readonly Entry[] entries = [.. game.chars.Select(Entry.Of)];
 
-        private readonly int medicine = game.gameData.ability.medicine.restoreHp * 10;
-        private readonly int[] resurrectionHp = [.. game.chars.Select(pers => pers.stats.hp.max / 10)];
-        private readonly HashSet<byte> felled = [];
+        readonly int medicine = game.gameData.ability.medicine.restoreHp * 10;
+        readonly int[] resurrectionHp = [.. game.chars.Select(pers => pers.stats.hp.max / 10)];
+        readonly HashSet<byte> felled = [];
 
         public void Enter(Transcript turn)
         {
@@ -60,7 +60,7 @@ public class RandomBattleTests
             }
         }
 
-        private void Enter(GameEvent gameEvent) => Wound(gameEvent switch
+        void Enter(GameEvent gameEvent) => Wound(gameEvent switch
         {
             WoundEvent wound => [new(wound.victim, wound.damage)],
             MineEvent mine => mine.damages,
@@ -68,7 +68,7 @@ public class RandomBattleTests
             _ => [],
         });
 
-        private void Enter(byte id, NetAction action)
+        void Enter(byte id, NetAction action)
         {
             switch (action)
             {
@@ -96,7 +96,7 @@ public class RandomBattleTests
             }
         }
 
-        private void Enter(ShotResult result, byte victim)
+        void Enter(ShotResult result, byte victim)
         {
             Wound([new(victim, result.damage)]);
             Wound(result.events.OfType<ThroughShotEvent>().Select(e => new PlayerDamage(e.id, e.damage)));
@@ -104,7 +104,7 @@ public class RandomBattleTests
                 entries[heal.id].Hp += heal.healAmount;
         }
 
-        private void Wound(IEnumerable<PlayerDamage> wounds)
+        void Wound(IEnumerable<PlayerDamage> wounds)
         {
             foreach (var (id, damage) in wounds.Where(wound => wound.id != Pers.noTarget))
             {

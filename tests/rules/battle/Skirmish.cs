@@ -1,13 +1,13 @@
 namespace QuorvelLib.Tests;
 
 /// <summary>A battle of plain soldiers who carry every area weapon, played with loaded dice.</summary>
-internal sealed class Skirmish
+sealed class Skirmish
 {
     public readonly TbsGame game;
     public readonly LoadedDice dice = new();
     public readonly ErrorLog log = new();
 
-    private readonly Dictionary<byte, ActionProtocol> orders = [];
+    readonly Dictionary<byte, ActionProtocol> orders = [];
 
     /// <summary>In an open field, 20 cells by 9.</summary>
     public Skirmish(params (byte team, int x, int y)[] places)
@@ -50,7 +50,7 @@ internal sealed class Skirmish
         return Transcript.Of(game.CalculateTurn(), game.chars.Length);
     }
 
-    private Skirmish Order(byte id, Action<ActionProtocol> write)
+    Skirmish Order(byte id, Action<ActionProtocol> write)
     {
         orders.TryAdd(id, new ActionProtocol());
         write(orders[id]);
@@ -59,7 +59,7 @@ internal sealed class Skirmish
 }
 
 /// <summary>Draws what is queued, and after that so high that only certainties happen.</summary>
-internal sealed class LoadedDice : IRandom
+sealed class LoadedDice : IRandom
 {
     public readonly Queue<float> draws = [];
 
@@ -73,7 +73,7 @@ internal sealed class LoadedDice : IRandom
 }
 
 /// <summary>Keeps the errors and drops the chatter.</summary>
-internal sealed class ErrorLog : ILog
+sealed class ErrorLog : ILog
 {
     public readonly List<string> errors = [];
 

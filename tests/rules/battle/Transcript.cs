@@ -1,7 +1,7 @@
 namespace QuorvelLib.Tests;
 
 /// <summary>Everything a client learns from one turn result.</summary>
-internal sealed class Transcript : TurnReceiver
+sealed class Transcript : TurnReceiver
 {
     public readonly List<GameEvent> events = [];
     public readonly List<(byte id, NetAction action)> actions = [];

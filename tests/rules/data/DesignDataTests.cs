@@ -46,6 +46,6 @@ public class DesignDataTests
         Assert.Equal((0, 1, 2), (data.DebuffLevelFor(2, 0), data.DebuffLevelFor(3, 0), data.DebuffLevelFor(4, 0)));
     }
 
-    private static Dictionary<int, T> Untagged<T>() where T : new() =>
+    static Dictionary<int, T> Untagged<T>() where T : new() =>
         Enumerable.Range(1, AbilityId.changeWeapon).ToDictionary(id => id, _ => new T());
 }

@@ -2,9 +2,9 @@ namespace QuorvelLib.Tests;
 
 public class EffectTests
 {
-    private readonly Skirmish battle = new((Team.A, 2, 4), (Team.B, 6, 4));
+    readonly Skirmish battle = new((Team.A, 2, 4), (Team.B, 6, 4));
 
-    private Pers Hero => battle[0];
+    Pers Hero => battle[0];
 
     [Theory]
     [InlineData(AbilityId.binoculars, 2)]
@@ -112,13 +112,13 @@ public class EffectTests
         Assert.Equal(0, Hero.stats.evasion.Calculate());
     }
 
-    private void Kill(int times)
+    void Kill(int times)
     {
         for (var kill = 0; kill < times; kill++)
             Hero.abilityEffects.CheckForKillEffects(battle.game.gameData.passive);
     }
 
-    private float[] Numbers()
+    float[] Numbers()
     {
         var stats = Hero.stats;
         Stat[] buffable = [stats.speed, stats.evasion, stats.armor, stats.vision, stats.obscurity];

@@ -2,7 +2,7 @@ namespace QuorvelLib.Tests;
 
 public class ArmsTests
 {
-    private readonly GameData data = Design.Create();
+    readonly GameData data = Design.Create();
 
     [Fact]
     public void An_unlimited_magazine_stays_full_after_a_shot()

@@ -2,9 +2,9 @@ namespace QuorvelLib.Tests;
 
 public class AssemblyTests
 {
-    private readonly GameData data = Design.Create();
-    private readonly CharacterData record;
-    private readonly CharacterCreationProperties properties = new(0, Team.A)
+    readonly GameData data = Design.Create();
+    readonly CharacterData record;
+    readonly CharacterCreationProperties properties = new(0, Team.A)
     {
         weapon = CharacterCreationProperties.defaultWeapon,
         tree = new TalentTree([1, 1, 1, 1, 1, 1, 1, 1, 0, 0]),
@@ -66,5 +66,5 @@ public class AssemblyTests
             "Try to create talent tree with wrong byte array",
             Assert.Throws<ArgumentException>(() => new TalentTree(new byte[9])).Message);
 
-    private Pers Create() => new CharacterFactory(data).Create(properties);
+    Pers Create() => new CharacterFactory(data).Create(properties);
 }

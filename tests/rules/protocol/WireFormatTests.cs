@@ -3,10 +3,10 @@ namespace QuorvelLib.Tests;
 /// <summary>The bytes are a contract with the game server and with stored replays, so they are spelled out.</summary>
 public class WireFormatTests
 {
-    private static readonly AppliedDamage Fatal = new(0x0123, true);
-    private static readonly List<PlayerDamage> Blast = [new(4, Fatal), new(5, new AppliedDamage(7, false))];
+    static readonly AppliedDamage Fatal = new(0x0123, true);
+    static readonly List<PlayerDamage> Blast = [new(4, Fatal), new(5, new AppliedDamage(7, false))];
 
-    private static readonly Dictionary<string, GameEvent> Events = new()
+    static readonly Dictionary<string, GameEvent> Events = new()
     {
         ["01 02 03 09"] = new LightEvent(look: 2, hide: 3, time: 9),
         ["02 03 0A"] = new HideEvent(hide: 3, time: 10),
@@ -21,7 +21,7 @@ public class WireFormatTests
     };
 
     // Soldier 0 stands at (2, 4) and a wounded enemy at (3, 4), cell 0x53; the enemy's reload always acts first.
-    private static readonly Dictionary<string, Action<Skirmish>> Records = new()
+    static readonly Dictionary<string, Action<Skirmish>> Records = new()
     {
         ["00 01 01 01  01 01 01 01 6400 00 6400 01 00 00"] = s => s.Aim(0, 1),
         ["00 05 01 01  01 01 01 01 0000 00 0000 00 00 00"] = s => s.Aim(0, 1)[1].position += new Point2(17, 0),
@@ -201,5 +201,5 @@ public class WireFormatTests
         Assert.True(turn.Bullet(0).events is [ProvocationShotEvent { id: 1 }]);
     }
 
-    private static byte[] Hex(string text) => Convert.FromHexString(text.Replace(" ", ""));
+    static byte[] Hex(string text) => Convert.FromHexString(text.Replace(" ", ""));
 }

@@ -2,7 +2,7 @@ namespace QuorvelLib.Tests;
 
 public class CharacterDetectorTests
 {
-    private static readonly Map Field = Sketch.Open(20, 20);
+    static readonly Map Field = Sketch.Open(20, 20);
 
     [Fact]
     public void A_radius_takes_in_the_living_of_both_teams_up_to_its_edge()

@@ -2,7 +2,7 @@ namespace QuorvelLib.Tests;
 
 public class CoverTests
 {
-    private const int Digits = 4;
+    const int Digits = 4;
 
     [Theory]
     [InlineData("..", 0, 0, true, false)]
@@ -97,7 +97,7 @@ public class CoverTests
     public void A_curve_is_linear_between_its_points_and_flat_beyond_them(float time, float expected) =>
         Assert.Equal(expected, new Curve([0, 1, 10, 0.5f, 12, 0]).Evaluate(time));
 
-    private static float BlockedShareOfRays(Map map, Point2 from, Point2 to)
+    static float BlockedShareOfRays(Map map, Point2 from, Point2 to)
     {
         const int rays = 30;
         const int samples = 1500;

@@ -2,14 +2,14 @@ namespace QuorvelLib.Tests;
 
 public class MapTests
 {
-    private const int WidthAt = 2;
-    private const int HeightAt = 6;
-    private const int RoomCountAt = 62;
-    private const int RoomAt = 66;
-    private const int ObstacleCountAt = 68;
-    private const int ObstacleAt = 72;
+    const int WidthAt = 2;
+    const int HeightAt = 6;
+    const int RoomCountAt = 62;
+    const int RoomAt = 66;
+    const int ObstacleCountAt = 68;
+    const int ObstacleAt = 72;
 
-    private static byte[] File() => Convert.FromHexString(string.Concat(
+    static byte[] File() => Convert.FromHexString(string.Concat(
         "0102", "03000000", "02000000", // version, width, height
         "0000803F", "000020C1", "00000040", // cell size, origin
         "00000000", "00000000", "03000000", "01000000", // zone A

@@ -2,7 +2,7 @@ namespace QuorvelLib.Tests;
 
 public class PathfindingTests
 {
-    private const int Digits = 3;
+    const int Digits = 3;
 
     [Fact]
     public void In_the_open_every_cell_in_reach_lies_a_straight_line_away()
@@ -106,5 +106,5 @@ public class PathfindingTests
             ["(0, 0)>(1.5, 0)", "(1.5, 0)>(2, 0)", "(2, 0)>(2, 1)", "(2, 1)>(2.25, 1)", "(2.25, 1)>(4, 1)"], stretches);
     }
 
-    private static ThetaMovesFlood FloodOver(Map map) => new(map, new CoverCalc(map).ThetaLosTest);
+    static ThetaMovesFlood FloodOver(Map map) => new(map, new CoverCalc(map).ThetaLosTest);
 }

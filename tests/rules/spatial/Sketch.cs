@@ -1,10 +1,10 @@
 namespace QuorvelLib.Tests;
 
 /// <summary>Small maps drawn as text, the first row being y = 0: # wall, = low cover, o pit, * bush.</summary>
-internal static class Sketch
+static class Sketch
 {
     // In the order of the obstacle types.
-    private const string Symbols = "#=o*";
+    const string Symbols = "#=o*";
 
     public static Map Map(params string[] rows)
     {

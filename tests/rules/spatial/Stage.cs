@@ -1,7 +1,7 @@
 namespace QuorvelLib.Tests;
 
 /// <summary>A bare world on a sketched map, with plain characters set down by hand.</summary>
-internal sealed class Stage
+sealed class Stage
 {
     public readonly World world;
 

@@ -63,8 +63,8 @@ public class VisionTests
         Assert.Equal([(0, 1, 0)], Sightings(stage));
     }
 
-    private static Stage Duel(string row) => new(Sketch.Map(row), (0, 0, 0), (1, row.Length - 1, 0));
+    static Stage Duel(string row) => new(Sketch.Map(row), (0, 0, 0), (1, row.Length - 1, 0));
 
-    private static IEnumerable<(int, int, int)> Sightings(Stage stage) =>
+    static IEnumerable<(int, int, int)> Sightings(Stage stage) =>
         stage.world.events.list.OfType<LightEvent>().Select(seen => ((int)seen.look, (int)seen.hide, (int)seen.time));
 }

@@ -2,7 +2,7 @@ namespace QuorvelLib.Tests;
 
 public class StatsTests
 {
-    private const int Digits = 4;
+    const int Digits = 4;
 
     [Fact]
     public void Operations_apply_by_priority_then_in_the_order_they_were_added()
