@@ -1,5 +1,4 @@
 using Kestrane.Planning;
-using Kestrane.UI;
 
 namespace Kestrane.Assets;
 

@@ -1,5 +1,3 @@
-using Kestrane.UI;
-
 namespace Kestrane.Assets;
 
 /// <summary>The team back at its outpost, lined up by the fire with each one's results at their feet.</summary>

@@ -1,5 +1,3 @@
-using QuorvelLib;
-
 namespace Kestrane;
 
 /// <summary>

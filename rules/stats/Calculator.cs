@@ -1,5 +1,3 @@
-using QuorvelLib.Effects;
-
 namespace QuorvelLib.StatsModule;
 
 /// <summary>The hit-chance, armour and detection formulas that the rules and the planning previews share.</summary>

@@ -1,5 +1,4 @@
 using Kestrane.Planning;
-using Kestrane.Tools;
 using Kestrane.Tools.OlderHud;
 using static Kestrane.Tests.Tools.ToolPlay;
 

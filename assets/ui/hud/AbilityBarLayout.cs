@@ -1,5 +1,3 @@
-using Kestrane.UI;
-
 namespace Kestrane.Assets;
 
 /// <summary>The ability buttons, with the target buttons and the description panel over them.</summary>

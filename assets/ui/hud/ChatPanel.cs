@@ -1,4 +1,3 @@
-using Kestrane.UI;
 using Quorvel.Common;
 
 namespace Kestrane.Assets;

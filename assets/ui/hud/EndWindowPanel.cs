@@ -1,5 +1,3 @@
-using Kestrane.UI;
-
 namespace Kestrane.Assets;
 
 /// <summary>The banner that ends a battle. Only its button catches the pointer, so the options stay in reach.</summary>

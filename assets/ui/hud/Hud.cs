@@ -1,5 +1,3 @@
-using Kestrane.UI;
-
 namespace Kestrane.Assets;
 
 /// <summary>The battle HUD as a whole: where each piece stands, leaving the middle to the battle.</summary>

@@ -1,5 +1,3 @@
-using Kestrane.UI;
-
 namespace Kestrane.Assets;
 
 /// <summary>Everything that follows the figures about the screen. None of it catches the pointer.</summary>

@@ -1,5 +1,3 @@
-using Kestrane.UI;
-
 namespace Kestrane.Assets;
 
 /// <summary>The phase bar, in the order a turn is played: preparation, stage one, stage two.</summary>

@@ -1,5 +1,3 @@
-using Kestrane.UI;
-
 namespace Kestrane.Assets;
 
 /// <summary>The lists of team-mates and enemies. They are as high as their rows.</summary>

@@ -1,5 +1,3 @@
-using Kestrane.UI;
-
 namespace Kestrane.Assets;
 
 /// <summary>How victory and defeat look and sound.</summary>

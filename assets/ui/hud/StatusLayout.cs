@@ -1,5 +1,3 @@
-using Kestrane.UI;
-
 namespace Kestrane.Assets;
 
 /// <summary>The HUD's pieces that tell how the own soldier is doing.</summary>

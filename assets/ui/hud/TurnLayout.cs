@@ -1,5 +1,3 @@
-using Kestrane.UI;
-
 namespace Kestrane.Assets;
 
 /// <summary>The HUD's pieces that pace a turn: the timer, the announcements and the buttons that move it on.</summary>

@@ -1,5 +1,3 @@
-using Kestrane.UI;
-
 namespace Kestrane.Assets;
 
 /// <summary>What tells the player whether the enemy sees the own soldier.</summary>

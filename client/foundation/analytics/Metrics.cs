@@ -1,5 +1,3 @@
-using Quorvel.Common;
-
 namespace Kestrane;
 
 /// <summary>Names every fact that is counted, and keeps the battles and the time played across runs.</summary>

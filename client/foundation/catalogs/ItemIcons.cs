@@ -1,5 +1,3 @@
-using QuorvelLib.Data;
-
 namespace Kestrane;
 
 /// <summary>The backgrounds and colours of the item grades.</summary>

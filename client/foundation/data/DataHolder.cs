@@ -1,5 +1,3 @@
-using QuorvelLib;
-
 namespace Kestrane;
 
 /// <summary>A source of the design-data texts, by their names.</summary>

@@ -1,5 +1,3 @@
-using QuorvelLib;
-
 namespace Kestrane;
 
 /// <summary>Reads the design-data texts that ship with the game.</summary>

@@ -1,6 +1,4 @@
 using Newtonsoft.Json;
-using QuorvelLib;
-using QuorvelLib.Data;
 
 namespace Kestrane;
 

@@ -1,7 +1,3 @@
-using Quorvel.Common;
-using QuorvelLib;
-using QuorvelLib.Data;
-
 namespace Kestrane;
 
 /// <summary>The read-only design data and the rules built on it, loaded on first use. Needs no host.</summary>

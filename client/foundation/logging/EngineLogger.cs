@@ -1,5 +1,3 @@
-using QuorvelLib;
-
 namespace Kestrane;
 
 /// <summary>Carries the lines of the rules library to the engine's log.</summary>

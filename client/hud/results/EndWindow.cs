@@ -1,5 +1,3 @@
-using QuorvelLib.Resolution;
-
 namespace Kestrane.UI;
 
 /// <summary>Announces how the battle ended and, once its reward is in, leads on to the statistics.</summary>

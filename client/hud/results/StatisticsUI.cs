@@ -1,5 +1,3 @@
-using QuorvelLib.Resolution;
-
 namespace Kestrane.UI;
 
 /// <summary>The scene after a battle: how the team did and what the player earned.</summary>

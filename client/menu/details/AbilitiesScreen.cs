@@ -1,5 +1,3 @@
-using Kestrane.UI;
-
 namespace Kestrane.MainMenu;
 
 /// <summary>A mercenary's talent tree: what his class brings, then one talent for each rank.</summary>

@@ -1,5 +1,3 @@
-using Kestrane.UI;
-
 namespace Kestrane.MainMenu;
 
 /// <summary>Says what a combat item is good for.</summary>

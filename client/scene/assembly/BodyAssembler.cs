@@ -1,4 +1,3 @@
-using Kestrane.Character;
 using Kestrane.Character.Animation;
 
 namespace Kestrane;

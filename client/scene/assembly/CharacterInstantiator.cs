@@ -1,5 +1,3 @@
-using Kestrane.Character;
-
 namespace Kestrane;
 
 /// <summary>The character models by character id, and the figures that the menus display.</summary>

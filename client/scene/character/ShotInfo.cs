@@ -1,5 +1,3 @@
-using Kestrane.Character;
-
 namespace Kestrane;
 
 /// <summary>One shot as the scene shows it.</summary>

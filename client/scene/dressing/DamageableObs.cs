@@ -1,5 +1,3 @@
-using QuorvelLib;
-
 namespace Kestrane;
 
 /// <summary>An obstacle marker that breaks in stages, cell by cell or as a whole.</summary>

@@ -1,4 +1,3 @@
-using QuorvelLib;
 using QuorvelLib.MathUtil;
 
 namespace Kestrane;

@@ -1,5 +1,3 @@
-using Kestrane.Character;
-
 namespace Kestrane;
 
 /// <summary>One weapon model with its muzzle flashes, shells, magazine and sounds.</summary>

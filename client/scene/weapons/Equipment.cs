@@ -1,5 +1,3 @@
-using Kestrane.Character;
-
 namespace Kestrane;
 
 /// <summary>Moves a figure's weapon models between its hand and the places where they are carried.</summary>

@@ -1,5 +1,3 @@
-using QuorvelLib.Resolution;
-
 namespace Kestrane.Tests;
 
 /// <summary>The HUD in a running battle, worked with the mouse.</summary>

@@ -1,4 +1,3 @@
-using Kestrane.Planning;
 using QuorvelLib.Tests;
 
 namespace Kestrane.Tests;

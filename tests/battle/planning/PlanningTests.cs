@@ -1,6 +1,3 @@
-using Kestrane.Planning;
-using QuorvelLib.Effects;
-
 namespace Kestrane.Tests;
 
 public sealed class PlanningTests

@@ -1,5 +1,3 @@
-using QuorvelLib.Effects;
-
 namespace Kestrane.Tests;
 
 public class PlaybackCaseTests

@@ -1,5 +1,4 @@
 using Kestrane.Assets.Scenery;
-using QuorvelLib;
 
 namespace Kestrane.Tests;
 

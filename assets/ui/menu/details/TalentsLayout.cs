@@ -1,5 +1,4 @@
 using Kestrane.MainMenu;
-using Kestrane.UI;
 
 namespace Kestrane.Assets;
 
