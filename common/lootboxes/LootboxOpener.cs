@@ -10,7 +10,6 @@ public class LootboxOpener
     /// <summary>How often a draw is repeated to avoid a duplicate.</summary>
     const int attempts = 20;
 
-    readonly GameData data;
     readonly ProfileCreator profileCreator;
     readonly Random random;
 
@@ -19,7 +18,6 @@ public class LootboxOpener
 
     public LootboxOpener(GameData data, ProfileCreator profileCreator, Random? random = null)
     {
-        this.data = data;
         this.profileCreator = profileCreator;
         this.random = random ?? new Random();
 
