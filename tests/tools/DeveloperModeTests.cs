@@ -4,7 +4,7 @@ using Kestrane.Tools;
 using QuorvelLib.AI;
 using static Kestrane.Tests.Tools.ToolPlay;
 
-namespace Kestrane.Tests.Tools;
+namespace Kestrane.Tests;
 
 public class DeveloperModeTests
 {

@@ -1,7 +1,7 @@
 using Kestrane.Tools;
 using static Kestrane.Tests.Tools.ToolPlay;
 
-namespace Kestrane.Tests.Tools;
+namespace Kestrane.Tests;
 
 public class MapViewerTests
 {

@@ -2,7 +2,7 @@ using Kestrane.Planning;
 using Kestrane.Tools.OlderHud;
 using static Kestrane.Tests.Tools.ToolPlay;
 
-namespace Kestrane.Tests.Tools;
+namespace Kestrane.Tests;
 
 public sealed class OlderHudTests : IDisposable
 {

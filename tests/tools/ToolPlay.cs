@@ -1,6 +1,6 @@
 using Kestrane.Tools;
 
-namespace Kestrane.Tests.Tools;
+namespace Kestrane.Tests;
 
 /// <summary>Starting a tool in the headless game, as its command line would.</summary>
 static class ToolPlay
