@@ -2,7 +2,7 @@ using Kestrane.Assets;
 using Kestrane.Planning;
 using Kestrane.Tools;
 using QuorvelLib.AI;
-using static Kestrane.Tests.Tools.ToolPlay;
+using static Kestrane.Tests.ToolPlay;
 
 namespace Kestrane.Tests;
 

@@ -1,5 +1,5 @@
 using Kestrane.Tools;
-using static Kestrane.Tests.Tools.ToolPlay;
+using static Kestrane.Tests.ToolPlay;
 
 namespace Kestrane.Tests;
 

@@ -1,6 +1,6 @@
 using Kestrane.Planning;
 using Kestrane.Tools.OlderHud;
-using static Kestrane.Tests.Tools.ToolPlay;
+using static Kestrane.Tests.ToolPlay;
 
 namespace Kestrane.Tests;
 
