@@ -30,6 +30,14 @@ public static class FigureAssets
 
     public static void Register() => Resources.Register(CharacterInstantiator.ResourcePath, () => Instantiator);
 
+    /// <summary>Models and animates the figures ahead of their first scene. Any thread may call it.</summary>
+    public static void Prepare()
+    {
+        _ = Unarmed.Value;
+        foreach (var look in Cast.Characters.Prepend(Cast.Ghost))
+            _ = look.Mesh;
+    }
+
     /// <summary>The character's head and shoulders on a clear square.</summary>
     public static Sprite Portrait(Look look, int characterId)
     {

@@ -12,6 +12,7 @@ public sealed class FrameBenchmark : IBenchmark
     public IEnumerable<Figure> Run()
     {
         using var display = new VirtualDisplay();
+        Warmup.Begin();
         using var window = new WindowHost("Kestrane");
         GameAssets.Register();
         var maps = new MapList().maps.Select(map => new MapFrames(window, map).Measure()).ToList();

@@ -57,6 +57,7 @@ sealed unsafe class GpuTexture : IDisposable
         version = texture.Version;
         fixed (byte* rows = texture.Pixels.AsSpan(first * texture.Width * Texture.BytesPerPixel))
             Gl.TexSubImage2D(Gl.Texture2D, 0, 0, first, texture.Width, count, Gl.Rgba, Gl.UnsignedByte, rows);
+        texture.DropPaintedPixels();
         if (!texture.Mipmaps)
             return;
         SetBaseLevel(0);

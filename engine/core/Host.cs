@@ -1,9 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Kestrane.Engine;
 
 /// <summary>Runs the engine's frame. Hosts differ only in clock, input and drawing.</summary>
 public abstract class Host : IDisposable
 {
-    static readonly List<Action> resets = [];
+    static readonly ConcurrentQueue<Action> resets = new();
 
     /// <summary>One frame, in order. Drawing follows it.</summary>
     static readonly Action[] frame =
@@ -30,7 +32,7 @@ public abstract class Host : IDisposable
     public bool QuitRequested { get; private set; }
 
     /// <summary>Registers, once per process, how to forget static state, so that the next host starts afresh.</summary>
-    public static void AtShutdown(Action reset) => resets.Add(reset);
+    public static void AtShutdown(Action reset) => resets.Enqueue(reset);
 
     /// <summary>Asks the running host to end after this frame.</summary>
     public static void Quit() => Current?.QuitRequested = true;
@@ -86,7 +88,7 @@ public abstract class Host : IDisposable
         Scenes.Reset();
         LifeCycle.Reset();
         Routine.Reset();
-        foreach (var reset in resets.ToArray())
+        foreach (var reset in resets)
             Log.Guard(reset);
         Prefs.Close();
         Clock.Reset();

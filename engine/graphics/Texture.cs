@@ -100,6 +100,13 @@ public sealed class Texture
         return (first, end - first);
     }
 
+    /// <summary>For the window, once it has its copy: forgets pixels that can be painted again.</summary>
+    public void DropPaintedPixels()
+    {
+        if (painter is not null && Version == 0)
+            pixels = null;
+    }
+
     public byte[] EncodePng()
     {
         var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

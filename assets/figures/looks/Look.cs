@@ -6,10 +6,13 @@ public sealed class Look(float height, float girth, Action<Tailor> dress)
     const float CreaseRadius = 0.07f;
     const float CreaseShade = 0.42f;
 
+    Mesh? mesh;
+    object? modelling;
+
     public float Height => height;
 
-    /// <summary>Modelled on first use and shared by all figures of this look.</summary>
-    public Mesh Mesh => field ??= Model();
+    /// <summary>Modelled on first use, by any thread, and shared by all figures of this look.</summary>
+    public Mesh Mesh => LazyInitializer.EnsureInitialized(ref mesh, ref modelling, Model);
 
     Mesh Model()
     {

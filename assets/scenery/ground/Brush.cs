@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Kestrane.Assets.Scenery;
@@ -10,14 +11,17 @@ sealed class Brush : IDisposable
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    readonly SKBitmap bitmap;
+    readonly SKBitmap bitmap = new();
     readonly SKCanvas canvas;
     readonly SKPaint paint = new() { IsAntialias = true };
 
     public Brush(Plot area, int pixels, Color background)
     {
         Area = area;
-        bitmap = new SKBitmap(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Pixels = GC.AllocateUninitializedArray<byte>(info.BytesSize);
+        var pin = GCHandle.Alloc(Pixels, GCHandleType.Pinned);
+        bitmap.InstallPixels(info, pin.AddrOfPinnedObject(), info.RowBytes, (_, _) => pin.Free());
         canvas = new SKCanvas(bitmap);
         canvas.Clear(ToSkia(background));
         canvas.Scale((float)pixels / area.Width, -(float)pixels / area.Height);
@@ -26,7 +30,8 @@ sealed class Brush : IDisposable
 
     public Plot Area { get; }
 
-    public Span<byte> Pixels => bitmap.GetPixelSpan();
+    /// <summary>The painting itself, which outlives the brush.</summary>
+    public byte[] Pixels { get; }
 
     public Brush Dip(Color color, float alpha = 1)
     {

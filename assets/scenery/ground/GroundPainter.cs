@@ -22,7 +22,7 @@ sealed class GroundPainter(MapSource source, Terrain terrain, Brush brush)
                 DimBeyondTheField(shade);
             });
         brush.Glaze(shade);
-        return brush.Pixels.ToArray();
+        return brush.Pixels;
     }
 
     void PaintDetails()

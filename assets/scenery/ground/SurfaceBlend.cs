@@ -18,18 +18,14 @@ sealed class SurfaceBlend(Terrain terrain, PlaceLook look, int scale)
     readonly int tile = Swatches.Cells * scale;
     readonly float[] noise = Noise(Swatches.Cells * scale);
 
-    readonly byte[][] swatches =
-    [
-        .. Enum.GetValues<Surface>().AsParallel().AsOrdered()
-            .Select(surface => Swatches.Of(surface, look.Ground[surface], scale)),
-    ];
+    readonly byte[][] swatches = Swatches.OfAll(look, scale);
 
     public void Paint(Brush brush) => Parallel.For(0, brush.Area.Height * scale, row => PaintRow(brush, row));
 
     void PaintRow(Brush brush, int row)
     {
         var (area, width) = (brush.Area, brush.Area.Width * scale);
-        var line = MemoryMarshal.Cast<byte, uint>(brush.Pixels).Slice(row * width, width);
+        var line = MemoryMarshal.Cast<byte, uint>(brush.Pixels.AsSpan()).Slice(row * width, width);
         for (var x = area.X; x < area.Right; x++)
         {
             var cell = line.Slice((x - area.X) * scale, scale);

@@ -7,7 +7,15 @@ static class Swatches
 
     static readonly Plot Tile = new(0, 0, Cells, Cells);
 
-    public static byte[] Of(Surface surface, Color color, int pixelsPerCell)
+    /// <summary>In the order of the surfaces.</summary>
+    public static byte[][] OfAll(PlaceLook look, int pixelsPerCell)
+    {
+        var all = new byte[Enum.GetValues<Surface>().Length][];
+        Parallel.For(0, all.Length, i => all[i] = Of((Surface)i, look.Ground[(Surface)i], pixelsPerCell));
+        return all;
+    }
+
+    static byte[] Of(Surface surface, Color color, int pixelsPerCell)
     {
         using var brush = new Brush(Tile, Cells * pixelsPerCell, color);
         var dice = new Dice((int)surface, 0);
@@ -36,7 +44,7 @@ static class Swatches
                 Slabs(brush, dice, color, new Vector2(4, 0.25f));
                 break;
         }
-        return brush.Pixels.ToArray();
+        return brush.Pixels;
     }
 
     static void Blades(Brush brush, Dice dice, Color color)

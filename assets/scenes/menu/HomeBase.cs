@@ -21,6 +21,9 @@ static class HomeBase
 
     public static PlaceLook Look => Yard.Value.Source.Look;
 
+    /// <summary>Models the base ahead of the menu. Any thread may call it.</summary>
+    public static void Prepare() => _ = (Yard.Value, Post.Value, Fittings.Value);
+
     public static Node Build(Vector3 middleOfDeck)
     {
         var yard = PutUp();

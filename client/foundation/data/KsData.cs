@@ -1,10 +1,11 @@
 namespace Kestrane;
 
-/// <summary>The read-only design data and the rules built on it, loaded on first use. Needs no host.</summary>
+/// <summary>The read-only design data and the rules built on it, loaded on first use by any thread.</summary>
 public static class KsData
 {
     // The data never changes, so it outlives a host. A failed load leaves it empty for the next access to retry.
     static Hub? hub;
+    static object? loading;
 
     static WeaponList? weapons;
     static CharacterInstantiator? characters;
@@ -27,7 +28,7 @@ public static class KsData
     public static CharacterInstantiator characterInstantiator =>
         characters ??= LoadAsset<CharacterInstantiator>(CharacterInstantiator.ResourcePath);
 
-    static Hub Loaded => hub ??= Initialize();
+    static Hub Loaded => LazyInitializer.EnsureInitialized(ref hub, ref loading, Initialize);
 
     static Hub Initialize()
     {

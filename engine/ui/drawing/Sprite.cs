@@ -36,6 +36,9 @@ public abstract class Sprite
         return new SvgSprite(path);
     }
 
+    /// <summary>Readies the reader of icon files. Any thread may call it.</summary>
+    public static void WarmUp() => SvgSprite.Rehearse();
+
     public static Sprite FromTexture(Texture texture) =>
         FromTexture(new Vector2(texture.Width, texture.Height), () => texture);
 

@@ -8,12 +8,19 @@ sealed class SvgSprite(string path) : VectorSprite
 {
     public const string Extension = ".svg";
 
+    const string Rehearsal = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><g fill="none" stroke="#fff" stroke-width="1">
+        <path d="M1 1h6v6z"/><circle cx="4" cy="4" r="2"/><rect width="2" height="2"/></g></svg>
+        """;
+
+    static readonly Lock parser = new();
+
     SKSvg? svg;
 
     public override Vector2 Size =>
         Picture is { } picture ? new Vector2(picture.CullRect.Width, picture.CullRect.Height) : Vector2.One;
 
-    SKPicture? Picture => (svg ??= Read()).Picture;
+    SKPicture? Picture => (svg ??= Parse(Resources.Text(path + Extension))).Picture;
 
     public override string ToString() => path;
 
@@ -23,10 +30,15 @@ sealed class SvgSprite(string path) : VectorSprite
             canvas.DrawPicture(picture);
     }
 
-    SKSvg Read()
+    /// <summary>The first document is by far the slowest, whichever it is.</summary>
+    internal static void Rehearse() => Parse(Rehearsal).Dispose();
+
+    static SKSvg Parse(string? text)
     {
         var document = new SKSvg();
-        if (Resources.Text(path + Extension) is { } text)
+        if (text is null)
+            return document;
+        lock (parser)
             document.FromSvg(text);
         return document;
     }
