@@ -26,6 +26,7 @@ public sealed class WindowHost : Host, ICameraCapture
     {
         if (onlyCopy && !DataFolder.TryClaim())
             NativeWindow.GiveUp($"{title} is already running");
+        ProcessMemory.Configure();
         NativeWindow.Open(title, size ?? Screen.DefaultSize);
         Screen.Size = NativeWindow.Size;
         Log.Written += Echo;
@@ -33,7 +34,7 @@ public sealed class WindowHost : Host, ICameraCapture
         (mouse, renderer, speakers) = (new MouseFeed(), new FrameRenderer(), new Speakers());
         draw = () => renderer.Draw(sceneStart);
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM)];
-        Scenes.Unloaded += _ => ReturnMemory();
+        Scenes.Unloaded += _ => ProcessMemory.Shrink();
         Scenes.Loaded += _ => (sceneStart, sceneFrame) = (Clock.RealTime, Clock.Frame);
     }
 
@@ -116,10 +117,6 @@ public sealed class WindowHost : Host, ICameraCapture
         speakers.Dispose();
         Raylib.CloseWindow();
     }
-
-    /// <summary>Between two scenes a pause goes unnoticed, and the next one need not pile onto the last.</summary>
-    static void ReturnMemory() =>
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     static void Browse(Uri address) =>
         Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();

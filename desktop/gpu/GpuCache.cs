@@ -22,6 +22,13 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, float idleSeconds
         }
     }
 
+    /// <summary>Counts as a use, but makes nothing that is not there.</summary>
+    public void Keep(TKey key)
+    {
+        if (entries.ContainsKey(key))
+            _ = this[key];
+    }
+
     public void FreeUnusedSince(float time)
     {
         time = Math.Max(time, Clock.RealTime - idleSeconds);

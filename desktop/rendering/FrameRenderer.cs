@@ -24,6 +24,7 @@ sealed unsafe class FrameRenderer
     readonly GpuCache<(Camera? Camera, int Side), ShadowMap> shadowMaps;
     readonly List<Camera> cameras = [];
     readonly List<Renderer> renderers = [];
+    float lastDrawn;
 
     public FrameRenderer()
     {
@@ -58,6 +59,7 @@ sealed unsafe class FrameRenderer
         Framebuffer.BindWindow();
         ui.Draw(list);
         gpu.FreeUnusedSince(sceneStart);
+        lastDrawn = Clock.RealTime;
     }
 
     /// <summary>The frame that has been drawn but not yet shown.</summary>
@@ -89,9 +91,24 @@ sealed unsafe class FrameRenderer
             return;
         texture.PendingPicture = null;
         var model = picture.BuildRenderers();
+        MakeRoomFor(model);
         var light = picture.Lighting ?? Lighting.Studio(picture.Yaw);
         var shadows = shadowMaps[(null, ScreenShadowSide)];
         DrawIntoTexture(new Shot(picture.ViewOf(model), light, picture.Background, shadows), model, texture);
+    }
+
+    /// <summary>
+    /// A model with textures is a whole place, of some fifty megabytes. Leafing through the maps must not pile them
+    /// up, so whatever the last frame did not show goes first.
+    /// </summary>
+    void MakeRoomFor(List<Renderer> model)
+    {
+        var textures = model.Select(renderer => renderer.Material.Texture).OfType<Texture>().ToList();
+        if (textures.Count == 0)
+            return;
+        textures.ForEach(gpu.Textures.Keep);
+        gpu.FreeUnusedSince(lastDrawn);
+        ProcessMemory.Shrink();
     }
 
     void DrawDuePictures(DrawList list)
