@@ -32,16 +32,19 @@ public static class BattleCamera
         return rig;
     }
 
-    /// <summary>At the default camera speed, the ground keeps up with the dragging mouse.</summary>
+    /// <summary>
+    /// At the default camera speed, the ground keeps up with the dragging mouse. The raised focus gives more of the
+    /// screen to what lies ahead of the soldier than to what lies behind him.
+    /// </summary>
     static CamDistance Zoom() => new()
     {
         minDist = 8,
         maxDist = 34,
-        defaultDist = 22.5f,
+        defaultDist = 23,
         minAngle = 36,
-        maxAngle = 60,
+        maxAngle = 58,
         minFocusHeight = 1,
-        maxFocusHeight = 0,
+        maxFocusHeight = 2.4f,
         minTranslateSpeed = 0.0045f,
         maxTranslateSpeed = 0.0185f,
     };

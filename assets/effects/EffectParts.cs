@@ -36,7 +36,7 @@ static class EffectParts
     }
 
     public static AudioSource Speaker(AudioClip? clip) =>
-        new() { Clip = clip, Positional = true, FullVolumeDistance = 20, PitchVariation = 0.05f };
+        new() { Clip = clip, Positional = true, PitchVariation = 0.05f };
 
     /// <summary>Makes a node sound whenever it appears.</summary>
     public static Node Sounding(this Node node, AudioClip clip, bool loop = false)

@@ -35,6 +35,7 @@ static class GroundMarks
             myColor = Theme.Accent,
             allyColor = Theme.Ally,
             enemyColor = Theme.Enemy,
+            downColor = Theme.Faint,
             silhouetteAlpha = 0.75f,
         });
     }

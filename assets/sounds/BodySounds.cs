@@ -18,6 +18,12 @@ public static class BodySounds
         .Noise(500, 2000, 0.2f, attack: 0.08f, gain: 0.4f).Clank(2900, 0.14f, at: 0.44f)
         .Noise(300, 900, 0.16f, at: 0.76f, toHighHz: 2600, attack: 0.1f), peak: 0.3f);
 
+    /// <summary>The knees, then the body, then the weapon.</summary>
+    static readonly AudioClip Fall = AudioClip.Of(1.1f, s => s
+        .Noise(400, 1800, 0.3f, attack: 0.15f, gain: 0.3f).Tone(110, 0.1f, at: 0.35f, gain: 0.5f, toHz: 60)
+        .Tone(90, 0.22f, at: 0.6f, toHz: 42).Noise(150, 900, 0.16f, at: 0.6f, gain: 0.7f)
+        .Clank(1200, 0.1f, at: 0.72f, gain: 0.35f), peak: 0.5f);
+
     static readonly AudioClip Run = AudioClip.Loop(1.12f, s => s
         .Noise(400, 1900, 1, hold: Synth.Forever).Crackle(2400, 14, Synth.Forever, gain: 1.5f)
         .Tremolo(4 / 1.12f, 0.85f),
@@ -40,6 +46,7 @@ public static class BodySounds
             reload = Reload,
             medicine = Medicine,
             throwGrenade = Throw,
+            fall = Fall,
             idle = Breath,
             source = source,
         });

@@ -8,7 +8,8 @@ public static class MuzzleEffects
     static readonly Color Flame = Color.Hex(0xFFC870);
     static readonly Color Fumes = Color.Hex(0xD8D4CC, 0.3f);
 
-    public static ParticleEmitter Flash(float weight, bool suppressed)
+    /// <param name="buckshot">A shotgun fires no tracer, so its fan of pellets shows where it was aimed.</param>
+    public static ParticleEmitter Flash(float weight, bool suppressed, bool buckshot = false)
     {
         var size = suppressed ? 0.35f : Maths.Lerp(0.9f, 1.4f, weight);
         var star = ParticleStyles.Flash(Flame, size, FlashSeconds) with { Offset = Vector3.UnitZ * size * 0.1f };
@@ -21,7 +22,10 @@ public static class MuzzleEffects
             Stretch = 3.2f,
             Offset = Vector3.UnitZ * size * 0.4f,
         };
-        return ParticleEmitter.Compose("Flash", star, jet, Smoke(count: 2, size: 0.35f, speed: 2.6f));
+        var smoke = Smoke(count: 2, size: 0.35f, speed: 2.6f);
+        return buckshot
+            ? ParticleEmitter.Compose("Flash", star, jet, smoke, Pellets())
+            : ParticleEmitter.Compose("Flash", star, jet, smoke);
     }
 
     public static ParticleEmitter Shell(bool shotgun) => ParticleEmitter.Compose("Shell", new ParticleStyle
@@ -54,6 +58,15 @@ public static class MuzzleEffects
     public static ParticleEmitter Exhaust() => ParticleEmitter.Compose("Exhaust",
         ParticleStyles.Glow(Flame, 0.5f, seconds: 0.09f) with { Burst = 0, Rate = 140 },
         Smoke(count: 0, size: 0.7f, speed: 0.5f) with { Rate = 90, Cone = 180, Life = (0.7f, 1.2f) });
+
+    static ParticleStyle Pellets() => ParticleStyles.Sparks(Flame, count: 14, speed: 42) with
+    {
+        Direction = Vector3.UnitZ,
+        Cone = 9,
+        Life = (0.16f, 0.26f),
+        Size = (0.07f, 0.1f),
+        Gravity = 0,
+    };
 
     static ParticleStyle Smoke(int count, float size, float speed) => ParticleStyles.Smoke(Fumes, count, size) with
     {

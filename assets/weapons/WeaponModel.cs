@@ -17,15 +17,17 @@ public sealed class WeaponModel(string name, Family family, Action<Gun> design)
 
     Mesh Magazine => field ??= Gun.Magazine.Build();
 
+    bool IsShotgun => family == Family.Shotgun;
+
     bool HasMagazine => Gun.Magazine.TriangleCount > 0;
 
     public WeaponDataItem CreateItem(int dataId) => new(() => FigureClips.For(Handling()))
     {
         icon = Icon(),
         prefab = Build,
-        shot1 = () => MuzzleEffects.Flash(family.Weight, Gun.Suppressed),
-        shot2 = () => MuzzleEffects.Flash(family.Weight * 0.6f, Gun.Suppressed),
-        shell = Gun.KeepsShells ? null : () => MuzzleEffects.Shell(shotgun: family == Family.Shotgun),
+        shot1 = () => MuzzleEffects.Flash(family.Weight, Gun.Suppressed, IsShotgun),
+        shot2 = () => MuzzleEffects.Flash(family.Weight * 0.6f, Gun.Suppressed, IsShotgun),
+        shell = Gun.KeepsShells ? null : () => MuzzleEffects.Shell(IsShotgun),
         shotSound = WeaponSounds.Shot(family.Weight, Gun.Suppressed, FullTail, dataId),
         shortShotSound = WeaponSounds.Shot(family.Weight, Gun.Suppressed, BurstTail, dataId),
         reloadSound = HasMagazine ? WeaponSounds.MagazineReload : WeaponSounds.LooseReload,

@@ -31,7 +31,7 @@ public sealed class AudioSource : Component
     public bool Positional { get; set; }
 
     /// <summary>A positional sound gets quieter only beyond this distance from the listener.</summary>
-    public float FullVolumeDistance { get; set; } = 14;
+    public float FullVolumeDistance { get; set; } = 22;
 
     /// <summary>Each start is detuned by up to this share, so that a repeated clip does not sound mechanical.</summary>
     public float PitchVariation { get; set; }

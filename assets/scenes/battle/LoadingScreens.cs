@@ -6,7 +6,10 @@ public static class LoadingScreens
     const float Edge = 56;
     const float MapSize = 236;
     const float TeamWidth = 230;
-    const float ShadeHeight = 420;
+    const float ShadeHeight = 180;
+    const float BandHeight = 210;
+
+    static readonly Color Shade = Theme.Night.WithAlpha(0.7f);
 
     public static void Register()
     {
@@ -18,7 +21,8 @@ public static class LoadingScreens
         Layer("MapLoader", UiOrder.Loading,
             Backdrop(),
             Picture(out var vista, fit: Fit.Cover).Stretch(),
-            Gradient(Theme.Night.WithAlpha(0), Theme.Night).Height(ShadeHeight).AlongBottom(),
+            Gradient(Theme.Night.WithAlpha(0), Shade).Height(ShadeHeight).AlongBottom(new Edges(0, 0, 0, BandHeight)),
+            Gradient(Shade, Theme.Night).Height(BandHeight).AlongBottom(),
             Column().Ref(out var allies).Width(TeamWidth).At(Anchor.TopLeft, Edge, -Edge),
             Column().Ref(out var enemies).Width(TeamWidth).At(Anchor.TopRight, -Edge, -Edge),
             Row(Edge,

@@ -18,6 +18,16 @@ static class HudSounds
     /// <summary>The same radio alert at three pitches, so that it does not wear on the ear.</summary>
     static readonly AudioClip[] Contact = [Alert(5), Alert(7), Alert(10)];
 
+    static readonly AudioClip Chime = AudioClip.Of(0.7f, s => s.Melody(0.09f, 0.35f, -2, 3).Reverb(0.15f), peak: 0.22f);
+
+    static readonly AudioClip Tick = AudioClip.Loop(1, s => s.Tone(1050, 0.06f, at: 0.1f), peak: 0.25f);
+
+    /// <summary>Sounds each time its node is shown.</summary>
+    public static AudioSource PlanningCall() => new() { Clip = Chime, PlayOnEnable = true };
+
+    /// <summary>Ticks for as long as its node is shown.</summary>
+    public static AudioSource Ticking() => new() { Clip = Tick, Loop = true, PlayOnEnable = true };
+
     public static GuiAudio AddTo(Node node) => node.Add(new GuiAudio
     {
         noAp = Refusal,

@@ -22,8 +22,9 @@ public static class Overhead
     /// <summary>Light, because the colours of a better or worse shot are dark ones.</summary>
     static readonly Sprite Tag = Theme.Raised(Color.Hex(0xF7F9FC), Color.Hex(0xD9E0E9), Theme.Night.WithAlpha(0.6f));
 
-    public static HollowGui Figure() =>
-        Pin("HollowGui",
+    public static HollowGui Figure()
+    {
+        var plate = Pin("Plate",
             Group(Picture(out var hpFiller, Theme.Glossy, Theme.Ally).Stretch(1.5f))
                 .On(Track).Size(BarWidth, BarHeight).At(Anchor.Center, 0, BarY).Ref(out var hpBar),
             Picture(Theme.Rounded, Theme.Accent).Height(NameHeight).At(Anchor.Center, 0, NameY)
@@ -32,8 +33,9 @@ public static class Overhead
             Icon(out var classIcon, Theme.Wide).At(Anchor.Center, -BadgeX, NameY),
             Shield(out var shieldFiller).At(Anchor.Center, -BadgeX, BarY - Theme.Tight).Ref(out var shieldBg),
             Effects(out var effects).At(Anchor.Center, BadgeX, BarY - Theme.Tight),
-            Stack(ShotBox(out var shotInfo), Abilities(out var abilities)))
-        .Add(new HollowGui
+            Stack(ShotBox(out var shotInfo), Abilities(out var abilities)));
+
+        var gui = Pin("HollowGui", plate).Add(new HollowGui
         {
             hpFiller = hpFiller,
             hpBar = hpBar,
@@ -47,6 +49,9 @@ public static class Overhead
             abilities = abilities,
             myTeamColor = Theme.Ally,
         });
+        gui.Node.Add(new PlateSpacing { Gui = gui, Plate = plate.Rect });
+        return gui;
+    }
 
     public static GhostGui Ghost() =>
         Pin("GhostGui", Stack(Abilities(out var abilities))).Add(new GhostGui { abilities = abilities });

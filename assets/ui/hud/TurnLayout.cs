@@ -35,7 +35,7 @@ static class TurnLayout
                 Text(out var time, Theme.Heading.RightAligned)),
             Bar(out var bar, height: Theme.Gap))
         .Gap(2).Pad(Theme.Gap + 2, 0).Justify(Align.Center).Size(TimerWidth, Theme.ControlHeight)
-        .Named("Timer").Appearing()
+        .Named("Timer").Appearing().Having(HudSounds.PlanningCall())
         .Add(new HorizontalPlanTimer { normal = Theme.Accent, hurry = Theme.Enemy, filler = bar.image, number = time });
 
     public static Node Announcement(out LabelPresenter label) =>
@@ -47,7 +47,7 @@ static class TurnLayout
             Dial(out var filler, CountdownSize - Theme.Gap, Theme.Enemy),
             Text(out var number, Theme.Display.Centered))
         .On(Theme.Circle, Theme.Night.WithAlpha(0.8f)).Size(CountdownSize).Appearing(fromScale: 1.5f).Hidden()
-        .Add(new Countdown { filler = filler, number = number });
+        .Named("LastSeconds").Having(HudSounds.Ticking()).Add(new Countdown { filler = filler, number = number });
 
     /// <summary>The first thing a player sees in a battle, so the camera's controls are told here.</summary>
     public static Node AcceptPosition(out RichTextButtonView accept) =>

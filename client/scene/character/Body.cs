@@ -252,6 +252,7 @@ public sealed class Body : Component
         ResetAction();
         (shooting, dead) = (false, true);
         coll?.Enabled = false;
+        noise.Fall();
     }
 
     protected override void OnUpdate()

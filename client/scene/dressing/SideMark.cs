@@ -12,9 +12,12 @@ public sealed class SideMark : Component
     public required Color myColor { get; init; }
     public required Color allyColor { get; init; }
     public required Color enemyColor { get; init; }
+    public required Color downColor { get; init; }
     public required float silhouetteAlpha { get; init; }
 
     Hollow hollow { get => Wired.Get(field); set; }
+
+    Color SideColor => Owner.ItsMe(hollow) ? myColor : hollow.IsEnemy ? enemyColor : allyColor;
 
     public void Follow(Hollow figure)
     {
@@ -25,7 +28,7 @@ public sealed class SideMark : Component
 
     protected override void OnLateUpdate()
     {
-        var color = Owner.ItsMe(hollow) ? myColor : hollow.IsEnemy ? enemyColor : allyColor;
+        var color = hollow.Down ? downColor : SideColor;
         Node.Position = hollow.Node.Position;
         (ring.Material.Color, ring.Material.Opacity) = (color, hollow.Dead ? 0 : hollow.hider.value);
         skin.Silhouette = hollow.Dead ? null : Color.Lerp(color, Color.White, Paleness).WithAlpha(silhouetteAlpha);

@@ -21,6 +21,8 @@ public sealed class BodyNoise(Footsteps footsteps, ClothSounds clothSound, Func<
 
     public void Medicine() => Cloth?.Medicine();
 
+    public void Fall() => Cloth?.Fall();
+
     public void StartMove() => Cloth?.Run();
 
     public void StopMove() => clothSound.StopRun();

@@ -9,6 +9,7 @@ public sealed class ClothSounds : Component
     public required AudioClip reload;
     public required AudioClip medicine;
     public required AudioClip throwGrenade;
+    public required AudioClip fall;
     public required AudioClip idle;
     public required AudioSource source;
 
@@ -21,6 +22,8 @@ public sealed class ClothSounds : Component
     public void ThrowGrenade() => source.PlayOneShot(throwGrenade);
 
     public void Medicine() => source.PlayOneShot(medicine);
+
+    public void Fall() => source.PlayOneShot(fall);
 
     public void Run() => StartLoop(run);
 
