@@ -8,7 +8,7 @@ public static class FigureAssets
 {
     const int PortraitPixels = 512;
 
-    static readonly Color GhostBlue = Color.Hex(0x7FD0FF, 0.8f);
+    static readonly Color GhostBlue = Color.Hex(0x3FB0FF, 0.9f);
     static readonly Lazy<AnimatorController> Unarmed = new(FigureClips.Unarmed);
 
     static readonly CharacterInstantiator Instantiator = new()

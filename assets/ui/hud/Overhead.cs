@@ -15,6 +15,9 @@ public static class Overhead
     const float BadgeX = (BarWidth + BadgeSize) / 2 + 2;
     const float AbilitySize = 30;
 
+    /// <summary>At its full width the box would cover those of the enemies next to it.</summary>
+    const float ShotBoxScale = 0.72f;
+
     static readonly TextStyle Name = Theme.Small.Sized(13).In(Color.White).Bold.Centered.Outlined.Plain;
     static readonly KeyCurve SkullPop = KeyCurve.Eased((0, 0.3f), (0.2f, 1.4f), (0.45f, 1));
     static readonly Sprite Track = new Plate { Top = Theme.Night.WithAlpha(0.85f), Radius = 3 };
@@ -112,14 +115,18 @@ public static class Overhead
                 icons = Catalogs.Effects,
             });
 
-    static Node ShotBox(out ShotInfoView view) =>
+    static Node ShotBox(out ShotInfoView view)
+    {
         view = Column(0, ShotLine("SHOT_INFO_CHANCE", out var accuracy), ShotLine("ST_DAMAGE", out var damage))
-            .Pad(Theme.Gap, 1).On(Tag).RectRef(out var bg).Appearing().Hidden()
+            .Pad(Theme.Tight + 2, 1).On(Tag).Pivot(Anchor.Bottom).RectRef(out var bg).Appearing().Hidden()
             .Add(new ShotInfoView { accuracy = accuracy, damage = damage, bg = bg });
+        bg.Scale = ShotBoxScale;
+        return view;
+    }
 
     static Node ShotLine([LocKey] string key, out Label value) =>
-        Row(Text(Loc.GetText(key), Theme.Caption.In(Theme.Steel)),
-            Text(out value, Theme.Body.Sized(15).Bold.In(Theme.Night).RightAligned).Grow());
+        Row(0, Text(Loc.GetText(key), Theme.Small.Sized(16).Bold.In(Theme.Steel)),
+            Text(out value, Theme.Body.Sized(20).Bold.In(Theme.Night).RightAligned).Grow());
 
     static PopupItem Popup() =>
         Pin("Popup", Text(out var number, Theme.Heading.Centered.Outlined).At(Anchor.Bottom, 0, PopupY))

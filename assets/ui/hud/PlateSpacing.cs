@@ -12,7 +12,7 @@ sealed class PlateSpacing : Component
     const float FullPushOverlap = 8;
 
     static readonly Vector2 Plain = new(82, 30);
-    static readonly Vector2 WithShotBox = new(126, 70);
+    static readonly Vector2 WithShotBox = new(90, 68);
 
     public required HollowGui Gui { get; init; }
     public required UiRect Plate { get; init; }

@@ -34,6 +34,36 @@ public sealed class OverheadTests : IDisposable
     }
 
     [Fact]
+    public void The_plates_of_two_on_one_spot_slide_apart_and_return()
+    {
+        var home = Mate.Node.Position;
+        float Shift(Hollow figure) => figure.gui.hpBar.Rect.ScreenPosition.X - figure.gui.Node.Rect.ScreenPosition.X;
+
+        Mate.Node.Position = Me.Node.Position;
+        game.RunFor(1);
+        Assert.True(Math.Abs(Shift(Me) - Shift(Mate)) > Me.gui.hpBar.Rect.ScreenArea.Width);
+
+        Mate.Node.Position = home + Vector3.UnitZ * 5;
+        game.RunFor(1);
+        Assert.Equal(0, Shift(Mate), tolerance: 1f);
+    }
+
+    [Fact]
+    public void Side_marks_give_away_no_hidden_enemy_and_leave_with_the_battle()
+    {
+        var marks = Scenes.FindAll<SideMark>();
+        var shown = marks.FindAll(mark => mark.ring.Material.Alpha > 0);
+        Assert.Equal(
+            game.Figures.Where(figure => !figure.IsEnemy).Select(figure => figure.Node.Position),
+            shown.Select(mark => mark.Node.Position));
+
+        var skin = Me.Node.AllInTree<MeshRenderer>().Single(part => part.Material.Silhouette is not null);
+        marks.ForEach(mark => mark.Node.Destroy());
+        game.Step();
+        Assert.Null(skin.Material.Silhouette);
+    }
+
+    [Fact]
     public void A_fired_shot_is_compared_with_the_planned_one()
     {
         var box = Mate.gui.shotInfo;
