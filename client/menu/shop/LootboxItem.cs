@@ -7,6 +7,7 @@ public sealed class LootboxItem : Component
     public required Image second { get; init; }
     public required Button openBtn { get; init; }
     public required Label content { get; init; }
+    public required Label loot { get; init; }
     public required Label cost { get; init; }
 
     /// <summary>Stands in the place of the price and the button once the box is sold out.</summary>

@@ -80,6 +80,7 @@ public sealed class ShopScreen : Component
         (card.uid, card.OnOpenClick) = (box.myId, OnBuyClick);
         card.cost.Text = CurrencyText.CreateCostText(box.softCost, box.hardCost, "\n");
         card.SetName(box.name);
+        card.loot.Text = BoxContents.Describe(box);
         card.image.Sprite = lootBoxIcons.GetIcon(box.myId);
         card.SetSecondSprite(lootBoxIcons.GetSecondIcon(box.myId));
         card.openBtn.Interactable = CanBuy(box.myId);

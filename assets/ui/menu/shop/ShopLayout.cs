@@ -8,8 +8,8 @@ static class ShopLayout
     const float StripWidth = 1248;
     const float StripHeight = 470;
     const float CardWidth = 236;
-    const float CardHeight = 440;
-    const float PictureHeight = 244;
+    const float CardHeight = 452;
+    const float PictureHeight = 196;
 
     public static ShopScreen Build(MenuParts menu)
     {
@@ -30,15 +30,17 @@ static class ShopLayout
     }
 
     static LootboxItem BoxCard() =>
-        Column(Theme.Gap + Theme.Tight,
+        Column(Theme.Gap,
             Group(
                 Picture(Theme.Spot, Theme.Accent.WithAlpha(0.45f)).Stretch(),
                 Picture(out var image, fit: Fit.Inside)
                     .Stretch(new Edges(Theme.Tight, Theme.Loose, Theme.Tight, 0)),
                 Picture(out var second, fit: Fit.Inside).Size(40).At(Anchor.TopLeft, Theme.Gap, -Theme.Gap))
                 .On(Theme.WellPlate).Height(PictureHeight),
-            Text(out var name, Theme.Heading.Centered.Wrapped).Grow(),
-            Text(out var cost, Theme.Heading.Sized(26).Centered),
+            Text(out var name, Theme.Heading.Sized(18).Centered.Wrapped),
+            Text(out var loot, Theme.Small.Centered.Wrapped),
+            Spacer(),
+            Text(out var cost, Theme.Heading.Sized(24).Centered),
             Button(out var buy, Theme.Primary, Loc.GetText("M_BUY")),
             Text(Loc.GetText("M_PURCHASED"), Theme.Headline.In(Theme.Good).Centered).Ref(out var purchased))
         .Named("Box").Pad(Theme.Gap + Theme.Tight).Size(CardWidth, CardHeight).On(Theme.PanelPlate)
@@ -47,6 +49,7 @@ static class ShopLayout
             image = image,
             second = second,
             content = name,
+            loot = loot,
             cost = cost,
             openBtn = buy.button,
             purchasedBlock = purchased,

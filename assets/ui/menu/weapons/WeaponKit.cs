@@ -9,7 +9,7 @@ public static class WeaponKit
 
     const float WashOpacity = 0.55f;
     const float RowHeight = 54;
-    const float RowPictureWidth = 116;
+    const float RowPictureWidth = 88;
 
     public static Sprite Buff => IconSprite("Ui/plus").Tinted(Theme.Good);
     public static Sprite Debuff => IconSprite("Ui/minus").Tinted(Theme.Bad);
@@ -64,7 +64,7 @@ public static class WeaponKit
     static WeaponItem WeaponRow() =>
         Row(GradeWash(out var grade),
             WeaponPicture(out var picture).Size(RowPictureWidth, RowHeight - Theme.Gap),
-            Text(out var name, Theme.Body.Bold).Grow(),
+            Text(out var name, Theme.Body.Sized(14).Bold.Wrapped).Grow(),
             Text(out var count, Theme.Small.Bold.In(Theme.Ink)).Hidden(),
             Icon(out var mark, MarkSize).Hidden())
         .Named("Weapon").Pad(Theme.Gap, 0).Height(RowHeight).On(Theme.CardPlate).Hoverable()
