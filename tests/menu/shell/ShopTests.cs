@@ -29,6 +29,19 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void Every_box_says_what_it_holds()
+    {
+        using var game = TestGame.InMenu();
+        game.Click("shop");
+
+        Assert.Equal(
+            "Простые детали: <b>3</b>\nЖетоны новобранцев: <b>4–7</b>\nГотовое оружие (шанс 5%)",
+            game.Screens.shopScreen.list[Parcel].loot.Text);
+        Assert.All(KsData.data.lootbox.dict.Values, box =>
+            Assert.DoesNotContain("", BoxContents.Describe(box).Split('\n')));
+    }
+
+    [Fact]
     public void A_countdown_of_hours_keeps_time_on_a_fast_display()
     {
         using var game = TestGame.InMenu();
