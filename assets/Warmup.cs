@@ -1,4 +1,5 @@
 using Kestrane.Assets.Figures;
+using Kestrane.Assets.Weapons;
 
 namespace Kestrane.Assets;
 
@@ -10,9 +11,12 @@ public static class Warmup
 {
     public static void Begin()
     {
+        Texture.PaintsAhead = true;
+        Task.Run(Outpost.Prepare);
         Task.Run(() => KsData.data);
         Task.Run(Sprite.WarmUp);
         Task.Run(HomeBase.Prepare);
         Task.Run(FigureAssets.Prepare);
+        Task.Run(WeaponAssets.Prepare);
     }
 }

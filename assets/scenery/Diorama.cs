@@ -22,13 +22,14 @@ sealed class Diorama
         Source = source;
         Props = source.Props();
         var (terrain, models) = (new Terrain(source), new PropModels(source));
+        ground = [.. Ground.Sheets(source, terrain, [.. Props, .. source.Decor])];
+
         var around = new Surroundings(source, terrain, models);
         var still = Props.Where(prop => !IsLoneTree(prop)).Concat(source.Decor);
         var woods = Task.Run(() => Merge(around.Woods().Concat(around.Hills()), WoodsChunkSize));
         var layers = Task.Run(() =>
             Enumerable.Range(0, GrassController.layers).Select(layer => Grass.Layer(source, terrain, layer)).ToArray());
 
-        ground = [.. Ground.Sheets(source, terrain, [.. Props, .. source.Decor])];
         roofs = source.Buildings.ConvertAll(building => (building.Plot, models.Roof(building)));
         trees = [.. Props.Where(IsLoneTree).Select(tree => (tree.Plot, LaidDown(models.Of(tree), tree.Plot)))];
         chunks =

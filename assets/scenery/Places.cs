@@ -15,7 +15,7 @@ public static class Places
     public const string Tutorial = "Tutorial";
 
     // A loading screen asks for two pictures and then the scene, all of one map.
-    static Diorama? latest;
+    static (string Map, Lazy<Diorama> Diorama)? latest;
 
     static Places() => Host.AtShutdown(() => latest = null);
 
@@ -40,8 +40,21 @@ public static class Places
         }
     }
 
-    static Diorama DioramaOf(string map) =>
-        latest = latest?.Source.Name == map ? latest : new Diorama(MapSourceReader.Load(map));
+    /// <summary>Begins on another thread with a map that will soon be asked for.</summary>
+    public static void Prepare(string map)
+    {
+        var diorama = Latest(map);
+        Task.Run(() => diorama.Value);
+    }
+
+    static Diorama DioramaOf(string map) => Latest(map).Value;
+
+    static Lazy<Diorama> Latest(string map)
+    {
+        if (latest?.Map != map)
+            latest = (map, new(() => new Diorama(MapSourceReader.Load(map))));
+        return latest.Value.Diorama;
+    }
 
     static ModelPicture Vista(string map) => new(() => DioramaOf(map).PutUp(), 1280, 720)
     {

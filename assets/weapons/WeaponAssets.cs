@@ -7,4 +7,7 @@ public static class WeaponAssets
         new(() => new WeaponList([.. Armoury.Models.Select((model, dataId) => model.CreateItem(dataId))]));
 
     public static void Register() => Resources.Register(WeaponList.ResourcePath, () => List.Value);
+
+    /// <summary>Models the weapons ahead of their first scene. Any thread may call it.</summary>
+    public static void Prepare() => _ = List.Value;
 }

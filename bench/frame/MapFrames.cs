@@ -77,7 +77,8 @@ sealed class MapFrames(WindowHost window, string map)
     void MeasurePlayback(PlayerInteraction turn)
     {
         EndTurn(turn);
-        while (turn.IsPlayingBack)
+        var measured = turn.turn;
+        while (turn.IsPlayingBack && turn.turn == measured)
         {
             PlaybackMs.Time(Step);
             UpdateMs.Add(FrameStats.Update.TotalMilliseconds);

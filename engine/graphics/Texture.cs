@@ -8,11 +8,14 @@ public sealed class Texture
 {
     public const int BytesPerPixel = 4;
 
+    const int LargeArea = 1 << 20;
+
     byte[]? pixels;
     Func<byte[]>? painter;
+    Task<byte[]>? painting;
     (int First, int End) changedRows;
 
-    static Texture() => Host.AtShutdown(() => MipLimit = 0);
+    static Texture() => Host.AtShutdown(() => (MipLimit, PaintsAhead) = (0, false));
 
     public Texture(int width, int height, byte[]? pixels = null)
     {
@@ -28,12 +31,15 @@ public sealed class Texture
     /// <summary>How many of the largest mip levels the scene's textures go without; 0 is full quality.</summary>
     public static int MipLimit { get; set; }
 
+    /// <summary>Where a window will show them, <see cref="Deferred"/> textures begin at once on other threads.</summary>
+    public static bool PaintsAhead { get; set; }
+
     public int Width { get; }
     public int Height { get; }
     public Vector2 Size => new(Width, Height);
 
     /// <summary>Call <see cref="Apply()"/> after writing to them.</summary>
-    public byte[] Pixels => pixels ??= painter?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
+    public byte[] Pixels => pixels ??= painting?.Result ?? painter?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
 
     /// <summary>Grows with every change, which tells the window to upload the pixels again.</summary>
     public int Version { get; private set; }
@@ -72,7 +78,7 @@ public sealed class Texture
 
     /// <summary>A mipmapped texture painted when its pixels are first needed: never, without a window.</summary>
     public static Texture Deferred(int width, int height, Func<byte[]> paint) =>
-        new(width, height) { Mipmaps = true, painter = paint };
+        new(width, height) { Mipmaps = true, painter = paint, painting = PaintsAhead ? Task.Run(paint) : null };
 
     /// <summary>The same from the colour at each texture coordinate, which several threads ask for at once.</summary>
     public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeat = false) =>
@@ -100,11 +106,11 @@ public sealed class Texture
         return (first, end - first);
     }
 
-    /// <summary>For the window, once it has its copy: forgets pixels that can be painted again.</summary>
+    /// <summary>For the window, once it has its copy: forgets a large picture that can be painted again.</summary>
     public void DropPaintedPixels()
     {
-        if (painter is not null && Version == 0)
-            pixels = null;
+        if (painter is not null && Version == 0 && Width * Height >= LargeArea)
+            (pixels, painting) = (null, null);
     }
 
     public byte[] EncodePng()

@@ -10,7 +10,7 @@ public static class LoginScene
 
     static readonly TextStyle GameName = Theme.Display.Sized(76);
 
-    public static void Build(Node scene) => scene.With(Outpost.Build(), Screen());
+    public static void Build(Node scene) => scene.With(Outpost.Build(), Screen().Having(new TutorialWarmup()));
 
     static Node Screen()
     {
@@ -78,4 +78,14 @@ public static class LoginScene
                 Button(out var connect, Theme.Secondary.Small)))
         .Appearing().Hidden()
         .Add(new InfoWindow { message = message, button = connect });
+
+    /// <summary>A new player only passes through here, so the tutorial's place is modelled meanwhile.</summary>
+    sealed class TutorialWarmup : Component
+    {
+        protected override void OnCreate()
+        {
+            if (!TutorState.IsTutorialComplete)
+                Scenery.Places.Prepare(Scenery.Places.Tutorial);
+        }
+    }
 }

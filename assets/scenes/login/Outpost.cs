@@ -38,6 +38,14 @@ static class Outpost
         new(Goods.Tyres, X: 1.4f, Z: 6.4f),
     ];
 
+    static readonly Lazy<Mesh> Camp =
+        new(() => Merge(Props.Append(new Prop(Hearth, Campfire.X, Campfire.Z))).ShadeContact());
+
+    static readonly Lazy<Mesh> Forest = new(() => Merge(Woods()));
+
+    /// <summary>Models the place ahead of its scene. Any thread may call it.</summary>
+    public static void Prepare() => _ = (Forest.Value, Camp.Value);
+
     public static Node Build() =>
         Place().With(
             new Node("Camera") { LocalPosition = new Vector3(0, 4.2f, -16), LocalRotation = Rotations.Euler(-0.5f, 0) }
@@ -51,8 +59,8 @@ static class Outpost
         return new Node("Outpost").With(
             Sunset.Build(),
             new Node("Ground").Add(new MeshRenderer(Ground(), Material.Lit(grain: 0.8f)) { CastsShadow = false }),
-            MeshRenderer.NodeOf("Camp", Merge(Props.Append(new Prop(Hearth, Campfire.X, Campfire.Z))).ShadeContact()),
-            MeshRenderer.NodeOf("Woods", Merge(Woods())),
+            MeshRenderer.NodeOf("Camp", Camp.Value),
+            MeshRenderer.NodeOf("Woods", Forest.Value),
             Flames());
     }
 
@@ -66,7 +74,7 @@ static class Outpost
             using (all.At(new Vector3(prop.X, 0, prop.Z), new Vector3(0, prop.Yaw, 0), new Vector3(prop.Scale)))
                 all.Add(sketch.Builder.Build());
         }
-        return all.Build();
+        return all.Build().Trimmed();
     }
 
     static IEnumerable<Prop> Woods()
