@@ -23,37 +23,37 @@ public static class Catalogs
 
     public static readonly ClassIcons Classes = new()
     {
-        scout = Icon("Classes/scout"),
-        infantry = Icon("Classes/infantry"),
-        shooter = Icon("Classes/shooter"),
-        scoutRed = Icon("Classes/scout").Tinted(Theme.Enemy),
-        infantryRed = Icon("Classes/infantry").Tinted(Theme.Enemy),
-        shooterRed = Icon("Classes/shooter").Tinted(Theme.Enemy),
+        scout = IconSprite("Classes/scout"),
+        infantry = IconSprite("Classes/infantry"),
+        shooter = IconSprite("Classes/shooter"),
+        scoutRed = IconSprite("Classes/scout").Tinted(Theme.Enemy),
+        infantryRed = IconSprite("Classes/infantry").Tinted(Theme.Enemy),
+        shooterRed = IconSprite("Classes/shooter").Tinted(Theme.Enemy),
     };
 
     public static readonly ClassAvatars Avatars = new()
     {
-        scout = Icon("Avatars/scout"),
-        infantry = Icon("Avatars/infantry"),
-        shooter = Icon("Avatars/shooter"),
+        scout = IconSprite("Avatars/scout"),
+        infantry = IconSprite("Avatars/infantry"),
+        shooter = IconSprite("Avatars/shooter"),
     };
 
     public static readonly CharacterIcons Characters = new()
     {
         icons = [.. Figures.Cast.Characters.Select(Figures.FigureAssets.Portrait)],
-        hireIcon = Icon("Ui/recruit"),
+        hireIcon = IconSprite("Ui/recruit"),
     };
 
     public static readonly WeaponPartIcons Parts = new()
     {
-        parts = [.. Enum.GetNames<Quorvel.Common.PartType>().Select(name => Icon("Parts/" + name))],
+        parts = [.. Enum.GetNames<Quorvel.Common.PartType>().Select(name => IconSprite("Parts/" + name))],
     };
 
     public static readonly CharTokens Tokens = new()
     {
-        common = Icon("Tokens/common"),
-        advanced = Icon("Tokens/advanced"),
-        rare = Icon("Tokens/rare"),
+        common = IconSprite("Tokens/common"),
+        advanced = IconSprite("Tokens/advanced"),
+        rare = IconSprite("Tokens/rare"),
     };
 
     /// <summary>A plate in each grade's colour, to lie behind a weapon or a part.</summary>
@@ -67,20 +67,20 @@ public static class Catalogs
     /// <summary>The grades' insignia.</summary>
     public static readonly GradeIcons GradeMarks = new()
     {
-        grades = [.. Theme.Grades.Select((color, grade) => Icon($"Grades/{grade}").Tinted(color))],
+        grades = [.. Theme.Grades.Select((color, grade) => IconSprite($"Grades/{grade}").Tinted(color))],
         sprite = Grades.sprite,
         colors = Theme.Grades,
     };
 
     public static readonly ConsumablesIcons Consumables = new()
     {
-        icons = [.. Enumerable.Range(0, int.MaxValue).TakeWhile(HasItemIcon).Select(uid => Icon($"Items/{uid}"))],
+        icons = [.. Enumerable.InfiniteSequence(0, 1).TakeWhile(HasItemIcon).Select(uid => IconSprite($"Items/{uid}"))],
     };
 
     public static readonly CurrencyIcons Currencies = new()
     {
-        soft = Icon("Currency/soft"),
-        hard = Icon("Currency/hard"),
+        soft = IconSprite("Currency/soft"),
+        hard = IconSprite("Currency/hard"),
     };
 
     static Dictionary<int, Sprite> AbilityPictures()
@@ -89,7 +89,7 @@ public static class Catalogs
             .Where(id => id.Value != AbilityId.aoe)
             .ToDictionary(id => (int)id.Value, id => Ability(id.Name));
         foreach (var (name, type) in Constants(typeof(AoeType)))
-            pictures[AbilityId.aoe + type] = Icon("AreaWeapons/" + name);
+            pictures[AbilityId.aoe + type] = IconSprite("AreaWeapons/" + name);
         pictures[AbilityIcons.foldedKey] = Ability("folded");
         return pictures;
     }
@@ -123,10 +123,10 @@ public static class Catalogs
         [Effect.coverMaster] = Passive("coverMaster"),
         [Effect.bleeding] = Passive("bleeding"),
         [Effect.rustyShells] = Passive("rustyShells"),
-        [Effect.trap] = Icon("AreaWeapons/trap"),
-        [Effect.knockdown] = Icon("Effects/knockdown"),
-        [Effect.stunGrenade] = Icon("Effects/stun"),
-        [Effect.poison] = Icon("Effects/poison"),
+        [Effect.trap] = IconSprite("AreaWeapons/trap"),
+        [Effect.knockdown] = IconSprite("Effects/knockdown"),
+        [Effect.stunGrenade] = IconSprite("Effects/stun"),
+        [Effect.poison] = IconSprite("Effects/poison"),
     };
 
     /// <summary>An icon file is named after its id's constant, so a new id needs only a new file.</summary>
@@ -138,9 +138,7 @@ public static class Catalogs
 
     static bool HasItemIcon(int uid) => Resources.HasFile($"Icons/Items/{uid}.svg");
 
-    static Sprite Ability(string name) => Icon("Abilities/" + name);
+    static Sprite Ability(string name) => IconSprite("Abilities/" + name);
 
-    static Sprite Passive(string name) => Icon("Passives/" + name);
-
-    static Sprite Icon(string path) => Sprite.Load("Icons/" + path);
+    static Sprite Passive(string name) => IconSprite("Passives/" + name);
 }

@@ -13,8 +13,6 @@ public static class FootstepSounds
 
     public static FootstepSoundSet Grass { get; } = Steps(s => s.Noise(900, 3800, 0.14f, attack: 0.025f, gain: 0.55f));
 
-    public static FootstepSoundSet Metal { get; } = Steps(s => s.Clank(310, 0.2f).Noise(700, 3000, 0.04f, gain: 0.5f));
-
     public static FootstepSoundSet Wood { get; } =
         Steps(s => s.Tone(190, 0.1f, toHz: 150).Noise(300, 1500, 0.05f, gain: 0.7f));
 

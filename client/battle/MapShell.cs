@@ -24,7 +24,7 @@ public sealed class MapShell : Component
     public List<FootstepSoundSet> footstepSoundSets { get; init; } = [];
     public List<CellSound> cellSounds { get; init; } = [];
 
-    public Map map => grid ?? throw new InvalidOperationException("The map shell has no map yet.");
+    public Map map => Wired.Get(grid);
 
     public void Initialize(Map map)
     {

@@ -20,11 +20,11 @@ public static class Game
         set => profile = value;
     }
 
-    public static NetSystem netSystem => Initialized(currentNet);
+    public static NetSystem netSystem => Wired.Get(currentNet);
     public static BattleNet battle => netSystem;
-    public static ProcessManager procManager => Initialized(processes);
-    public static GenericNetEventsHandler genericHandler => Initialized(genericEvents);
-    public static ServerAddress address => Initialized(serverAddress);
+    public static ProcessManager procManager => Wired.Get(processes);
+    public static GenericNetEventsHandler genericHandler => Wired.Get(genericEvents);
+    public static ServerAddress address => Wired.Get(serverAddress);
 
     /// <summary>The battle was started from the menu, so it is fought by the profile's mercenary.</summary>
     public static bool loadedFromMainMenu { get; set; }
@@ -98,9 +98,6 @@ public static class Game
         net.SetGenericHandler(genericHandler);
         currentNet = net;
     }
-
-    static T Initialized<T>(T? part) where T : class =>
-        part ?? throw new InvalidOperationException("Game.Initialize has not run.");
 
     static void Reset()
     {

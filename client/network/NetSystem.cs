@@ -37,7 +37,7 @@ public abstract class NetSystem : Component, BattleNet
     internal GenericHandler Generic =>
         genericHandler ?? throw new InvalidOperationException("No GenericHandler is set");
 
-    protected ServerAddress Address => address ?? throw new InvalidOperationException("NetSystem is not initialized");
+    protected ServerAddress Address => Wired.Get(address);
 
     public void Initialize(ServerAddress address)
     {

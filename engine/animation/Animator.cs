@@ -234,7 +234,7 @@ public sealed class Animator : Component
 
     void Raise(string name)
     {
-        // Listeners read where muzzles and hands are, so the pose must be that of the event's own moment.
+        // Listeners read where the bones are, so the pose must be that of the event's own moment.
         skeleton.Pose(Node, clip!, Time);
         var components = Node.Components;
         for (var i = 0; i < components.Count; i++)

@@ -11,7 +11,7 @@ public sealed record ModelPicture(Func<Node> Build, int Width, int Height)
 
     static ModelPicture() => Host.AtShutdown(cache.Clear);
 
-    /// <summary>The camera's yaw: 180 faces a figure, 270 shows a weapon with its muzzle to the right.</summary>
+    /// <summary>The camera's yaw: 180 faces the model, 270 shows it with its front to the right.</summary>
     public float Yaw { get; init; } = 180;
 
     /// <summary>90 looks straight down.</summary>

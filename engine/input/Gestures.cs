@@ -6,7 +6,7 @@ namespace Kestrane.Engine;
 public readonly record struct Tap(Vector2 Position, bool OverUi, int Count);
 
 /// <summary>
-/// The mouse as touch gestures: a left click taps, a left drag pans, a right drag twists and the wheel pinches.
+/// What the mouse does to the scene: a left click taps, a left drag pans, a right drag twists and the wheel pinches.
 /// Pan, twist and pinch that begin on the interface belong to it and are not reported.
 /// </summary>
 public static class Gestures

@@ -34,7 +34,7 @@ public sealed class ConsoleView : Component, IConsole
 
     public void AddMessage(string message) => (text.Text, grown) = (text.Text + message + "\n", true);
 
-    public void AddMessage(string message, Color color) => AddMessage($"<color=#{color.ToHex()}>{message}</color>");
+    public void AddMessage(string message, Color color) => AddMessage(RichText.Colored(message, color));
 
     /// <summary>Scrolling lays the whole text out, so it is done once for all the messages of a frame.</summary>
     protected override void OnLateUpdate()

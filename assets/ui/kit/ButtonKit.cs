@@ -47,15 +47,6 @@ public static class ButtonKit
         [CallerArgumentExpression(nameof(button))] string name = "") =>
         button = node.NamedAfter(name).Responding(new Button(), glow);
 
-    /// <summary>Like <see cref="Clickable"/>, for owners that want a view; its caption is the given label.</summary>
-    public static Node ClickableView(
-        this Node node,
-        out RichTextButtonView view,
-        Label? caption = null,
-        [CallerArgumentExpression(nameof(view))] string name = "") =>
-        view = node.Clickable(out var button, name: name)
-            .Add(new RichTextButtonView { button = button, text = caption });
-
     /// <summary>Hover light and click sound for a node whose own component handles the pointer.</summary>
     public static Node Hoverable(this Node node, Sprite? glow = null) => node.Responding(new Button(), glow);
 

@@ -26,8 +26,6 @@ public static class Modifiers
 
         public Node MinSize(float width, float height = 0) => node.Set(() => node.Rect.MinSize = new(width, height));
 
-        public Node MaxWidth(float width) => node.Set(() => node.Rect.MaxSize = node.Rect.MaxSize with { X = width });
-
         /// <summary>Takes a share of the spare room along its row or column, unless it has a size that way.</summary>
         public Node Grow(float share = 1) => node.Set(() => node.Rect.Grow = share);
 

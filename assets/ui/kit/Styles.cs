@@ -24,8 +24,6 @@ public sealed record TextStyle(TextFormat Format, Color Color)
     public TextStyle In(Color color) => this with { Color = color };
 
     public TextStyle Sized(float size) => this with { Format = Format with { Size = size } };
-
-    public TextStyle Aligned(Vector2 anchor) => this with { Alignment = anchor };
 }
 
 /// <summary>The look of a button.</summary>

@@ -44,12 +44,6 @@ public static class TextKit
             Text(out name, Theme.Body.In(Theme.Muted)).Grow(),
             Text(out value, Theme.Body.Bold.RightAligned));
 
-    /// <summary>A short value on a pill, after an optional icon: a price, a count, a tag.</summary>
-    public static Node Chip(out Label label, string? icon = null, Color? iconColor = null, string? text = null) =>
-        Row(Theme.Tight + 2, icon is null ? [] : [Icon(icon, ChipIconSize, iconColor)])
-            .With(Text(out label, Theme.Body.Bold, text))
-            .Pad(Theme.Gap + 2, 0).Justify(Align.Center).Height(ChipHeight).On(Theme.Pill, Theme.Night.WithAlpha(0.6f));
-
     /// <summary>A caption on a backing that <see cref="TextWithBg.SetText"/> sizes.</summary>
     public static Node Banner(out TextWithBg banner, TextStyle? style = null)
     {

@@ -49,12 +49,6 @@ public static class WindowKit
         .Hidden()
         .Add(new ModalWindow { question = question, yesButton = yes.button, noButton = no.button, fader = fader });
 
-    /// <summary>A hidden message with one button. It dims nothing, and may be moved with <c>At</c>.</summary>
-    public static Node Notice(out InfoWindow notice) =>
-        notice = MessageWindow(out var message, Button(out var noticeButton, Theme.Secondary))
-            .Hidden()
-            .Add(new InfoWindow { message = message, button = noticeButton });
-
     static Node MessageWindow(out Label message, Node buttons) =>
         Window(MessageWidth,
             Icon("Ui/info", EmblemSize, Theme.Accent),

@@ -51,7 +51,7 @@ public sealed class OptionsView : Component, IBackTarget
 
     public bool Showed => Node.ActiveSelf;
 
-    Settings Settings => settings ?? throw new InvalidOperationException("The options panel has no settings yet.");
+    Settings Settings => Wired.Get(settings);
 
     public static char OnValidateNameInput(string text, int index, char c) =>
         char.IsLetterOrDigit(c) || c == '_' ? c : '\0';

@@ -5,7 +5,7 @@ public abstract class TalentTooltips
 {
     CharacterData? character;
 
-    protected CharacterData cd => character ?? throw new InvalidOperationException("No character has been set.");
+    protected CharacterData cd => Wired.Get(character);
 
     public void SetCharacter(CharacterData cd) => character = cd;
 

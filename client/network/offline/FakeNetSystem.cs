@@ -19,12 +19,12 @@ public sealed class FakeNetSystem : NetSystem
 
     public long gameId { get; private set; }
 
-    public TbsGame game => Present(battle).game;
+    public TbsGame game => Wired.Get(battle).game;
 
-    OfflineRules Rules => Present(serverRules);
-    OfflineAccount Account => Present(account);
+    OfflineRules Rules => Wired.Get(serverRules);
+    OfflineAccount Account => Wired.Get(account);
     OfflineMercenary Mercenary => new(Account, Rules);
-    OfflineBase Base => new(Account, Rules, Present(mainMenuHandler));
+    OfflineBase Base => new(Account, Rules, Wired.Get(mainMenuHandler));
 
     public void InitializeFakeServer(GameData gameData, MapFactory mapFactory)
     {
@@ -99,7 +99,7 @@ public sealed class FakeNetSystem : NetSystem
             Mercenary.ConsumeItems(Generic);
 
         gameInfo = battle.game.GetGameInfo();
-        battleRecord = Present(gameLog).CreateRecord(gameInfo);
+        battleRecord = Wired.Get(gameLog).CreateRecord(gameInfo);
         gameId = battleRecord.id;
         Owner.SetInGameId(LocalBattle.MyId, gameId);
         Log.Info($"Add battle record {gameId}");
@@ -117,12 +117,12 @@ public sealed class FakeNetSystem : NetSystem
         if (battleRecord == null)
             return;
 
-        Present(gameLog).SaveRecord(battleRecord);
+        Wired.Get(gameLog).SaveRecord(battleRecord);
         Log.Info($"Battle record {battleRecord.id} is saved");
         battleRecord = null;
     }
 
-    public override void ChangePosition(byte x, byte y) => battle?.ChangePosition(x, y, Present(ingameHandler));
+    public override void ChangePosition(byte x, byte y) => battle?.ChangePosition(x, y, Wired.Get(ingameHandler));
 
     public override void AcceptPosition()
     {
@@ -130,10 +130,10 @@ public sealed class FakeNetSystem : NetSystem
             return;
 
         battleRecord?.SaveStartPosition(battle.game.chars);
-        battle.AcceptPosition(Present(ingameHandler));
+        battle.AcceptPosition(Wired.Get(ingameHandler));
     }
 
-    public override void EndTurn(byte[] plan) => battle?.EndTurn(plan, Present(ingameHandler));
+    public override void EndTurn(byte[] plan) => battle?.EndTurn(plan, Wired.Get(ingameHandler));
 
     public override void PlaybackIsFinished() => ingameHandler?.AllCompletePlayback();
 
@@ -186,12 +186,9 @@ public sealed class FakeNetSystem : NetSystem
     static NotImplementedException OnlineOnly([CallerMemberName] string request = "") =>
         new($"The offline server does not serve {request}.");
 
-    static T Present<T>(T? part) where T : class =>
-        part ?? throw new InvalidOperationException($"The offline server has no {typeof(T).Name} yet.");
-
     void OnGameOver(GameResult result)
     {
-        AnnounceReward(0, Mercenary.Return(Present(battle).Me, result));
+        AnnounceReward(0, Mercenary.Return(Wired.Get(battle).Me, result));
         SaveRecord();
     }
 }

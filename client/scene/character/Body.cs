@@ -64,9 +64,9 @@ public sealed class Body : Component
         }
     }
 
-    public BodyNoise noise { get => field ?? throw NotSetUp(); private set; }
+    public BodyNoise noise { get => Wired.Get(field); private set; }
 
-    public Equipment equipment { get => field ?? throw NotSetUp(); private set; }
+    public Equipment equipment { get => Wired.Get(field); private set; }
 
     public bool Visible { get; private set; } = true;
 
@@ -264,8 +264,6 @@ public sealed class Body : Component
         else if (current == Actions.lieDown)
             CountLyingTime();
     }
-
-    static InvalidOperationException NotSetUp() => new("The body has not been set up.");
 
     void MakeAimedAction(Actions action, int trigger)
     {

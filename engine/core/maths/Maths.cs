@@ -31,8 +31,6 @@ public static class Maths
     /// <summary>The shortest turn from one angle to another, -180 to 180.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
     /// <summary>The number with seven significant digits: "12.4", not "12.400001".</summary>

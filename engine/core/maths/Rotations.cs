@@ -32,7 +32,4 @@ public static class Rotations
 
     public static float Angle(Quaternion from, Quaternion to) =>
         2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(from, to)), 1)) * Maths.RadToDeg;
-
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float degrees) =>
-        Angle(from, to) is var angle && angle <= degrees ? to : Slerp(from, to, degrees / angle);
 }

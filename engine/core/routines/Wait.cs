@@ -4,19 +4,15 @@ namespace Kestrane.Engine;
 public readonly struct Wait
 {
     internal double? Deadline { get; private init; }
-    internal bool IsReal { get; private init; }
     internal Func<bool>? Condition { get; private init; }
     internal IEnumerable<Wait>? Nested { get; private init; }
 
-    internal bool IsOver => Condition?.Invoke() ?? !((IsReal ? Clock.RealElapsed : Clock.Elapsed) < Deadline);
+    internal bool IsOver => Condition?.Invoke() ?? !(Clock.Elapsed < Deadline);
 
     /// <summary>Until the next frame.</summary>
     public static Wait Frame => default;
 
     public static Wait Seconds(float seconds) => new() { Deadline = Clock.Elapsed + seconds };
-
-    /// <summary>Seconds that ignore the time scale.</summary>
-    public static Wait RealSeconds(float seconds) => new() { Deadline = Clock.RealElapsed + seconds, IsReal = true };
 
     /// <summary>Costs no frame if the condition already holds.</summary>
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };

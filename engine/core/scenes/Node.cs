@@ -104,12 +104,6 @@ public sealed class Node(string name = "Node") : Transform
     /// <summary>Removes the node at the frame's end, with the children that it has by then.</summary>
     public void Destroy() => LifeCycle.DestroyLater(this);
 
-    public void DestroyChildren()
-    {
-        foreach (var child in children)
-            child.Destroy();
-    }
-
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
     public T? Get<T>() where T : class

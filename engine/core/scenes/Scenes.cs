@@ -51,8 +51,6 @@ public static class Scenes
 
     public static List<T> FindAll<T>() where T : class => [.. Root.AllInTree<T>(), .. Kept.AllInTree<T>()];
 
-    public static Node? FindNode(string name) => Root.Tree().Concat(Kept.Tree()).FirstOrDefault(n => n.Name == name);
-
     internal static void Step()
     {
         if (pending is { } load && load.Advance())

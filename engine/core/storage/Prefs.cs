@@ -51,8 +51,6 @@ public static class Prefs
     public static void SetFloat(string key, float value) =>
         SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void Delete(string key) => changed |= values.Remove(key);
-
     /// <summary>Writes all values in one atomic step, if the disk lacks any of them.</summary>
     public static void Save()
     {

@@ -12,8 +12,6 @@ public static class Resources
     /// <summary>The factory runs on every <see cref="Load"/>; one that shares its result must cache it.</summary>
     public static void Register(string path, Func<object> factory) => factories[path] = factory;
 
-    public static bool Has(string path) => factories.ContainsKey(path);
-
     /// <summary>What is registered under the path, or null. A template gives a new, inert copy.</summary>
     public static T? Load<T>(string path) where T : class =>
         factories.TryGetValue(path, out var factory) ? (T)factory() : null;

@@ -45,10 +45,7 @@ public abstract class Sprite
     /// <summary>A picture whose texture is made when it is first drawn, such as a portrait of a model.</summary>
     public static Sprite FromTexture(Vector2 size, Func<Texture> make) => new TextureSprite(size, make);
 
-    public Sprite Tinted(Color tint) => new Variant(this, null, Tint * tint);
-
-    /// <summary>The same picture with another natural size.</summary>
-    public Sprite Sized(float width, float height) => new Variant(this, new Vector2(width, height), Tint);
+    public Sprite Tinted(Color tint) => new TintedSprite(this, Tint * tint);
 
     /// <summary>The texels for drawing the sprite at a size in canvas units and a density in pixels per unit.</summary>
     public abstract Patch GetPatch(Vector2 size, float density);
@@ -69,9 +66,9 @@ public abstract class Sprite
         public override Patch GetPatch(Vector2 size, float density) => Patch.Whole(texture ??= make());
     }
 
-    sealed class Variant(Sprite source, Vector2? naturalSize, Color tint) : Sprite
+    sealed class TintedSprite(Sprite source, Color tint) : Sprite
     {
-        public override Vector2 Size => naturalSize ?? source.Size;
+        public override Vector2 Size => source.Size;
         public override float Border => source.Border;
         public override float Outset => source.Outset;
         public override bool Hollow => source.Hollow;

@@ -52,7 +52,7 @@ static class LayoutPass
         if (rect.IsAuto(axis) && rect is not Canvas)
         {
             var content = rect.Node.Get<Layout>() ?? rect.Node.Get<IContent>();
-            length = MathF.Min(MathF.Max(content?.Measure(axis) ?? 0, rect.MinSize[axis]), rect.MaxSize[axis]);
+            length = MathF.Max(content?.Measure(axis) ?? 0, rect.MinSize[axis]);
         }
 
         rect.Wanted = rect.Wanted.WithElement(axis, length);

@@ -19,10 +19,8 @@ public class UiRect : Component
 
     public bool AutoHeight { get; set; } = true;
 
-    /// <summary>Bounds on the size that is taken from the content.</summary>
+    /// <summary>The least size that is taken from the content.</summary>
     public Vector2 MinSize { get; set; }
-
-    public Vector2 MaxSize { get; set; } = new(float.PositiveInfinity);
 
     /// <summary>The share that this takes of the room left along its parent's row or column.</summary>
     public float Grow { get; set; }

@@ -51,8 +51,6 @@ public sealed class Image : Graphic, IContent
 
     internal override bool IsClear => base.IsClear && EndColor is not { A: > 0 };
 
-    public void UseNaturalSize() => Node.Rect.Size = Sprite?.Size ?? Vector2.Zero;
-
     float IContent.Measure(int axis) => Sprite is { Border: 0 } sprite ? sprite.Size[axis] : 0;
 
     protected internal override void Draw(in Pen pen, Rect area)

@@ -40,7 +40,7 @@ public sealed class Routing : Component
     /// <summary>Stands in for the 3D backdrop behind the flat screens.</summary>
     public required Node substituteCamera { get; init; }
 
-    public MenuScreens screens => initialized ?? throw new InvalidOperationException("Routing is not initialized.");
+    public MenuScreens screens => Wired.Get(initialized);
     public States curState => current.state;
     public TransitionType transitionType { get; private set; }
 
