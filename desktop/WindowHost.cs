@@ -88,8 +88,6 @@ public sealed class WindowHost : Host, ICameraCapture
         return FrameRenderer.ReadWindow();
     }
 
-    public void SaveScreenshot(string path) => SavePicture(Screenshot(), path);
-
     /// <summary>Writes a texture as a PNG file, first drawing it if it is a model's picture.</summary>
     public void SavePicture(Texture texture, string path)
     {

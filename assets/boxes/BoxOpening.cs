@@ -16,7 +16,7 @@ static class BoxOpening
     public static Node Build(BoxModel model, AudioClip sound)
     {
         var mouth = Vector3.UnitY * model.Size.Y;
-        var light = Sunset.Glow(mouth + new Vector3(0, 0.15f, -0.3f), 1.9f, model.Light.WithAlpha(0.75f))
+        var light = EffectParts.Halo(mouth + new Vector3(0, 0.15f, -0.3f), 1.9f, model.Light.WithAlpha(0.75f))
             .Named(LightName);
         var box = model.Build();
         box.LocalPosition = Vector3.UnitY * FallHeight;

@@ -1,6 +1,6 @@
 namespace Kestrane.Assets;
 
-/// <summary>The pieces that pooled effects are assembled from.</summary>
+/// <summary>The pieces that effects are assembled from.</summary>
 static class EffectParts
 {
     /// <summary>Particles and a sound that start together.</summary>
@@ -34,6 +34,11 @@ static class EffectParts
         });
         return effect;
     }
+
+    /// <summary>A soft spot of light that faces the camera.</summary>
+    public static Node Halo(Vector3 place, float size, Color color) =>
+        new Node("Glow") { LocalPosition = place }
+            .Add(new Billboard { Size = new Vector2(size), Material = Material.Additive(color, EffectSprites.Halo) });
 
     public static AudioSource Speaker(AudioClip? clip) =>
         new() { Clip = clip, Positional = true, PitchVariation = 0.05f };

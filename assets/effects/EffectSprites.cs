@@ -1,3 +1,5 @@
+using static Kestrane.Assets.Painting;
+
 namespace Kestrane.Assets;
 
 /// <summary>The few white pictures that all particles are tinted from.</summary>
@@ -5,6 +7,9 @@ public static class EffectSprites
 {
     /// <summary>A soft dot of light.</summary>
     public static readonly Texture Glow = Mask(64, p => MathF.Pow(Fade(p.Length(), 1, 0), 1.6f));
+
+    /// <summary>Light that gathers in the middle: a haze around something bright.</summary>
+    public static readonly Texture Halo = Mask(64, p => MathF.Pow(MathF.Max(1 - p.Length(), 0), 2.5f));
 
     /// <summary>A crisp dot: a drop, an ember, or stretched, a spark.</summary>
     public static readonly Texture Drop = Mask(32, p => Fade(p.Length(), 0.95f, 0.55f));
@@ -37,19 +42,12 @@ public static class EffectSprites
     });
 
     /// <summary>A billow of smoke, lighter on top, so it should not be rolled far.</summary>
-    public static readonly Texture Puff = Texture.Paint(128, 128, uv =>
+    public static readonly Texture Puff = Square(128, p =>
     {
-        var p = Centred(uv);
         var relief = Bumps(p - Vector2.UnitY * 0.1f) - Bumps(p);
         var light = 0.87f + 0.17f * p.Y - relief * 0.3f;
         return Color.White.Shade(light).WithAlpha(Fade(p.Length() + Bumps(p) * 0.42f, 0.84f, 0.5f));
     });
-
-    static Texture Mask(int side, Func<Vector2, float> alphaAt) =>
-        Texture.Paint(side, side, uv => Color.White.WithAlpha(alphaAt(Centred(uv))));
-
-    /// <summary>From -1 to 1, y up.</summary>
-    static Vector2 Centred(Vector2 uv) => new(uv.X * 2 - 1, 1 - uv.Y * 2);
 
     static float Fade(float value, float clearAt, float solidAt) =>
         Maths.Smooth(Maths.InverseLerp(clearAt, solidAt, value));

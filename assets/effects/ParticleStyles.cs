@@ -21,7 +21,7 @@ public static class ParticleStyles
 
     public static ParticleStyle Flash(Color color, float size, float seconds = 0.14f) => new()
     {
-        Material = Light(EffectSprites.Star, color, LightQueue),
+        Material = Material.Additive(color, EffectSprites.Star, LightQueue),
         Burst = 1,
         Life = seconds,
         Size = size,
@@ -29,12 +29,12 @@ public static class ParticleStyles
     };
 
     public static ParticleStyle Glow(Color color, float size, float seconds) =>
-        Flash(color, size, seconds) with { Material = Light(EffectSprites.Glow, color, LightQueue) };
+        Flash(color, size, seconds) with { Material = Material.Additive(color, EffectSprites.Glow, LightQueue) };
 
     /// <summary>The light that something bright throws on the ground.</summary>
     public static ParticleStyle GroundLight(Color color, float size, float seconds) => Flash(color, size, seconds) with
     {
-        Material = Light(EffectSprites.Glow, color, GroundLightQueue),
+        Material = Material.Additive(color, EffectSprites.Glow, GroundLightQueue),
         Facing = ParticleFacing.Ground,
         Offset = aboveGround,
     };
@@ -43,20 +43,20 @@ public static class ParticleStyles
     public static ParticleStyle Pulse(Color color, float radius, float seconds) =>
         GroundLight(color, radius * 2, seconds) with
         {
-            Material = Paint(EffectSprites.Ring, color, GroundLightQueue),
+            Material = Material.Unlit(color, EffectSprites.Ring, GroundLightQueue),
             SizeOverLife = KeyCurve.Linear((0, 0.05f), (0.35f, 0.7f), (0.7f, 0.96f), (1, 1)),
             AlphaOverLife = fadeLate,
         };
 
     public static ParticleStyle Stain(Color color, float size, float seconds) => GroundLight(color, size, seconds) with
     {
-        Material = Paint(EffectSprites.Blot, color, StainQueue),
+        Material = Material.Unlit(color, EffectSprites.Blot, StainQueue),
         AlphaOverLife = fadeLate,
     };
 
     public static ParticleStyle Sparks(Color color, int count, float speed) => new()
     {
-        Material = Paint(EffectSprites.Drop, Color.White, LightQueue),
+        Material = Material.Unlit(Color.White, EffectSprites.Drop, LightQueue),
         Burst = count,
         Life = (0.3f, 0.75f),
         Speed = (speed * 0.4f, speed),
@@ -72,7 +72,7 @@ public static class ParticleStyles
 
     public static ParticleStyle Debris(Color color, int count, float speed) => new()
     {
-        Material = Paint(EffectSprites.Chip, color, FireQueue),
+        Material = Material.Unlit(color, EffectSprites.Chip, FireQueue),
         Burst = count,
         Life = (1.3f, 2.2f),
         Speed = (speed * 0.4f, speed),
@@ -88,7 +88,7 @@ public static class ParticleStyles
 
     public static ParticleStyle Smoke(Color color, int count, float size) => new()
     {
-        Material = Paint(EffectSprites.Puff, color, SmokeQueue),
+        Material = Material.Unlit(color, EffectSprites.Puff, SmokeQueue),
         Burst = count,
         Life = (1.4f, 2.4f),
         Size = (size * 0.7f, size),
@@ -105,7 +105,7 @@ public static class ParticleStyles
 
     public static ParticleStyle Fireball(int count, float size) => Smoke(Color.White, count, size) with
     {
-        Material = Paint(EffectSprites.Puff, Color.White, FireQueue),
+        Material = Material.Unlit(Color.White, EffectSprites.Puff, FireQueue),
         Life = (0.35f, 0.75f),
         Speed = (size, size * 4),
         Cone = 85,
@@ -120,7 +120,7 @@ public static class ParticleStyles
 
     public static ParticleStyle Flames(float rate, float size) => new()
     {
-        Material = Paint(EffectSprites.Flame, Color.White, FireQueue),
+        Material = Material.Unlit(Color.White, EffectSprites.Flame, FireQueue),
         Rate = rate,
         Life = (0.5f, 0.85f),
         Size = (size * 0.6f, size),
@@ -138,10 +138,4 @@ public static class ParticleStyles
         Colors = [color, color.Shade(0.7f)],
         Stretch = 2.2f,
     };
-
-    static Material Paint(Texture sprite, Color color, int queue) =>
-        new() { Shading = Shading.Unlit, Texture = sprite, Color = color, Queue = queue };
-
-    static Material Light(Texture sprite, Color color, int queue) =>
-        new() { Shading = Shading.Additive, Texture = sprite, Color = color, Queue = queue };
 }

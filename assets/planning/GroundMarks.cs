@@ -15,14 +15,14 @@ static class GroundMarks
 
     public static MeshHighlighter Tiles(MapShell map, Texture tile)
     {
-        var renderer = new Node("Tiles").Add(new MeshRenderer(null, Paint(Color.White, tile, TileQueue)));
+        var renderer = new Node("Tiles").Add(new MeshRenderer(null, Material.Unlit(Color.White, tile, TileQueue)));
         return renderer.Node.Add(new MeshHighlighter { map = map, meshRenderer = renderer });
     }
 
     /// <summary>A picture that lies on the ground, spanning its node's x and y.</summary>
     public static MeshRenderer Decal(string name, Texture texture, Color color, float size) =>
         new Node(name) { LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2) }
-            .Add(new MeshRenderer(Mesh.Quad(size, size), Paint(color, texture, DecalQueue)));
+            .Add(new MeshRenderer(Mesh.Quad(size, size), Material.Unlit(color, texture, DecalQueue)));
 
     public static SideMark Side()
     {
@@ -41,16 +41,13 @@ static class GroundMarks
     }
 
     public static LineRenderer Line(string name, Color color, float width) =>
-        new Node(name).Add(new LineRenderer { Width = width, Halo = 0.4f, Material = Paint(color, null, LineQueue) });
+        new Node(name).Add(new LineRenderer { Width = width, Halo = 0.4f, Material = Material.Unlit(color, null, LineQueue) });
 
     /// <summary>A picture that faces the camera and shows through whatever stands before it.</summary>
     public static Billboard Badge(string name, Texture texture, Color color, float size)
     {
-        var badge = new Billboard { Size = new Vector2(size), Material = Paint(color, texture, BadgeQueue) };
+        var badge = new Billboard { Size = new Vector2(size), Material = Material.Unlit(color, texture, BadgeQueue) };
         badge.Material.OnTop = true;
         return new Node(name).Add(badge);
     }
-
-    static Material Paint(Color color, Texture? texture, int queue) =>
-        new() { Shading = Shading.Unlit, Color = color, Texture = texture, Queue = queue };
 }

@@ -13,26 +13,26 @@ static class MarkTextures
     static readonly Color Shade = Theme.Night.WithAlpha(0.92f);
 
     /// <summary>A rounded pane with a bright rim, set in a dark seam for ground of its own hue.</summary>
-    public static Texture Tile => field ??= Texture.Paint(Small, Small, uv =>
+    public static Texture Tile => field ??= Painting.Square(Small, p =>
     {
-        var edge = RoundedSquare(Centred(uv), 0.93f, 0.16f);
+        var edge = RoundedSquare(p, 0.93f, 0.16f);
         var pane = Color.White.WithAlpha(Maths.Lerp(0.9f, 0.3f, Inside(edge + 0.06f, SmallPixel)));
         return Color.Lerp(Color.Black.WithAlpha(0.22f), pane, Inside(edge, SmallPixel));
     });
 
     /// <summary>A faint pane with a solid dot: a field that fills the screen must leave the scene its colours.</summary>
-    public static Texture Pip => field ??= Texture.Paint(Small, Small, uv =>
+    public static Texture Pip => field ??= Painting.Square(Small, p =>
     {
-        var dot = RoundedSquare(Centred(uv), 0.17f, 0.1f);
-        var pane = Color.White.WithAlpha(0.2f * Inside(RoundedSquare(Centred(uv), 0.97f, 0.12f), SmallPixel));
+        var dot = RoundedSquare(p, 0.17f, 0.1f);
+        var pane = Color.White.WithAlpha(0.2f * Inside(RoundedSquare(p, 0.97f, 0.12f), SmallPixel));
         var rimmed = Color.Lerp(pane, Color.Black.WithAlpha(0.4f), Inside(dot - 0.05f, SmallPixel));
         return Color.Lerp(rimmed, Color.White, Inside(dot, SmallPixel));
     });
 
     /// <summary>A bright band with a dark edge, around a faint glow.</summary>
-    public static Texture Ring => field ??= Texture.Paint(Small, Small, uv =>
+    public static Texture Ring => field ??= Painting.Square(Small, p =>
     {
-        var radius = Centred(uv).Length();
+        var radius = p.Length();
         var band = Stroke(radius - 0.8f, 0.075f);
         var edge = Color.Black.WithAlpha(0.55f * Inside(band - 0.03f, SmallPixel * 4));
         var glow = Color.White.WithAlpha(Maths.Lerp(0.15f, 0.5f, radius));
@@ -73,17 +73,14 @@ static class MarkTextures
         p => Math.Min(Slash(p), Math.Max(Math.Min(Stroke(EyeShape(p), 0.06f), p.Length() - 0.22f), 0.09f - Slash(p))));
 
     static Texture Stencil(int size, Func<Vector2, float, float> alphaAt) =>
-        Texture.Paint(size, size, uv => Color.White.WithAlpha(alphaAt(Centred(uv), 2f / size)));
+        Painting.Mask(size, p => alphaAt(p, 2f / size));
 
     /// <summary>A white figure on a dark plate, which reads against any ground.</summary>
-    static Texture Emblem(Func<Vector2, float> plate, Func<Vector2, float> figure) => Texture.Paint(Small, Small, uv =>
+    static Texture Emblem(Func<Vector2, float> plate, Func<Vector2, float> figure) => Painting.Square(Small, p =>
     {
-        var p = Centred(uv);
         var color = Color.Lerp(Shade, Color.White, Inside(figure(p), SmallPixel));
         return color.WithAlpha(color.A * Inside(plate(p), SmallPixel));
     });
-
-    static Vector2 Centred(Vector2 uv) => new(uv.X * 2 - 1, 1 - uv.Y * 2);
 
     static float Inside(float distance, float pixel) => Maths.Clamp01(0.5f - distance / pixel);
 

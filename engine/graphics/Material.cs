@@ -41,11 +41,11 @@ public sealed class Material
 
     public static Material Lit(float grain = 0) => new() { Grain = grain };
 
-    public static Material Unlit(Color color, Texture? texture = null) =>
-        new() { Shading = Shading.Unlit, Color = color, Texture = texture };
+    public static Material Unlit(Color color, Texture? texture = null, int queue = 0) =>
+        new() { Shading = Shading.Unlit, Color = color, Texture = texture, Queue = queue };
 
-    public static Material Additive(Color color, Texture? texture = null) =>
-        new() { Shading = Shading.Additive, Color = color, Texture = texture };
+    public static Material Additive(Color color, Texture? texture = null, int queue = 0) =>
+        new() { Shading = Shading.Additive, Color = color, Texture = texture, Queue = queue };
 
     public static Material Ghost(Color color) => new() { Shading = Shading.Ghost, Color = color };
 

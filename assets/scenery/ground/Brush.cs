@@ -23,7 +23,7 @@ sealed class Brush : IDisposable
         var pin = GCHandle.Alloc(Pixels, GCHandleType.Pinned);
         bitmap.InstallPixels(info, pin.AddrOfPinnedObject(), info.RowBytes, (_, _) => pin.Free());
         canvas = new SKCanvas(bitmap);
-        canvas.Clear(ToSkia(background));
+        canvas.Clear(background.ToSkia());
         canvas.Scale((float)pixels / area.Width, -(float)pixels / area.Height);
         canvas.Translate(-area.X, -area.Top);
     }
@@ -35,7 +35,7 @@ sealed class Brush : IDisposable
 
     public Brush Dip(Color color, float alpha = 1)
     {
-        paint.Color = ToSkia(color.WithAlpha(alpha));
+        paint.Color = color.WithAlpha(alpha).ToSkia();
         return this;
     }
 
@@ -113,6 +113,4 @@ sealed class Brush : IDisposable
         paint.IsStroke = false;
         return this;
     }
-
-    static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 }

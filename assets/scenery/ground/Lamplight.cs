@@ -22,7 +22,7 @@ sealed class Lamplight(MapSource source, Color light)
         var mesh = new Mesh { Name = "Lamplight" };
         foreach (var (foot, reach) in lamps)
             mesh.AddSprite(foot, Vector3.UnitX * reach.X, Vector3.UnitZ * reach.Y, Color.White);
-        var pool = Texture.Paint(64, 64, uv => Color.White.WithAlpha(Falloff(2 * uv - Vector2.One)));
+        var pool = Painting.Mask(64, Falloff);
         return MeshRenderer.NodeOf("Lamplight", mesh, Material.Additive(light.WithAlpha(0.36f), pool));
     }
 

@@ -123,10 +123,10 @@ static class Outpost
 
     static Node Flames()
     {
-        var glow = Sunset.Glow(new Vector3(0, 0.6f, -0.8f), 4.5f, Color.Hex(0xFF8430, 0.55f));
+        var glow = EffectParts.Halo(new Vector3(0, 0.6f, -0.8f), 4.5f, Color.Hex(0xFF8430, 0.55f));
         var flames = new ParticleStyle
         {
-            Material = Material.Additive(Color.White, glow.Require<Billboard>().Material.Texture),
+            Material = Material.Additive(Color.White, EffectSprites.Halo),
             Rate = 34,
             Life = (0.5f, 0.9f),
             Speed = (0.7f, 1.4f),

@@ -33,17 +33,8 @@ static class Sunset
     };
 
     public static Node Build() => new Node("Sunset").With(
-        Glow(SunPlace, 240, Color.Hex(0xFF9440, 0.8f)),
+        EffectParts.Halo(SunPlace, 240, Color.Hex(0xFF9440, 0.8f)),
         Flat("Skyline", Skyline()));
-
-    /// <summary>A soft spot of light that faces the camera.</summary>
-    public static Node Glow(Vector3 place, float size, Color color)
-    {
-        var spot = Texture.Paint(64, 64, uv =>
-            Color.White.WithAlpha(MathF.Pow(MathF.Max(1 - 2 * Vector2.Distance(uv, new Vector2(0.5f)), 0), 2.5f)));
-        return new Node("Glow") { LocalPosition = place }
-            .Add(new Billboard { Size = new Vector2(size), Material = Material.Additive(color, spot) });
-    }
 
     static Node Flat(string name, Mesh mesh) =>
         new Node(name).Add(new MeshRenderer(mesh, Material.Unlit(Color.White)) { CastsShadow = false });

@@ -24,8 +24,8 @@ static class Studio
 
     /// <summary>Pools of light on the dark behind a weapon, so that a black one keeps its outline.</summary>
     public static Node WeaponLights(Vector3 weapon) => new Node("WeaponLights").With(
-        Sunset.Glow(weapon + Vector3.UnitZ * 2.2f, 9, CoolLight.WithAlpha(0.4f)),
-        Sunset.Glow(weapon + Vector3.UnitZ * 2, 4.2f, Color.White.WithAlpha(0.3f)));
+        EffectParts.Halo(weapon + Vector3.UnitZ * 2.2f, 9, CoolLight.WithAlpha(0.4f)),
+        EffectParts.Halo(weapon + Vector3.UnitZ * 2, 4.2f, Color.White.WithAlpha(0.3f)));
 
     static Mesh Model()
     {
@@ -71,7 +71,8 @@ static class Studio
 
     static void Cases(Sketch s)
     {
-        for (var tier = 0; tier < s.Dice.Pick(2, 3, 4); tier++)
+        var tiers = s.Dice.Pick(2, 3, 4);
+        for (var tier = 0; tier < tiers; tier++)
         {
             var x = s.Dice.Spread(0.1f);
             s.Weathered(Finish.Khaki.Shade(0.7f)).Rounded(x, tier * 0.36f, -0.4f, 1.3f, 0.34f, 0.6f, bevel: 0.03f);

@@ -4,8 +4,7 @@ namespace Kestrane.Assets;
 public static class TextKit
 {
     const float TitleMarkHeight = 20;
-    const float ChipHeight = 28;
-    const float ChipIconSize = 18;
+    const float StatIconSize = 18;
 
     public static Node Text(string? text, TextStyle? style = null) => Text(out _, style, text);
 
@@ -40,7 +39,7 @@ public static class TextKit
 
     /// <summary>A name on the left and a value on the right, after an optional icon.</summary>
     public static Node StatLine(out Label name, out Label value, string? icon = null) =>
-        Row(icon is null ? [] : [Icon(icon, ChipIconSize, Theme.Muted)]).With(
+        Row(icon is null ? [] : [Icon(icon, StatIconSize, Theme.Muted)]).With(
             Text(out name, Theme.Body.In(Theme.Muted)).Grow(),
             Text(out value, Theme.Body.Bold.RightAligned));
 

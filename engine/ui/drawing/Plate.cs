@@ -45,11 +45,11 @@ public sealed class Plate : VectorSprite
 
         PaintFill(canvas, shape);
         canvas.ClipPath(shape, antialias: true);
-        using var line = new SKPaint { IsAntialias = true, Color = ToSkia(Sheen) };
+        using var line = new SKPaint { IsAntialias = true, Color = Sheen.ToSkia() };
         canvas.DrawRect(body.Left, body.Top + (Edge.A > 0 ? EdgeWidth : 0), body.Width, 1, line);
 
         // The stroke straddles the outline and the clip takes its outer half.
-        line.Color = ToSkia(Edge);
+        line.Color = Edge.ToSkia();
         line.Style = SKPaintStyle.Stroke;
         line.StrokeWidth = 2 * EdgeWidth;
         canvas.DrawPath(shape, line);
@@ -57,8 +57,6 @@ public sealed class Plate : VectorSprite
 
     // Even lengths stay whole pixels at the common canvas scale of 1.5.
     static float Even(float length) => MathF.Ceiling(length / 2) * 2;
-
-    static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
     SKPath Outline(SKRect body)
     {
@@ -82,7 +80,7 @@ public sealed class Plate : VectorSprite
     void PaintShadow(SKCanvas canvas, SKPath shape)
     {
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowSize * BlurPerReach);
-        using var paint = new SKPaint { IsAntialias = true, Color = ToSkia(Shadow), MaskFilter = blur };
+        using var paint = new SKPaint { IsAntialias = true, Color = Shadow.ToSkia(), MaskFilter = blur };
         canvas.Save();
         canvas.ClipPath(shape, SKClipOperation.Difference, antialias: true);
         canvas.Translate(0, ShadowDrop);
@@ -96,7 +94,7 @@ public sealed class Plate : VectorSprite
         using var gradient = SKShader.CreateLinearGradient(
             new SKPoint(0, Border),
             new SKPoint(0, Border + Middle),
-            [ToSkia(Top), ToSkia(Bottom ?? Top)],
+            [Top.ToSkia(), (Bottom ?? Top).ToSkia()],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = gradient };
         canvas.DrawPath(shape, paint);

@@ -8,10 +8,10 @@ public abstract class VectorSprite : Sprite
     const int LargestExact = 96;
     const int SizeStep = 16;
     const int LargestSide = 2048;
+    const int LargeCopiesKept = 4;
 
     readonly Dictionary<(int Width, int Height), Patch> patches = [];
-    Patch? ownTexture;
-    (int Width, int Height) ownSize;
+    readonly OrderedDictionary<(int Width, int Height), Patch> largeCopies = [];
     int generation;
 
     public override Patch GetPatch(Vector2 size, float density)
@@ -22,9 +22,9 @@ public abstract class VectorSprite : Sprite
         generation = Atlas.Generation;
         var pixels = (Border > 0 ? Size : size) * density;
         var key = (Quantize(pixels.X), Quantize(pixels.Y));
-        if (ownTexture is { } own && ownSize == key)
-            return own;
-        return patches.TryGetValue(key, out var patch) ? patch : Rasterize(key);
+        return patches.TryGetValue(key, out var patch) || largeCopies.TryGetValue(key, out patch)
+            ? patch
+            : Rasterize(key);
     }
 
     /// <summary>Paints the picture at its natural size, with y down.</summary>
@@ -44,11 +44,12 @@ public abstract class VectorSprite : Sprite
             Paint(canvas);
         });
 
-        // Only the latest large copy is kept: resizing the window would otherwise pile them up.
         if (patch.Texture == Atlas.Texture)
-            patches[size] = patch;
-        else
-            (ownTexture, ownSize) = (patch, size);
-        return patch;
+            return patches[size] = patch;
+
+        // One screen may show a sprite at a few large sizes, but resizing the window must not pile copies up.
+        if (largeCopies.Count == LargeCopiesKept)
+            largeCopies.RemoveAt(0);
+        return largeCopies[size] = patch;
     }
 }

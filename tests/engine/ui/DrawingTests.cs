@@ -32,6 +32,16 @@ public sealed class DrawingTests : UiFixture
     }
 
     [Fact]
+    public void A_sprite_shown_at_two_large_sizes_is_not_painted_anew_each_frame()
+    {
+        var spot = new Disc { Soft = true };
+        Put(Root, new Image { Sprite = spot }, 400, 400);
+        Put(Root, new Image { Sprite = spot }, 600, 600);
+
+        Assert.Equal(UiSystem.Render().Batches.ToArray(), UiSystem.Render().Batches.ToArray());
+    }
+
+    [Fact]
     public void A_text_is_drawn_from_fresh_glyphs_after_the_atlas_has_overflowed()
     {
         AutoLabel(Root, "Ж");

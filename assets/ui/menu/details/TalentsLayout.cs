@@ -21,7 +21,7 @@ public static class TalentsLayout
             Button(out var learn, Theme.Secondary, Loc.GetText("TALENT_LEARN"), "Ui/upgrade"),
             AbilityBarLayout.Description(out var description, DescriptionWidth)
                 .At(Anchor.BottomLeft, -Theme.Wide).Pivot(Anchor.BottomRight))
-        .Wired(out tree, content, description, learn.button);
+        .AsTree(out tree, content, description, learn.button);
 
     /// <summary>A grid with the description under it.</summary>
     public static Node Preview(out AbilitiesScreen tree) =>
@@ -33,9 +33,9 @@ public static class TalentsLayout
                 AbilityBarLayout.Description(out var description).On(Theme.CardPlate).AlongTop())
             .On(Theme.WellPlate).Grow(),
             Button(out var learn, Theme.Secondary))
-        .Wired(out tree, content, description, learn.button);
+        .AsTree(out tree, content, description, learn.button);
 
-    static Node Wired(this Node node, out AbilitiesScreen tree, Node content, AbilityDescription desc, Button learn) =>
+    static Node AsTree(this Node node, out AbilitiesScreen tree, Node content, AbilityDescription desc, Button learn) =>
         tree = node.With(MenuKit.SelectionMarker().Hidden().Ref(out var marker)).Add(new AbilitiesScreen
         {
             desc = desc,

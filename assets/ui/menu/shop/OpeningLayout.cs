@@ -18,7 +18,7 @@ static class OpeningLayout
     /// <summary>Far from the base, whose shadows would otherwise fall on the box.</summary>
     static readonly Vector3 StagePlace = new(0, -200, 0);
 
-    static readonly Sprite Rays = Sprite.FromTexture(new Vector2(256), () => Texture.Paint(256, 256, RayAt));
+    static readonly Sprite Rays = Sprite.FromTexture(new Vector2(256), () => Painting.Mask(256, RayAt));
 
     public static Node Build(out LootboxOpenerScreen screen, Node backdrop)
     {
@@ -92,12 +92,11 @@ static class OpeningLayout
         .Named("Dropped").Pad(Theme.Gap).Size(CardWidth, CardHeight).On(Theme.CardPlate)
         .Add(new DroppedItem { gradeImage = grade, itemImage = item, content = name });
 
-    static Color RayAt(Vector2 uv)
+    static float RayAt(Vector2 fromMiddle)
     {
         const int RayCount = 14;
-        var fromMiddle = uv * 2 - Vector2.One;
         var ray = Maths.Smooth(0.5f + 1.2f * MathF.Sin(RayCount * MathF.Atan2(fromMiddle.Y, fromMiddle.X)));
         var fade = Maths.Clamp01(1 - fromMiddle.Length());
-        return Color.White.WithAlpha(fade * Maths.Lerp(ray, 1, fade * fade));
+        return fade * Maths.Lerp(ray, 1, fade * fade);
     }
 }
