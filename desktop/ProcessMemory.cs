@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Kestrane.Desktop;
 
-/// <summary>Keeps the process as small as what it shows. Left alone, both its heaps would stay at their largest.</summary>
+/// <summary>Keeps the process as small as what it shows. Left alone, its heaps stay at their largest.</summary>
 static unsafe class ProcessMemory
 {
     const int TrimThreshold = -1;
@@ -22,7 +22,7 @@ static unsafe class ProcessMemory
         setOption(TrimThreshold, KeptFree);
     }
 
-    /// <summary>Returns all garbage to the system. It takes some tens of milliseconds, so it is for loads only.</summary>
+    /// <summary>Returns all garbage to the system. It takes tens of milliseconds, so only loads call it.</summary>
     public static void Shrink()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -32,7 +32,8 @@ static unsafe class ProcessMemory
     }
 
     static nint Find(string name) =>
-        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, name, out var address)
+        NativeLibrary.TryLoad("libc.so.6", out var library)
+        && NativeLibrary.TryGetExport(library, name, out var address)
             ? address
             : 0;
 }

@@ -41,7 +41,8 @@ static class GroundMarks
     }
 
     public static LineRenderer Line(string name, Color color, float width) =>
-        new Node(name).Add(new LineRenderer { Width = width, Halo = 0.4f, Material = Material.Unlit(color, null, LineQueue) });
+        new Node(name).Add(
+            new LineRenderer { Width = width, Halo = 0.4f, Material = Material.Unlit(color, null, LineQueue) });
 
     /// <summary>A picture that faces the camera and shows through whatever stands before it.</summary>
     public static Billboard Badge(string name, Texture texture, Color color, float size)

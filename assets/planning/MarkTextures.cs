@@ -20,7 +20,7 @@ static class MarkTextures
         return Color.Lerp(Color.Black.WithAlpha(0.22f), pane, Inside(edge, SmallPixel));
     });
 
-    /// <summary>A faint pane with a solid dot: a field that fills the screen must leave the scene its colours.</summary>
+    /// <summary>A faint pane with a solid dot: a screenful of them must leave the scene its colours.</summary>
     public static Texture Pip => field ??= Painting.Square(Small, p =>
     {
         var dot = RoundedSquare(p, 0.17f, 0.1f);

@@ -5,6 +5,7 @@ public static class Theme
 {
     public const float Tight = 4;
     public const float Gap = 8;
+    public const float Medium = 12;
     public const float Wide = 16;
     public const float Loose = 24;
 

@@ -4,7 +4,7 @@ using QuorvelLib;
 
 namespace Kestrane.Bench;
 
-/// <summary>What a battle's frame costs in the real window. Every map is played, and each figure is the worst.</summary>
+/// <summary>What a battle's frame costs in the real window. Each figure is the worst of all the maps.</summary>
 public sealed class FrameBenchmark : IBenchmark
 {
     public string Name => "frame";

@@ -9,9 +9,11 @@ public sealed class MapShell : Component
     public const int groundLayer = 10;
 
     const byte NoSound = byte.MaxValue;
+    /// <summary>Keeps what stands on the ground from flickering against it.</summary>
+    public const float GroundClearance = 0.01f;
+
     const float RayStart = 20;
     const float RayLength = 40;
-    const float GroundClearance = 0.01f;
 
     Map? grid;
     byte[] soundMap = [];

@@ -88,6 +88,14 @@ public sealed class Synth
     public Synth Clank(float hz, float decay, float at = 0, float gain = 1) =>
         Partials(MetalPartials, falloff: 0.7f, hz, decay, at, gain * 0.5f).Noise(hz, hz * 5, 0.02f, at, gain);
 
+    /// <summary>Bells one after another, given as semitones for <see cref="Note"/>.</summary>
+    public Synth Melody(float step, float decay, params ReadOnlySpan<int> semitones)
+    {
+        for (var i = 0; i < semitones.Length; i++)
+            Bell(Note(semitones[i]), decay, at: i * step);
+        return this;
+    }
+
     /// <summary>Random ticks around a frequency: fire, gravel, debris, sparks.</summary>
     public Synth Crackle(float hz, float perSecond, float duration, float at = 0, float gain = 1)
     {

@@ -28,6 +28,7 @@ public abstract class SignalOf<TListener> where TListener : Delegate
     public void RemoveListener(TListener listener) => Listeners = (TListener?)Delegate.Remove(Listeners, listener);
 }
 
+/// <summary>A notice that carries nothing; the kinds below carry up to three values.</summary>
 public abstract class Signal : SignalOf<Action>
 {
     public void Dispatch() => Listeners?.Invoke();

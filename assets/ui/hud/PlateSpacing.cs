@@ -52,7 +52,8 @@ sealed class PlateSpacing : Component
     float PushFrom(PlateSpacing other)
     {
         var apart = Foot - other.Foot;
-        var overlap = new Vector2((Size.X + other.Size.X) / 2, apart.Y > 0 ? other.Size.Y : Size.Y) - Vector2.Abs(apart);
+        var room = new Vector2((Size.X + other.Size.X) / 2, apart.Y > 0 ? other.Size.Y : Size.Y);
+        var overlap = room - Vector2.Abs(apart);
         var side = apart.X != 0 ? Math.Sign(apart.X) : Node.SiblingIndex.CompareTo(other.Node.SiblingIndex);
         return side * Math.Max(overlap.X, 0) / 2 * Maths.Clamp01(overlap.Y / FullPushOverlap);
     }

@@ -11,7 +11,7 @@ public static class ControlKit
     const float TrackHeight = 8;
     const float KnobSize = 20;
     const float CheckBoxSize = 26;
-    const float Inset = Theme.Gap + Theme.Tight;
+    const float Inset = Theme.Medium;
     const int LongestOpenList = 8;
 
     static readonly Sprite Knob = Theme.Raised(Color.White, Color.Hex(0xB9C3D0), Color.Clear);

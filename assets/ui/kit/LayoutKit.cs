@@ -4,7 +4,7 @@ namespace Kestrane.Assets;
 public static class LayoutKit
 {
     const float ShadowRoom = 2;
-    const float BarRoom = Theme.Gap + Theme.Tight;
+    const float BarRoom = Theme.Medium;
 
     /// <summary>A canvas. It may stand under any node, and is shown while that node is.</summary>
     public static Node Layer(string name, int order, params ReadOnlySpan<Node> children) =>
@@ -42,10 +42,10 @@ public static class LayoutKit
         Column(children).Named("Panel").Pad(Theme.Wide).On(Theme.PanelPlate).Blocking();
 
     public static Node Card(params ReadOnlySpan<Node> children) =>
-        Column(Theme.Tight, children).Named("Card").Pad(Theme.Gap + Theme.Tight).On(Theme.CardPlate);
+        Column(Theme.Tight, children).Named("Card").Pad(Theme.Medium).On(Theme.CardPlate);
 
     public static Node Well(params ReadOnlySpan<Node> children) =>
-        Column(children).Named("Well").Pad(Theme.Gap + Theme.Tight).On(Theme.WellPlate);
+        Column(children).Named("Well").Pad(Theme.Medium).On(Theme.WellPlate);
 
     public static Node Divider() => Swatch(Theme.Line).Height(1);
 

@@ -27,7 +27,7 @@ public static class TextKit
 
     /// <summary>The headline of a window or panel, after an amber mark.</summary>
     public static Node Title(out Label label, string? text = null) =>
-        Row(Theme.Gap + Theme.Tight,
+        Row(Theme.Medium,
             Swatch(Theme.Accent).Size(Theme.Tight, TitleMarkHeight),
             Text(out label, Theme.Headline, text));
 

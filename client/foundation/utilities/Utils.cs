@@ -1,10 +1,10 @@
+using QuorvelLib.StatsModule;
+
 namespace Kestrane;
 
 /// <summary>Screen places and texts that both the HUD and the menu need.</summary>
 public static class Utils
 {
-    const int TenthsPerPoint = 10;
-
     /// <summary>Overhead pieces shrink with depth, though far less than the figures do.</summary>
     static readonly KeyCurve scaleByDepth = KeyCurve.Linear((2, 1.2f), (15, 1));
 
@@ -20,7 +20,7 @@ public static class Utils
 
     /// <summary>Rounds up, so that nobody alive shows 0.</summary>
     public static string GetHPText(int hp, int maxHp) =>
-        $"{(Math.Max(hp, 0) + TenthsPerPoint - 1) / TenthsPerPoint}/{maxHp / TenthsPerPoint}";
+        $"{(Math.Max(hp, 0) + HpStat.tenthsPerPoint - 1) / HpStat.tenthsPerPoint}/{maxHp / HpStat.tenthsPerPoint}";
 
     public static string LeftToText(float leftSec)
     {

@@ -7,7 +7,6 @@ public sealed class Login : Component, LoginHandler
     public const string LoginIdKey = "LoginId";
 
     const string TutorialScene = "Tutorial";
-    const string MenuScene = "MainMenu";
     const LoginType loginType = LoginType.androindId;
     const int ShortestLoginId = 2;
 
@@ -212,7 +211,7 @@ public sealed class Login : Component, LoginHandler
         Game.OnReceivePlayerData(profile, processes);
         Metrics.Instance.LoggedIn();
         OfflineReward.OnLoggedIn();
-        LoadScene(MenuScene, "Загрузка лобби...");
+        LoadScene(MainMenuLoader.MenuScene, "Загрузка лобби...");
     }
 
     void LoadScene(string scene, string statusText)

@@ -3,7 +3,6 @@ namespace Kestrane;
 /// <summary>Builds the figures of a battle from its start record, and the ghost of the own figure.</summary>
 public sealed class CharacterCreator
 {
-    const float GroundClearance = 0.01f;
     const float AboutFace = 180;
 
     readonly CharacterFactory characterFactory = new(KsData.data);
@@ -36,7 +35,7 @@ public sealed class CharacterCreator
         var body = bodies.CreateFigure(pers, visible: info.team == Owner.team);
         var model = body.Node;
         model.Name = info.name;
-        model.Position = world.map.TerrainPos(pers.standOn, GroundClearance);
+        model.Position = world.map.TerrainPos(pers.standOn, MapShell.GroundClearance);
         model.Rotation = Rotations.Euler(0, info.team == Team.B ? AboutFace : 0);
 
         var hollow = model.Add(new Hollow

@@ -18,7 +18,7 @@ public static class BaseLayout
 
     public static BaseScreen Build(MenuParts menu) =>
         Page("Base",
-            Column(Theme.Gap + Theme.Tight,
+            Column(Theme.Medium,
                 Tabs(out var toolbar, Buildings.Length),
                 Row(Theme.Wide,
                     Group(Picture(out var picture, fit: Fit.Cover).Stretch(1)).On(Theme.PanelPlate).Grow(),
@@ -34,7 +34,7 @@ public static class BaseLayout
                         .Grow(),
                         Text(out var warning, Theme.Body.In(Theme.Bad).Centered.Wrapped),
                         UpgradeSlot(out var upgrade, out var caption, menu.modal))
-                    .Gap(Theme.Gap + Theme.Tight).Width(PanelWidth))
+                    .Gap(Theme.Medium).Width(PanelWidth))
                 .AlignItems(Align.Stretch).Grow())
             .Stretch(BetweenBars))
         .Appearing().Hidden()

@@ -27,7 +27,7 @@ public static class DetailsLayout
                         Icon(out var token, TokenSize)),
                     Bar(out var progress),
                     Button(out var raiseRank, Theme.Primary, Loc.GetText("RANK_RAISE"), "Ui/upgrade")),
-                Row(Theme.Gap + Theme.Tight,
+                Row(Theme.Medium,
                     Group(Picture(out var grade).Stretch(), Picture(out var weapon, fit: Fit.Inside).Stretch(Theme.Gap))
                         .On(Theme.WellPlate).Height(WeaponHeight).Width(SideWidth / 2).Clickable(out var weaponIconBtn),
                     Column(

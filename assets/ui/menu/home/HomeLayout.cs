@@ -13,7 +13,7 @@ static class HomeLayout
     public static MainScreen Build(MenuParts menu, Node orbit, Character3D character3D, LootboxOpenerScreen opener) =>
         Page("Home",
             orbit,
-            Column(Theme.Gap + Theme.Tight,
+            Column(Theme.Medium,
                 Panel(MenuKit.CharacterStats(out var stats),
                     Group().Height(0),
                     Button(out var details, Theme.Secondary, Loc.GetText("M_DETAILS"), "Ui/person")),
@@ -21,7 +21,7 @@ static class HomeLayout
                 Panel(Section(MainMenuTextController.weapon),
                     WeaponCard(out var weaponIcon, out var weaponName, out var grade).Clickable(out var weaponBtn)))
                 .Width(SideWidth).AlongLeft(MenuKit.BetweenBars),
-            Column(Theme.Gap + Theme.Tight,
+            Column(Theme.Medium,
                 Bonus(out var bonus),
                 Spacer(),
                 Button(out var multiplayer, Theme.Secondary, Loc.GetText("M_MULTIPLAYER"), "Ui/team"),
@@ -65,7 +65,7 @@ static class HomeLayout
                     Text(Loc.GetText("M_BONUS_BOX"), Theme.Caption.Sized(13).In(Theme.Accent)),
                     Text(out var timer, Theme.Headline),
                     Button(out var takeBonus, Theme.Secondary, MainMenuTextController.openLootbox, "Ui/gift")).Grow()))
-        .Pad(Theme.Gap + Theme.Tight, Theme.Gap)
+        .Pad(Theme.Medium, Theme.Gap)
         .Add(new BonusLootbox { take = takeBonus, timerText = timer });
 
     static Node Items(out SelectItemController items) =>

@@ -62,6 +62,6 @@ static class MapChoiceLayout
 
     static LevelItem MapRow() =>
         Row(Icon("Ui/map", 20, Theme.Muted), Text(out var name, Theme.Body.Bold).Grow())
-            .Pad(Theme.Gap + Theme.Tight, 0).Height(40).On(Theme.CardPlate).Hoverable()
+            .Pad(Theme.Medium, 0).Height(40).On(Theme.CardPlate).Hoverable()
             .Add(new LevelItem { text = name });
 }

@@ -124,7 +124,7 @@ static class LobbyLayout
         .Add(new TeamListItem { check = check, icon = emblem, nickname = name });
 
     static Node ListRow(params ReadOnlySpan<Node> children) =>
-        Row(Theme.Gap + Theme.Tight, children).Pad(Theme.Wide, 0).Height(RowHeight).On(Theme.CardPlate);
+        Row(Theme.Medium, children).Pad(Theme.Wide, 0).Height(RowHeight).On(Theme.CardPlate);
 
     static Node WideButton(out RichTextButtonView view, ButtonStyle style, string captionKey, string icon) =>
         Button(out view, style, Loc.GetText(captionKey), icon, captionKey).Width(ButtonWidth);

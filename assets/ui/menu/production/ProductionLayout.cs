@@ -110,10 +110,10 @@ public static class ProductionLayout
         });
 
     static CraftItemView Choice() =>
-        Row(Theme.Gap + Theme.Tight,
+        Row(Theme.Medium,
             Icon(out var icon, ChoiceHeight - Theme.Loose),
             Column(Theme.Tight, Text(out var title, Theme.Body.Bold), Text(out var bonus, Theme.Small)).Grow(),
             Text(out var cost, Theme.Heading))
-        .Named("CraftItem").Pad(Theme.Gap + Theme.Tight).On(Theme.CardPlate).Hoverable()
+        .Named("CraftItem").Pad(Theme.Medium).On(Theme.CardPlate).Hoverable()
         .Add(new CraftItemView { icon = icon, title = title, bonus = bonus, cost = cost });
 }

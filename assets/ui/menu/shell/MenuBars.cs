@@ -15,7 +15,7 @@ static class MenuBars
     static readonly TextStyle LevelNumber = Theme.Body.Bold.Centered.In(Theme.InkOnAccent);
 
     public static Node Header(out HeaderView header) =>
-        header = Row(Theme.Gap + Theme.Tight,
+        header = Row(Theme.Medium,
             Gradient(BarColor, BarEdgeColor).Stretch(),
             Divider().AlongBottom(),
             Button(out var back, Theme.Secondary, Loc.GetText("M_BACK"), "Ui/back"),
@@ -76,7 +76,7 @@ static class MenuBars
             .Pad(Theme.Gap + 2, 0).Size(BalanceWidth, 40).On(Theme.WellPlate);
 
     static Node Tab(string captionKey, string icon) =>
-        Row(Theme.Gap + Theme.Tight, Icon(icon, 28), Text(Loc.GetText(captionKey), Theme.Secondary.Caption))
+        Row(Theme.Medium, Icon(icon, 28), Text(Loc.GetText(captionKey), Theme.Secondary.Caption))
             .Justify(Align.Center).Size(TabWidth, MenuKit.BottomHeight);
 
     static Node Highlight() =>

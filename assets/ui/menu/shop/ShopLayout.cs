@@ -43,7 +43,7 @@ static class ShopLayout
             Text(out var cost, Theme.Heading.Sized(24).Centered),
             Button(out var buy, Theme.Primary, Loc.GetText("M_BUY")),
             Text(Loc.GetText("M_PURCHASED"), Theme.Headline.In(Theme.Good).Centered).Ref(out var purchased))
-        .Named("Box").Pad(Theme.Gap + Theme.Tight).Size(CardWidth, CardHeight).On(Theme.PanelPlate)
+        .Named("Box").Pad(Theme.Medium).Size(CardWidth, CardHeight).On(Theme.PanelPlate)
         .Add(new LootboxItem
         {
             image = image,

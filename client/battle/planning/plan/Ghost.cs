@@ -5,8 +5,6 @@ namespace Kestrane.Planning;
 /// <summary>The see-through twin of the own figure, on which planned actions are tried out.</summary>
 public sealed class Ghost : Component, IClipEventListener
 {
-    const float GroundClearance = 0.01f;
-
     public Pers pers { get => Wired.Get(field); private set; }
     public Body body { get => Wired.Get(field); private set; }
     public ClientWorld world { get => Wired.Get(field); private set; }
@@ -60,7 +58,7 @@ public sealed class Ghost : Component, IClipEventListener
     {
         body.StopMove();
         pers.stats.SetDefaultObscurity();
-        Node.Position = world.map.TerrainPos(cell, GroundClearance);
+        Node.Position = world.map.TerrainPos(cell, MapShell.GroundClearance);
         planner.CheckForOverlap();
     }
 

@@ -1,15 +1,10 @@
 namespace Kestrane.MainMenu;
 
 /// <summary>The turntable of the details screen: a drag carries the camera round the mercenary.</summary>
-public sealed class Character3DRotating : Component, IDraggable
+public sealed class Character3DRotating : DragTurner
 {
-    const float rotationSpeed = 0.1f;
-    const float slownessRate = 0.8f;
-
     static readonly Vector3 StartPosition = new(-25.37f, 6.9f, 0.22f);
     static readonly Quaternion StartRotation = Rotations.Euler(0, 205);
-
-    float deltaX;
 
     public required Node target { get; init; }
     public required Node point { get; init; }
@@ -25,11 +20,5 @@ public sealed class Character3DRotating : Component, IDraggable
 
     public void OnExit() => Node.SetActive(false);
 
-    public void OnDrag(PointerEvent pointer) => deltaX = Math.Min(pointer.Delta.X, CameraRotateAround.StrongestDrag);
-
-    protected override void OnUpdate()
-    {
-        target.TurnAbout(point.Position, deltaX * rotationSpeed);
-        deltaX *= slownessRate;
-    }
+    protected override void OnUpdate() => target.TurnAbout(point.Position, Swing());
 }
