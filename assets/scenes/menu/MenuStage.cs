@@ -14,7 +14,7 @@ sealed class MenuStage
 
     public MenuStage()
     {
-        var camera = CameraAt(Feet, fieldOfView: 56);
+        var camera = CameraAt(Feet, fieldOfView: 63);
         var (spawnPoint, orbitCentre, turntable) = (NodeAtFeet("Spawn"), NodeAtFeet("Orbit"), NodeAtFeet("Turntable"));
         var container = new Node("Mercenary").With(spawnPoint, orbitCentre, turntable, camera).Hidden();
         Character = container.Add(new Character3D { spawnPoint = spawnPoint });

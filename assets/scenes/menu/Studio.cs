@@ -50,7 +50,7 @@ static class Studio
         s.Paint(Wall).Block(0, 0, 0.1f, width + 0.05f, Height, 0.2f);
         s.Paint(Wall.Shade(0.7f)).Block(width / 2, 0, -0.1f, 0.34f, Height, 0.4f)
             .Block(0, 3.1f, -0.05f, width, 0.22f, 0.2f);
-        s.Paint(CoolLight, glow: 0.8f).Block(width / 2, 0.5f, -0.31f, 0.04f, 2.4f, 0.03f);
+        s.Paint(CoolLight, glow: 0.8f).Block(0, 2.5f, -0.05f, width * 0.6f, 0.05f, 0.1f);
         s.Paint(Theme.Accent, glow: 0.5f).Patch(0, 0, -1.1f, width * 0.5f, 0.05f);
         if (withLockers)
             Lockers(s);

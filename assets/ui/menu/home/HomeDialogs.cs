@@ -14,7 +14,7 @@ static class HomeDialogs
                 Text(Loc.GetText("M_HEAL_STORY"), Theme.Body.In(Theme.Muted).Wrapped),
                 Row(Theme.Wide,
                     Cure(Icon("Currency/hard", 64), "M_HEAL_HARD", Button(out var useHard, Theme.Secondary)),
-                    Cure(Icon("Ui/medkit", 64, Theme.Bad), "M_HEAL_MEDKIT", Button(out var useMedkit, Theme.Primary)))))
+                    Cure(Icon("Items/medkit", 64), "M_HEAL_MEDKIT", Button(out var useMedkit, Theme.Primary)))))
         .Add(new HealWindow
         {
             modal = modal,
