@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kestrane.Desktop;
 using Kestrane.Planning;
 using Quorvel.Common;
@@ -47,7 +48,7 @@ sealed class MapFrames(WindowHost window, string map)
         }
 
         MeasureIdle();
-        MeasurePlayback(turn);
+        MeasurePlayback(turn, battle.cameraSmooth);
         MeasureScene(EmptyMs, new Node("Camera").Add(new Camera { Background = Color.Black }));
         MeasureScene(BareSwapMs);
         Console.Error.WriteLine(
@@ -74,9 +75,13 @@ sealed class MapFrames(WindowHost window, string map)
         }
     }
 
-    void MeasurePlayback(PlayerInteraction turn)
+    void MeasurePlayback(PlayerInteraction turn, CameraSmooth camera)
     {
         EndTurn(turn);
+        // The player has stayed at the field's quiet edge, so the camera goes where the fighters are thickest.
+        var places = turn.cWorld.chars.Select(figure => figure.Node.Position).ToList();
+        var thick = places.MinBy(place => places.Sum(other => Vector3.Distance(place, other)));
+        camera.FocusOnPos(thick.X, thick.Z);
         var measured = turn.turn;
         while (turn.IsPlayingBack && turn.turn == measured)
         {

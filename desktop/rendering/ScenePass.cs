@@ -137,7 +137,6 @@ sealed unsafe class ScenePass(Gpu gpu)
     {
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.CullFace);
-        Gl.Enable(Gl.PolygonOffsetFill);
         Gl.WriteDepth(false);
         Gl.DepthFunc(Gl.Greater);
         foreach (var drawable in drawables)
@@ -146,19 +145,18 @@ sealed unsafe class ScenePass(Gpu gpu)
                 DrawSilhouette(drawable, color, view);
         }
         Gl.DepthFunc(Gl.LessOrEqual);
-        Gl.Disable(Gl.PolygonOffsetFill);
     }
 
     /// <summary>It is tested as if it stood nearer, so that a body's own limbs do not count as hiding it.</summary>
     void DrawSilhouette(in Drawable drawable, Color color, in View view)
     {
         const float lead = 1.1f;
-        const float depthSteps = 1 << 24;
         var depth = Math.Max(drawable.Depth, view.Lens.Near + lead);
-        Gl.PolygonOffset(0, -depthSteps * view.Lens.Near * (1 / (depth - lead) - 1 / depth));
+        // Not a polygon offset: the software renderer compiles a program for every new value of that.
+        var nearer = 2 * view.Lens.Near * (1 / (depth - lead) - 1 / depth);
         var shader = shaders.Use(Features.Ghost, drawable.Renderer);
         shader.SetTint(color.WithAlpha(color.A * drawable.Material.Opacity));
-        shader.SetOptions(0, w: 1);
+        shader.SetOptions(0, nearer, w: 1);
         gpu.Meshes[drawable.Mesh].Draw();
     }
 

@@ -1,5 +1,5 @@
 // Faces are small and mostly flat, so light is worked out here, once with the sun and once without.
-// options: x grain, yz outline shift in clip space.
+// options: x grain, yz an outline's shift in clip space, or y how much nearer a ghost counts.
 
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
@@ -77,6 +77,7 @@ void main() {
 #elif defined(GHOST)
     float rim = 1.0 - abs(dot(n, normalize(toEye)));
     surface = vec4(tint.rgb * (0.8 + 0.25 * dot(n, toSun.xyz)) + rim * rim * 0.45, tint.a * (0.65 + 0.7 * rim));
+    gl_Position.z -= options.y * gl_Position.w;
 #elif defined(OUTLINE)
     surface = tint;
     gl_Position.xy += options.yz * gl_Position.w;
