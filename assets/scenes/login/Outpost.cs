@@ -124,20 +124,25 @@ static class Outpost
     static Node Flames()
     {
         var glow = EffectParts.Halo(new Vector3(0, 0.6f, -0.8f), 4.5f, Color.Hex(0xFF8430, 0.55f));
-        var flames = new ParticleStyle
+        var flames = ParticleStyles.Flames(rate: 22, size: 0.6f) with
+        {
+            Volume = new Vector3(0.45f, 0.05f, 0.45f),
+            Offset = new Vector3(0, 0.4f, 0),
+            Gravity = -0.9f,
+        };
+        var sparks = new ParticleStyle
         {
             Material = Material.Additive(Color.White, EffectSprites.Halo),
-            Rate = 34,
-            Life = (0.5f, 0.9f),
+            Rate = 6,
+            Life = (1.5f, 3),
             Speed = (0.7f, 1.4f),
-            Size = (0.8f, 1.3f),
-            Cone = 10,
+            Size = (0.1f, 0.16f),
+            Cone = 22,
             Volume = new Vector3(0.3f, 0.1f, 0.3f),
             Offset = new Vector3(0, 0.25f, 0),
             SizeOverLife = KeyCurve.Linear((0, 1), (1, 0.2f)),
             Colors = [Color.Hex(0xFFC050), Color.Hex(0xFF5A14)],
         };
-        var sparks = flames with { Rate = 6, Life = (1.5f, 3), Size = (0.1f, 0.16f), Cone = 22 };
         return new Node("Campfire") { LocalPosition = Campfire }.With(glow)
             .Having(new ParticleEmitter(flames) { AutoPlay = true })
             .Having(new ParticleEmitter(sparks) { AutoPlay = true });
