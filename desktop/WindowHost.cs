@@ -88,13 +88,6 @@ public sealed class WindowHost : Host, ICameraCapture
         return FrameRenderer.ReadWindow();
     }
 
-    /// <summary>Writes a texture as a PNG file, first drawing it if it is a model's picture.</summary>
-    public void SavePicture(Texture texture, string path)
-    {
-        renderer.Develop(texture);
-        File.WriteAllBytes(path, texture.EncodePng());
-    }
-
     public Texture Capture(Camera camera, int width, int height) => renderer.Capture(camera, width, height);
 
     public override void OpenUrl(string url)

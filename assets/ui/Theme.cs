@@ -98,7 +98,6 @@ public static class Theme
     public static readonly Sprite Rounded = new Plate { Radius = Radius };
 
     public static readonly Sprite Glossy = new Plate { Bottom = new Color(0.72f, 0.72f, 0.72f), Radius = 2 };
-    public static readonly Sprite Pill = new Plate { Radius = 12 };
     public static readonly Sprite Outline = new Plate { Top = Color.Clear, Radius = Radius, Edge = Color.White };
     public static readonly Sprite Circle = new Disc();
     public static readonly Sprite Ring = new Disc { Hole = 0.82f };

@@ -24,8 +24,6 @@ public abstract class SignalOf<TListener> where TListener : Delegate
     protected TListener? Listeners { get; private set; }
 
     public void AddListener(TListener listener) => Listeners = (TListener)Delegate.Combine(Listeners, listener);
-
-    public void RemoveListener(TListener listener) => Listeners = (TListener?)Delegate.Remove(Listeners, listener);
 }
 
 /// <summary>A notice that carries nothing; the kinds below carry up to three values.</summary>

@@ -21,9 +21,9 @@ public sealed class OlderHudTests : IDisposable
         Assert.Equal([view.usedAp, view.freeAp], view.apList.Select(pip => pip.Sprite));
 
         game.Click("10 AP");
-        game.RunUntil(() => view.apList[1].Color.Pack() == view.notEnoughColor.Pack(), timeout: 2);
+        game.RunUntil(() => view.apList[1].Color.ToHex() == view.notEnoughColor.ToHex(), timeout: 2);
         game.Click("5 AP");
-        game.RunUntil(() => view.apList[1].Color.Pack() == view.useColor.Pack(), timeout: 2);
+        game.RunUntil(() => view.apList[1].Color.ToHex() == view.useColor.ToHex(), timeout: 2);
         Assert.True(view.apList[0].Color.A < 1);
 
         for (var i = 0; i < 3; i++)

@@ -35,7 +35,7 @@ public sealed class SpotProcessor : MapAnalysis
     const float SumWeight = 0.6f;
 
     public Dictionary<Cell, SpotItem> spotMap { get; } = [];
-    public int mode { get; set; }
+    public int mode { get; set; } = WeightedSumMode;
     public TemplateWeapon current { get; set; } = weapons[0];
     public float average { get; private set; }
     public float avgDefend { get; private set; }

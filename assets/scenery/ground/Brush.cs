@@ -94,7 +94,7 @@ sealed class Brush : IDisposable
             using var glaze = new SKPaint { Shader = stretched };
             using var own = new SKCanvas(bitmap);
             own.ClipRect(new SKRectI(0, band * side / GlazeBands, side, (band + 1) * side / GlazeBands));
-            own.SetMatrix(toPixels);
+            own.SetMatrix(in toPixels);
             own.DrawPaint(glaze);
         });
     }

@@ -27,7 +27,8 @@ sealed class Markings(Brush brush, Dice dice, float length, float breadth)
         MarkKind.Bay => () => Outline(Yellow()),
         MarkKind.Ring => () => Yellow().Ring(0, 0, breadth / 2 - Stripe, Stripe * 1.5f),
         MarkKind.Pad => Pad,
-        _ => Court,
+        MarkKind.Court => Court,
+        _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 
     Brush White() => brush.Dip(Finish.Chalk, Worn * dice.Range(0.8f, 1.1f));

@@ -1,5 +1,3 @@
-using Kestrane.UI;
-
 namespace Kestrane.Assets;
 
 /// <summary>Slides a figure's overhead plate aside where its neighbours' plates would cover it.</summary>

@@ -11,5 +11,5 @@ public sealed class WeaponList(IReadOnlyList<WeaponDataItem> list)
 
     public WeaponDataItem this[int dataId] => list[dataId];
 
-    public WeaponDataItem this[WeaponData weapon] => list[weapon.dataId];
+    public WeaponDataItem this[WeaponData weapon] => this[weapon.dataId];
 }

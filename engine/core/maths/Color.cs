@@ -22,9 +22,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Darker (below 1) or brighter, with the same alpha.</summary>
     public Color Shade(float factor) => new(R * factor, G * factor, B * factor, A);
 
-    /// <summary>The four bytes R, G, B, A as they lie in memory.</summary>
-    public uint Pack() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
-
     /// <summary>"RRGGBBAA", as rich text takes it after a '#'.</summary>
     public string ToHex() => $"{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}{Byte(A):X2}";
 

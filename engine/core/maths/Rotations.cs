@@ -29,7 +29,4 @@ public static class Rotations
 
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
         Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
-
-    public static float Angle(Quaternion from, Quaternion to) =>
-        2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(from, to)), 1)) * Maths.RadToDeg;
 }
