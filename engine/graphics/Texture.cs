@@ -31,7 +31,7 @@ public sealed class Texture
     /// <summary>How many of the largest mip levels the scene's textures go without; 0 is full quality.</summary>
     public static int MipLimit { get; set; }
 
-    /// <summary>Where a window will show them, <see cref="Deferred"/> textures begin at once on other threads.</summary>
+    /// <summary>With a window, <see cref="Deferred"/> textures begin at once on other threads.</summary>
     public static bool PaintsAhead { get; set; }
 
     public int Width { get; }
@@ -39,7 +39,8 @@ public sealed class Texture
     public Vector2 Size => new(Width, Height);
 
     /// <summary>Call <see cref="Apply()"/> after writing to them.</summary>
-    public byte[] Pixels => pixels ??= painting?.Result ?? painter?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
+    public byte[] Pixels =>
+        pixels ??= painting?.Result ?? painter?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
 
     /// <summary>Grows with every change, which tells the window to upload the pixels again.</summary>
     public int Version { get; private set; }
