@@ -12,6 +12,10 @@ public sealed class Mixer
 
     readonly List<Channel> channels = [];
     readonly Lock gate = new();
+    readonly Dictionary<AudioClip, float[]> synthesised = [];
+
+    /// <summary>Samples go with their scene; a sound that is still playing holds on to its own.</summary>
+    public Mixer() => Scenes.Unloaded += _ => synthesised.Clear();
 
     /// <summary>Fills a buffer of interleaved left and right samples, all within -1 to 1.</summary>
     public void Mix(Span<float> stereo)
@@ -32,7 +36,9 @@ public sealed class Mixer
 
     internal Channel Start(AudioClip clip, bool loop, float pitch, Vector2 gain)
     {
-        var channel = new Channel(clip.Samples, loop, pitch, gain);
+        if (!synthesised.TryGetValue(clip, out var samples))
+            synthesised[clip] = samples = clip.Synthesise();
+        var channel = new Channel(samples, loop, pitch, gain);
         lock (gate)
         {
             if (channels.Count < MaxChannels)

@@ -26,9 +26,27 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_is_synthesised_once_in_a_scene_and_released_with_it()
+    {
+        var made = 0;
+        var click = AudioClip.Of(0.1f, s => s.Tone(440 + made++, decay: 0.1f));
+        Scenes.Register("Range", _ => { });
+        source.Node.Keep();
+
+        for (var scene = 1; scene <= 2; scene++)
+        {
+            host.Load("Range");
+            source.PlayOneShot(click);
+            source.PlayOneShot(click);
+            Assert.Equal(scene, made);
+        }
+    }
+
+    [Fact]
     public void A_loop_has_no_seam_and_ends_with_its_node()
     {
-        Assert.InRange(MathF.Abs(Hum.Samples[0] - Hum.Samples[^1]), 0, 0.03f);
+        var samples = Hum.Synthesise();
+        Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, 0.03f);
         source.Loop = true;
         source.Play();
         Assert.InRange(Loudest().X, 0.4f, 0.5f);
