@@ -1,4 +1,3 @@
-using Kestrane.Assets;
 using Kestrane.Planning;
 using Kestrane.Tools;
 using QuorvelLib.AI;
@@ -97,23 +96,17 @@ public class DeveloperModeTests
     [Fact]
     public void Screenshots_are_numbered_on_across_runs_and_a_failed_one_takes_no_number()
     {
-        var home = Directory.CreateTempSubdirectory();
-        var folder = Path.Combine(home.FullName, "ScreenShots");
-        using (var game = new HeadlessHost(Path.Combine(home.FullName, "Data")))
-        {
-            GameAssets.Register();
-            game.Open("play Login width=8 height=8 tap");
-            game.Restart();
-            GameAssets.Register();
-            game.Open("play Login width=8 height=8");
-            var obstacle = Directory.CreateDirectory(Path.Combine(folder, "1.png"));
-            Assert.Throws<AggregateException>(() => game.Press(Key.F9));
-            obstacle.Delete();
-            game.Press(Key.F9);
-        }
+        using var game = TestGame.InTool("play Login width=8 height=8 tap");
+        var folder = DataFolder.PathOf("ScreenShots");
+        game.Restart();
 
-        Assert.Equal(["0.png", "1.png"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
-        home.Delete(recursive: true);
+        var obstacle = Directory.CreateDirectory(Path.Combine(folder, "2.png"));
+        game.Press(Key.F9);
+        Assert.StartsWith("Cannot write", Assert.Single(game.Errors));
+        obstacle.Delete();
+        game.Press(Key.F9);
+
+        Assert.Equal(["0.png", "1.png", "2.png"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
     }
 
     [Fact]

@@ -7,6 +7,7 @@ public sealed class ScreenShot : Component
     public const int DefaultHeight = 1080;
 
     const string CounterKey = "ScreenShotCounter";
+    const string Folder = "ScreenShots/";
 
     int fileCounter;
 
@@ -15,9 +16,6 @@ public sealed class ScreenShot : Component
 
     /// <summary>Takes one picture at the end of this frame.</summary>
     public bool tap { get; set; }
-
-    /// <summary>Beside the data folder.</summary>
-    public static string Folder => Path.GetFullPath("../ScreenShots/", DataFolder.Root);
 
     protected override void OnEnable() => fileCounter = Prefs.GetInt(CounterKey);
 
@@ -36,9 +34,8 @@ public sealed class ScreenShot : Component
 
     void Save(byte[] png)
     {
-        Log.Info(Folder);
-        Directory.CreateDirectory(Folder);
-        File.WriteAllBytes($"{Folder}{fileCounter}.png", png);
-        fileCounter++;
+        Log.Info(DataFolder.PathOf(Folder));
+        if (DataFolder.Write($"{Folder}{fileCounter}.png", png))
+            fileCounter++;
     }
 }
