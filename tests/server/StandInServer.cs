@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using LiteNetLib;
 
@@ -8,23 +9,22 @@ public delegate void RequestHandler(StandInClient client, MessageReader request)
 
 /// <summary>
 /// Stands in for the game server on the loopback interface, speaking the real protocol over real UDP.
-/// It acts only inside <see cref="Poll"/>, so a test decides when answers leave.
+/// It accepts connections at any time, but acts only inside <see cref="Poll"/>, so a test decides when answers leave.
 /// </summary>
 public sealed class StandInServer : IDisposable
 {
+    /// <summary>Long enough that no client of a stalled machine is taken for lost.</summary>
+    const int TimeoutMs = 60_000;
+
     readonly NetManager transport;
+    readonly ConcurrentQueue<Action> notices = [];
     readonly Dictionary<OperationCode, RequestHandler> handlers = [];
     readonly List<StandInClient> clients = [];
 
     /// <param name="port">0 takes any free one.</param>
     public StandInServer(int port = 0)
     {
-        var listener = new EventBasedNetListener();
-        listener.ConnectionRequestEvent += request => request.AcceptIfKey(Address.connectionKey);
-        listener.PeerConnectedEvent += Admit;
-        listener.PeerDisconnectedEvent += (peer, _) => Dismiss(peer);
-        listener.NetworkReceiveEvent += (peer, reader, _, _) => Serve(peer, reader.GetRemainingBytes());
-        transport = new NetManager(listener) { AutoRecycle = true, IPv6Enabled = false };
+        transport = CreateTransport();
         if (!transport.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, port))
             throw new IOException($"Port {port} is taken.");
 
@@ -57,7 +57,8 @@ public sealed class StandInServer : IDisposable
 
     public void Poll()
     {
-        transport.PollEvents();
+        while (notices.TryDequeue(out var notice))
+            notice();
         Base.AnnounceWhatIsDue();
         transport.TriggerUpdate();
     }
@@ -66,6 +67,27 @@ public sealed class StandInServer : IDisposable
         client.Send(new MessageWriter(EventCode.UpdateClientsCount).Short((short)clients.Count));
 
     public void Dispose() => transport.Stop();
+
+    /// <summary>It works on its own thread: one slow frame can outlast a client's attempts to connect.</summary>
+    NetManager CreateTransport()
+    {
+        var listener = new EventBasedNetListener();
+        listener.ConnectionRequestEvent += request => request.AcceptIfKey(Address.connectionKey);
+        listener.PeerConnectedEvent += peer => notices.Enqueue(() => Admit(peer));
+        listener.PeerDisconnectedEvent += (peer, _) => notices.Enqueue(() => Dismiss(peer));
+        listener.NetworkReceiveEvent += (peer, reader, _, _) =>
+        {
+            var bytes = reader.GetRemainingBytes();
+            notices.Enqueue(() => Serve(peer, bytes));
+        };
+        return new NetManager(listener)
+        {
+            UnsyncedEvents = true,
+            AutoRecycle = true,
+            IPv6Enabled = false,
+            DisconnectTimeout = TimeoutMs,
+        };
+    }
 
     void Admit(NetPeer peer)
     {

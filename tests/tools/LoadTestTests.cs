@@ -22,7 +22,9 @@ public sealed class LoadTestTests : IDisposable
         Game.Await(() => stage.Server.Clients.Count(client => client.Account != null) == 30);
         var sockets = OpenSockets();
 
-        Game.Await(() => Manager.clients.Concat(Manager.players).All(player => GamesBegun(player) >= 2));
+        Game.Await(
+            () => Manager.clients.Concat(Manager.players).All(player => GamesBegun(player) >= 2),
+            leadSeconds: float.PositiveInfinity);
         Assert.True(Game.Shows("Clients=10/10") && Game.Shows("Clients=20/20"));
         Assert.True(Game.Shows("Игроков на сервере 31"));
         Assert.All(Game.Errors, error => Assert.StartsWith("Unknown message ID JoinMatchmaking", error));
