@@ -42,11 +42,15 @@ public abstract class SimulatedPlayer(int id, string logTag) : EventsHandler(id)
             Answer();
     }
 
-    public override void GameIsLoaded()
+    public void StartGame()
     {
         gameStarted = true;
         Think(State.initialPlanning);
     }
+
+    public void SetThinkTime() => thinkTime = Rng.Range(ShortestThought, LongestThought + 1);
+
+    public override void GameIsLoaded() => StartGame();
 
     public override void PositionIsAccepted() => Think(State.planning);
 
@@ -80,7 +84,11 @@ public abstract class SimulatedPlayer(int id, string logTag) : EventsHandler(id)
         AskForGame();
     }
 
-    void Think(State phase) => (state, timer, thinkTime) = (phase, 0, Rng.Range(ShortestThought, LongestThought + 1));
+    void Think(State phase)
+    {
+        (state, timer) = (phase, 0);
+        SetThinkTime();
+    }
 
     void Answer()
     {

@@ -31,6 +31,9 @@ public sealed class TestClient
 
     public ConnectionState State => connection.State;
 
+    /// <summary>In milliseconds, as the transport last reported it.</summary>
+    public int latency => connection.Latency;
+
     public void Connect(Action callback)
     {
         if (State == ConnectionState.disconnected)

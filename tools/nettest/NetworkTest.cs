@@ -49,8 +49,12 @@ public sealed class NetworkTest : DebugWindow
     public void Log(object message)
     {
         log.Add($"{message}");
-        logScrollPos = new Vector2(0, logScrollPos.Y + ScrollPerLogLine);
+        UpdateScrollPos();
     }
+
+    public void LogFormat(string format, params object[] args) => Log(string.Format(format, args));
+
+    public void UpdateScrollPos() => logScrollPos = new Vector2(0, logScrollPos.Y + ScrollPerLogLine);
 
     protected override void OnCreate()
     {
@@ -95,7 +99,7 @@ public sealed class NetworkTest : DebugWindow
         net.RequestClientsCount();
         net.RequestAvailableRoomsInfo();
         model.OnConnect(net.Id, Node.Name);
-        Log($"OnConnected: {net.Id}");
+        LogFormat("OnConnected: {0}", net.Id);
     }
 
     void DrawHeader(DebugGui gui)

@@ -26,13 +26,12 @@ public sealed class InRoom : Component
     {
         (id, title.Text) = (room.Id, $"Room {room.Id}");
         SetHostId(room.HostId);
-        foreach (var team in teams)
-            team.HideAll();
+        ClearLists();
         foreach (var member in room.Members)
             SetupItem(member);
 
         (leaveBtn.Interactable, runBtn.Interactable) = (true, true);
-        ShowReady(false);
+        NotReady();
         Node.SetActive(true);
     }
 
@@ -40,10 +39,14 @@ public sealed class InRoom : Component
 
     public void OnLeave() => (leaveBtn.Interactable, runBtn.Interactable) = (false, false);
 
-    public void ShowReady(bool ready)
+    public void Ready() => ShowReady(true);
+
+    public void NotReady() => ShowReady(false);
+
+    public void ClearLists()
     {
-        readyBtn.Node.SetActive(!ready);
-        notReadyBtn.Node.SetActive(ready);
+        foreach (var team in teams)
+            team.HideAll();
     }
 
     public void SetHostId(int hostId)
@@ -63,12 +66,14 @@ public sealed class InRoom : Component
 
     public void ChangeTeam(int id, byte team)
     {
-        if (GetItem(id) is not { } item || teams[team].GetItem(id) != null)
+        if (GetItem(id) is not { } item || GetTeam(id) == teams[team])
             return;
 
         teams[team].SetupItem(id, item.nickname.Text, item.icon.Sprite, item.Ready);
         item.Hide();
     }
+
+    public void ChangeCharacter(int id, byte character) => GetItem(id)?.icon.Sprite = GetClassIcon(character);
 
     public void ChangeReady(int id, bool ready) => GetItem(id)?.Ready = ready;
 
@@ -76,7 +81,15 @@ public sealed class InRoom : Component
 
     public bool IsReady(int id) => GetItem(id) is { Ready: true };
 
-    public TeamListItem? GetItem(int id) => teams[Team.A].GetItem(id) ?? teams[Team.B].GetItem(id);
+    public TeamList? GetTeam(int id) => teams.FirstOrDefault(team => team.GetItem(id) != null);
 
-    Sprite GetClassIcon(byte character) => classIcons.GetIcon(KsData.data.character[character].clas);
+    public TeamListItem? GetItem(int id) => GetTeam(id)?.GetItem(id);
+
+    public Sprite GetClassIcon(byte character) => classIcons.GetIcon(KsData.data.character[character].clas);
+
+    void ShowReady(bool ready)
+    {
+        readyBtn.Node.SetActive(!ready);
+        notReadyBtn.Node.SetActive(ready);
+    }
 }

@@ -17,6 +17,8 @@ public sealed class Lobby : Component
         map.Value = 0;
     }
 
+    public string GetSelectedMapName() => map.Options[map.Value];
+
     public void Show()
     {
         roomList.HideAll();

@@ -20,14 +20,14 @@ public sealed class LobbyScreen : Component, LobbyHandler
         chatBtn.SetOnClick(() => console.Node.SetActive(!console.Node.ActiveSelf));
         createRoomWindow.apply.SetOnClick(CreateRoom);
         lobby.back.SetOnClick(BackFromLobbyToMainScreen);
-        lobby.createGame.SetOnClick(() => createRoomWindow.Show(multiplayer: true));
-        lobby.joinRoom.SetOnClick(() => Net.JoinRoom(lobby.roomList.SelectedRoomId));
+        lobby.createGame.SetOnClick(OnCreateRoomClick);
+        lobby.joinRoom.SetOnClick(JoinRoom);
         room.leaveBtn.SetOnClick(LeaveRoom);
         room.readyBtn.SetOnClick(Ready);
         room.notReadyBtn.SetOnClick(NotReady);
-        room.runBtn.SetOnClick(() => Net.LoadGame());
-        room.teams[Team.A].tab.SetOnClick(() => SetTeam(Team.A));
-        room.teams[Team.B].tab.SetOnClick(() => SetTeam(Team.B));
+        room.runBtn.SetOnClick(LoadGame);
+        room.teams[Team.A].tab.SetOnClick(OnSelectTeamA);
+        room.teams[Team.B].tab.SetOnClick(OnSelectTeamB);
     }
 
     public void ToLobbyMode()
@@ -110,12 +110,16 @@ public sealed class LobbyScreen : Component, LobbyHandler
         console.ShowBattleButton();
     }
 
+    void OnCreateRoomClick() => createRoomWindow.Show(multiplayer: true);
+
     void CreateRoom()
     {
         createRoomWindow.Hide();
         Net.CreateRoom(createRoomWindow.level);
         Log.Info($"Send request to create game with map {createRoomWindow.level}.");
     }
+
+    void JoinRoom() => Net.JoinRoom(lobby.roomList.SelectedRoomId);
 
     void LeaveRoom()
     {
@@ -125,15 +129,21 @@ public sealed class LobbyScreen : Component, LobbyHandler
 
     void Ready()
     {
-        room.ShowReady(true);
+        room.Ready();
         Net.Ready();
     }
 
     void NotReady()
     {
-        room.ShowReady(false);
+        room.NotReady();
         Net.NotReady();
     }
+
+    static void LoadGame() => Net.LoadGame();
+
+    void OnSelectTeamA() => SetTeam(Team.A);
+
+    void OnSelectTeamB() => SetTeam(Team.B);
 
     void SetTeam(byte team)
     {
