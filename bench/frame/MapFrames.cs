@@ -17,11 +17,11 @@ sealed class MapFrames(WindowHost window, string map)
     /// <summary>The sides need this many turns to meet.</summary>
     const int OpeningTurns = 2;
 
-    /// <summary>A camera with nothing to see: its picture is cleared, smoothed and shown like any other.</summary>
-    public Samples EmptyMs { get; } = new();
+    /// <summary>A camera with nothing to see, which shows what edge smoothing alone costs.</summary>
+    public Samples BlindCameraMs { get; } = new();
 
-    /// <summary>Not even a camera: the window is only cleared and shown.</summary>
-    public Samples BareSwapMs { get; } = new();
+    /// <summary>The window is only cleared and shown, so none of our own drawing is in the yardstick.</summary>
+    public Samples EmptyMs { get; } = new();
 
     public Samples LoadMs { get; } = new();
     public Samples IdleBytes { get; } = new();
@@ -49,11 +49,11 @@ sealed class MapFrames(WindowHost window, string map)
 
         MeasureIdle();
         MeasurePlayback(turn, battle.cameraSmooth);
-        MeasureScene(EmptyMs, new Node("Camera").Add(new Camera { Background = Color.Black }));
-        MeasureScene(BareSwapMs);
+        MeasureScene(BlindCameraMs, new Node("Camera").Add(new Camera { Background = Color.Black }));
+        MeasureScene(EmptyMs);
         Console.Error.WriteLine(
             $"{map}: playback {PlaybackMs.Median:0.0} ms, empty {EmptyMs.Median:0.0} ms, " +
-            $"bare swap {BareSwapMs.Median:0.0} ms, update {UpdateMs.Mean:0.00} ms, {Draws.Max} draws, " +
+            $"blind camera {BlindCameraMs.Median:0.0} ms, update {UpdateMs.Mean:0.00} ms, {Draws.Max} draws, " +
             $"{IdleBytes.Mean:0} bytes, load {LoadMs.Max:0} ms");
         return this;
     }
