@@ -82,6 +82,7 @@ public static class Game
 
     public static void OnReceivePlayerData(PlayerData profile, List<Process>? processes)
     {
+        ProfileCreator.CompleteTalentTrees(profile);
         pData = profile;
         Owner.SetName(profile.name);
 

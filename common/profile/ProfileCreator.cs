@@ -85,6 +85,16 @@ public class ProfileCreator(GameData data)
         FindValidWeaponFor(pd, merc);
     }
 
+    /// <summary>
+    /// Gives every mercenary a whole talent tree, keeping what it has learned. A profile from elsewhere may hold
+    /// mercenaries without one, and ranks and talents are written into it by slot.
+    /// </summary>
+    public static void CompleteTalentTrees(PlayerData pd)
+    {
+        foreach (var merc in pd.mercenaries)
+            Array.Resize(ref merc.learnedTree, QuorvelLib.TalentTree.elements);
+    }
+
     /// <summary>Points every selection of a loaded profile at something that exists.</summary>
     public void Validate(PlayerData pd)
     {

@@ -33,8 +33,7 @@ public sealed class OfflineAccount(
     /// <summary>Repairs the account and catches up with the time for which the player was away.</summary>
     public void PrepareForLogin()
     {
-        foreach (var merc in Profile.mercenaries)
-            Array.Resize(ref merc.learnedTree, TalentTree.elements);
+        ProfileCreator.CompleteTalentTrees(Profile);
         rules.Profiles.Validate(Profile);
 
         CountDownBonus();

@@ -85,6 +85,25 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void Talent_trees_that_the_server_left_short_are_completed_keeping_what_was_learned()
+    {
+        using var game = StartConnected();
+        server.Mute = true;
+        game.Click(View.login);
+        game.Await(() => server.Clients[0].Requests.Contains(OperationCode.Login));
+        var profile = new ProfileCreator(KsData.data).CreateDefault();
+        profile.mercenaries[0].learnedTree = [TalentTree.learned, TalentTree.learned];
+        profile.mercenaries[1].learnedTree = [];
+
+        server.Clients[0].Send(new MessageWriter(EventCode.LoginResult).Byte((byte)LoginResult.success).Int(7)
+            .String(ProfileJson.Write(profile)).String(""));
+        game.Await(() => Scenes.Current == Menu);
+
+        Assert.All(Game.pData.mercenaries, merc => Assert.Equal(TalentTree.elements, merc.learnedTree.Length));
+        Assert.Equal([0, 1], new TalentTree(Game.pData.mercenaries[0].learnedTree).LearnedSlots());
+    }
+
+    [Fact]
     public void The_offline_button_is_a_way_out_of_a_login_that_is_never_answered()
     {
         using var game = StartConnected();
