@@ -82,7 +82,7 @@ public sealed class BattleLog(Chat chat)
     public void PutSlowDownEffect(string srcName, string targetName) =>
         PutEffect(srcName, Text("SLOW_DOWN"), targetName);
 
-    public void PutRustyShellsEffect(string name, string targetName) => PutEffect(name, "Crit", targetName);
+    public void PutRustyShellsEffect(string name, string targetName) => PutEffect(name, Text("Crit"), targetName);
 
     public void GetBleeding(string name) => Line(name, Format("ABILTY_EFFECT_GOT", Text("BLEEDING")));
 
