@@ -109,7 +109,7 @@ public sealed class BattleLog(Chat chat)
     public void UseStab(string name) => Used(name, Text("USED_STAB"));
 
     public void UseMedicine(string name, int hpAmount) =>
-        Used(name, $"{GetAbilityName(AbilityId.medicine)} {hpAmount}");
+        Used(name, $"{GetAbilityName(AbilityId.medicine)} {Format("HP_RESTORED", hpAmount)}");
 
     public void DamageAoeTick(string name, float damage, byte type) => Suffered(name, damage, AoeName(type));
 

@@ -75,6 +75,7 @@ public sealed class ChatTests : IDisposable
         log.LogAsUsedAbilityIfNeeded("Ann", AbilityId.fade);
         log.StepOnMine("Bob", "Ann", 3);
         log.PutRustyShellsEffect("Ann", "Bob");
+        log.UseMedicine("Bob", 5);
 
         Assert.Equal(
             [
@@ -83,6 +84,7 @@ public sealed class ChatTests : IDisposable
                 "Ann применяет: Исчезновение",
                 "Bob подрывается на мине бойца Ann и получает 3 ед. урона",
                 "Ann накладывает эффект «Ржавые пули» на цель Bob",
+                "Bob применяет: Перевязка (+5 ед. здоровья)",
             ],
             chat.activeItems.Select(item => RichText.Strip(item.message)));
     }
