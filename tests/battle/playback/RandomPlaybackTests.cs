@@ -10,6 +10,7 @@ public class RandomPlaybackTests
     [InlineData(5, 1)]
     [InlineData(5, 2)]
     [InlineData(5, 3)]
+    [InlineData(144, 4)]
     public void A_random_battle_keeps_the_figures_in_step_with_the_rules(int framesPerSecond, int seed)
     {
         const int turns = 12;
