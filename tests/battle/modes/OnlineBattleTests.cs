@@ -116,6 +116,7 @@ public sealed class OnlineBattleTests : IDisposable
         Assert.Single(me.Requests, OperationCode.MapIsLoaded);
         Assert.NotNull(Scenes.Find<MapLoader>());
         Assert.DoesNotContain("Battle started", game.AnalyticsEvents);
+        Assert.Empty(game.ClippedTexts());
 
         ReachPlanning();
         Assert.Null(Scenes.Find<MapLoader>());
