@@ -115,11 +115,13 @@ public sealed class PathFollow : Component
     {
         var distance = Vector2.Distance(Flat(Node.Position), next);
         Node.Position = GetGroundPos(Node.Position + Spatial(dir) * dt * speed);
-        Face(dir, dt * StraightTurnSpeed);
         if (allowTurning)
             (turning, turnPassDist) = (distance < d, d - distance);
         else if (distance <= dt * speed)
             PassWaypoint();
+
+        // After the pass, so that a sharp corner is turned in the frame that reaches it.
+        Face(dir, dt * StraightTurnSpeed);
     }
 
     void PassWaypoint()

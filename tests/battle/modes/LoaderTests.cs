@@ -47,4 +47,19 @@ public class LoaderTests
         Assert.Null(Scenes.Find<MainMenuLoader>());
         Assert.Empty(game.Complaints);
     }
+
+    // Halves go to the even neighbour, as everywhere else in the game.
+    [Theory]
+    [InlineData(0.125f, "12%")]
+    [InlineData(0.375f, "38%")]
+    [InlineData(1, "100%")]
+    public void The_way_back_to_the_menu_shows_whole_percents(float progress, string shown)
+    {
+        using var game = TestGame.Blank();
+        var loader = Resources.Require<MainMenuLoader>(MainMenuLoader.TemplatePath);
+
+        loader.UpdateProgress(progress);
+
+        Assert.Equal((progress, shown), (loader.filler.FillAmount, loader.progressText.Text));
+    }
 }

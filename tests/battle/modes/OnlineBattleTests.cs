@@ -104,6 +104,27 @@ public sealed class OnlineBattleTests : IDisposable
         AssertLoginIsUsable();
     }
 
+    [Fact]
+    public void The_loading_screen_reports_in_steps_and_holds_the_battle_until_everybody_has_loaded()
+    {
+        Reach(Moment.WaitingForOthers);
+        mate.Send(Requests.UpdateLoading(0.5f));
+        game.Await(() => MatesRow().progress.FillAmount == 0.5f);
+
+        var reports = me.Received.Where(message => message[0] == (byte)OperationCode.UpdateLoading);
+        Assert.Equal([0.25f, 0.5f, 0.75f, 1], reports.Select(message => BitConverter.ToSingle(message, 1)));
+        Assert.Single(me.Requests, OperationCode.MapIsLoaded);
+        Assert.NotNull(Scenes.Find<MapLoader>());
+        Assert.DoesNotContain("Battle started", game.AnalyticsEvents);
+        Assert.Empty(game.ClippedTexts());
+
+        ReachPlanning();
+        Assert.Null(Scenes.Find<MapLoader>());
+    }
+
+    static PlayersLoadingView MatesRow() =>
+        Scenes.FindAll<PlayersLoadingView>().Single(row => row.playerName.Text == "Mate");
+
     // A result holds its events, then four characters' id, visibility, and actions.
     [Theory]
     [InlineData("00 000000 010000 02")]
