@@ -157,7 +157,7 @@ sealed unsafe class ScenePass(Gpu gpu)
         var shader = shaders.Use(Features.Ghost, drawable.Renderer);
         shader.SetTint(color.WithAlpha(color.A * drawable.Material.Opacity));
         shader.SetOptions(0, nearer, w: 1);
-        gpu.Meshes[drawable.Mesh].Draw();
+        gpu.Meshes[shaders.Shape(drawable)].Draw();
     }
 
     Features FeaturesOf(Material material)

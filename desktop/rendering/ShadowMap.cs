@@ -34,6 +34,8 @@ sealed unsafe class ShadowMap : IDisposable
 
         var refitted = fit.Update(view, light, scene, GroundLevel());
         gpu.SetView(new ViewUniforms(Sun, light, Sun));
+        // Only the sides that face the sun can cast; the others cost as much and are always behind them.
+        Gl.Enable(Gl.CullFace);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 2);
         if (refitted || signature != drawnStill)
@@ -43,6 +45,7 @@ sealed unsafe class ShadowMap : IDisposable
         drawnStill = signature;
         DrawMovers(shaders);
         Gl.Disable(Gl.PolygonOffsetFill);
+        Gl.Disable(Gl.CullFace);
         GpuTexture.BindId(live.Texture, Shader.ShadowUnit);
         return true;
     }
@@ -110,7 +113,7 @@ sealed unsafe class ShadowMap : IDisposable
         {
             if (!Sun.MaySee(drawable.Bounds))
                 continue;
-            shaders.DrawDepth(drawable);
+            shaders.DrawShadowCaster(drawable);
             var (min, max) = drawable.Bounds.Transformed(toTexels).Grown(WipeMargin);
             stains.Add(new Bounds(Vector3.Max(min, Vector3.Zero), Vector3.Min(max, half * 2)));
         }

@@ -19,6 +19,7 @@ enum Features
 sealed class SurfaceShaders(Gpu gpu)
 {
     readonly Dictionary<Features, Shader> variants = [];
+    readonly CoarseMeshes coarse = new();
 
     /// <summary>Makes the variant current, set up with the renderer's place in the world.</summary>
     public Shader Use(Features features, Renderer renderer)
@@ -37,6 +38,17 @@ sealed class SurfaceShaders(Gpu gpu)
         Use(Features.Depth, drawable.Renderer);
         gpu.Meshes[drawable.Mesh].Draw();
     }
+
+    /// <summary>Draws the depth as the sun sees it; a jointed figure's coarse stand-in does as well as the figure.</summary>
+    public void DrawShadowCaster(in Drawable drawable)
+    {
+        Use(Features.Depth, drawable.Renderer);
+        gpu.Meshes[Shape(drawable)].Draw();
+    }
+
+    /// <summary>The mesh for a pass that shows only the outline of a figure.</summary>
+    public Mesh Shape(in Drawable drawable) =>
+        drawable.Renderer.MatrixCount > 1 ? coarse.For(drawable.Mesh) : drawable.Mesh;
 
     Shader Compile(Features features)
     {
