@@ -26,6 +26,7 @@ public sealed class LongNameTests
         drill.Turn.DefultGameOver(GameResult.teamAWin, game.Figures.ToDictionary(f => f.id, _ => new BattleEfficiency()));
         game.ClickContinue();
         Assert.Equal(StatisticsUI.SceneName, Scenes.Current);
+        Assert.True(game.Shows("Новый уровень"));
         Assert.Empty(game.ClippedTexts());
     }
 }
