@@ -66,7 +66,8 @@ public static class MenuPlay
         }
 
         /// <summary>From a finished battle through its statistics to the home screen.</summary>
-        public void ReturnToMenu()
+        /// <returns>Whether the statistics announced a new level.</returns>
+        public bool ReturnToMenu()
         {
             var endWindow = game.Battle.ui.endWindow;
             game.RunUntil(() => endWindow.continueBtn is { Interactable: true, Node.ActiveInHierarchy: true });
@@ -74,10 +75,12 @@ public static class MenuPlay
             game.RunUntil(() => Scenes.Current == StatisticsUI.SceneName);
             game.RunFor(1);
             var statistics = Wired.Get(Scenes.Find<StatisticsUI>());
-            if (statistics.reward.Node.ActiveInHierarchy)
+            var newLevel = statistics.reward.Node.ActiveInHierarchy;
+            if (newLevel)
                 game.Click(statistics.reward);
             game.Click(statistics.mainMenu);
             game.RunUntil(() => Scenes.Current == MenuScene && Scenes.Find<MainMenuLoader>() is null);
+            return newLevel;
         }
 
         /// <summary>Says yes to the question that is up.</summary>

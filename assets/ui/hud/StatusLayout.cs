@@ -3,7 +3,7 @@ namespace Kestrane.Assets;
 /// <summary>The HUD's pieces that tell how the own soldier is doing.</summary>
 static class StatusLayout
 {
-    const float SoldierWidth = 300;
+    const float SoldierWidth = 320;
     const float SoldierHeight = 84;
     const float PortraitSize = SoldierHeight - 2 * Theme.Gap;
     const float HealthHeight = 20;

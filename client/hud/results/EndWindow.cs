@@ -38,7 +38,11 @@ public sealed class EndWindow : Component
         Run(PlayAnimIcon());
     }
 
-    public void OnRewardReceived(int lvlUp) => (this.lvlUp, rewardReceived) = (lvlUp, true);
+    /// <summary>
+    /// The offline server reports its reward, and the battle then unlocks the window with an empty one of its own,
+    /// which must not take back the level that the first reported.
+    /// </summary>
+    public void OnRewardReceived(int lvlUp) => (this.lvlUp, rewardReceived) = (Math.Max(this.lvlUp, lvlUp), true);
 
     public void On_ContinueClick()
     {

@@ -11,9 +11,10 @@ sealed class Drill : IDisposable
 
     const string Range = "Tutorial";
 
-    public Drill(byte character, bool chooseStart = false)
+    /// <param name="name">Of everyone in the battle, when the test needs a particular one.</param>
+    public Drill(byte character, bool chooseStart = false, string? name = null)
     {
-        Game = TestGame.InBattle(Range, _ => new Mode { Character = character });
+        Game = TestGame.InBattle(Range, _ => new Mode { Character = character, Name = name });
         Game.RunFor(2);
         if (!chooseStart)
             Game.AcceptStart().RunFor(1);
@@ -78,13 +79,14 @@ sealed class Drill : IDisposable
     sealed class Mode : LocalBattleHandler
     {
         public required byte Character { get; init; }
+        public string? Name { get; init; }
         public List<byte[]> SentPlans { get; } = [];
 
         public override void Setup(MainUI ui) => Begin(CreateAiGame(Fighter.Roster(
         [
-            new(Character, Team.A, 9, 7, Talented: true),
-            new(Character, Team.A, 6, 5, Talented: true),
-            new(0, Team.B, 12, 8, Talented: true),
+            new(Character, Team.A, 9, 7, Talented: true, Name),
+            new(Character, Team.A, 6, 5, Talented: true, Name),
+            new(0, Team.B, 12, 8, Talented: true, Name),
         ])));
 
         public override void AllyAction(byte abilityId, object[] args) =>

@@ -21,7 +21,7 @@ public sealed class HomeTests
         ChooseArmor(game, SteelPlate);
         game.StartBattle(Map);
         game.PlayToTheEnd();
-        game.ReturnToMenu();
+        Assert.True(game.ReturnToMenu());
 
         var (header, opener) = (game.Menu.routing.header, game.Screens.lootboxOpenerScreen);
         Assert.Equal([(PiercingRounds, 2)], Game.pData.consumables.Select(item => (item.uid, (int)item.count)));
