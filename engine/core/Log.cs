@@ -9,6 +9,7 @@ public sealed record LogEntry(LogLevel Level, string Text, Exception? Exception 
 public static class Log
 {
     public const string FileName = "log.txt";
+    public const string PreviousFileName = "log-previous.txt";
 
     /// <summary>A fault that repeats every frame must not fill the disk.</summary>
     const long LargestFile = 16 << 20;
@@ -38,8 +39,13 @@ public static class Log
         }
     }
 
-    internal static void Open() =>
-        DataFolder.Try("open the log", () => file = new StreamWriter(DataFolder.Create(FileName)) { AutoFlush = true });
+    internal static void Open() => DataFolder.Try("open the log", () =>
+    {
+        // The last run's log is the one that tells why it crashed, so a restart keeps it aside.
+        if (File.Exists(DataFolder.PathOf(FileName)))
+            File.Move(DataFolder.PathOf(FileName), DataFolder.PathOf(PreviousFileName), overwrite: true);
+        file = new StreamWriter(DataFolder.Create(FileName)) { AutoFlush = true };
+    });
 
     internal static void Close()
     {

@@ -62,6 +62,22 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_killed_runs_log_is_kept_beside_the_next_ones()
+    {
+        var host = new HeadlessHost(folder);
+        Log.Info("before the kill");
+        host.Kill();
+
+        using var restarted = new HeadlessHost(folder);
+        Log.Info("after the restart");
+
+        Assert.Contains("before the kill", File.ReadAllText(Path.Combine(folder, Log.PreviousFileName)));
+        using var current = new StreamReader(
+            new FileStream(Path.Combine(folder, Log.FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        Assert.DoesNotContain("before the kill", current.ReadToEnd());
+    }
+
+    [Fact]
     public void The_folder_may_be_named_in_a_roundabout_way()
     {
         using var host = new HeadlessHost($"{folder}//elsewhere/../.");
