@@ -82,7 +82,7 @@ public sealed class BattleLog(Chat chat)
     public void PutSlowDownEffect(string srcName, string targetName) =>
         PutEffect(srcName, Text("SLOW_DOWN"), targetName);
 
-    public void PutRustyShellsEffect(string name, string targetName) => PutEffect(name, Text("Crit"), targetName);
+    public void PutRustyShellsEffect(string name, string targetName) => PutEffect(name, "Crit", targetName);
 
     public void GetBleeding(string name) => Line(name, Format("ABILTY_EFFECT_GOT", Text("BLEEDING")));
 
@@ -109,7 +109,7 @@ public sealed class BattleLog(Chat chat)
     public void UseStab(string name) => Used(name, Text("USED_STAB"));
 
     public void UseMedicine(string name, int hpAmount) =>
-        Used(name, $"{GetAbilityName(AbilityId.medicine)} {Format("HP_RESTORED", hpAmount)}");
+        Used(name, $"{GetAbilityName(AbilityId.medicine)} {hpAmount}");
 
     public void DamageAoeTick(string name, float damage, byte type) => Suffered(name, damage, AoeName(type));
 

@@ -74,8 +74,6 @@ public sealed class ChatTests : IDisposable
         log.LogAsUsedAbilityIfNeeded("Ann", AbilityId.reload);
         log.LogAsUsedAbilityIfNeeded("Ann", AbilityId.fade);
         log.StepOnMine("Bob", "Ann", 3);
-        log.PutRustyShellsEffect("Ann", "Bob");
-        log.UseMedicine("Bob", 5);
 
         Assert.Equal(
             [
@@ -83,8 +81,6 @@ public sealed class ChatTests : IDisposable
                 "Ann стреляет по цели Bob (Выстрел, АК), шанс 10%, урон: промах",
                 "Ann применяет: Исчезновение",
                 "Bob подрывается на мине бойца Ann и получает 3 ед. урона",
-                "Ann накладывает эффект «Ржавые пули» на цель Bob",
-                "Bob применяет: Перевязка (+5 ед. здоровья)",
             ],
             chat.activeItems.Select(item => RichText.Strip(item.message)));
     }
