@@ -20,6 +20,7 @@ sealed unsafe class FrameRenderer
     readonly Shader toWindow = new("cover.vert", "present.frag");
     readonly Shader toWindowSmoothed = new("cover.vert", "present.frag", "SMOOTH_EDGES");
     readonly Shader toTexture = new("cover.vert", "present.frag", "FOR_TEXTURE");
+    readonly Shader toTextureSmoothed = new("cover.vert", "present.frag", "FOR_TEXTURE", "SMOOTH_EDGES");
     readonly GpuCache<(int Width, int Height, bool Multisample), SceneTarget> targets;
     readonly GpuCache<(Camera? Camera, int Side), ShadowMap> shadowMaps;
     readonly List<Camera> cameras = [];
@@ -166,11 +167,14 @@ sealed unsafe class FrameRenderer
     void DrawIntoTexture(in Shot shot, List<Renderer> seen, Texture texture)
     {
         var id = gpu.Textures[texture].Id;
-        scene.Draw(shot, seen, targets[(texture.Width, texture.Height, Multisample: true)]);
+        scene.Draw(shot, seen, targets[(texture.Width, texture.Height, Multisample: !gpu.IsSoftware)]);
 
         using var target = new Framebuffer(texture.Width, texture.Height).WithTexture(Gl.ColorAttachment, id);
         Gl.Disable(Gl.Blend);
-        toTexture.Use();
+        // As on the screen: in software, smoothing the edges costs a fraction of what multisampling would.
+        var shader = gpu.IsSoftware ? toTextureSmoothed : toTexture;
+        shader.Use();
+        shader.SetOptions(texture.Width - 1, texture.Height - 1);
         gpu.DrawCover();
         if (!texture.IsRenderTarget)
             Framebuffer.ReadInto(texture);
