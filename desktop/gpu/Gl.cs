@@ -33,6 +33,8 @@ static unsafe class Gl
     public const int Blend = 0x0BE2;
     public const int ScissorTest = 0x0C11;
     public const int PolygonOffsetFill = 0x8037;
+    public const int Add = 0x8006;
+    public const int ReverseSubtract = 0x800B;
     public const int DepthBit = 0x0100;
     public const int ColorBit = 0x4000;
     public const int RendererName = 0x1F01;
@@ -75,6 +77,7 @@ static unsafe class Gl
     public const int ReadFramebuffer = 0x8CA8;
     public const int DrawFramebuffer = 0x8CA9;
     public const int ColorAttachment = 0x8CE0;
+    public const int SecondColorAttachment = 0x8CE1;
     public const int DepthAttachment = 0x8D00;
     public const int Framebuffer = 0x8D40;
     public const int Renderbuffer = 0x8D41;
@@ -96,6 +99,7 @@ static unsafe class Gl
     public static readonly Ints1 DeleteProgram = (Ints1)Find();
     public static readonly Ints1 DrawBuffer = (Ints1)Find();
     public static readonly Ints1 ReadBuffer = (Ints1)Find();
+    public static readonly Ints1 BlendEquation = (Ints1)Find();
     public static readonly Ints2 BlendFunc = (Ints2)Find();
     public static readonly Ints2 BindBuffer = (Ints2)Find();
     public static readonly Ints2 BindTexture = (Ints2)Find();
@@ -113,6 +117,7 @@ static unsafe class Gl
     public static readonly Ints5 FramebufferTexture2D = (Ints5)Find();
     public static readonly Ints5 RenderbufferStorageMultisample = (Ints5)Find();
     public static readonly Ints10 BlitFramebuffer = (Ints10)Find();
+    public static readonly Names DrawBuffers = (Names)Find();
     public static readonly Names GenBuffers = (Names)Find();
     public static readonly Names DeleteBuffers = (Names)Find();
     public static readonly Names GenVertexArrays = (Names)Find();

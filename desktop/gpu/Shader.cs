@@ -8,6 +8,8 @@ sealed unsafe class Shader : IDisposable
     public const int PictureUnit = 0;
     public const int ShadowUnit = 1;
     public const int GrainUnit = 2;
+    public const int StillDepthUnit = 3;
+    public const int StillShadowUnit = 4;
 
     const int LongestLog = 4096;
 
@@ -30,6 +32,8 @@ sealed unsafe class Shader : IDisposable
         Gl.Uniform1i(Locate("picture"), PictureUnit);
         Gl.Uniform1i(Locate("shadowMap"), ShadowUnit);
         Gl.Uniform1i(Locate("grain"), GrainUnit);
+        Gl.Uniform1i(Locate("stillDepth"), StillDepthUnit);
+        Gl.Uniform1i(Locate("stillShadowMap"), StillShadowUnit);
     }
 
     public void Use() => Gl.UseProgram(id);

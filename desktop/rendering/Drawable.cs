@@ -1,7 +1,7 @@
 namespace Kestrane.Desktop;
 
-/// <summary>A renderer as one view finds it.</summary>
-readonly record struct Drawable(Renderer Renderer, Mesh Mesh, Bounds Bounds, float Depth)
+/// <summary>A renderer as one view finds it. <see cref="Moves"/> is false for what has stood still all along.</summary>
+readonly record struct Drawable(Renderer Renderer, Mesh Mesh, Bounds Bounds, float Depth, bool Moves)
 {
     public Material Material => Renderer.Material;
 

@@ -23,6 +23,7 @@ sealed unsafe class FrameRenderer
     readonly Shader toTextureSmoothed = new("cover.vert", "present.frag", "FOR_TEXTURE", "SMOOTH_EDGES");
     readonly GpuCache<(int Width, int Height, bool Multisample), SceneTarget> targets;
     readonly GpuCache<(Camera? Camera, int Side), ShadowMap> shadowMaps;
+    readonly GpuCache<(Camera Camera, int Width, int Height), StillScenery> stillScenery;
     readonly List<Camera> cameras = [];
     readonly List<Renderer> renderers = [];
     float lastDrawn;
@@ -34,6 +35,8 @@ sealed unsafe class FrameRenderer
             ((int Width, int Height, bool Multisample) key) => new SceneTarget(key.Width, key.Height, key.Multisample),
             TargetIdleSeconds);
         shadowMaps = gpu.AddCache(((Camera? Camera, int Side) key) => new ShadowMap(key.Side));
+        stillScenery = gpu.AddCache(
+            ((Camera Camera, int Width, int Height) key) => new StillScenery(key.Width, key.Height), TargetIdleSeconds);
         Log.Info($"Drawing with {gpu.Name}.");
     }
 
@@ -152,8 +155,10 @@ sealed unsafe class FrameRenderer
     void DrawToWindow(Camera camera)
     {
         var (width, height) = camera.ReducedSize ?? (Screen.Width, Screen.Height);
-        var target = targets[(width, height, Multisample: !gpu.IsSoftware)];
-        scene.Draw(ShotOf(camera, Screen.Size, ScreenShadowSide), SeenBy(camera), target);
+        // A card draws a whole scene in a fraction of a frame; the processor gains most from not drawing it again.
+        var still = gpu.IsSoftware ? stillScenery[(camera, width, height)] : null;
+        var target = still?.Frame ?? targets[(width, height, Multisample: !gpu.IsSoftware)];
+        scene.Draw(ShotOf(camera, Screen.Size, ScreenShadowSide), SeenBy(camera), target, still);
 
         Framebuffer.BindWindow();
         Gl.Switch(Gl.Blend, camera.Background is { A: < 1 });

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kestrane.Desktop;
 
 /// <summary>A view with all it needs besides the renderers. A null background is the sky.</summary>
@@ -10,11 +12,16 @@ sealed unsafe class ScenePass(Gpu gpu)
 
     readonly SurfaceShaders shaders = new(gpu);
     readonly Shader sky = new("cover.vert", "sky.frag");
+    readonly Shader stillSky = new("cover.vert", "sky.frag", "STILL");
+    readonly Shader movingShade = new("cover.vert", "shade.frag");
+    readonly Stillness stillness = new();
     readonly Texture grain = GrainTexture.Create();
     readonly List<Drawable> drawables = [];
+    PixelAreas? shadeAreas;
     bool shadowed;
 
-    public void Draw(in Shot shot, List<Renderer> renderers, SceneTarget target)
+    /// <param name="still">Keeps the scenery that stands still between frames, and then holds the target.</param>
+    public void Draw(in Shot shot, List<Renderer> renderers, SceneTarget target, StillScenery? still = null)
     {
         Gather(shot.View, renderers);
         Gl.Enable(Gl.DepthTest);
@@ -24,24 +31,162 @@ sealed unsafe class ScenePass(Gpu gpu)
         shadowed = shot.Lighting.Shadows && shot.Shadows.Update(gpu, shaders, shot.View, shot.Lighting, drawables);
         Cull(shot.View);
 
-        target.Bind();
-        gpu.SetView(new ViewUniforms(shot.View, shot.Lighting, shadowed ? shot.Shadows.Sun : shot.View));
-        gpu.Textures[grain].Bind(Shader.GrainUnit, Texture.MipLimit);
-        Clear(shot.Background ?? shot.Lighting.FogColor);
+        var view = new ViewUniforms(shot.View, shot.Lighting, shadowed ? shot.Shadows.Sun : shot.View);
+        var over = still is not null && BeganWithStill(shot, view, still) ? still.DrawnOver : null;
+        if (over is null)
+        {
+            still?.Invalidate();
+            Begin(view, shot.Background ?? shot.Lighting.FogColor, target.Drawn);
+        }
 
         var next = 0;
         for (; next < drawables.Count && drawables[next].Material.IsOpaque; next++)
-            Draw(drawables[next], shot.View);
-        if (shot.Background is null && ReachesAboveHorizon(shot.View))
-            DrawSky();
+        {
+            if (over is null || !IsStill(drawables[next]))
+                Draw(drawables[next], shot.View, over);
+        }
+        if (over is null && shot.Background is null && ReachesAboveHorizon(shot.View))
+            DrawSky(sky);
         Gl.Enable(Gl.Blend);
-        DrawSilhouettes(shot.View);
+        DrawSilhouettes(shot.View, over);
         for (; next < drawables.Count; next++)
-            Draw(drawables[next], shot.View);
+        {
+            if (over is null || !IsStill(drawables[next]))
+                Draw(drawables[next], shot.View, over);
+        }
 
         drawables.Clear();
         Gl.Disable(Gl.DepthTest);
         target.Resolve();
+    }
+
+    void Begin(in ViewUniforms view, Color background, Framebuffer frame)
+    {
+        Prepare(view, frame);
+        Clear(background);
+    }
+
+    void Prepare(in ViewUniforms view, Framebuffer frame)
+    {
+        frame.Bind();
+        gpu.SetView(view);
+        gpu.Textures[grain].Bind(Shader.GrainUnit, Texture.MipLimit);
+    }
+
+    /// <summary>
+    /// Starts the frame from the still scenery, whose picture is drawn anew if anything in it has changed. While the
+    /// view or the scenery keeps changing, the picture would only add to each frame, so that waits for a frame like
+    /// the one before; until then this returns false.
+    /// </summary>
+    bool BeganWithStill(in Shot shot, in ViewUniforms view, StillScenery still)
+    {
+        var digest = StillDigest(shot, view);
+        var steady = digest == still.Seen;
+        still.Seen = digest;
+        if (still.Drawn != digest)
+        {
+            if (!steady)
+                return false;
+            DrawPicture(shot, view, still);
+            (still.Drawn, still.Seen) = (digest, digest);
+            still.Invalidate();
+        }
+        still.Restore();
+        Prepare(view, still.Frame.Drawn);
+        if (shadowed)
+            DrawMovingShade(shot, still);
+        return true;
+    }
+
+    void DrawPicture(in Shot shot, in ViewUniforms view, StillScenery still)
+    {
+        Begin(view, shot.Background ?? shot.Lighting.FogColor, still.Picture);
+        // The picture takes only still shadows: those of what moves fall anew in every frame.
+        if (shadowed)
+            GpuTexture.BindId(shot.Shadows.StillTexture, Shader.ShadowUnit);
+        var next = 0;
+        for (; next < drawables.Count && drawables[next].Material.IsOpaque; next++)
+        {
+            if (IsStill(drawables[next]))
+                Draw(drawables[next], shot.View, over: null, Features.Still);
+        }
+        if (shot.Background is null && ReachesAboveHorizon(shot.View))
+            DrawSky(stillSky);
+        Gl.Enable(Gl.Blend);
+        for (; next < drawables.Count; next++)
+        {
+            if (IsStill(drawables[next]))
+                Draw(drawables[next], shot.View, over: null, Features.Still);
+        }
+        Gl.Disable(Gl.Blend);
+        if (shadowed)
+            GpuTexture.BindId(shot.Shadows.LiveTexture, Shader.ShadowUnit);
+    }
+
+    /// <summary>
+    /// What the picture of the still scenery holds: solids, and marks that lie flat on them, which nothing that moves
+    /// can pass beneath. A see-through thing that stands upright could stand before a moving one.
+    /// </summary>
+    static bool IsStill(in Drawable drawable)
+    {
+        const float flat = 0.1f;
+        var material = drawable.Material;
+        return !drawable.Moves && !material.OnTop && drawable.Renderer.Outline is null
+            && (material.IsOpaque
+                || material.Shading is Shading.Unlit or Shading.Additive && drawable.Bounds.Size.Y < flat);
+    }
+
+    /// <summary>Whatever would change the still scenery's picture; 0 is kept for "not drawn".</summary>
+    int StillDigest(in Shot shot, in ViewUniforms view)
+    {
+        var digest = new HashCode();
+        digest.AddBytes(MemoryMarshal.AsBytes(new ReadOnlySpan<ViewUniforms>(in view)));
+        digest.Add(shot.Background);
+        digest.Add(shadowed ? shot.Shadows.StillVersion : -1);
+        // Drawables are sorted by depth alone, so equals may swap places: their order must not count.
+        var scenery = 0;
+        foreach (var drawable in drawables)
+        {
+            if (!IsStill(drawable))
+                continue;
+            var material = drawable.Material;
+            scenery += HashCode.Combine(
+                drawable.Renderer, material.Color, material.Opacity, material.Shading, material.Texture,
+                material.Texture?.Version, material.Grain, material.Queue);
+        }
+        digest.Add(scenery);
+        return digest.ToHashCode() | 1;
+    }
+
+    /// <summary>Takes the sun away from the still scenery where a moving thing now shades it.</summary>
+    void DrawMovingShade(in Shot shot, StillScenery still)
+    {
+        shadeAreas ??= new PixelAreas(still.Picture.Width, still.Picture.Height);
+        shadeAreas.Clear();
+        foreach (var box in shot.Shadows.MovingShade)
+            shadeAreas.Add(shot.View, box, margin: 1);
+        if (shadeAreas.Count == 0)
+            return;
+        GpuTexture.BindId(still.Sunlight, Shader.PictureUnit);
+        GpuTexture.BindId(still.Depth, Shader.StillDepthUnit);
+        GpuTexture.BindId(shot.Shadows.StillTexture, Shader.StillShadowUnit);
+        Gl.Disable(Gl.DepthTest);
+        Gl.Enable(Gl.Blend);
+        Gl.BlendEquation(Gl.ReverseSubtract);
+        Gl.BlendFunc(Gl.One, Gl.One);
+        Gl.Enable(Gl.ScissorTest);
+        movingShade.Use();
+        foreach (var area in shadeAreas.All)
+        {
+            Gl.Scissor(area.Left, area.Bottom, area.Width, area.Height);
+            gpu.DrawCover();
+            still.DrawnOver.Add(area);
+        }
+        Gl.Disable(Gl.ScissorTest);
+        Gl.BlendEquation(Gl.Add);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.Disable(Gl.Blend);
+        Gl.Enable(Gl.DepthTest);
     }
 
     static void Clear(Color color)
@@ -62,7 +207,7 @@ sealed unsafe class ScenePass(Gpu gpu)
                 continue;
             var bounds = renderer.WorldBounds(mesh);
             if (float.IsFinite(bounds.Size.LengthSquared()))
-                drawables.Add(new Drawable(renderer, mesh, bounds, view.DepthOf(bounds.Center)));
+                drawables.Add(new Drawable(renderer, mesh, bounds, view.DepthOf(bounds.Center), stillness.Moves(renderer, mesh)));
         }
     }
 
@@ -78,16 +223,18 @@ sealed unsafe class ScenePass(Gpu gpu)
         drawables.Sort(Drawable.DrawOrder);
     }
 
-    void DrawSky()
+    void DrawSky(Shader shader)
     {
         Gl.Enable(Gl.DepthTest);
         Gl.WriteDepth(false);
-        sky.Use();
+        shader.Use();
         gpu.DrawCover();
     }
 
-    void Draw(in Drawable drawable, in View view)
+    /// <param name="over">Where what is drawn over the still scenery is noted.</param>
+    void Draw(in Drawable drawable, in View view, PixelAreas? over, Features also = Features.None)
     {
+        over?.Add(view, drawable.Bounds, OutlinePixels * 2 + 1);
         var material = drawable.Material;
         var isBody = material.Shading is Shading.Lit or Shading.Ghost;
         Gl.Switch(Gl.CullFace, isBody);
@@ -98,7 +245,7 @@ sealed unsafe class ScenePass(Gpu gpu)
             HideInsides(drawable);
 
         Gl.WriteDepth(material.IsOpaque);
-        var shader = shaders.Use(FeaturesOf(material), drawable.Renderer);
+        var shader = shaders.Use(FeaturesOf(material) | also, drawable.Renderer);
         shader.SetTint(material.Color.WithAlpha(material.Alpha));
         shader.SetOptions(material.Grain, w: material.Shading == Shading.Additive ? 0 : 1);
         if (material.Texture is { } texture)
@@ -133,7 +280,7 @@ sealed unsafe class ScenePass(Gpu gpu)
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 
-    void DrawSilhouettes(in View view)
+    void DrawSilhouettes(in View view, PixelAreas? over)
     {
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.CullFace);
@@ -141,8 +288,10 @@ sealed unsafe class ScenePass(Gpu gpu)
         Gl.DepthFunc(Gl.Greater);
         foreach (var drawable in drawables)
         {
-            if (drawable.Material.Silhouette is { } color)
-                DrawSilhouette(drawable, color, view);
+            if (drawable.Material.Silhouette is not { } color)
+                continue;
+            over?.Add(view, drawable.Bounds, margin: 1);
+            DrawSilhouette(drawable, color, view);
         }
         Gl.DepthFunc(Gl.LessOrEqual);
     }

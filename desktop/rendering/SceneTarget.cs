@@ -24,7 +24,10 @@ sealed unsafe class SceneTarget : IDisposable
             ];
     }
 
-    public void Bind() => (multisampled ?? resolved).Bind();
+    /// <summary>Where the drawing goes.</summary>
+    public Framebuffer Drawn => multisampled ?? resolved;
+
+    public void Bind() => Drawn.Bind();
 
     /// <summary>Ends the drawing and binds the result as the picture to read.</summary>
     public void Resolve()

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Kestrane.Desktop;
 
 /// <summary>
@@ -11,7 +9,6 @@ sealed unsafe class ShadowMap : IDisposable
     const float FaintestCaster = 0.5f;
     const int WipeMargin = 2;
 
-    readonly ConditionalWeakTable<Renderer, FirstSight> firstSights = [];
     readonly List<Drawable> still = [];
     readonly List<Drawable> moving = [];
     readonly List<Bounds> stains = [];
@@ -25,6 +22,18 @@ sealed unsafe class ShadowMap : IDisposable
 
     public View Sun => fit.Sun;
 
+    /// <summary>The map of what has never moved, alone.</summary>
+    public int StillTexture => spare.Texture;
+
+    /// <summary>The map of all casters.</summary>
+    public int LiveTexture => live.Texture;
+
+    /// <summary>Grows whenever the map of what has never moved is drawn anew.</summary>
+    public int StillVersion { get; private set; }
+
+    /// <summary>The space through which the sun's rays pass a moving caster: no other place can lie in its shadow.</summary>
+    public List<Bounds> MovingShade { get; } = [];
+
     /// <summary>Brings the map up to date and binds it. Returns false if nothing casts a shadow.</summary>
     public bool Update(Gpu gpu, SurfaceShaders shaders, in View view, Lighting light, List<Drawable> drawables)
     {
@@ -32,7 +41,8 @@ sealed unsafe class ShadowMap : IDisposable
         if (still.Count + moving.Count == 0)
             return false;
 
-        var refitted = fit.Update(view, light, scene, GroundLevel());
+        var ground = GroundLevel();
+        var refitted = fit.Update(view, light, scene, ground);
         gpu.SetView(new ViewUniforms(Sun, light, Sun));
         // Only the sides that face the sun can cast; the others cost as much and are always behind them.
         Gl.Enable(Gl.CullFace);
@@ -43,10 +53,10 @@ sealed unsafe class ShadowMap : IDisposable
         else
             WipeMovers();
         drawnStill = signature;
-        DrawMovers(shaders);
+        DrawMovers(shaders, light.SunDirection, ground);
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.Disable(Gl.CullFace);
-        GpuTexture.BindId(live.Texture, Shader.ShadowUnit);
+        GpuTexture.BindId(LiveTexture, Shader.ShadowUnit);
         return true;
     }
 
@@ -71,9 +81,8 @@ sealed unsafe class ShadowMap : IDisposable
             feet.Add(drawable.Bounds.Min.Y);
             if (!drawable.Renderer.CastsShadow || drawable.Material.Alpha < FaintestCaster)
                 continue;
-            var moves = firstSights.GetOrCreateValue(drawable.Renderer).HasChanged(drawable);
-            (moves ? moving : still).Add(drawable);
-            signature += moves ? 0 : HashCode.Combine(drawable.Renderer);
+            (drawable.Moves ? moving : still).Add(drawable);
+            signature += drawable.Moves ? 0 : HashCode.Combine(drawable.Renderer);
         }
         return (scene, signature);
     }
@@ -87,6 +96,7 @@ sealed unsafe class ShadowMap : IDisposable
 
     void RedrawStill(SurfaceShaders shaders)
     {
+        StillVersion++;
         spare.Target.Bind();
         Gl.Clear(Gl.DepthBit);
         foreach (var drawable in still)
@@ -103,9 +113,10 @@ sealed unsafe class ShadowMap : IDisposable
             spare.Target.CopyTo(live.Target, Gl.DepthBit, (int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
     }
 
-    void DrawMovers(SurfaceShaders shaders)
+    void DrawMovers(SurfaceShaders shaders, Vector3 sunDirection, float ground)
     {
         stains.Clear();
+        MovingShade.Clear();
         live.Target.Bind();
         var half = new Vector3(Sun.Size / 2, 1);
         var toTexels = Sun.WorldToClip * Matrix4x4.CreateScale(half) * Matrix4x4.CreateTranslation(half);
@@ -116,21 +127,18 @@ sealed unsafe class ShadowMap : IDisposable
             shaders.DrawShadowCaster(drawable);
             var (min, max) = drawable.Bounds.Transformed(toTexels).Grown(WipeMargin);
             stains.Add(new Bounds(Vector3.Max(min, Vector3.Zero), Vector3.Min(max, half * 2)));
+            MovingShade.Add(Shade(drawable.Bounds, sunDirection, ground));
         }
     }
 
-    /// <summary>How a caster stood when first seen. Once it differs, it counts as moving for good.</summary>
-    sealed class FirstSight
+    /// <summary>The box swept from the caster along the sun's rays to somewhat below the ground.</summary>
+    static Bounds Shade(Bounds caster, Vector3 sunDirection, float ground)
     {
-        (Matrix4x4 Matrix, Mesh Mesh, int Version)? first;
-        bool changed;
-
-        public bool HasChanged(in Drawable drawable)
-        {
-            var now = (drawable.Renderer.Matrix(0), drawable.Mesh, drawable.Mesh.Version);
-            first ??= now;
-            return changed |= drawable.Renderer.MatrixCount > 1 || first != now;
-        }
+        const float belowGround = 1;
+        const float steepest = 0.05f;
+        var reach = (caster.Max.Y - ground + belowGround) / Math.Max(-sunDirection.Y, steepest);
+        var fallen = new Bounds(caster.Min + sunDirection * reach, caster.Max + sunDirection * reach);
+        return caster.Including(fallen);
     }
 
     /// <summary>A depth texture that can be drawn into.</summary>

@@ -13,6 +13,9 @@ enum Features
     Textured = 32,
     Grain = 64,
     Shadowed = 128,
+
+    /// <summary>Also puts out what the sun added, for the picture of the still scenery.</summary>
+    Still = 256,
 }
 
 /// <summary>Compiles the variants of the surface shader as they are first needed.</summary>

@@ -18,6 +18,7 @@ readonly struct ViewUniforms(in View view, Lighting light, in View sun)
     public readonly Vector4 Forward = new(view.Forward, 0);
     public readonly Vector4 Right = new(view.Right * view.Lens.HalfHeightAt(1) * view.Aspect, 0);
     public readonly Vector4 Up = new(view.Up * view.Lens.HalfHeightAt(1), 0);
+    public readonly Matrix4x4 ClipToWorld = Matrix4x4.Invert(view.WorldToClip, out var inverse) ? inverse : default;
 
     /// <summary>Haze hugs the ground, so a camera that looks down sees through little of it.</summary>
     static float HazeCrossed(in View view) => 1 - 0.7f * MathF.Pow(view.Forward.Y, 4);

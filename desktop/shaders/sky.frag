@@ -2,7 +2,10 @@ uniform sampler2D grain;
 
 in vec2 point;
 
-out vec4 result;
+layout(location = 0) out vec4 result;
+#ifdef STILL
+layout(location = 1) out vec4 sunAdded;
+#endif
 
 void main() {
     vec3 ray = normalize(viewForward.xyz + viewRight.xyz * point.x + viewUp.xyz * point.y);
@@ -15,4 +18,7 @@ void main() {
 
     float halo = pow(max(dot(ray, toSun.xyz), 0.0), 10.0);
     result = vec4(mix(sky, warmth, halo * min(height * 8.0, 0.7)), 1.0);
+#ifdef STILL
+    sunAdded = vec4(0.0);
+#endif
 }

@@ -10,7 +10,10 @@ in vec3 shadowPoint;
 in vec2 picturePoint;
 in vec2 grainPoint;
 
-out vec4 result;
+layout(location = 0) out vec4 result;
+#ifdef STILL
+layout(location = 1) out vec4 sunAdded; // What the sun added, for a shadow that falls later to take away.
+#endif
 
 float tap(float x, float y) {
     return texture(shadowMap, shadowPoint + vec3(x, y, 0.0) * sunlight.w);
@@ -29,20 +32,31 @@ float sunShare() {
 
 void main() {
     vec4 color = surface;
+    vec3 sun = vec3(0.0);
 #if defined(SHADOWED)
-    color.rgb += sunny.rgb * sunShare();
+    sun = sunny.rgb * sunShare();
 #elif defined(LIT)
-    color.rgb += sunny.rgb;
+    sun = sunny.rgb;
 #endif
+    color.rgb += sun;
 #ifdef TEXTURED
-    color *= texture(picture, picturePoint);
+    vec4 painted = texture(picture, picturePoint);
+    color *= painted;
+    sun *= painted.rgb;
 #endif
 #ifdef GRAIN
-    color.rgb *= 1.0 + (texture(grain, grainPoint).rgb - 0.5) * options.x * 0.7;
+    vec3 mottled = 1.0 + (texture(grain, grainPoint).rgb - 0.5) * options.x * 0.7;
+    color.rgb *= mottled;
+    sun *= mottled;
 #endif
 #ifdef LIT
-    color.rgb = mix(fog.rgb, color.rgb, exp(-sunny.w * sunny.w));
+    float clear = exp(-sunny.w * sunny.w);
+    color.rgb = mix(fog.rgb, color.rgb, clear);
+    sun *= clear;
 #endif
     color.a = min(color.a, 1.0);
     result = vec4(color.rgb * color.a, color.a * options.w);
+#ifdef STILL
+    sunAdded = vec4(sun * color.a, color.a * options.w);
+#endif
 }

@@ -12,6 +12,7 @@ layout(std140) uniform View {
     vec4 viewForward;
     vec4 viewRight;
     vec4 viewUp;
+    mat4 clipToWorld;
 };
 
 uniform vec4 tint;

@@ -66,6 +66,25 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void A_body_moving_before_a_still_camera_leaves_nothing_behind_and_still_scenery_changes_at_once()
+    {
+        var (crate, post) = (Crate(), Crate());
+        post.Node.Position = new Vector3(0, 0, 4);
+        using var window = Open(crate, post);
+        bool RedAt(float x) => ColorAt(window, new Vector3(x, 1, 0)) is { R: > 0.6f, G: < 0.3f };
+        float[] places = [0, -4, 3];
+
+        foreach (var place in places)
+        {
+            crate.Node.Position = Vector3.UnitX * place;
+            window.RunFor(0.1f);
+            Assert.Equal([place], places.Where(RedAt));
+        }
+        post.Material.Color = green;
+        Assert.True(ColorAt(window, new Vector3(0, 1, 4)) is { R: < 0.3f, G: > 0.6f });
+    }
+
+    [Fact]
     public void A_picture_is_upright_on_a_clear_background_and_goes_from_the_card_with_its_scene()
     {
         var model = new MeshBuilder().Paint(red, glow: 1).Block(Vector3.Zero, Vector3.One)

@@ -1,0 +1,67 @@
+namespace Kestrane.Desktop;
+
+/// <summary>
+/// The solid scenery that has never moved, as one view sees it, drawn again only when the view, the light or the
+/// scenery changes. The processor that draws in software then spends a frame only on what moves: the frame keeps
+/// its own target, and only what the last frame drew over the scenery is copied back from the picture. Beside the
+/// colour, the picture keeps what the sun added to each pixel, to take away where a moving thing's shadow falls.
+/// </summary>
+sealed unsafe class StillScenery : IDisposable
+{
+    readonly int color;
+
+    public StillScenery(int width, int height)
+    {
+        color = GpuTexture.Allocate(width, height, Gl.Rgba8, Gl.Nearest, Gl.ClampToEdge);
+        Sunlight = GpuTexture.Allocate(width, height, Gl.Rgba8, Gl.Nearest, Gl.ClampToEdge);
+        Depth = GpuTexture.Allocate(width, height, Gl.Depth24, Gl.Nearest, Gl.ClampToEdge);
+        Picture = new Framebuffer(width, height)
+            .WithTexture(Gl.ColorAttachment, color)
+            .WithTexture(Gl.SecondColorAttachment, Sunlight)
+            .WithTexture(Gl.DepthAttachment, Depth);
+        var outputs = stackalloc int[] { Gl.ColorAttachment, Gl.SecondColorAttachment };
+        Gl.DrawBuffers(2, outputs);
+        Frame = new SceneTarget(width, height, multisample: false);
+        DrawnOver = new PixelAreas(width, height);
+        Invalidate();
+    }
+
+    public Framebuffer Picture { get; }
+
+    /// <summary>What the sun added to each pixel of the picture, after its shadows, textures and fog.</summary>
+    public int Sunlight { get; }
+
+    public int Depth { get; }
+
+    /// <summary>The picture, and over it whatever the latest frame drew.</summary>
+    public SceneTarget Frame { get; }
+
+    /// <summary>Where the latest frame drew over the picture.</summary>
+    public PixelAreas DrawnOver { get; }
+
+    /// <summary>A digest of all that went into the picture; 0 before the first.</summary>
+    public int Drawn { get; set; }
+
+    /// <summary>The digest of the scenery as the latest frame found it.</summary>
+    public int Seen { get; set; }
+
+    /// <summary>Marks the frame as not based on the picture, for the next frame to copy all of it.</summary>
+    public void Invalidate() => DrawnOver.AddAll();
+
+    /// <summary>Copies the picture's colour and depth where the latest frame drew over them.</summary>
+    public void Restore()
+    {
+        foreach (var area in DrawnOver.All)
+            Picture.CopyTo(Frame.Drawn, Gl.ColorBit | Gl.DepthBit, area.Left, area.Bottom, area.Right, area.Top);
+        DrawnOver.Clear();
+    }
+
+    public void Dispose()
+    {
+        Picture.Dispose();
+        Frame.Dispose();
+        Gl.Delete(Gl.DeleteTextures, color);
+        Gl.Delete(Gl.DeleteTextures, Sunlight);
+        Gl.Delete(Gl.DeleteTextures, Depth);
+    }
+}
