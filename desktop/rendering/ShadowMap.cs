@@ -2,16 +2,15 @@ namespace Kestrane.Desktop;
 
 /// <summary>
 /// The sun's depth picture for one camera. Whatever has never moved is drawn once into a spare map; a frame only
-/// wipes last frame's movers from that spare and draws them anew.
+/// wipes movers from that spare where they have gone and draws them anew.
 /// </summary>
 sealed unsafe class ShadowMap : IDisposable
 {
     const float FaintestCaster = 0.5f;
-    const int WipeMargin = 2;
 
     readonly List<Drawable> still = [];
     readonly List<Drawable> moving = [];
-    readonly List<Bounds> stains = [];
+    readonly MovingCasters casters = new();
     readonly List<float> feet = [];
     readonly ShadowFit fit;
     readonly Layer spare;
@@ -50,9 +49,10 @@ sealed unsafe class ShadowMap : IDisposable
         Gl.PolygonOffset(1.5f, 2);
         if (refitted || signature != drawnStill)
             RedrawStill(shaders);
-        else
-            WipeMovers();
         drawnStill = signature;
+        KeepInSunlight(moving);
+        casters.Update(moving, Sun);
+        WipeMovers();
         DrawMovers(shaders, light.SunDirection, ground);
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.Disable(Gl.CullFace);
@@ -94,6 +94,17 @@ sealed unsafe class ShadowMap : IDisposable
         return feet[feet.Count / 3];
     }
 
+    void KeepInSunlight(List<Drawable> drawables)
+    {
+        var kept = 0;
+        for (var i = 0; i < drawables.Count; i++)
+        {
+            if (Sun.MaySee(drawables[i].Bounds))
+                drawables[kept++] = drawables[i];
+        }
+        drawables.RemoveRange(kept, drawables.Count - kept);
+    }
+
     void RedrawStill(SurfaceShaders shaders)
     {
         StillVersion++;
@@ -105,30 +116,23 @@ sealed unsafe class ShadowMap : IDisposable
                 shaders.DrawDepth(drawable);
         }
         spare.Target.CopyTo(live.Target, Gl.DepthBit);
+        casters.Forget();
     }
 
     void WipeMovers()
     {
-        foreach (var (min, max) in stains)
+        foreach (var (min, max) in casters.Wipes)
             spare.Target.CopyTo(live.Target, Gl.DepthBit, (int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
     }
 
     void DrawMovers(SurfaceShaders shaders, Vector3 sunDirection, float ground)
     {
-        stains.Clear();
-        MovingShade.Clear();
         live.Target.Bind();
-        var half = new Vector3(Sun.Size / 2, 1);
-        var toTexels = Sun.WorldToClip * Matrix4x4.CreateScale(half) * Matrix4x4.CreateTranslation(half);
-        foreach (var drawable in moving)
-        {
-            if (!Sun.MaySee(drawable.Bounds))
-                continue;
+        foreach (var drawable in casters.Draws)
             shaders.DrawShadowCaster(drawable);
-            var (min, max) = drawable.Bounds.Transformed(toTexels).Grown(WipeMargin);
-            stains.Add(new Bounds(Vector3.Max(min, Vector3.Zero), Vector3.Min(max, half * 2)));
+        MovingShade.Clear();
+        foreach (var drawable in moving)
             MovingShade.Add(Shade(drawable.Bounds, sunDirection, ground));
-        }
     }
 
     /// <summary>The box swept from the caster along the sun's rays to somewhat below the ground.</summary>

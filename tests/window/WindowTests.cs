@@ -66,6 +66,28 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void A_shadow_stays_whole_while_its_caster_barely_moves_or_a_neighbour_in_the_sun_leaves()
+    {
+        var (crate, floating) = (Crate(), Crate());
+        floating.Node.Position = new Vector3(-3, 2.5f, 0);
+        using var window = Open(crate, floating);
+        (Lighting.Current.SunPitch, Lighting.Current.SunYaw) = (30, 90);
+        // The floating crate's shadow reaches past the standing one's, and the sun sees both in one place.
+        bool ShadowAt(float x) => ColorAt(window, new Vector3(x, 0, 0)).R < 0.6f;
+
+        for (var step = 1; step <= 5; step++)
+        {
+            crate.Node.Position = Vector3.UnitX * 0.001f * step;
+            floating.Node.Position += Vector3.UnitX * 0.001f;
+            Assert.True(ShadowAt(1.5f) && ShadowAt(3));
+        }
+        crate.Node.Position = new Vector3(0, 0, -8);
+        Assert.True(ShadowAt(1.5f) && ShadowAt(3));
+        floating.Enabled = false;
+        Assert.False(ShadowAt(1.5f) || ShadowAt(3));
+    }
+
+    [Fact]
     public void A_body_moving_before_a_still_camera_leaves_nothing_behind_and_still_scenery_changes_at_once()
     {
         var (crate, post) = (Crate(), Crate());

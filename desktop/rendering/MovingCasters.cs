@@ -1,0 +1,143 @@
+namespace Kestrane.Desktop;
+
+/// <summary>
+/// Decides which moving casters the sun's map must take anew. A figure that stands breathing, or aims, moves by less
+/// than a texel of the map from one frame to the next, and redrawing it costs as much as redrawing a runner; so a
+/// caster is redrawn only once it has drifted by half a texel from where the map shows it. Wiping a caster's old
+/// place can take bits of a neighbour's shadow with it, so every caster whose place touches a wiped one is redrawn too.
+/// </summary>
+sealed class MovingCasters
+{
+    /// <summary>How far a corner of a caster may lie from its bone's origin, for a rotation's change to count.</summary>
+    const float Reach = 1;
+
+    /// <summary>Texels around a caster's box that its shadow may blur into.</summary>
+    const int Margin = 2;
+
+    readonly Dictionary<Renderer, Cast> casts = [];
+    readonly List<Renderer> gone = [];
+    int frame;
+
+    /// <summary>The places in the map, in texels, to restore from the map of what stands still.</summary>
+    public List<Bounds> Wipes { get; } = [];
+
+    /// <summary>What to draw into the map after the wipes.</summary>
+    public List<Drawable> Draws { get; } = [];
+
+    /// <summary>The map has been drawn anew without any of them.</summary>
+    public void Forget() => casts.Clear();
+
+    /// <param name="moving">The moving casters that the sun sees; the map holds the shadows of these alone after.</param>
+    /// <param name="sun">The sun's view, whose texel sets how far a caster may drift.</param>
+    public void Update(List<Drawable> moving, in View sun)
+    {
+        frame++;
+        Wipes.Clear();
+        Draws.Clear();
+        var tolerance = sun.PixelSize(0) / 2;
+        foreach (var drawable in moving)
+        {
+            if (!casts.TryGetValue(drawable.Renderer, out var cast))
+                casts[drawable.Renderer] = cast = new Cast();
+            cast.Frame = frame;
+            cast.Changed = cast.HasDrifted(drawable, tolerance);
+            if (cast.Changed && cast.IsDrawn)
+                Wipes.Add(cast.Stain);
+        }
+        WipeTheGone();
+
+        var half = new Vector3(sun.Size / 2, 1);
+        var toTexels = sun.WorldToClip * Matrix4x4.CreateScale(half) * Matrix4x4.CreateTranslation(half);
+        foreach (var drawable in moving)
+        {
+            var cast = casts[drawable.Renderer];
+            var (min, max) = drawable.Bounds.Transformed(toTexels).Grown(Margin);
+            var stain = new Bounds(Vector3.Max(min, Vector3.Zero), Vector3.Min(max, half * 2));
+            if (cast.Changed)
+                cast.Draw(drawable, stain);
+            else if (TouchesAWipe(cast.Stain))
+                // Its old place may hold the rest of its shadow, to be wiped along when it moves at last.
+                cast.Stain = cast.Stain.Including(stain);
+            else
+                continue;
+            Draws.Add(drawable);
+        }
+    }
+
+    void WipeTheGone()
+    {
+        foreach (var (renderer, cast) in casts)
+        {
+            if (cast.Frame == frame)
+                continue;
+            if (cast.IsDrawn)
+                Wipes.Add(cast.Stain);
+            gone.Add(renderer);
+        }
+        foreach (var renderer in gone)
+            casts.Remove(renderer);
+        gone.Clear();
+    }
+
+    bool TouchesAWipe(in Bounds stain)
+    {
+        foreach (var wipe in Wipes)
+        {
+            if (stain.Min.X <= wipe.Max.X && wipe.Min.X <= stain.Max.X
+                && stain.Min.Y <= wipe.Max.Y && wipe.Min.Y <= stain.Max.Y)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>A caster as the map shows it.</summary>
+    sealed class Cast
+    {
+        Matrix4x4[] pose = [];
+        Mesh? mesh;
+        int version;
+
+        public int Frame { get; set; }
+        public bool Changed { get; set; }
+        public bool IsDrawn => mesh is not null;
+
+        /// <summary>The texels that its shadow may cover.</summary>
+        public Bounds Stain { get; set; }
+
+        public bool HasDrifted(in Drawable drawable, float tolerance)
+        {
+            var renderer = drawable.Renderer;
+            if (mesh != drawable.Mesh || version != drawable.Mesh.Version || pose.Length != renderer.MatrixCount)
+                return true;
+            for (var i = 0; i < pose.Length; i++)
+            {
+                if (Drift(pose[i], renderer.Matrix(i)) > tolerance)
+                    return true;
+            }
+            return false;
+        }
+
+        public void Draw(in Drawable drawable, Bounds stain)
+        {
+            var renderer = drawable.Renderer;
+            if (pose.Length != renderer.MatrixCount)
+                pose = new Matrix4x4[renderer.MatrixCount];
+            for (var i = 0; i < pose.Length; i++)
+                pose[i] = renderer.Matrix(i);
+            (mesh, version, Stain) = (drawable.Mesh, drawable.Mesh.Version, stain);
+        }
+
+        static float Drift(in Matrix4x4 drawn, in Matrix4x4 now)
+        {
+            var moved = Vector3.Abs(drawn.Translation - now.Translation);
+            var turned = Vector3.Max(
+                Vector3.Abs(new Vector3(drawn.M11 - now.M11, drawn.M12 - now.M12, drawn.M13 - now.M13)),
+                Vector3.Max(
+                    Vector3.Abs(new Vector3(drawn.M21 - now.M21, drawn.M22 - now.M22, drawn.M23 - now.M23)),
+                    Vector3.Abs(new Vector3(drawn.M31 - now.M31, drawn.M32 - now.M32, drawn.M33 - now.M33))));
+            return Largest(moved) + Reach * Largest(turned);
+        }
+
+        static float Largest(Vector3 v) => MathF.Max(v.X, MathF.Max(v.Y, v.Z));
+    }
+}
