@@ -8,9 +8,6 @@ namespace Kestrane.Desktop;
 /// </summary>
 sealed class MovingCasters
 {
-    /// <summary>How far a corner of a caster may lie from its bone's origin, for a rotation's change to count.</summary>
-    const float Reach = 1;
-
     /// <summary>Texels around a caster's box that its shadow may blur into.</summary>
     const int Margin = 2;
 
@@ -26,6 +23,9 @@ sealed class MovingCasters
 
     /// <summary>The map has been drawn anew without any of them.</summary>
     public void Forget() => casts.Clear();
+
+    /// <summary>Whether the caster's shadow changed in the map this frame.</summary>
+    public bool IsRedrawn(Renderer renderer) => casts.TryGetValue(renderer, out var cast) && cast.DrawnFrame == frame;
 
     /// <param name="moving">The moving casters that the sun sees; the map holds the shadows of these alone after.</param>
     /// <param name="sun">The sun's view, whose texel sets how far a caster may drift.</param>
@@ -60,6 +60,7 @@ sealed class MovingCasters
                 cast.Stain = cast.Stain.Including(stain);
             else
                 continue;
+            cast.DrawnFrame = frame;
             Draws.Add(drawable);
         }
     }
@@ -93,51 +94,22 @@ sealed class MovingCasters
     /// <summary>A caster as the map shows it.</summary>
     sealed class Cast
     {
-        Matrix4x4[] pose = [];
-        Mesh? mesh;
-        int version;
+        readonly DrawnPose pose = new();
 
         public int Frame { get; set; }
+        public int DrawnFrame { get; set; }
         public bool Changed { get; set; }
-        public bool IsDrawn => mesh is not null;
+        public bool IsDrawn => pose.IsDrawn;
 
         /// <summary>The texels that its shadow may cover.</summary>
         public Bounds Stain { get; set; }
 
-        public bool HasDrifted(in Drawable drawable, float tolerance)
-        {
-            var renderer = drawable.Renderer;
-            if (mesh != drawable.Mesh || version != drawable.Mesh.Version || pose.Length != renderer.MatrixCount)
-                return true;
-            for (var i = 0; i < pose.Length; i++)
-            {
-                if (Drift(pose[i], renderer.Matrix(i)) > tolerance)
-                    return true;
-            }
-            return false;
-        }
+        public bool HasDrifted(in Drawable drawable, float tolerance) => pose.HasDrifted(drawable, tolerance);
 
         public void Draw(in Drawable drawable, Bounds stain)
         {
-            var renderer = drawable.Renderer;
-            if (pose.Length != renderer.MatrixCount)
-                pose = new Matrix4x4[renderer.MatrixCount];
-            for (var i = 0; i < pose.Length; i++)
-                pose[i] = renderer.Matrix(i);
-            (mesh, version, Stain) = (drawable.Mesh, drawable.Mesh.Version, stain);
+            pose.Take(drawable);
+            Stain = stain;
         }
-
-        static float Drift(in Matrix4x4 drawn, in Matrix4x4 now)
-        {
-            var moved = Vector3.Abs(drawn.Translation - now.Translation);
-            var turned = Vector3.Max(
-                Vector3.Abs(new Vector3(drawn.M11 - now.M11, drawn.M12 - now.M12, drawn.M13 - now.M13)),
-                Vector3.Max(
-                    Vector3.Abs(new Vector3(drawn.M21 - now.M21, drawn.M22 - now.M22, drawn.M23 - now.M23)),
-                    Vector3.Abs(new Vector3(drawn.M31 - now.M31, drawn.M32 - now.M32, drawn.M33 - now.M33))));
-            return Largest(moved) + Reach * Largest(turned);
-        }
-
-        static float Largest(Vector3 v) => MathF.Max(v.X, MathF.Max(v.Y, v.Z));
     }
 }

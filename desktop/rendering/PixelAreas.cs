@@ -6,7 +6,10 @@ readonly record struct PixelArea(int Left, int Bottom, int Right, int Top)
     public bool IsEmpty => Left >= Right || Bottom >= Top;
 
     public bool Touches(in PixelArea other) =>
-        Left <= other.Right && other.Left <= Right && Bottom <= other.Top && other.Bottom <= Top;
+        !IsEmpty && !other.IsEmpty && Left <= other.Right && other.Left <= Right && Bottom <= other.Top && other.Bottom <= Top;
+
+    public PixelArea Within(in PixelArea other) => new(
+        Math.Max(Left, other.Left), Math.Max(Bottom, other.Bottom), Math.Min(Right, other.Right), Math.Min(Top, other.Top));
 
     public PixelArea Including(in PixelArea other) => new(
         Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom), Math.Max(Right, other.Right), Math.Max(Top, other.Top));
@@ -27,17 +30,18 @@ sealed class PixelAreas(int width, int height)
     public void Clear() => areas.Clear();
 
     /// <summary>Everything that the view may show of the box, grown by a margin of pixels.</summary>
-    public void Add(in View view, in Bounds box, float margin)
+    public void Add(in View view, in Bounds box, float margin) => Add(AreaOf(view, box, margin));
+
+    /// <summary>The rectangle of the target in which the view may show the box, grown by a margin of pixels.</summary>
+    public PixelArea AreaOf(in View view, in Bounds box, float margin)
     {
         var toPixels = new Vector2(width, height) / view.Size;
         var (min, max) = OnScreen(view, box);
-        var area = new PixelArea(
+        return new PixelArea(
             Math.Max((int)MathF.Floor(min.X * toPixels.X - margin), 0),
             Math.Max((int)MathF.Floor(min.Y * toPixels.Y - margin), 0),
             Math.Min((int)MathF.Ceiling(max.X * toPixels.X + margin), width),
             Math.Min((int)MathF.Ceiling(max.Y * toPixels.Y + margin), height));
-        if (!area.IsEmpty)
-            Add(area);
     }
 
     public void AddAll()
@@ -48,6 +52,8 @@ sealed class PixelAreas(int width, int height)
 
     public void Add(PixelArea area)
     {
+        if (area.IsEmpty)
+            return;
         // A merged rectangle may reach others that the parts did not, so the search starts again after each merge.
         for (var i = areas.Count - 1; i >= 0; i--)
         {

@@ -17,7 +17,9 @@ sealed unsafe class ScenePass(Gpu gpu)
     readonly Stillness stillness = new();
     readonly Texture grain = GrainTexture.Create();
     readonly List<Drawable> drawables = [];
-    PixelAreas? shadeAreas;
+    readonly List<PixelArea> areas = [];
+    readonly List<PixelArea> shadeAreas = [];
+    readonly PixelAreas shaded = new(int.MaxValue, int.MaxValue);
     bool shadowed;
 
     /// <param name="still">Keeps the scenery that stands still between frames, and then holds the target.</param>
@@ -32,32 +34,58 @@ sealed unsafe class ScenePass(Gpu gpu)
         Cull(shot.View);
 
         var view = new ViewUniforms(shot.View, shot.Lighting, shadowed ? shot.Shadows.Sun : shot.View);
-        var over = still is not null && BeganWithStill(shot, view, still) ? still.DrawnOver : null;
-        if (over is null)
+        if (still is not null && BeganWithStill(shot, view, still))
+            DrawChanges(shot, still);
+        else
         {
             still?.Invalidate();
             Begin(view, shot.Background ?? shot.Lighting.FogColor, target.Drawn);
-        }
-
-        var next = 0;
-        for (; next < drawables.Count && drawables[next].Material.IsOpaque; next++)
-        {
-            if (over is null || !IsStill(drawables[next]))
-                Draw(drawables[next], shot.View, over);
-        }
-        if (over is null && shot.Background is null && ReachesAboveHorizon(shot.View))
-            DrawSky(sky);
-        Gl.Enable(Gl.Blend);
-        DrawSilhouettes(shot.View, over);
-        for (; next < drawables.Count; next++)
-        {
-            if (over is null || !IsStill(drawables[next]))
-                Draw(drawables[next], shot.View, over);
+            DrawAll(shot.View, shot.Background is null);
         }
 
         drawables.Clear();
         Gl.Disable(Gl.DepthTest);
         target.Resolve();
+    }
+
+    void DrawAll(in View view, bool withSky)
+    {
+        var next = 0;
+        for (; next < drawables.Count && drawables[next].Material.IsOpaque; next++)
+            Draw(drawables[next], view);
+        if (withSky && ReachesAboveHorizon(view))
+            DrawSky(sky);
+        Gl.Enable(Gl.Blend);
+        DrawSilhouettes(view, within: null);
+        for (; next < drawables.Count; next++)
+            Draw(drawables[next], view);
+    }
+
+    /// <summary>Draws anew, over the restored picture, all that lies in the rectangles where something changed.</summary>
+    void DrawChanges(in Shot shot, StillScenery still)
+    {
+        Gl.Enable(Gl.ScissorTest);
+        foreach (var area in still.Changes.Changed.All)
+        {
+            if (shadowed)
+                DrawMovingShade(shot, still, area);
+            Gl.Scissor(area.Left, area.Bottom, area.Width, area.Height);
+            var next = 0;
+            for (; next < drawables.Count && drawables[next].Material.IsOpaque; next++)
+            {
+                if (!IsStill(drawables[next]) && areas[next].Touches(area))
+                    Draw(drawables[next], shot.View);
+            }
+            Gl.Enable(Gl.Blend);
+            DrawSilhouettes(shot.View, area);
+            for (; next < drawables.Count; next++)
+            {
+                if (!IsStill(drawables[next]) && areas[next].Touches(area))
+                    Draw(drawables[next], shot.View);
+            }
+            Gl.Disable(Gl.Blend);
+        }
+        Gl.Disable(Gl.ScissorTest);
     }
 
     void Begin(in ViewUniforms view, Color background, Framebuffer frame)
@@ -91,11 +119,29 @@ sealed unsafe class ScenePass(Gpu gpu)
             (still.Drawn, still.Seen) = (digest, digest);
             still.Invalidate();
         }
+        NoteChanges(shot, still.Changes);
         still.Restore();
         Prepare(view, still.Frame.Drawn);
-        if (shadowed)
-            DrawMovingShade(shot, still);
         return true;
+    }
+
+    /// <summary>Finds where each thing drawn over the picture lies, and where the frame must change.</summary>
+    void NoteChanges(in Shot shot, FrameChanges changes)
+    {
+        changes.Begin();
+        areas.Clear();
+        foreach (var drawable in drawables)
+        {
+            var over = !IsStill(drawable) || drawable.Material.Silhouette is not null;
+            areas.Add(over ? changes.Drawn(shot.View, drawable, OutlinePixels * 2 + 1) : default);
+        }
+        shadeAreas.Clear();
+        if (shadowed)
+        {
+            foreach (var (caster, space, changed) in shot.Shadows.MovingShade)
+                shadeAreas.Add(changes.Shaded(shot.View, caster, space, changed));
+        }
+        changes.End();
     }
 
     void DrawPicture(in Shot shot, in ViewUniforms view, StillScenery still)
@@ -108,7 +154,7 @@ sealed unsafe class ScenePass(Gpu gpu)
         for (; next < drawables.Count && drawables[next].Material.IsOpaque; next++)
         {
             if (IsStill(drawables[next]))
-                Draw(drawables[next], shot.View, over: null, Features.Still);
+                Draw(drawables[next], shot.View, Features.Still);
         }
         if (shot.Background is null && ReachesAboveHorizon(shot.View))
             DrawSky(stillSky);
@@ -116,7 +162,7 @@ sealed unsafe class ScenePass(Gpu gpu)
         for (; next < drawables.Count; next++)
         {
             if (IsStill(drawables[next]))
-                Draw(drawables[next], shot.View, over: null, Features.Still);
+                Draw(drawables[next], shot.View, Features.Still);
         }
         Gl.Disable(Gl.Blend);
         if (shadowed)
@@ -159,14 +205,8 @@ sealed unsafe class ScenePass(Gpu gpu)
     }
 
     /// <summary>Takes the sun away from the still scenery where a moving thing now shades it.</summary>
-    void DrawMovingShade(in Shot shot, StillScenery still)
+    void DrawMovingShade(in Shot shot, StillScenery still, in PixelArea within)
     {
-        shadeAreas ??= new PixelAreas(still.Picture.Width, still.Picture.Height);
-        shadeAreas.Clear();
-        foreach (var box in shot.Shadows.MovingShade)
-            shadeAreas.Add(shot.View, box, margin: 1);
-        if (shadeAreas.Count == 0)
-            return;
         GpuTexture.BindId(still.Sunlight, Shader.PictureUnit);
         GpuTexture.BindId(still.Depth, Shader.StillDepthUnit);
         GpuTexture.BindId(shot.Shadows.StillTexture, Shader.StillShadowUnit);
@@ -174,15 +214,16 @@ sealed unsafe class ScenePass(Gpu gpu)
         Gl.Enable(Gl.Blend);
         Gl.BlendEquation(Gl.ReverseSubtract);
         Gl.BlendFunc(Gl.One, Gl.One);
-        Gl.Enable(Gl.ScissorTest);
         movingShade.Use();
-        foreach (var area in shadeAreas.All)
+        // Where shades overlap, a pixel must lose its sunlight once.
+        shaded.Clear();
+        foreach (var area in shadeAreas)
+            shaded.Add(area.Within(within));
+        foreach (var area in shaded.All)
         {
             Gl.Scissor(area.Left, area.Bottom, area.Width, area.Height);
             gpu.DrawCover();
-            still.DrawnOver.Add(area);
         }
-        Gl.Disable(Gl.ScissorTest);
         Gl.BlendEquation(Gl.Add);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.Disable(Gl.Blend);
@@ -231,10 +272,8 @@ sealed unsafe class ScenePass(Gpu gpu)
         gpu.DrawCover();
     }
 
-    /// <param name="over">Where what is drawn over the still scenery is noted.</param>
-    void Draw(in Drawable drawable, in View view, PixelAreas? over, Features also = Features.None)
+    void Draw(in Drawable drawable, in View view, Features also = Features.None)
     {
-        over?.Add(view, drawable.Bounds, OutlinePixels * 2 + 1);
         var material = drawable.Material;
         var isBody = material.Shading is Shading.Lit or Shading.Ghost;
         Gl.Switch(Gl.CullFace, isBody);
@@ -280,18 +319,17 @@ sealed unsafe class ScenePass(Gpu gpu)
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 
-    void DrawSilhouettes(in View view, PixelAreas? over)
+    /// <param name="within">Draws only those that touch it, if given.</param>
+    void DrawSilhouettes(in View view, PixelArea? within)
     {
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.CullFace);
         Gl.WriteDepth(false);
         Gl.DepthFunc(Gl.Greater);
-        foreach (var drawable in drawables)
+        for (var i = 0; i < drawables.Count; i++)
         {
-            if (drawable.Material.Silhouette is not { } color)
-                continue;
-            over?.Add(view, drawable.Bounds, margin: 1);
-            DrawSilhouette(drawable, color, view);
+            if (drawables[i].Material.Silhouette is { } color && (within is not { } area || areas[i].Touches(area)))
+                DrawSilhouette(drawables[i], color, view);
         }
         Gl.DepthFunc(Gl.LessOrEqual);
     }

@@ -30,8 +30,11 @@ sealed unsafe class ShadowMap : IDisposable
     /// <summary>Grows whenever the map of what has never moved is drawn anew.</summary>
     public int StillVersion { get; private set; }
 
-    /// <summary>The space through which the sun's rays pass a moving caster: no other place can lie in its shadow.</summary>
-    public List<Bounds> MovingShade { get; } = [];
+    /// <summary>
+    /// For each moving caster, the space through which the sun's rays pass it, out of which nothing lies in its
+    /// shadow; and whether its shadow changed this frame.
+    /// </summary>
+    public List<(Renderer Caster, Bounds Space, bool Changed)> MovingShade { get; } = [];
 
     /// <summary>Brings the map up to date and binds it. Returns false if nothing casts a shadow.</summary>
     public bool Update(Gpu gpu, SurfaceShaders shaders, in View view, Lighting light, List<Drawable> drawables)
@@ -132,7 +135,10 @@ sealed unsafe class ShadowMap : IDisposable
             shaders.DrawShadowCaster(drawable);
         MovingShade.Clear();
         foreach (var drawable in moving)
-            MovingShade.Add(Shade(drawable.Bounds, sunDirection, ground));
+        {
+            var space = Shade(drawable.Bounds, sunDirection, ground);
+            MovingShade.Add((drawable.Renderer, space, casters.IsRedrawn(drawable.Renderer)));
+        }
     }
 
     /// <summary>The box swept from the caster along the sun's rays to somewhat below the ground.</summary>

@@ -3,7 +3,7 @@ namespace Kestrane.Desktop;
 /// <summary>
 /// The solid scenery that has never moved, as one view sees it, drawn again only when the view, the light or the
 /// scenery changes. The processor that draws in software then spends a frame only on what moves: the frame keeps
-/// its own target, and only what the last frame drew over the scenery is copied back from the picture. Beside the
+/// its own target, and only where something has changed is the picture copied back and drawn over anew. Beside the
 /// colour, the picture keeps what the sun added to each pixel, to take away where a moving thing's shadow falls.
 /// </summary>
 sealed unsafe class StillScenery : IDisposable
@@ -22,8 +22,7 @@ sealed unsafe class StillScenery : IDisposable
         var outputs = stackalloc int[] { Gl.ColorAttachment, Gl.SecondColorAttachment };
         Gl.DrawBuffers(2, outputs);
         Frame = new SceneTarget(width, height, multisample: false);
-        DrawnOver = new PixelAreas(width, height);
-        Invalidate();
+        Changes = new FrameChanges(width, height);
     }
 
     public Framebuffer Picture { get; }
@@ -36,8 +35,8 @@ sealed unsafe class StillScenery : IDisposable
     /// <summary>The picture, and over it whatever the latest frame drew.</summary>
     public SceneTarget Frame { get; }
 
-    /// <summary>Where the latest frame drew over the picture.</summary>
-    public PixelAreas DrawnOver { get; }
+    /// <summary>What the frame shows over the picture, and where that changes.</summary>
+    public FrameChanges Changes { get; }
 
     /// <summary>A digest of all that went into the picture; 0 before the first.</summary>
     public int Drawn { get; set; }
@@ -46,14 +45,13 @@ sealed unsafe class StillScenery : IDisposable
     public int Seen { get; set; }
 
     /// <summary>Marks the frame as not based on the picture, for the next frame to copy all of it.</summary>
-    public void Invalidate() => DrawnOver.AddAll();
+    public void Invalidate() => Changes.Invalidate();
 
-    /// <summary>Copies the picture's colour and depth where the latest frame drew over them.</summary>
+    /// <summary>Copies the picture's colour and depth where the frame is to change.</summary>
     public void Restore()
     {
-        foreach (var area in DrawnOver.All)
+        foreach (var area in Changes.Changed.All)
             Picture.CopyTo(Frame.Drawn, Gl.ColorBit | Gl.DepthBit, area.Left, area.Bottom, area.Right, area.Top);
-        DrawnOver.Clear();
     }
 
     public void Dispose()

@@ -104,6 +104,8 @@ public sealed class WindowTests
         }
         post.Material.Color = green;
         Assert.True(ColorAt(window, new Vector3(0, 1, 4)) is { R: < 0.3f, G: > 0.6f });
+        crate.Material.Color = green;
+        Assert.True(ColorAt(window, new Vector3(3, 1, 0)) is { R: < 0.3f, G: > 0.6f });
     }
 
     [Fact]
