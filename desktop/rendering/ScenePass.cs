@@ -1,11 +1,12 @@
-using System.Runtime.InteropServices;
-
 namespace Kestrane.Desktop;
 
 /// <summary>A view with all it needs besides the renderers. A null background is the sky.</summary>
 readonly record struct Shot(View View, Lighting Lighting, Color? Background, ShadowMap Shadows);
 
-/// <summary>Draws renderers as one view sees them: shadows, solids, sky, then what is see-through.</summary>
+/// <summary>
+/// Draws renderers as one view sees them: shadows, solids, sky, then what is see-through. Given a still scenery, it
+/// draws only what moves over that, and only where something changed.
+/// </summary>
 sealed unsafe class ScenePass(Gpu gpu)
 {
     const float OutlinePixels = 2;
@@ -13,13 +14,12 @@ sealed unsafe class ScenePass(Gpu gpu)
     readonly SurfaceShaders shaders = new(gpu);
     readonly Shader sky = new("cover.vert", "sky.frag");
     readonly Shader stillSky = new("cover.vert", "sky.frag", "STILL");
-    readonly Shader movingShade = new("cover.vert", "shade.frag");
+    readonly MovingShadePass movingShade = new(gpu);
     readonly Stillness stillness = new();
     readonly Texture grain = GrainTexture.Create();
     readonly List<Drawable> drawables = [];
     readonly List<PixelArea> areas = [];
     readonly List<PixelArea> shadeAreas = [];
-    readonly PixelAreas shaded = new(int.MaxValue, int.MaxValue);
     bool shadowed;
 
     /// <param name="still">Keeps the scenery that stands still between frames, and then holds the target.</param>
@@ -68,19 +68,19 @@ sealed unsafe class ScenePass(Gpu gpu)
         foreach (var area in still.Changes.Changed.All)
         {
             if (shadowed)
-                DrawMovingShade(shot, still, area);
+                movingShade.Draw(still, shot.Shadows, shadeAreas, area);
             Gl.Scissor(area.Left, area.Bottom, area.Width, area.Height);
             var next = 0;
             for (; next < drawables.Count && drawables[next].Material.IsOpaque; next++)
             {
-                if (!IsStill(drawables[next]) && areas[next].Touches(area))
+                if (!StillScenery.Holds(drawables[next]) && areas[next].Touches(area))
                     Draw(drawables[next], shot.View);
             }
             Gl.Enable(Gl.Blend);
             DrawSilhouettes(shot.View, area);
             for (; next < drawables.Count; next++)
             {
-                if (!IsStill(drawables[next]) && areas[next].Touches(area))
+                if (!StillScenery.Holds(drawables[next]) && areas[next].Touches(area))
                     Draw(drawables[next], shot.View);
             }
             Gl.Disable(Gl.Blend);
@@ -108,7 +108,7 @@ sealed unsafe class ScenePass(Gpu gpu)
     /// </summary>
     bool BeganWithStill(in Shot shot, in ViewUniforms view, StillScenery still)
     {
-        var digest = StillDigest(shot, view);
+        var digest = StillScenery.Digest(drawables, view, shot.Background, shadowed ? shot.Shadows.StillVersion : -1);
         var steady = digest == still.Seen;
         still.Seen = digest;
         if (still.Drawn != digest)
@@ -132,7 +132,7 @@ sealed unsafe class ScenePass(Gpu gpu)
         areas.Clear();
         foreach (var drawable in drawables)
         {
-            var over = !IsStill(drawable) || drawable.Material.Silhouette is not null;
+            var over = !StillScenery.Holds(drawable) || drawable.Material.Silhouette is not null;
             areas.Add(over ? changes.Drawn(shot.View, drawable, OutlinePixels * 2 + 1) : default);
         }
         shadeAreas.Clear();
@@ -153,7 +153,7 @@ sealed unsafe class ScenePass(Gpu gpu)
         var next = 0;
         for (; next < drawables.Count && drawables[next].Material.IsOpaque; next++)
         {
-            if (IsStill(drawables[next]))
+            if (StillScenery.Holds(drawables[next]))
                 Draw(drawables[next], shot.View, Features.Still);
         }
         if (shot.Background is null && ReachesAboveHorizon(shot.View))
@@ -161,73 +161,12 @@ sealed unsafe class ScenePass(Gpu gpu)
         Gl.Enable(Gl.Blend);
         for (; next < drawables.Count; next++)
         {
-            if (IsStill(drawables[next]))
+            if (StillScenery.Holds(drawables[next]))
                 Draw(drawables[next], shot.View, Features.Still);
         }
         Gl.Disable(Gl.Blend);
         if (shadowed)
             GpuTexture.BindId(shot.Shadows.LiveTexture, Shader.ShadowUnit);
-    }
-
-    /// <summary>
-    /// What the picture of the still scenery holds: solids, and marks that lie flat on them, which nothing that moves
-    /// can pass beneath. A see-through thing that stands upright could stand before a moving one.
-    /// </summary>
-    static bool IsStill(in Drawable drawable)
-    {
-        const float flat = 0.1f;
-        var material = drawable.Material;
-        return !drawable.Moves && !material.OnTop && drawable.Renderer.Outline is null
-            && (material.IsOpaque
-                || material.Shading is Shading.Unlit or Shading.Additive && drawable.Bounds.Size.Y < flat);
-    }
-
-    /// <summary>Whatever would change the still scenery's picture; 0 is kept for "not drawn".</summary>
-    int StillDigest(in Shot shot, in ViewUniforms view)
-    {
-        var digest = new HashCode();
-        digest.AddBytes(MemoryMarshal.AsBytes(new ReadOnlySpan<ViewUniforms>(in view)));
-        digest.Add(shot.Background);
-        digest.Add(shadowed ? shot.Shadows.StillVersion : -1);
-        // Drawables are sorted by depth alone, so equals may swap places: their order must not count.
-        var scenery = 0;
-        foreach (var drawable in drawables)
-        {
-            if (!IsStill(drawable))
-                continue;
-            var material = drawable.Material;
-            scenery += HashCode.Combine(
-                drawable.Renderer, material.Color, material.Opacity, material.Shading, material.Texture,
-                material.Texture?.Version, material.Grain, material.Queue);
-        }
-        digest.Add(scenery);
-        return digest.ToHashCode() | 1;
-    }
-
-    /// <summary>Takes the sun away from the still scenery where a moving thing now shades it.</summary>
-    void DrawMovingShade(in Shot shot, StillScenery still, in PixelArea within)
-    {
-        GpuTexture.BindId(still.Sunlight, Shader.PictureUnit);
-        GpuTexture.BindId(still.Depth, Shader.StillDepthUnit);
-        GpuTexture.BindId(shot.Shadows.StillTexture, Shader.StillShadowUnit);
-        Gl.Disable(Gl.DepthTest);
-        Gl.Enable(Gl.Blend);
-        Gl.BlendEquation(Gl.ReverseSubtract);
-        Gl.BlendFunc(Gl.One, Gl.One);
-        movingShade.Use();
-        // Where shades overlap, a pixel must lose its sunlight once.
-        shaded.Clear();
-        foreach (var area in shadeAreas)
-            shaded.Add(area.Within(within));
-        foreach (var area in shaded.All)
-        {
-            Gl.Scissor(area.Left, area.Bottom, area.Width, area.Height);
-            gpu.DrawCover();
-        }
-        Gl.BlendEquation(Gl.Add);
-        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
-        Gl.Disable(Gl.Blend);
-        Gl.Enable(Gl.DepthTest);
     }
 
     static void Clear(Color color)

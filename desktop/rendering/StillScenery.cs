@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kestrane.Desktop;
 
 /// <summary>
@@ -8,6 +10,9 @@ namespace Kestrane.Desktop;
 /// </summary>
 sealed unsafe class StillScenery : IDisposable
 {
+    /// <summary>Marks lower than this lie flat on what carries them.</summary>
+    const float Flat = 0.1f;
+
     readonly int color;
 
     public StillScenery(int width, int height)
@@ -43,6 +48,41 @@ sealed unsafe class StillScenery : IDisposable
 
     /// <summary>The digest of the scenery as the latest frame found it.</summary>
     public int Seen { get; set; }
+
+    /// <summary>
+    /// What the picture holds: solids, and marks that lie flat on them, which nothing that moves can pass beneath.
+    /// A see-through thing that stands upright could stand before a moving one.
+    /// </summary>
+    public static bool Holds(in Drawable drawable)
+    {
+        var material = drawable.Material;
+        return !drawable.Moves && !material.OnTop && drawable.Renderer.Outline is null
+            && (material.IsOpaque
+                || material.Shading is Shading.Unlit or Shading.Additive && drawable.Bounds.Size.Y < Flat);
+    }
+
+    /// <summary>Whatever would change the picture; 0 is kept for "not drawn".</summary>
+    /// <param name="stillShadows">The version of the map of still shadows, or -1 if there are no shadows.</param>
+    public static int Digest(List<Drawable> drawables, in ViewUniforms view, Color? background, int stillShadows)
+    {
+        var digest = new HashCode();
+        digest.AddBytes(MemoryMarshal.AsBytes(new ReadOnlySpan<ViewUniforms>(in view)));
+        digest.Add(background);
+        digest.Add(stillShadows);
+        // Drawables are sorted by depth alone, so equals may swap places: their order must not count.
+        var scenery = 0;
+        foreach (var drawable in drawables)
+        {
+            if (!Holds(drawable))
+                continue;
+            var material = drawable.Material;
+            scenery += HashCode.Combine(
+                drawable.Renderer, material.Color, material.Opacity, material.Shading, material.Texture,
+                material.Texture?.Version, material.Grain, material.Queue);
+        }
+        digest.Add(scenery);
+        return digest.ToHashCode() | 1;
+    }
 
     /// <summary>Marks the frame as not based on the picture, for the next frame to copy all of it.</summary>
     public void Invalidate() => Changes.Invalidate();
