@@ -4,7 +4,7 @@ namespace Kestrane.Desktop;
 
 /// <summary>
 /// What a kept frame shows over the still scenery, and where that has changed since the frame before. A figure that
-/// stands breathing or aiming moves by less than half a pixel from one frame to the next; it stays as it was drawn,
+/// stands breathing or aiming moves by less than a pixel from one frame to the next; it stays as it was drawn,
 /// and only the rectangles around what has changed are restored from the picture and drawn anew.
 /// </summary>
 sealed class FrameChanges(int width, int height)
@@ -32,7 +32,7 @@ sealed class FrameChanges(int width, int height)
     {
         var area = Changed.AreaOf(view, drawable.Bounds, margin);
         var look = Find(looks, drawable.Renderer, out var known);
-        var tolerance = view.PixelSize(Math.Max(drawable.Depth, view.Lens.Near)) / 2;
+        var tolerance = view.PixelSize(Math.Max(drawable.Depth, view.Lens.Near));
         if (known && !look.HasChanged(drawable, tolerance))
             return area.Including(look.Area);
         Change(look, known, area);

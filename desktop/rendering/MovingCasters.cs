@@ -3,8 +3,9 @@ namespace Kestrane.Desktop;
 /// <summary>
 /// Decides which moving casters the sun's map must take anew. A figure that stands breathing, or aims, moves by less
 /// than a texel of the map from one frame to the next, and redrawing it costs as much as redrawing a runner; so a
-/// caster is redrawn only once it has drifted by half a texel from where the map shows it. Wiping a caster's old
-/// place can take bits of a neighbour's shadow with it, so every caster whose place touches a wiped one is redrawn too.
+/// caster is redrawn only once it has drifted by a texel from where the map shows it, which the blurred edges of the
+/// shadows hide. Wiping a caster's old place can take bits of a neighbour's shadow with it, so every caster whose place
+/// touches a wiped one is redrawn too.
 /// </summary>
 sealed class MovingCasters
 {
@@ -34,7 +35,7 @@ sealed class MovingCasters
         frame++;
         Wipes.Clear();
         Draws.Clear();
-        var tolerance = sun.PixelSize(0) / 2;
+        var tolerance = sun.PixelSize(0);
         foreach (var drawable in moving)
         {
             if (!casts.TryGetValue(drawable.Renderer, out var cast))
