@@ -142,6 +142,15 @@ public sealed class Login : Component, LoginHandler
         Metrics.Instance.WarnNoConnection();
     }
 
+    /// <summary>Without an address no connection is attempted, and only the offline button leads on.</summary>
+    void ShowAddressNotice()
+    {
+        Log.Warning($"There is no server to connect to in '{ServerAddress.FileName}'");
+        var key = Game.address.IsDamaged ? "SERVER_SETTINGS_DAMAGED" : "NO_SERVER_ADDRESS";
+        view.HideStatus();
+        infoWindow.Show(Loc.GetTextFormat(key, ServerAddress.FileName), Loc.GetText("MODAL_OK"), infoWindow.Hide);
+    }
+
     void Reconnect()
     {
         infoWindow.Hide();
@@ -152,6 +161,12 @@ public sealed class Login : Component, LoginHandler
     void Connect()
     {
         view.login.Interactable = false;
+        if (!Game.address.HasServer)
+        {
+            ShowAddressNotice();
+            return;
+        }
+
         view.ShowStatus("Подключение к серверу...");
         // A connection that survived the way here would never announce itself again.
         if (Game.Connected)
