@@ -106,6 +106,8 @@ public sealed class Login : Component, LoginHandler
         Metrics.Instance.EnteredLogin();
         view.Show(withOfflineControls: Net.AllowOfflineMode);
 
+        if (DataIsDamaged())
+            return;
         if (enterWithInfoWindow)
         {
             enterWithInfoWindow = false;
@@ -131,6 +133,24 @@ public sealed class Login : Component, LoginHandler
     {
         Metrics.Instance.UpdateGame();
         Host.Current?.OpenUrl(Game.address.storePage);
+    }
+
+    /// <summary>Every way on from here needs the design data, so a player is told at once when it is damaged.</summary>
+    bool DataIsDamaged()
+    {
+        try
+        {
+            _ = KsData.data;
+            return false;
+        }
+        catch (DesignDataException error)
+        {
+            Log.Error(error.Message);
+            modal.ShowWarning(error.Entry is { } entry
+                ? Loc.GetTextFormat("DATA_DAMAGED_ENTRY", error.FilePath, entry)
+                : Loc.GetTextFormat("DATA_DAMAGED", error.FilePath));
+            return true;
+        }
     }
 
     void ShowConnectWindow()
@@ -184,7 +204,7 @@ public sealed class Login : Component, LoginHandler
 
     void OnlineLogin()
     {
-        if (tryingToLogin)
+        if (tryingToLogin || DataIsDamaged())
             return;
 
         if (view.nameField.Text.Length >= ShortestLoginId)
@@ -195,6 +215,9 @@ public sealed class Login : Component, LoginHandler
 
     void OfflineLogin()
     {
+        if (DataIsDamaged())
+            return;
+
         // This also abandons an online login, which the server may never answer.
         if (!Game.wasFaked)
             Net.Disconnect();
