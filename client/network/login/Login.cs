@@ -66,9 +66,9 @@ public sealed class Login : Component, LoginHandler
     public void ReceiveGameData(DataHolder data)
     {
         Log.Info($"OnReceiveGameData. Client's data is updated to {serverDataVersion} version");
-        if (data is DictDataHolder download)
-            DownloadStore.Save(download);
-        Version.UpdateDataVersion(serverDataVersion);
+        // Data that did not reach the disk is downloaded again next time.
+        if (data is not DictDataHolder download || DownloadStore.Save(download, serverDataVersion))
+            Version.UpdateDataVersion(serverDataVersion);
         view.ShowStatus($"Данные обновлены до версии {serverDataVersion}");
         AutoLoginIfNeeded();
     }
@@ -87,6 +87,7 @@ public sealed class Login : Component, LoginHandler
         Metrics.Instance.OnAwake();
         Loc.LoadData();
         TutorState.LoadState();
+        DownloadStore.MoveOutOfPreferences();
 
         view.login.OnClick += OnlineLogin;
         view.offline.OnClick += OfflineLogin;
