@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Kestrane;
 
 /// <summary>Checks at load what the rules take for granted of the design data, so that no battle fails on it.</summary>
-/// <remarks>The rules look ids up without asking first, so a dangling id would only fail in the middle of play.</remarks>
+/// <remarks>The rules look ids up without asking first, so a dangling id would fail in the middle of play.</remarks>
 public static class DesignDataCheck
 {
     /// <returns>The data, when it holds every id that it refers to.</returns>
@@ -93,10 +93,11 @@ public static class DesignDataCheck
             throw new InvalidDataException($"There is no grade {grade}.");
     }
 
-    /// <summary>Assembled as the most that a battle asks of it: every talent learned, with each of its weapons.</summary>
+    /// <summary>Assembled as the most a battle asks of it: every talent learned, with each of its weapons.</summary>
     static void Character(CharacterFactory factory, CharacterData character)
     {
-        if (character.tree.Length != TalentTree.elements || character.withProfileWeaponOnly.Length != TalentTree.elements)
+        if (character.tree.Length != TalentTree.elements
+            || character.withProfileWeaponOnly.Length != TalentTree.elements)
             throw new InvalidDataException($"The talents are not {TalentTree.elements} to a character.");
 
         short[] weapons = character.secondWeapon ? [character.main, character.main2] : [character.main];

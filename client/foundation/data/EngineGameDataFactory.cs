@@ -20,7 +20,8 @@ public sealed class EngineGameDataFactory(JsonStrReader reader) : GameDataFactor
         meta = Meta(),
     };
 
-    static readonly JsonLoadSettings Strict = new() { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error };
+    static readonly JsonLoadSettings Strict =
+        new() { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error };
 
     // The typed caches look up the ids that the rules name, so a text may lack one of them.
     static T Build<T>(string key, Func<string, T> build)
@@ -50,11 +51,12 @@ public sealed class EngineGameDataFactory(JsonStrReader reader) : GameDataFactor
 
     Dictionary<int, T> Table<T>(string key) => Whole(key, Parse<Dictionary<int, T>>(key));
 
-    Dictionary<int, T> TaggedTable<T>(string key) => Whole(key, Parse<Dictionary<int, T>>(key, new JsonSerializerSettings
-    {
-        TypeNameHandling = TypeNameHandling.Auto,
-        SerializationBinder = new RecordFamilyBinder(typeof(T)),
-    }));
+    Dictionary<int, T> TaggedTable<T>(string key) =>
+        Whole(key, Parse<Dictionary<int, T>>(key, new JsonSerializerSettings
+        {
+            TypeNameHandling = TypeNameHandling.Auto,
+            SerializationBinder = new RecordFamilyBinder(typeof(T)),
+        }));
 
     /// <summary>A JSON null parses, and would only fail where the rules first touch it.</summary>
     static Dictionary<int, T> Whole<T>(string key, Dictionary<int, T> table)

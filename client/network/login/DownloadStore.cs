@@ -1,17 +1,17 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
-using System.Text.RegularExpressions;
 
 namespace Kestrane;
 
 /// <summary>Keeps downloaded game data in files of its own in the data folder; the preferences hold each item's
 /// version under its name.</summary>
 /// <remarks>In the preferences the items were rewritten with every save, and maps lost bytes as text.</remarks>
-public static partial class DownloadStore
+public static class DownloadStore
 {
     const string MapsFolder = "downloads/maps/";
     const string TextsFolder = "downloads/data/";
+    const int LongestName = 64;
 
     /// <summary>A stored item begins with these and the hash of the rest, so that damage shows.</summary>
     static readonly byte[] Mark = "KSDL"u8.ToArray();
@@ -77,7 +77,7 @@ public static partial class DownloadStore
         var whole = true;
         foreach (var (name, bytes) in items)
         {
-            if (!IsFileName().IsMatch(name))
+            if (!IsFileName(name))
                 Log.Warning($"The downloaded item '{name}' is skipped: the name is not fit for a file");
             else if (OwnKeys.Contains(name) || name.StartsWith(OfflineStore.SetAsideKey))
                 Log.Warning($"The downloaded item '{name}' is skipped: the name is one of the client's own");
@@ -94,7 +94,7 @@ public static partial class DownloadStore
 
     static byte[]? Read(string folder, string name)
     {
-        if (!IsFileName().IsMatch(name) || DataFolder.Read(folder + name) is not { } file)
+        if (!IsFileName(name) || DataFolder.Read(folder + name) is not { } file)
             return null;
 
         var bytes = file.AsSpan(Math.Min(HeaderSize, file.Length));
@@ -107,6 +107,7 @@ public static partial class DownloadStore
     }
 
     /// <summary>Also a name that cannot lead out of its folder or clash with another file's.</summary>
-    [GeneratedRegex("^[A-Za-z0-9_-]{1,64}$")]
-    private static partial Regex IsFileName();
+    static bool IsFileName(string name) =>
+        name.Length is > 0 and <= LongestName
+        && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-');
 }

@@ -57,7 +57,8 @@ public sealed class GameLog
         foreach (var entry in RecordFolderEntries())
         {
             var suffix = entry.Name.AsSpan(Path.GetFileName(savePath).Length);
-            if (long.TryParse(suffix, NumberStyles.None, CultureInfo.InvariantCulture, out var id) && id < long.MaxValue)
+            var isRecord = long.TryParse(suffix, NumberStyles.None, CultureInfo.InvariantCulture, out var id);
+            if (isRecord && id < long.MaxValue)
                 next = Math.Max(next, id + 1);
         }
         return next;

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Kestrane.Tests;
 
-/// <summary>The server settings are a file that players edit, so any damage to it must leave offline play open.</summary>
+/// <summary>The server settings are a file that players edit, so no damage to it may close offline play.</summary>
 public sealed class ServerSettingsTests
 {
     const string Menu = "MainMenu";

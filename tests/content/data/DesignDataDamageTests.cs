@@ -5,7 +5,7 @@ using QuorvelLib.Data;
 
 namespace Kestrane.Tests;
 
-/// <summary>Damaged design data is refused at load with the file and the entry, and never fails later in play.</summary>
+/// <summary>Damaged design data is refused at load, naming the file and the entry, and never fails in play.</summary>
 public class DesignDataDamageTests
 {
     static readonly Dictionary<string, string> Packaged =
@@ -82,6 +82,7 @@ public class DesignDataDamageTests
     {
         var texts = Packaged.ToDictionary(entry => entry.Key, entry => Encoding.UTF8.GetBytes(entry.Value));
         texts[file] = Encoding.UTF8.GetBytes(text);
-        return DesignDataCheck.Checked(new EngineGameDataFactory(new DictDataHolder([], texts)).Create(new NullLogger()));
+        var factory = new EngineGameDataFactory(new DictDataHolder([], texts));
+        return DesignDataCheck.Checked(factory.Create(new NullLogger()));
     }
 }
