@@ -38,11 +38,6 @@ public sealed class DamagedDataLoginTests : IDisposable
         Resources.Register("Data/Characters", characters.ToString);
         KsData.Reload();
         Resources.Register(ServerAddress.ResourcePath, () => ServerAddress.Parse("""{ "allowOfflineMode": true }"""));
-        Scenes.Register("MainMenu", _ => { });
-        Scenes.Register("Tutorial", _ => { });
-        TutorState.LoadState();
-        if (tutorialDone)
-            TutorState.CompleteTutorial();
-        game.Load(Login.SceneName);
+        LoginStart.Boot(game, tutorialDone);
     });
 }

@@ -217,13 +217,6 @@ public sealed class LoginTests : IDisposable
     TestGame Start(bool tutorialDone = true) => new(game =>
     {
         server.Serve();
-        Scenes.Register(Menu, _ => { });
-        Scenes.Register("Tutorial", _ => { });
-        if (tutorialDone)
-        {
-            TutorState.LoadState();
-            TutorState.CompleteTutorial();
-        }
-        game.Load(Login.SceneName);
+        LoginStart.Boot(game, tutorialDone);
     });
 }

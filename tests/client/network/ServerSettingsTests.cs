@@ -87,13 +87,6 @@ public sealed class ServerSettingsTests
     static TestGame Start(string? settings, bool tutorialDone) => new(game =>
     {
         Resources.Register(ServerAddress.ResourcePath, () => ServerAddress.Parse(settings));
-        Scenes.Register(Menu, _ => { });
-        Scenes.Register("Tutorial", _ => { });
-        if (tutorialDone)
-        {
-            TutorState.LoadState();
-            TutorState.CompleteTutorial();
-        }
-        game.Load(Login.SceneName);
+        LoginStart.Boot(game, tutorialDone);
     });
 }
