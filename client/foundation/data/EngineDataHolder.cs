@@ -5,8 +5,11 @@ public sealed class EngineStrReader : JsonStrReader
 {
     const string Folder = "Data/";
 
+    /// <summary>A text registered under the path stands in for the file, as tools and tests may need.</summary>
     public string Read(string key) =>
-        Resources.Text(Folder + key) ?? throw new FileNotFoundException($"There is no design data '{Folder}{key}'.");
+        Resources.Load<string>(Folder + key)
+        ?? Resources.Text(Folder + key)
+        ?? throw new FileNotFoundException($"There is no design data '{Folder}{key}'.");
 }
 
 /// <summary>Reads the maps that ship with the game.</summary>

@@ -28,11 +28,15 @@ public static class KsData
     public static CharacterInstantiator characterInstantiator =>
         characters ??= LoadAsset<CharacterInstantiator>(CharacterInstantiator.ResourcePath);
 
+    /// <summary>Drops the design data, so that the next access reads the texts again.</summary>
+    public static void Reload() => Volatile.Write(ref hub, null);
+
     static Hub Loaded => LazyInitializer.EnsureInitialized(ref hub, ref loading, Initialize);
 
     static Hub Initialize()
     {
-        var gameData = new EngineGameDataFactory(new EngineStrReader()).Create(new EngineLogger());
+        var factory = new EngineGameDataFactory(new EngineStrReader());
+        var gameData = DesignDataCheck.Checked(factory.Create(new EngineLogger()));
         var profiles = new ProfileCreator(gameData);
         var opener = new LootboxOpener(gameData, profiles);
         return new Hub(gameData, new EngineMapFactory(), new MetaPolicy(gameData.meta), profiles, opener);

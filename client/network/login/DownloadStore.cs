@@ -1,10 +1,23 @@
+using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Kestrane;
 
-/// <summary>Keeps downloaded game data in the preferences, each item under its own name.</summary>
+/// <summary>Keeps downloaded game data in files of its own in the data folder; the preferences hold each item's
+/// version under its name.</summary>
+/// <remarks>In the preferences the items were rewritten with every save, and maps lost bytes as text.</remarks>
 public static class DownloadStore
 {
+    const string MapsFolder = "downloads/maps/";
+    const string TextsFolder = "downloads/data/";
+    const int LongestName = 64;
+
+    /// <summary>A stored item begins with these and the hash of the rest, so that damage shows.</summary>
+    static readonly byte[] Mark = "KSDL"u8.ToArray();
+
+    static readonly int HeaderSize = Mark.Length + SHA256.HashSizeInBytes;
+
     /// <summary>The server chooses the names of maps, and must not be able to write over any of these.</summary>
     static readonly HashSet<string> OwnKeys =
     [
@@ -17,22 +30,84 @@ public static class DownloadStore
         Metrics.BattleCountKey, Metrics.TimerKey, "ScreenShotCounter", "Name", "ArmorSlot", "DamageSlot",
     ];
 
-    public static void Save(DictDataHolder data)
+    /// <returns>Whether every item is on disk.</returns>
+    public static bool Save(DictDataHolder data, int version)
     {
-        Save(data.maps);
+        var maps = Save(data.maps, MapsFolder, version);
         Log.Info("Map data is localy saved");
-        Save(data.settingsItems);
+        var texts = Save(data.settingsItems, TextsFolder, version);
         Log.Info("Settings data is localy saved");
+        return maps && texts;
     }
 
-    static void Save(IReadOnlyDictionary<string, byte[]> items)
+    /// <summary>A stored map's bytes, or null when there is none or it is damaged: the packaged one serves.</summary>
+    public static byte[]? ReadMap(string name) => Read(MapsFolder, name);
+
+    /// <summary>A stored design-data text, or null when there is none or it is damaged.</summary>
+    public static string? ReadText(string name) => Read(TextsFolder, name) is { } bytes
+        ? Encoding.UTF8.GetString(bytes)
+        : null;
+
+    /// <summary>Moves the items that older versions kept inside the preferences into files of their own.</summary>
+    /// <remarks>The copy in the preferences goes only once the file has been read back whole.</remarks>
+    public static void MoveOutOfPreferences()
     {
-        foreach (var (name, bytes) in items)
+        var version = Version.GetDataVersion();
+        foreach (var (name, folder) in KnownItems())
         {
-            if (OwnKeys.Contains(name) || name.StartsWith(OfflineStore.SetAsideKey, StringComparison.Ordinal))
-                Log.Warning($"The downloaded item '{name}' is skipped: the name is one of the client's own");
-            else
-                Prefs.SetString(name, Encoding.UTF8.GetString(bytes));
+            var stored = Prefs.GetString(name);
+            if (stored == "" || int.TryParse(stored, NumberStyles.None, CultureInfo.InvariantCulture, out _))
+                continue;
+
+            var bytes = Encoding.UTF8.GetBytes(stored);
+            if (Write(folder, name, bytes) && Read(folder, name) is { } written && written.SequenceEqual(bytes))
+            {
+                Prefs.SetInt(name, version);
+                Log.Info($"The downloaded item '{name}' is moved out of the preferences");
+            }
         }
     }
+
+    static IEnumerable<(string Name, string Folder)> KnownItems() =>
+        GameData.settingsFiles.Select(name => (name, TextsFolder))
+            .Concat(new MapList().maps.Append(TutorialBattleHandler.SceneName).Select(name => (name, MapsFolder)));
+
+    static bool Save(IReadOnlyDictionary<string, byte[]> items, string folder, int version)
+    {
+        var whole = true;
+        foreach (var (name, bytes) in items)
+        {
+            if (!IsFileName(name))
+                Log.Warning($"The downloaded item '{name}' is skipped: the name is not fit for a file");
+            else if (OwnKeys.Contains(name) || name.StartsWith(OfflineStore.SetAsideKey))
+                Log.Warning($"The downloaded item '{name}' is skipped: the name is one of the client's own");
+            else if (Write(folder, name, bytes))
+                Prefs.SetInt(name, version);
+            else
+                whole = false;
+        }
+        return whole;
+    }
+
+    static bool Write(string folder, string name, byte[] bytes) =>
+        DataFolder.Write(folder + name, [.. Mark, .. SHA256.HashData(bytes), .. bytes]);
+
+    static byte[]? Read(string folder, string name)
+    {
+        if (!IsFileName(name) || DataFolder.Read(folder + name) is not { } file)
+            return null;
+
+        var bytes = file.AsSpan(Math.Min(HeaderSize, file.Length));
+        var whole = file.Length >= HeaderSize && file.AsSpan(0, Mark.Length).SequenceEqual(Mark)
+            && file.AsSpan(Mark.Length, SHA256.HashSizeInBytes).SequenceEqual(SHA256.HashData(bytes));
+        if (whole)
+            return bytes.ToArray();
+        Log.Warning($"The downloaded item '{name}' is damaged, and is taken as absent");
+        return null;
+    }
+
+    /// <summary>Also a name that cannot lead out of its folder or clash with another file's.</summary>
+    static bool IsFileName(string name) =>
+        name.Length is > 0 and <= LongestName
+        && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-');
 }

@@ -66,9 +66,9 @@ public sealed class Login : Component, LoginHandler
     public void ReceiveGameData(DataHolder data)
     {
         Log.Info($"OnReceiveGameData. Client's data is updated to {serverDataVersion} version");
-        if (data is DictDataHolder download)
-            DownloadStore.Save(download);
-        Version.UpdateDataVersion(serverDataVersion);
+        // Data that did not reach the disk is downloaded again next time.
+        if (data is not DictDataHolder download || DownloadStore.Save(download, serverDataVersion))
+            Version.UpdateDataVersion(serverDataVersion);
         view.ShowStatus($"Данные обновлены до версии {serverDataVersion}");
         AutoLoginIfNeeded();
     }
@@ -87,6 +87,7 @@ public sealed class Login : Component, LoginHandler
         Metrics.Instance.OnAwake();
         Loc.LoadData();
         TutorState.LoadState();
+        DownloadStore.MoveOutOfPreferences();
 
         view.login.OnClick += OnlineLogin;
         view.offline.OnClick += OfflineLogin;
@@ -106,6 +107,8 @@ public sealed class Login : Component, LoginHandler
         Metrics.Instance.EnteredLogin();
         view.Show(withOfflineControls: Net.AllowOfflineMode);
 
+        if (DataIsDamaged())
+            return;
         if (enterWithInfoWindow)
         {
             enterWithInfoWindow = false;
@@ -133,6 +136,24 @@ public sealed class Login : Component, LoginHandler
         Host.Current?.OpenUrl(Game.address.storePage);
     }
 
+    /// <summary>Every way on from here needs the design data, so a player is told at once when it is damaged.</summary>
+    bool DataIsDamaged()
+    {
+        try
+        {
+            _ = KsData.data;
+            return false;
+        }
+        catch (DesignDataException error)
+        {
+            Log.Error(error.Message);
+            modal.ShowWarning(error.Entry is { } entry
+                ? Loc.GetTextFormat("DATA_DAMAGED_ENTRY", error.FilePath, entry)
+                : Loc.GetTextFormat("DATA_DAMAGED", error.FilePath));
+            return true;
+        }
+    }
+
     void ShowConnectWindow()
     {
         view.HideStatus();
@@ -140,6 +161,15 @@ public sealed class Login : Component, LoginHandler
         view.login.Interactable = false;
         infoWindow.Show(Loc.GetText("NO_CONNECTION"), Loc.GetText("CONNECT"), Reconnect);
         Metrics.Instance.WarnNoConnection();
+    }
+
+    /// <summary>Without an address no connection is attempted, and only the offline button leads on.</summary>
+    void ShowAddressNotice()
+    {
+        Log.Warning($"There is no server to connect to in '{ServerAddress.FileName}'");
+        var key = Game.address.IsDamaged ? "SERVER_SETTINGS_DAMAGED" : "NO_SERVER_ADDRESS";
+        view.HideStatus();
+        infoWindow.Show(Loc.GetTextFormat(key, ServerAddress.FileName), Loc.GetText("MODAL_OK"), infoWindow.Hide);
     }
 
     void Reconnect()
@@ -152,6 +182,12 @@ public sealed class Login : Component, LoginHandler
     void Connect()
     {
         view.login.Interactable = false;
+        if (!Game.address.HasServer)
+        {
+            ShowAddressNotice();
+            return;
+        }
+
         view.ShowStatus("Подключение к серверу...");
         // A connection that survived the way here would never announce itself again.
         if (Game.Connected)
@@ -169,7 +205,7 @@ public sealed class Login : Component, LoginHandler
 
     void OnlineLogin()
     {
-        if (tryingToLogin)
+        if (tryingToLogin || DataIsDamaged())
             return;
 
         if (view.nameField.Text.Length >= ShortestLoginId)
@@ -180,6 +216,9 @@ public sealed class Login : Component, LoginHandler
 
     void OfflineLogin()
     {
+        if (DataIsDamaged())
+            return;
+
         // This also abandons an online login, which the server may never answer.
         if (!Game.wasFaked)
             Net.Disconnect();

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 
 namespace Kestrane;
 
@@ -14,10 +15,9 @@ public sealed class GameLog
     public GameLog(string savePath, ILog log)
     {
         this.savePath = savePath;
-        if (DataFolder.Read(savePath + LastIdName) is { Length: sizeof(long) } stored)
-            lastId = BinaryPrimitives.ReadInt64LittleEndian(stored);
-        else
-            StartCounting();
+        // The counter may be older than the records, damaged or gone, and a record must never be written over.
+        lastId = Math.Max(StoredCounter(), NextAfterRecords());
+        SaveLastId();
         log.Message("Last id is {0}", lastId);
     }
 
@@ -38,19 +38,52 @@ public sealed class GameLog
         DataFolder.Write(savePath + record.id, bytes.ToArray());
     }
 
-    // The records may have outlived their counter, and must not be written over.
-    void StartCounting()
+    long StoredCounter()
     {
-        if (!SaveLastId())
-            return;
+        if (DataFolder.Read(savePath + LastIdName) is not { Length: sizeof(long) } stored)
+            return 0;
 
-        var folder = Directory.CreateDirectory(savePath);
-        foreach (var file in folder.Parent?.EnumerateFiles(folder.Name + "*") ?? [])
+        var counter = BinaryPrimitives.ReadInt64LittleEndian(stored);
+        if (counter is >= 0 and < long.MaxValue)
+            return counter;
+        Log.Warning($"The record counter {counter} is damaged; the records themselves are counted");
+        return 0;
+    }
+
+    long NextAfterRecords()
+    {
+        var next = 0L;
+        // Directories count too: a record cannot be written where one stands.
+        foreach (var entry in RecordFolderEntries())
         {
-            if (long.TryParse(file.Name[folder.Name.Length..], out var id))
-                lastId = Math.Max(lastId, id + 1);
+            var suffix = entry.Name.AsSpan(Path.GetFileName(savePath).Length);
+            var isRecord = long.TryParse(suffix, NumberStyles.None, CultureInfo.InvariantCulture, out var id);
+            if (isRecord && id < long.MaxValue)
+                next = Math.Max(next, id + 1);
         }
-        SaveLastId();
+        return next;
+    }
+
+    FileSystemInfo[] RecordFolderEntries()
+    {
+        var folder = new DirectoryInfo(savePath);
+        TryFiles("create the records folder", folder.Create);
+        FileSystemInfo[] entries = [];
+        TryFiles("look through the battle records", () =>
+            entries = folder.Parent?.GetFileSystemInfos(folder.Name + "*") ?? []);
+        return entries;
+    }
+
+    static void TryFiles(string what, Action fileWork)
+    {
+        try
+        {
+            fileWork();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot {what}: {error.Message}");
+        }
     }
 
     bool SaveLastId() => DataFolder.Write(savePath + LastIdName, new MessageWriter().Long(lastId).ToArray());

@@ -37,10 +37,17 @@ public sealed class ServerConnection(TransportTimings timings)
         // A transport that lost its peer still holds a socket and two threads.
         Stop();
         State = ConnectionState.connecting;
-        Log.Info($"Connecting to {address.IPWithPort}");
         client = CreateTransport();
+        if (!address.HasServer)
+        {
+            // A transport that is not running makes the next poll report the failure, rather than wait for ever.
+            Log.Error($"There is no server address in '{ServerAddress.FileName}': no connection is attempted");
+            return;
+        }
+
+        Log.Info($"Connecting to {address.IPWithPort}");
         if (client.Start())
-            client.Connect(address.IP, address.Port, address.connectionKey);
+            client.Connect(address.IP, address.Port, address.connectionKey ?? "");
     }
 
     public void Poll()

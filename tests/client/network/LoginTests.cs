@@ -37,8 +37,9 @@ public sealed class LoginTests : IDisposable
         game.Await(() => Scenes.Current == Menu);
 
         Assert.Equal(3, Version.GetDataVersion());
-        Assert.Equal("grid", Prefs.GetString("Yard"));
-        Assert.Equal(Resources.Text("Data/Weapons"), Prefs.GetString("Weapons"));
+        Assert.Equal((3, 3), (Prefs.GetInt("Yard"), Prefs.GetInt("Weapons")));
+        Assert.Equal("grid"u8.ToArray(), DownloadStore.ReadMap("Yard"));
+        Assert.Equal(Resources.Text("Data/Weapons"), DownloadStore.ReadText("Weapons"));
         Assert.False(Prefs.Has(OfflineStore.ProfileKey));
         Assert.True(Game.loggedOnline && Game.netSystem.Logged);
         Assert.Equal("Player1", Owner.name);
@@ -216,13 +217,6 @@ public sealed class LoginTests : IDisposable
     TestGame Start(bool tutorialDone = true) => new(game =>
     {
         server.Serve();
-        Scenes.Register(Menu, _ => { });
-        Scenes.Register("Tutorial", _ => { });
-        if (tutorialDone)
-        {
-            TutorState.LoadState();
-            TutorState.CompleteTutorial();
-        }
-        game.Load(Login.SceneName);
+        LoginStart.Boot(game, tutorialDone);
     });
 }

@@ -38,7 +38,7 @@ public class DataLoadingTests
     [InlineData("""{ "$type": "System.Collections.Hashtable, System.Private.CoreLib" }""")]
     public void A_tag_outside_the_record_family_is_refused(string text)
     {
-        var error = Assert.Throws<InvalidDataException>(() => LoadWith("Special", text));
+        var error = Assert.Throws<DesignDataException>(() => LoadWith("Special", text));
 
         Assert.Contains("'Special'", error.Message);
         Assert.Contains("is not a kind of AoeData", error.Message);
@@ -48,7 +48,7 @@ public class DataLoadingTests
     [InlineData("")]
     [InlineData("{ \"timeCost\": ")]
     public void A_broken_text_fails_with_its_name(string text) =>
-        Assert.Contains("'Meta'", Assert.Throws<InvalidDataException>(() => LoadWith("Meta", text)).Message);
+        Assert.Contains("'Meta'", Assert.Throws<DesignDataException>(() => LoadWith("Meta", text)).Message);
 
     [Fact]
     public void A_map_is_made_by_name_from_either_source()
