@@ -122,6 +122,20 @@ public class WeaponScreenTests
         Assert.False(readout.weaponCompare.line.Node.ActiveSelf);
     }
 
+    [Fact]
+    public void The_comparison_list_heads_each_category_by_its_name()
+    {
+        const short Whisper = 1;
+        using var game = Start(profile => KsData.profileCreator.AddWeapon(profile, Whisper));
+        var list = game.OpenWeapons().readout.weaponCompare.scrollList;
+
+        game.Click("compareWith");
+
+        var headings = list.groups.Select(group => group.text.Text).ToList();
+        Assert.Contains("Снайперские винтовки", headings);
+        Assert.Contains("Штурмовые винтовки", headings);
+    }
+
     [Theory]
     [InlineData("assaultRifles", true)]
     [InlineData("shotgun", false)]
