@@ -123,7 +123,7 @@ public sealed class WeaponSelectionScreen : Component
         scroll.Reveal(element.Rect);
         Select(Weapons[element.uid]);
         if (inHand is not null)
-            EquipSelected();
+            MarkEquipped();
     }
 
     void CreateElements()
@@ -160,7 +160,11 @@ public sealed class WeaponSelectionScreen : Component
     void Select(WeaponData wd)
     {
         parts.slot.uid = activeWeaponUid = wd.myId;
-        selectedWeapon = (short)Profile.IndexOfWeapon(wd.myId);
+
+        // The copy in hand stands for its kind, so a look at it changes nothing; another kind offers its first copy.
+        selectedWeapon = wd.myId == Profile.weapons[equippedWeapon].uid
+            ? equippedWeapon
+            : (short)Profile.IndexOfWeapon(wd.myId);
         Log.Info(
             "OnWeaponItemClick(basic or exclusive grade or only 1 weapon). selectedWeapon changed to: "
             + selectedWeapon);
@@ -206,6 +210,11 @@ public sealed class WeaponSelectionScreen : Component
     void EquipSelected()
     {
         equippedWeapon = selectedWeapon;
+        MarkEquipped();
+    }
+
+    void MarkEquipped()
+    {
         if (list.FindById(activeWeaponUid) is { } element)
             equipped.SetParent(element).SetActive(true);
         equip.Node.SetActive(false);

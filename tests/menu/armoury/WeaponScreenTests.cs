@@ -74,6 +74,31 @@ public class WeaponScreenTests
     }
 
     [Fact]
+    public void A_look_through_the_weapons_equips_nothing_and_asks_nothing()
+    {
+        using var game = Start(profile =>
+        {
+            var (merc, first) = (profile.SelectedMercenary(), profile.SelectedWeapon());
+            profile.weapons.Add(new PlayerData.Weapon { uid = first.uid, durability = first.durability });
+            first.durability = 0;
+            merc.selectedWeapon = (short)(profile.weapons.Count - 1);
+        });
+        var held = Game.pData.SelectedMercenary().selectedWeapon;
+        var (requests, from) = (0, game.CurrentScreen);
+        Signals.Get<TryToChangeWeapon>().AddListener((_, _) => requests++);
+
+        game.OpenWeapons();
+        game.Click("shotgun");
+        game.Click("assaultRifles");
+        Assert.False(game.Shows("equip"));
+        game.Click("back");
+
+        Assert.Equal(0, requests);
+        Assert.Equal(from, game.CurrentScreen);
+        Assert.Equal(held, game.StoredProfile.SelectedMercenary().selectedWeapon);
+    }
+
+    [Fact]
     public void A_poorly_known_weapon_is_equipped_only_after_a_yes()
     {
         using var game = Start(profile => KsData.profileCreator.AddWeapon(profile, Wasp));
