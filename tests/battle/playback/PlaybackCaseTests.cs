@@ -190,8 +190,8 @@ public class PlaybackCaseTests
 
         arena.Plan(0, Order.Shoot(1)).Resolve();
 
-        var through = arena[0].queue is [PointShotNetAction { result.events: [.., ThroughShotEvent shot] }] ? shot : null;
-        Assert.True(through?.damage.lethal);
+        var shot = Assert.IsType<PointShotNetAction>(Assert.Single(arena[0].queue));
+        Assert.True(shot.result.events is [.., ThroughShotEvent { damage.lethal: true }]);
         arena.Watch();
         Assert.True(arena[2].Dead);
         Assert.True(arena.game.Rules.GetPers(0).effects.Contains(Effect.sharpEye));
