@@ -21,9 +21,9 @@ static class PhaseBarLayout
     const float HighlightWidth = Slot + Theme.Gap;
 
     /// <summary>A buff and the free fade share the preparation slot, side by side and smaller.</summary>
-    const float PairSlot = 24;
+    const float PairSlot = 22;
 
-    const float PairPitch = PairSlot + Theme.Gap;
+    const float PairPitch = PairSlot + Theme.Tight;
 
     static readonly Sprite PlannedPlate = Catalogs.Abilities.bgPlanning;
 
