@@ -161,10 +161,7 @@ public sealed class WeaponSelectionScreen : Component
     {
         parts.slot.uid = activeWeaponUid = wd.myId;
 
-        // The copy in hand stands for its kind, so a look at it changes nothing; another kind offers its first copy.
-        selectedWeapon = wd.myId == Profile.weapons[equippedWeapon].uid
-            ? equippedWeapon
-            : (short)Profile.IndexOfWeapon(wd.myId);
+        selectedWeapon = CopyOf(wd.myId);
         Log.Info(
             "OnWeaponItemClick(basic or exclusive grade or only 1 weapon). selectedWeapon changed to: "
             + selectedWeapon);
@@ -175,6 +172,17 @@ public sealed class WeaponSelectionScreen : Component
         weaponBackground.Enabled = wd.grade != WeaponGrade.Basic;
         weaponBackground.Color = gradeIcons.colors[wd.grade].WithAlpha(BackgroundAlpha);
         ShowNeedeInfoForWeapon(wd, owned);
+    }
+
+    /// <summary>
+    /// The copy in hand, or the one he came with, stands for its kind, so a look at it changes nothing; another kind
+    /// offers its first copy.
+    /// </summary>
+    short CopyOf(short uid)
+    {
+        if (Profile.weapons[equippedWeapon].uid == uid)
+            return equippedWeapon;
+        return Profile.weapons[enterWithWeapon].uid == uid ? enterWithWeapon : (short)Profile.IndexOfWeapon(uid);
     }
 
     void ShowNeedeInfoForWeapon(WeaponData wd, bool owned)

@@ -78,6 +78,7 @@ public class WeaponScreenTests
     {
         using var game = Start(profile =>
         {
+            KsData.profileCreator.AddWeapon(profile, Flint);
             var (merc, first) = (profile.SelectedMercenary(), profile.SelectedWeapon());
             profile.weapons.Add(new PlayerData.Weapon { uid = first.uid, durability = first.durability });
             first.durability = 0;
@@ -87,10 +88,14 @@ public class WeaponScreenTests
         var (requests, from) = (0, game.CurrentScreen);
         Signals.Get<TryToChangeWeapon>().AddListener((_, _) => requests++);
 
-        game.OpenWeapons();
+        var screen = game.OpenWeapons();
         game.Click("shotgun");
         game.Click("assaultRifles");
         Assert.False(game.Shows("equip"));
+        game.Click(screen.list.FindById(Flint)!);
+        game.Click("equip");
+        game.Click(screen.list.FindById(Game.pData.weapons[held].uid)!);
+        game.Click("equip");
         game.Click("back");
 
         Assert.Equal(0, requests);
