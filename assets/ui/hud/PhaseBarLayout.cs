@@ -20,6 +20,11 @@ static class PhaseBarLayout
 
     const float HighlightWidth = Slot + Theme.Gap;
 
+    /// <summary>A buff and the free fade share the preparation slot, side by side and smaller.</summary>
+    const float PairSlot = 22;
+
+    const float PairPitch = PairSlot + Theme.Tight;
+
     static readonly Sprite PlannedPlate = Catalogs.Abilities.bgPlanning;
 
     public static Node Build(out PhasicAP phases)
@@ -28,6 +33,8 @@ static class PhaseBarLayout
             Heading(Loc.GetText("PREPARATION"), Inset),
             EmptySlot(out var prep, "Ui/bolt", PrepX),
             Planned(out var prepIcon, PrepX),
+            Planned(out var pairedBuff, PrepX - PairPitch / 2, PairSlot),
+            Planned(out var pairedFade, PrepX + PairPitch / 2, PairSlot),
             PlaybackCaption(out var prepText, PrepX),
             Stage(out var first, 0),
             Stage(out var second, 1),
@@ -48,6 +55,7 @@ static class PhaseBarLayout
                 prepText = prepText,
                 prep = prep,
                 prepIcon = prepIcon,
+                prepPair = [pairedBuff, pairedFade],
                 phases = [first, second],
                 icons = Catalogs.Abilities,
                 slider = highlight.Add(new HlSlider()),
@@ -87,7 +95,8 @@ static class PhaseBarLayout
         return Page("Slot", Placed(Picture(Theme.WellPlate).Size(Slot), x), Placed(signNode, x));
     }
 
-    static Node Planned(out IconWithBg icon, float x) => Placed(Badge(out icon, Slot, PlannedPlate), x).Hidden();
+    static Node Planned(out IconWithBg icon, float x, float size = Slot) =>
+        Placed(Badge(out icon, size, PlannedPlate), x).Hidden();
 
     static Node PlaybackCaption(out Label label, float x) =>
         Text(out label, Theme.Caption.Sized(15).In(Theme.Accent).Outlined)

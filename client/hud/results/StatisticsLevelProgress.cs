@@ -15,11 +15,14 @@ public sealed class StatisticsLevelProgress : Component
     public required UiRect progressRect { get; init; }
     public required UiRect pointer { get; init; }
 
-    public void Setup(int wasLvl, int wasExp, int getExp, int getSoft)
+    /// <param name="lastLevel">
+    /// The level that the profile already ends on, when it holds the battle's experience: the bar never passes it.
+    /// </param>
+    public void Setup(int wasLvl, int wasExp, int getExp, int getSoft, int lastLevel = int.MaxValue)
     {
         var (level, exp) = (wasLvl, wasExp + getExp);
         var need = KsData.meta.NeedExpForNextLevel(level);
-        if (need > 0 && exp >= need)
+        if (need > 0 && exp >= need && level < lastLevel)
         {
             exp -= need;
             need = KsData.meta.NeedExpForNextLevel(++level);
@@ -28,7 +31,9 @@ public sealed class StatisticsLevelProgress : Component
         (curLevel.Text, nextLevel.Text) = ($"{level}{lvlTxt}", $"{level + 1}{lvlTxt}");
         (curExp.Text, targetExp.Text) = ($"{exp}", $"{need}");
         (receivedExp.Text, receivedSoft.Text) = ($"{getExp}", $"{getSoft}");
-        filler.FillAmount = need > 0 ? (float)exp / need : 1;
+
+        // Experience can stand above the need until the next battle raises the level, and the bar is then full.
+        filler.FillAmount = need > 0 ? Math.Clamp((float)exp / need, 0, 1) : 1;
         pointer.X = filler.FillAmount * progressRect.Width;
         Node.SetActive(true);
     }

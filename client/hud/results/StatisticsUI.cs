@@ -27,10 +27,18 @@ public sealed class StatisticsUI : Component
             return;
 
         var profile = Game.pData;
+        if (Game.offlineBattle && !OfflineReward.IsApplied)
+        {
+            levelProgress.Setup(profile.level, profile.exp, earned.experience, earned.soft);
+            return;
+        }
 
-        // Once the profile holds the reward, the bar must end on the profile's own level, whatever was paid.
-        var alreadyCounted = !Game.offlineBattle || OfflineReward.IsApplied ? earned.experience : 0;
-        levelProgress.Setup(profile.level, profile.exp - alreadyCounted, earned.experience, earned.soft);
+        // The profile holds the battle already, so the bar ends on its level; it starts a level lower only when
+        // the experience before the battle lay below this level's start.
+        var (level, wasExp) = (profile.level, profile.exp - earned.experience);
+        if (wasExp < 0 && level > 1)
+            wasExp += KsData.meta.NeedExpForNextLevel(--level);
+        levelProgress.Setup(level, wasExp, earned.experience, earned.soft, lastLevel: profile.level);
     }
 
     protected override void OnCreate()

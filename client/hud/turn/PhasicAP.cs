@@ -18,6 +18,10 @@ public sealed class PhasicAP : Component
     public required Image prep { get; init; }
 
     public required IconWithBg prepIcon { get; init; }
+
+    /// <summary>The buff and the free fade, when both are planned: neither hides the other.</summary>
+    public required IReadOnlyList<IconWithBg> prepPair { get; init; }
+
     public required IReadOnlyList<PhaseItem> phases { get; init; }
     public required AbilityIcons icons { get; init; }
     public required HlSlider slider { get; init; }
@@ -49,7 +53,12 @@ public sealed class PhasicAP : Component
     public IconWithBg GetPrep() => prepIcon;
 
     /// <summary>The icon that shows the action planned last.</summary>
-    public IconWithBg SlotOf(GhostAction action) => action.TakesNoStage ? prepIcon : last;
+    public IconWithBg SlotOf(GhostAction action) => (action.TakesNoStage, prepPair[0].Node.ActiveSelf) switch
+    {
+        (false, _) => last,
+        (true, false) => prepIcon,
+        (true, true) => prepPair[action.abilityId == AbilityId.freeFade ? 1 : 0],
+    };
 
     public void PrepareToPlanning()
     {
@@ -112,12 +121,16 @@ public sealed class PhasicAP : Component
     {
         Clear();
         var filled = 0;
+        var (buff, fade) = ((GhostAction?)null, (GhostAction?)null);
         foreach (var action in queue)
         {
-            if (action.TakesNoStage)
+            if (action.abilityId == AbilityId.freeFade)
             {
-                prepIcon.icon.Sprite = IconOf(action);
-                ShowPreparation(true);
+                fade = action;
+            }
+            else if (action.TakesNoStage)
+            {
+                buff = action;
             }
             else if (filled < phaseNum)
             {
@@ -129,11 +142,13 @@ public sealed class PhasicAP : Component
                 break;
             }
         }
+
+        ShowPreparation(buff, fade);
     }
 
     void Clear()
     {
-        ShowPreparation(false);
+        ShowPreparation(null, null);
         foreach (var stage in phases)
         {
             stage.Clear();
@@ -148,10 +163,20 @@ public sealed class PhasicAP : Component
         last = stage.icon;
     }
 
-    void ShowPreparation(bool planned)
+    /// <summary>Of several buffs the last planned is shown.</summary>
+    void ShowPreparation(GhostAction? buff, GhostAction? fade)
     {
-        prep.Node.SetActive(!planned);
-        prepIcon.Node.SetActive(planned);
+        var single = buff is null ? fade : fade is null ? buff : null;
+        prep.Node.SetActive(buff is null && fade is null);
+        prepIcon.Node.SetActive(single is not null);
+        if (single is not null)
+            prepIcon.icon.Sprite = IconOf(single);
+
+        var both = buff is not null && fade is not null;
+        foreach (var paired in prepPair)
+            paired.Node.SetActive(both);
+        if (buff is not null && fade is not null)
+            (prepPair[0].icon.Sprite, prepPair[1].icon.Sprite) = (IconOf(buff), IconOf(fade));
     }
 
     Sprite? IconOf(GhostAction action) => icons.IconByAbilityId(action.iconId);

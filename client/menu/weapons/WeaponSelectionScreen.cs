@@ -123,7 +123,7 @@ public sealed class WeaponSelectionScreen : Component
         scroll.Reveal(element.Rect);
         Select(Weapons[element.uid]);
         if (inHand is not null)
-            EquipSelected();
+            MarkEquipped();
     }
 
     void CreateElements()
@@ -160,7 +160,8 @@ public sealed class WeaponSelectionScreen : Component
     void Select(WeaponData wd)
     {
         parts.slot.uid = activeWeaponUid = wd.myId;
-        selectedWeapon = (short)Profile.IndexOfWeapon(wd.myId);
+
+        selectedWeapon = CopyOf(wd.myId);
         Log.Info(
             "OnWeaponItemClick(basic or exclusive grade or only 1 weapon). selectedWeapon changed to: "
             + selectedWeapon);
@@ -171,6 +172,17 @@ public sealed class WeaponSelectionScreen : Component
         weaponBackground.Enabled = wd.grade != WeaponGrade.Basic;
         weaponBackground.Color = gradeIcons.colors[wd.grade].WithAlpha(BackgroundAlpha);
         ShowNeedeInfoForWeapon(wd, owned);
+    }
+
+    /// <summary>
+    /// The copy in hand, or the one he came with, stands for its kind, so a look at it changes nothing; another kind
+    /// offers its first copy.
+    /// </summary>
+    short CopyOf(short uid)
+    {
+        if (Profile.weapons[equippedWeapon].uid == uid)
+            return equippedWeapon;
+        return Profile.weapons[enterWithWeapon].uid == uid ? enterWithWeapon : (short)Profile.IndexOfWeapon(uid);
     }
 
     void ShowNeedeInfoForWeapon(WeaponData wd, bool owned)
@@ -206,6 +218,11 @@ public sealed class WeaponSelectionScreen : Component
     void EquipSelected()
     {
         equippedWeapon = selectedWeapon;
+        MarkEquipped();
+    }
+
+    void MarkEquipped()
+    {
         if (list.FindById(activeWeaponUid) is { } element)
             equipped.SetParent(element).SetActive(true);
         equip.Node.SetActive(false);

@@ -50,6 +50,7 @@ public sealed class Body : Component
     int lastTrigger = NoTrigger;
     float timer;
     float breakLieDownTime;
+    bool lyingUntilTold;
     bool dead;
 
     public Actions current
@@ -59,8 +60,10 @@ public sealed class Body : Component
         {
             field = value;
 
-            // However lying down ends (an undo, another action), the figure must get up.
-            anim.SetBool(AnimHash.coverParam, value == Actions.lieDown);
+            // However a preview of lying down ends (an undo, another action), the ghost must get up. A played
+            // figure lies as long as the rules have it lie, whatever its animator passes through meanwhile.
+            if (value != Actions.lieDown && !lyingUntilTold)
+                anim.SetBool(AnimHash.coverParam, false);
         }
     }
 
@@ -179,11 +182,16 @@ public sealed class Body : Component
     public void LieDown(float breakTime)
     {
         MakeAction(Actions.lieDown, NoTrigger);
+        anim.SetBool(AnimHash.coverParam, true);
         equipment.ReadyMainWeapon();
-        (timer, breakLieDownTime) = (0, breakTime);
+        (timer, breakLieDownTime, lyingUntilTold) = (0, breakTime, breakTime <= 0);
     }
 
-    public void BreakLieDown() => current = Actions.none;
+    public void BreakLieDown()
+    {
+        lyingUntilTold = false;
+        current = Actions.none;
+    }
 
     public void PutTrapOrMine()
     {
@@ -248,6 +256,7 @@ public sealed class Body : Component
 
     public void OnDie()
     {
+        lyingUntilTold = false;
         StopMove();
         ResetAction();
         (shooting, dead) = (false, true);

@@ -31,6 +31,25 @@ public sealed class HudPlayTests
     }
 
     [Fact]
+    public void A_buff_planned_with_the_free_fade_keeps_its_icon_beside_it()
+    {
+        using var drill = new Drill(Phantom);
+        var bar = drill.Ui.actionPoints;
+
+        drill.Press(AbilityId.masking);
+        drill.Press(AbilityId.freeFade);
+
+        var shown = ShownIcons(bar.Node).ToList();
+        Assert.Equal([Icon(AbilityId.masking), Icon(AbilityId.freeFade)], shown.Select(icon => icon.icon.Sprite));
+        Assert.False(shown[0].Rect.ScreenArea.Overlaps(shown[1].Rect.ScreenArea));
+
+        drill.Undo();
+        Assert.Equal([Icon(AbilityId.masking), null, null], Slots(bar));
+        Assert.Single(ShownIcons(bar.Node));
+        Assert.Empty(drill.Game.Complaints);
+    }
+
+    [Fact]
     public void A_shot_shows_its_chances_until_the_next_tap_and_an_unusable_one_only_selects()
     {
         using var drill = new Drill(Rifleman);
@@ -210,6 +229,15 @@ public sealed class HudPlayTests
     static IEnumerable<Sprite?> Slots(PhasicAP bar) =>
         bar.phases.Select(stage => stage.icon).Prepend(bar.prepIcon)
             .Select(slot => slot.Node.ActiveSelf ? slot.icon.Sprite : null);
+
+    /// <summary>The planned actions' icons that are on the screen, left to right.</summary>
+    static IEnumerable<IconWithBg> ShownIcons(Node under) => Below(under)
+        .Select(node => node.Get<IconWithBg>())
+        .OfType<IconWithBg>()
+        .Where(icon => icon.Node.ActiveInHierarchy)
+        .OrderBy(icon => icon.Rect.ScreenArea.Min.X);
+
+    static IEnumerable<Node> Below(Node node) => node.Children.SelectMany(child => Below(child).Prepend(child));
 
     static AbilityLook Look(AbilityButton button) => new(button.icon.Color, button.btnBg.Color);
 }

@@ -57,14 +57,15 @@ public sealed class ResultsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3, 20, 50, false, 3, 20)]
-    [InlineData(4, 20, 700, false, 4, 20)]
-    [InlineData(1, 0, 300, false, 1, 0)]
-    [InlineData(1, 100, 50, true, 2, 30)]
-    [InlineData(1, 0, 5000, true, 2, 4880)]
-    [InlineData(30, 10, 50, true, 30, 60)]
-    public void The_level_bar_shows_the_real_level_and_stays_within_its_track(
-        int level, int exp, int earned, bool rewardPending, int shownLevel, int shownExp)
+    [InlineData(3, 20, 50, false, 3, 20, false)]
+    [InlineData(4, 20, 700, false, 4, 20, false)]
+    [InlineData(1, 0, 300, false, 1, 0, false)]
+    [InlineData(3, 400, 100, false, 3, 400, true)]
+    [InlineData(1, 100, 50, true, 2, 30, false)]
+    [InlineData(1, 0, 5000, true, 2, 4880, true)]
+    [InlineData(30, 10, 50, true, 30, 60, true)]
+    public void The_level_bar_ends_on_the_profile_s_level_and_stays_within_its_track(
+        int level, int exp, int earned, bool rewardPending, int shownLevel, int shownExp, bool full)
     {
         (Game.pData.level, Game.pData.exp, scores[Owner.id].experience) = (level, exp, earned);
         Game.offlineBattle = rewardPending;
@@ -74,8 +75,11 @@ public sealed class ResultsTests : IDisposable
         ShowStatistics();
 
         var bar = Scenes.Find<StatisticsLevelProgress>()!;
+        var need = KsData.meta.NeedExpForNextLevel(shownLevel);
         Assert.Equal(($"{shownLevel}Ур.", $"{shownExp}"), (RichText.Strip(bar.curLevel.Text), bar.curExp.Text));
+        Assert.Equal($"{need}", bar.targetExp.Text);
         Assert.InRange(bar.pointer.X, 0, bar.progressRect.Width);
+        Assert.Equal(full, bar.pointer.X == bar.progressRect.Width);
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using QuorvelLib.StatsModule;
+
 namespace Kestrane.Tests;
 
 /// <summary>The real battle scene with an obedient cast, checked against the rules after every turn.</summary>
@@ -55,6 +57,14 @@ sealed class Arena : IDisposable
     {
         game.Rules.GetPers(id).stats.hp.Setup(hp);
         this[id].pers.stats.hp.Setup(hp);
+        return this;
+    }
+
+    /// <summary>Gives a passive on both sides.</summary>
+    public Arena Give(byte id, Action<Behavior> passive)
+    {
+        passive(game.Rules.GetPers(id).stats.behavior);
+        passive(this[id].pers.stats.behavior);
         return this;
     }
 

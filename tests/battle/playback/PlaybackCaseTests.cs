@@ -1,3 +1,5 @@
+using QuorvelLib.Resolution;
+
 namespace Kestrane.Tests;
 
 public class PlaybackCaseTests
@@ -158,6 +160,42 @@ public class PlaybackCaseTests
         Assert.NotEmpty(bleeding);
         Assert.All(bleeding, line => Assert.True(line.Contains("P1") && !line.Contains("P0"), line));
         Assert.IsType<FakeBleedEffect>(arena[1].pers.effects.GetEffect(Effect.bleeding));
+    }
+
+    [Fact]
+    public void A_bullet_that_passes_into_the_player_makes_him_bleed_as_well()
+    {
+        using var arena = new Arena(
+            Slow, Recruit(Team.A, 4, 0), Recruit(Team.A, 2, 0), Enemy(Hunter, 0, 0)).MakeAllTough();
+        arena.Give(2, passives => passives.throughShot = true);
+
+        arena.Plan(2, new Order(AbilityId.anatomicShot, 1)).Resolve();
+
+        Assert.True(arena[2].queue is [PointShotNetAction { result.events: [.., ThroughShotEvent { id: 0 }, _] }]);
+        arena.Watch();
+        Assert.All(arena.Figures.Take(2), figure => Assert.IsType<FakeBleedEffect>(
+            figure.pers.effects.GetEffect(Effect.bleeding)));
+        Assert.Contains(Scenes.FindAll<EffectItem>(), icon => icon.Node.ActiveSelf && icon.id == Effect.bleeding);
+    }
+
+    [Fact]
+    public void A_kill_by_a_bullet_that_passed_through_sharpens_the_shooter_s_eye()
+    {
+        using var arena = new Arena(Slow, Ally(Rifleman, 0, 0), Recruit(Team.B, 2, 0), Recruit(Team.B, 4, 0));
+        arena.MakeAllTough().SetHp(2, 1).Give(0, passives =>
+        {
+            (passives.testosterone, passives.adrenalin, passives.maniac) = (false, false, false);
+            (passives.thirstOfBlood, passives.throughShot, passives.sharpEye) = (false, true, true);
+        });
+
+        arena.Plan(0, Order.Shoot(1)).Resolve();
+
+        var shot = Assert.IsType<PointShotNetAction>(Assert.Single(arena[0].queue));
+        Assert.True(shot.result.events is [.., ThroughShotEvent { damage.lethal: true }]);
+        arena.Watch();
+        Assert.True(arena[2].Dead);
+        Assert.True(arena.game.Rules.GetPers(0).effects.Contains(Effect.sharpEye));
+        Assert.True(arena[0].pers.effects.Contains(Effect.sharpEye));
     }
 
     [Fact]

@@ -133,6 +133,24 @@ public sealed class BodyActionTests
         Assert.Equal(AnimHash.idleState, body.anim.StateName);
     }
 
+    [Fact]
+    public void A_figure_lying_until_told_stays_down_through_whatever_its_animator_passes()
+    {
+        using var stage = new FigureStage();
+        var body = stage.Figure(Merc(Assault));
+        body.LieDown(-1);
+        stage.Host.RunFor(1);
+
+        body.anim.Play(AnimHash.idleState);
+        body.current = Body.Actions.none;
+        stage.Host.RunFor(2);
+        Assert.InRange(body.links.chest!.Position.Y, 0, 0.4f);
+
+        body.BreakLieDown();
+        stage.Host.RunFor(2);
+        Assert.InRange(body.links.chest!.Position.Y, 1, 2);
+    }
+
     [Theory]
     [InlineData(0.5f)]
     [InlineData(0.9f)]

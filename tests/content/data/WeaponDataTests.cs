@@ -1,5 +1,7 @@
+using Kestrane.Assets.Scenery;
 using Quorvel.Common;
 using QuorvelLib;
+using QuorvelLib.AI;
 using QuorvelLib.Data;
 
 namespace Kestrane.Tests;
@@ -14,12 +16,29 @@ public class WeaponDataTests
 
     static bool IsAssembled(WeaponData weapon) => Weapon.Breakable(weapon.grade);
 
+    /// <summary>The name in quotes, without the kind of weapon that some names start with.</summary>
+    static string CalledName(string name) =>
+        name.IndexOf('«') is var open and >= 0 ? name[(open + 1)..].TrimEnd('»') : name;
+
     [Fact]
     public void Weapons_are_sorted_by_id_and_each_has_a_model_and_a_name_of_its_own()
     {
         Assert.Equal(data.weapon.dict.Keys.Order(), weapons.Select(weapon => (int)weapon.myId));
         Assert.Equal(Enumerable.Range(0, weapons.Length), weapons.Select(weapon => (int)weapon.dataId).Order());
         Assert.Distinct(weapons.Select(weapon => weapon.name));
+    }
+
+    /// <summary>The battle log names shooter and weapon in one line, so a shared name reads as two soldiers.</summary>
+    [Fact]
+    public void No_weapon_is_named_like_a_soldier()
+    {
+        var maps = new MapList().maps.Append("Tutorial");
+        var soldiers = maps.SelectMany(map => MapSourceReader.Load(map).Roster.Select(player => player.Name))
+            .Concat(BotFactory.names)
+            .Concat(data.character.dict.Values.Select(character => character.name))
+            .ToHashSet();
+
+        Assert.All(weapons, weapon => Assert.DoesNotContain(CalledName(weapon.name), soldiers));
     }
 
     [Fact]

@@ -74,6 +74,36 @@ public class WeaponScreenTests
     }
 
     [Fact]
+    public void A_look_through_the_weapons_equips_nothing_and_asks_nothing()
+    {
+        using var game = Start(profile =>
+        {
+            KsData.profileCreator.AddWeapon(profile, Flint);
+            var (merc, first) = (profile.SelectedMercenary(), profile.SelectedWeapon());
+            profile.weapons.Add(new PlayerData.Weapon { uid = first.uid, durability = first.durability });
+            first.durability = 0;
+            merc.selectedWeapon = (short)(profile.weapons.Count - 1);
+        });
+        var held = Game.pData.SelectedMercenary().selectedWeapon;
+        var (requests, from) = (0, game.CurrentScreen);
+        Signals.Get<TryToChangeWeapon>().AddListener((_, _) => requests++);
+
+        var screen = game.OpenWeapons();
+        game.Click("shotgun");
+        game.Click("assaultRifles");
+        Assert.False(game.Shows("equip"));
+        game.Click(screen.list.FindById(Flint)!);
+        game.Click("equip");
+        game.Click(screen.list.FindById(Game.pData.weapons[held].uid)!);
+        game.Click("equip");
+        game.Click("back");
+
+        Assert.Equal(0, requests);
+        Assert.Equal(from, game.CurrentScreen);
+        Assert.Equal(held, game.StoredProfile.SelectedMercenary().selectedWeapon);
+    }
+
+    [Fact]
     public void A_poorly_known_weapon_is_equipped_only_after_a_yes()
     {
         using var game = Start(profile => KsData.profileCreator.AddWeapon(profile, Wasp));
@@ -120,6 +150,20 @@ public class WeaponScreenTests
         game.Click("compareWith");
         Assert.True(game.Shows("Боец плохо владеет"));
         Assert.False(readout.weaponCompare.line.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_comparison_list_heads_each_category_by_its_name()
+    {
+        const short Whisper = 1;
+        using var game = Start(profile => KsData.profileCreator.AddWeapon(profile, Whisper));
+        var list = game.OpenWeapons().readout.weaponCompare.scrollList;
+
+        game.Click("compareWith");
+
+        var headings = list.groups.Select(group => group.text.Text).ToList();
+        Assert.Contains("Снайперские винтовки", headings);
+        Assert.Contains("Штурмовые винтовки", headings);
     }
 
     [Theory]

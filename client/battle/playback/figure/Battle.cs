@@ -37,8 +37,11 @@ public sealed class Battle(Hollow[] chars, BattleLog log, MainUI ui)
         victim.ReceiveDamage(result.damage, src, DamageType.shot);
         if (!result.damage.lethal)
             ApplyDebuffs(src, victim, result.crit);
+
+        // The events follow the bullet: what comes after a pass-through is the next victim's.
+        var wounded = victim;
         foreach (var shotEvent in result.events)
-            ApplyShotEvent(src, victim, shotEvent);
+            wounded = ApplyShotEvent(src, wounded, shotEvent);
     }
 
     public void ApplyScatterShot(Hollow src, ScatterResult result)
@@ -69,12 +72,16 @@ public sealed class Battle(Hollow[] chars, BattleLog log, MainUI ui)
         chars[heal.id].ApplyCompassiveHeal(heal.healAmount);
     }
 
-    void ApplyDebuffs(Hollow src, Hollow victim, bool crit)
+    static void SlowIfFeetShot(Hollow src, Hollow victim)
     {
         var feetShot = KsData.data.ability.feetShot;
         if (src.shotAbilityId == AbilityId.feetShot)
             victim.SlowDown(src, Effect.feetShot, feetShot.xSpeed, feetShot.duration);
+    }
 
+    void ApplyDebuffs(Hollow src, Hollow victim, bool crit)
+    {
+        SlowIfFeetShot(src, victim);
         if (!crit || src.pers.stats.behavior is not { rustyShells: true, rustyShellsCd: 0 } passives)
             return;
         var rust = KsData.data.passive.rustyShells;
@@ -83,21 +90,33 @@ public sealed class Battle(Hollow[] chars, BattleLog log, MainUI ui)
         log.PutRustyShellsEffect(src.name, victim.name);
     }
 
-    void ApplyShotEvent(Hollow src, Hollow victim, ShotEvent shotEvent)
+    /// <returns>The victim whom the following events concern.</returns>
+    Hollow ApplyShotEvent(Hollow src, Hollow wounded, ShotEvent shotEvent)
     {
         switch (shotEvent)
         {
             case BleedShotEvent bleed:
-                Bleed(src, victim, bleed.power);
+                Bleed(src, wounded, bleed.power);
                 break;
             case ThroughShotEvent through:
-                chars[through.id].ReceiveDamage(through.damage, src, DamageType.shot);
-                Log.Info($"Trhough shot: {src.name}->{chars[through.id].name}, dmg={through.damage}");
-                break;
+                return PassThrough(src, through);
             case CompassiveHealEvent heal:
                 ApplyCompassiveHeal(heal);
                 break;
         }
+
+        return wounded;
+    }
+
+    /// <summary>The one behind takes the wound and a slowing, but no rust: that comes of the first hit alone.</summary>
+    Hollow PassThrough(Hollow src, ThroughShotEvent through)
+    {
+        var victim = chars[through.id];
+        victim.ReceiveDamage(through.damage, src, DamageType.shot);
+        Log.Info($"Trhough shot: {src.name}->{victim.name}, dmg={through.damage}");
+        if (!through.damage.lethal)
+            SlowIfFeetShot(src, victim);
+        return victim;
     }
 
     void Bleed(Hollow src, Hollow victim, short power)

@@ -172,8 +172,15 @@ public sealed class Damager(Hollow actor)
         actor.battle.ApplyPointShot(actor, result);
         if (result.hit)
             effects.RemoveSharpEye();
+
+        // A bullet that passes through can kill twice, and each kill counts.
         if (result.damage.lethal)
             effects.CheckForKillEffects(KsData.data.passive);
+        foreach (var through in result.events.OfType<ThroughShotEvent>())
+        {
+            if (through.damage.lethal)
+                effects.CheckForKillEffects(KsData.data.passive);
+        }
     }
 
     ShotInfo CreateShotInfo(bool hit, bool useBullets)

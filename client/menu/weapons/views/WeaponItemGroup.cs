@@ -4,7 +4,7 @@ namespace Kestrane.MainMenu;
 public sealed class WeaponItemGroup : Component, IPressable
 {
     static readonly string[] categoryNames =
-        ["", "ПП", "Дробовики", "Штурмовые винтовки", "Пулемёты", "Снайперские винтови"];
+        ["", "ПП", "Дробовики", "Штурмовые винтовки", "Пулемёты", "Снайперские винтовки"];
 
     public required Label text { get; init; }
 
