@@ -20,6 +20,13 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
         Waiting.Hide();
     }
 
+    public void OnRefused(string message)
+    {
+        Log.Warning($"Refused: {message}");
+        Waiting.Hide();
+        routing.modal.ShowWarning(message);
+    }
+
     public void LetsHeal(byte slot, byte mode, int arg)
     {
         Waiting.Hide();

@@ -106,6 +106,19 @@ public sealed class Login : Component, LoginHandler
         Metrics.Instance.EnteredLogin();
         view.Show(withOfflineControls: Net.AllowOfflineMode);
 
+        // Damaged preferences may send the player back to the tutorial, which must not come as a surprise.
+        if (PlayerNotices.Take() is { } notice)
+            infoWindow.Show(notice, Loc.GetText("MODAL_OK"), () =>
+            {
+                infoWindow.Hide();
+                GoOn();
+            });
+        else
+            GoOn();
+    }
+
+    void GoOn()
+    {
         if (enterWithInfoWindow)
         {
             enterWithInfoWindow = false;
