@@ -13,6 +13,9 @@ public sealed class ProfileRepairer(GameData data, ProfileCreator creator)
     const short MinRank = 1;
     const short MaxRank = MetaPolicy.maxRank;
 
+    // The longest name that a player can choose; a longer one would not fit where names are shown.
+    const int LongestName = 20;
+
     /// <summary>Repairs the profile in place and lists each repair; false if no repair can make it playable.</summary>
     public bool Repair(PlayerData pd, List<Process> processes, List<string> repairs)
     {
@@ -28,11 +31,16 @@ public sealed class ProfileRepairer(GameData data, ProfileCreator creator)
         RepairItems(pd, repairs);
         RepairProcesses(pd, processes, repairs);
         creator.Validate(pd);
+        // Slot 0, where the selection falls back to, may be empty now, and the home screen shows the selected one.
+        if (pd.SelectedMercenary().slotState != MercSlotState.picked)
+            pd.selectedMercenary = pd.mercenaries.FindIndex(merc => merc.slotState == MercSlotState.picked);
         return true;
     }
 
     static void Normalise(PlayerData pd, List<string> repairs)
     {
+        if (pd.name?.Length > LongestName)
+            Note(repairs, $"The name is {pd.name.Length} characters long", () => pd.name = pd.name[..LongestName]);
         if (pd.level < 1)
             Note(repairs, $"Level {pd.level} is raised to 1", () => pd.level = 1);
         if (pd.mercParts.Length < normalMercCount)
