@@ -96,6 +96,42 @@ public sealed class DamagedProfileTests
         Assert.InRange(OfflineStore.StoredVersion ?? 0, OfflineStore.curVersion, 99);
     }
 
+    [Theory]
+    [InlineData(false, Soft, "PREFS_RESTORED")]
+    [InlineData(true, 50, "PREFS_RESET")]
+    public void A_garbled_preferences_file_gives_way_to_its_last_good_copy_and_the_player_is_told(
+        bool copyToo, int soft, string notice)
+    {
+        using var game = TestGame.InMenu();
+        var profile = game.StoredProfile;
+        profile.soft = Soft;
+        OfflineStore.Save(profile, []);
+        profile.name = "Ёж";
+        OfflineStore.Save(profile, []);
+        game.KillAndRestart();
+        var file = DataFolder.PathOf(Prefs.FileName);
+        Garble(file);
+        if (copyToo)
+            Garble(DataFolder.PathOf(Prefs.PreviousFileName));
+
+        game.KillAndRestart();
+
+        Assert.Equal(soft, Game.pData.soft);
+        Assert.True(game.Shows(Loc.GetText(notice)!));
+        Assert.Empty(game.ClippedTexts());
+        Assert.Equal(copyToo ? 2 : 1, Directory.GetFiles(DataFolder.Root, "*.unreadable-*").Length);
+        game.Confirm();
+        game.Click("barracks");
+        Assert.Equal(Routing.States.barracks, game.CurrentScreen);
+    }
+
+    static void Garble(string file)
+    {
+        var bytes = File.ReadAllBytes(file);
+        bytes[bytes.Length / 2] = (byte)'"';
+        File.WriteAllBytes(file, bytes[..(bytes.Length * 3 / 4)]);
+    }
+
     static void Restart(TestGame game, string damage)
     {
         try
