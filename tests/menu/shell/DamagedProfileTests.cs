@@ -72,6 +72,30 @@ public sealed class DamagedProfileTests
     }
 
     [Theory]
+    [InlineData("""[{"type": 9, "duration": 60, "timeLeft": 60}]""")]
+    [InlineData("""[{"type": 2, "uid": 999, "duration": 60, "timeLeft": 60}]""")]
+    [InlineData("""[{"type": 4, "uid": 999, "slot": 0, "duration": 60, "timeLeft": 60}]""")]
+    [InlineData("""[{"type": 1, "slot": 200, "duration": 60, "timeLeft": 60}]""")]
+    [InlineData("""[{"type": 5, "slot": 40, "duration": 60, "timeLeft": 60}]""")]
+    [InlineData("""[{"type": 3, "duration": "NaN", "timeLeft": 60}]""")]
+    [InlineData("""[{"type": 3, "duration": 1e39, "timeLeft": 1e39}]""")]
+    [InlineData("""[null, {"type": "abc"}]""")]
+    public void A_stored_process_that_cannot_run_is_dropped_and_the_workshop_opens(string processes)
+    {
+        using var game = TestGame.InMenu(profile => profile.soft = Soft);
+        Prefs.SetString(OfflineStore.ProcessesKey, processes);
+        Prefs.Save();
+
+        game.KillAndRestart();
+        game.RunFor(2);
+
+        Assert.Empty(Game.procManager.processes);
+        Assert.Equal(Soft, Game.pData.soft);
+        WalkTheMenu(game);
+        Assert.Empty(game.Complaints);
+    }
+
+    [Theory]
     [InlineData("abc", false)]
     [InlineData("-5", false)]
     [InlineData("99", false)]
