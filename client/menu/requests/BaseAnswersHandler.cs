@@ -24,6 +24,8 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
     {
         Log.Warning($"Refused: {message}");
         Waiting.Hide();
+        // A screen that waits for its change to be accepted lets the player go on without it.
+        routing.AllowTransition();
         routing.modal.ShowWarning(message);
     }
 

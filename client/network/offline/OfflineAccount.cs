@@ -176,13 +176,15 @@ public sealed class OfflineAccount
     {
         var wasStored = OfflineStore.HasPlayerData;
         var stored = OfflineStore.LoadPlayerData();
-        var processes = OfflineStore.LoadProcesses();
+        // The timers belong to the profile, and go with one that is set aside.
         if (stored is null)
         {
             if (wasStored)
                 PlayerNotices.Add(PlayerNotices.ProfileSetAside);
-            return (null, processes);
+            return (null, []);
         }
+
+        var processes = OfflineStore.LoadProcesses();
 
         var repairs = new List<string>();
         var playable = rules.Repairer.Repair(stored, processes, repairs);

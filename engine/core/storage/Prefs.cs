@@ -105,7 +105,7 @@ public static class Prefs
         {
             Log.Warning($"The preferences are restored from their last good copy '{PreviousFileName}'.");
             recovery = PrefsRecovery.Restored;
-            // Until it is saved, the restored copy would be the one that the next save moves out of the way.
+            // Written back at once, so that the next start finds the file whole and need not restore it again.
             changed = true;
         }
         else

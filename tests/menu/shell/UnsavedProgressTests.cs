@@ -48,6 +48,27 @@ public sealed class UnsavedProgressTests
     }
 
     [Fact]
+    public void A_choice_of_mercenary_that_cannot_be_saved_lets_the_player_leave_the_barracks_without_it()
+    {
+        using var game = TestGame.InMenu();
+        var selected = Game.pData.selectedMercenary;
+        game.Click("barracks");
+        game.Click("mercenary", index: 1);
+
+        var unblock = BlockSaving();
+        game.Click(game.Menu.routing.header.back);
+        game.AwaitAnswer();
+
+        Assert.True(game.Shows(Loc.GetText("SAVE_FAILED")!));
+        game.Confirm();
+        Assert.Equal(Routing.States.main, game.CurrentScreen);
+        Assert.Equal(selected, Game.pData.selectedMercenary);
+        unblock();
+        game.KillAndRestart();
+        Assert.Equal(selected, Game.pData.selectedMercenary);
+    }
+
+    [Fact]
     public void A_battle_reward_that_cannot_be_saved_leaves_the_profile_as_it_was_and_is_explained_in_the_menu()
     {
         using var game = TestGame.InMenu();
