@@ -196,8 +196,12 @@ public sealed class OfflineAccount
             PlayerNotices.Add(PlayerNotices.ProfileSetAside);
             return (null, []);
         }
-        if (repairs.Count > 0)
-            PlayerNotices.Add(PlayerNotices.ProfileRepaired);
+        if (repairs.Count == 0)
+            return (stored, processes);
+
+        // The repaired profile is saved over the stored one, which may still be of use to someone.
+        OfflineStore.SetAsideProfile();
+        PlayerNotices.Add(PlayerNotices.ProfileRepaired);
         return (stored, processes);
     }
 

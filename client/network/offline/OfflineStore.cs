@@ -9,7 +9,7 @@ public static class OfflineStore
     public const string ProfileKey = "PlayerData";
     public const string ProcessesKey = "ActiveProcess";
 
-    /// <summary>Followed by a number, it names a stored profile that could not be read.</summary>
+    /// <summary>Followed by a number, it names a stored profile that could not be read, or was repaired.</summary>
     public const string SetAsideKey = "PlayerData.unreadable";
 
     /// <summary>Data stored under an older version is started afresh.</summary>
@@ -17,7 +17,7 @@ public static class OfflineStore
 
     static readonly string[] keys = [VersionKey, ProfileKey, ProcessesKey];
 
-    /// <summary>The version of the stored data: 0 when none is stored, null when the stored one makes no sense.</summary>
+    /// <summary>The version of the stored data: 0 if none is stored, null if the stored one makes no sense.</summary>
     public static int? StoredVersion
     {
         get
@@ -25,7 +25,8 @@ public static class OfflineStore
             var text = Prefs.GetString(VersionKey);
             if (text == "")
                 return 0;
-            return int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var version) ? version : null;
+            var readable = int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var version);
+            return readable ? version : null;
         }
     }
 

@@ -71,7 +71,7 @@ public static class Prefs
         return saved;
     }
 
-    /// <summary>What had to be done at the start because the file could not be read; asked once, it is forgotten.</summary>
+    /// <summary>What the start did about a file that could not be read; once asked, it is forgotten.</summary>
     public static PrefsRecovery TakeRecovery()
     {
         var taken = recovery;
@@ -168,6 +168,6 @@ public enum PrefsRecovery
     /// <summary>The file was damaged or missing, and its last good copy took its place.</summary>
     Restored,
 
-    /// <summary>Neither the file nor its copy could be read: the defaults hold, and the damaged files are kept.</summary>
+    /// <summary>Neither the file nor its copy could be read: the defaults hold, and damaged files are kept.</summary>
     Reset,
 }

@@ -58,11 +58,13 @@ public sealed class DamagedProfileTests
 
             var stored = ProfileJson.ReadProfile(text, _ => { });
             var notice = game.Menu.routing.modal.Showed ? game.Menu.routing.modal.question.Text : null;
-            var setAside = Prefs.GetString(OfflineStore.SetAsideKey + 1) == text;
+            var kept = Prefs.GetString(OfflineStore.SetAsideKey + 1) == text;
             Assert.True(game.CurrentScreen == Routing.States.main, name);
-            Assert.True(setAside == (notice?.Contains(Loc.GetText("PROFILE_SET_ASIDE")!) ?? false), name);
+            Assert.True(kept == (notice is not null), $"{name}: kept {kept}, told '{notice}'");
             if (notice is null)
                 Assert.True(stored is not null && Same(stored, Game.pData), $"{name}: changed without a word");
+            else
+                Assert.True(IsRepairOf(stored, notice) || IsAbout(notice, "PROFILE_SET_ASIDE"), name);
             Assert.Empty(game.ClippedTexts());
             WalkTheMenu(game);
             Prefs.Delete(OfflineStore.SetAsideKey + 1);
@@ -220,6 +222,11 @@ public sealed class DamagedProfileTests
         profile.mercenaries[0].armorItem = profile.consumables[0].uid;
         return profile;
     }
+
+    static bool IsAbout(string notice, [LocKey] string key) => notice.Contains(Loc.GetText(key)!);
+
+    static bool IsRepairOf(PlayerData? stored, string notice) =>
+        stored is not null && IsAbout(notice, "PROFILE_REPAIRED");
 
     static bool Same(PlayerData stored, PlayerData shown) =>
         (stored.soft, stored.hard, stored.level, stored.weapons.Count, stored.parts.Count, stored.consumables.Count)

@@ -1,6 +1,6 @@
 namespace Kestrane.Tests;
 
-/// <summary>Progress that cannot reach the disk is refused in words, and neither the screen nor the server keeps it.</summary>
+/// <summary>Progress that cannot reach the disk is refused in words, and neither screen nor server keeps it.</summary>
 public sealed class UnsavedProgressTests
 {
     const int Parcel = 0;
