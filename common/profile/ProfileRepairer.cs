@@ -13,6 +13,9 @@ public sealed class ProfileRepairer(GameData data, ProfileCreator creator)
     const short MinRank = 1;
     const short MaxRank = MetaPolicy.maxRank;
 
+    // Recruitment parts are counted per character grade, of which a new profile has room for eight.
+    const int PartGrades = 8;
+
     // The longest name that a player can choose; a longer one would not fit where names are shown.
     const int LongestName = 20;
 
@@ -43,8 +46,8 @@ public sealed class ProfileRepairer(GameData data, ProfileCreator creator)
             Note(repairs, $"The name is {pd.name.Length} characters long", () => pd.name = pd.name[..LongestName]);
         if (pd.level < 1)
             Note(repairs, $"Level {pd.level} is raised to 1", () => pd.level = 1);
-        if (pd.mercParts.Length < normalMercCount)
-            Note(repairs, "The recruitment parts are completed", () => Array.Resize(ref pd.mercParts, normalMercCount));
+        if (pd.mercParts.Length < PartGrades)
+            Note(repairs, "The recruitment parts are completed", () => Array.Resize(ref pd.mercParts, PartGrades));
         for (var i = 0; i < pd.buildLvl.Length; i++)
         {
             var building = i;
