@@ -52,7 +52,7 @@ public sealed class LoginService
         var profile = server.Rules.Profiles.CreateDefault();
         profile.name = $"Player{accounts.Count + 1}";
         PrepareProfile?.Invoke(profile);
-        return new OfflineAccount(server.Rules, profile, [], store: (_, _) => { });
+        return new OfflineAccount(server.Rules, profile, [], store: (_, _) => true);
     }
 
     void AnnounceDownload(StandInClient client)

@@ -174,7 +174,8 @@ public sealed class StandInBattle
 
     void Reward(Seat seat)
     {
-        var reward = new OfflineMercenary(seat.Account, rules).Return(Game.GetPers(seat.Id), Game.result);
+        // The stand-in keeps its accounts in memory, where every change is kept.
+        var reward = new OfflineMercenary(seat.Account, rules).Return(Game.GetPers(seat.Id), Game.result)!;
         seat.Client.Send(new MessageWriter(EventCode.RewardForBattle).Long(Id).Reward(reward));
     }
 

@@ -20,6 +20,15 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
         Waiting.Hide();
     }
 
+    public void OnRefused(string message)
+    {
+        Log.Warning($"Refused: {message}");
+        Waiting.Hide();
+        // A screen that waits for its change to be accepted lets the player go on without it.
+        routing.AllowTransition();
+        routing.modal.ShowWarning(message);
+    }
+
     public void LetsHeal(byte slot, byte mode, int arg)
     {
         Waiting.Hide();

@@ -43,6 +43,8 @@ public sealed class MainMenu : Component
     {
         Header.UpdateLevelAndExp();
         routing.ToMainScreen();
+        if (PlayerNotices.Take() is { } notice)
+            routing.modal.ShowWarning(notice);
     }
 
     protected override void OnUpdate()

@@ -4,6 +4,10 @@ namespace Kestrane;
 public interface BaseAnswers
 {
     void OnError(string message);
+
+    /// <summary>A refusal that the player must read, in the game's words; a server's own refusals only log.</summary>
+    void OnRefused(string message) => OnError(message);
+
     void LetsHeal(byte slot, byte mode, int arg);
     void OnFinishedProcess(ProcessType type, byte slot, short uid, int hard);
     void LetsProduceMedkit(byte slot, int soft);

@@ -109,6 +109,20 @@ public sealed class Login : Component, LoginHandler
 
         if (DataIsDamaged())
             return;
+
+        // Damaged preferences may send the player back to the tutorial, which must not come as a surprise.
+        if (PlayerNotices.Take() is { } notice)
+            infoWindow.Show(notice, Loc.GetText("MODAL_OK"), () =>
+            {
+                infoWindow.Hide();
+                GoOn();
+            });
+        else
+            GoOn();
+    }
+
+    void GoOn()
+    {
         if (enterWithInfoWindow)
         {
             enterWithInfoWindow = false;

@@ -42,8 +42,9 @@ public sealed class FakeNetSystem : NetSystem
     {
         account = OfflineAccount.Load(Rules);
         account.PrepareForLogin();
-        // Read back from the store, so that the client never shares an object with the server.
-        callback(LoginResult.success, OfflineStore.LoadPlayerData(), OfflineStore.LoadProcesses());
+        // The client never shares an object with the server.
+        var (profile, processes) = account.Copy();
+        callback(LoginResult.success, profile, processes);
     }
 
     public override void OnEnterMainMenu() => mainMenuHandler?.OnEnteredMainMenu();
@@ -188,7 +189,11 @@ public sealed class FakeNetSystem : NetSystem
 
     void OnGameOver(GameResult result)
     {
-        AnnounceReward(0, Mercenary.Return(Wired.Get(battle).Me, result));
+        // The battle unlocks its end window itself; the player learns in the menu what became of the reward.
+        if (Mercenary.Return(Wired.Get(battle).Me, result) is { } reward)
+            AnnounceReward(0, reward);
+        else
+            PlayerNotices.Add(PlayerNotices.RewardNotSaved);
         SaveRecord();
     }
 }

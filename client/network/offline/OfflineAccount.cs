@@ -1,33 +1,52 @@
 namespace Kestrane;
 
 /// <summary>The offline server's own profile and processes, and what the passing of time does to them.</summary>
-/// <param name="store">Keeps both from one run to the next.</param>
-public sealed class OfflineAccount(
-    OfflineRules rules, PlayerData profile, List<Process> processes, Action<PlayerData, List<Process>> store)
+public sealed class OfflineAccount
 {
     const string DefaultName = "Player";
     const float BonusIsReady = -1;
+    const float SaveRetrySeconds = 10;
 
-    public PlayerData Profile => profile;
-    public List<Process> Processes => processes;
+    readonly OfflineRules rules;
+    readonly Func<PlayerData, List<Process>, bool> store;
+    (string profile, string processes) known;
+    float? finishingPausedUntil;
 
-    /// <summary>The account stored on this machine, or a new one.</summary>
+    /// <param name="store">Keeps both from one run to the next, and tells whether they are on disk.</param>
+    public OfflineAccount(
+        OfflineRules rules, PlayerData profile, List<Process> processes, Func<PlayerData, List<Process>, bool> store)
+    {
+        (this.rules, this.store, Profile, Processes) = (rules, store, profile, processes);
+        known = Snapshot();
+    }
+
+    public PlayerData Profile { get; private set; }
+    public List<Process> Processes { get; private set; }
+
+    /// <summary>The account stored on this machine, or a new one. The player is told of whatever was lost.</summary>
     public static OfflineAccount Load(OfflineRules rules)
     {
-        if (OfflineStore.StoredVersion < OfflineStore.curVersion)
+        var version = OfflineStore.StoredVersion;
+        if (version < OfflineStore.curVersion)
         {
-            Log.Info($"Reset data: was={OfflineStore.StoredVersion}, now={OfflineStore.curVersion}");
+            Log.Info($"Reset data: was={version}, now={OfflineStore.curVersion}");
+            // An old profile is kept, not written over, in case it is worth more than a new one.
+            if (OfflineStore.SetAsideProfile())
+                PlayerNotices.Add(PlayerNotices.OldProfileReplaced);
             return new OfflineAccount(rules, rules.Profiles.CreateDefault(), [], OfflineStore.Save);
         }
 
-        var stored = OfflineStore.LoadPlayerData();
+        if (version is null)
+            Log.Warning($"The stored data version '{Prefs.GetString(OfflineStore.VersionKey)}' makes no sense; " +
+                "the data is read as the current one");
+        var (stored, processes) = LoadRepaired(rules);
         if (stored == null)
         {
             Log.Info("There is no player data. Create default");
             stored = rules.Profiles.CreateDefault();
             stored.name = DefaultName;
         }
-        return new OfflineAccount(rules, stored, OfflineStore.LoadProcesses(), OfflineStore.Save);
+        return new OfflineAccount(rules, stored, processes, OfflineStore.Save);
     }
 
     /// <summary>Repairs the account and catches up with the time for which the player was away.</summary>
@@ -43,10 +62,36 @@ public sealed class OfflineAccount(
         var healed = rules.Profiles.CheckForDeadWithNoHealProcess(Profile, Processes);
         if (healed >= 0)
             Log.Warning($"There was dead mercenary in {healed} slot with no recovery process");
-        Save();
+        // The repairs stay all the same: without them the menu could not be shown.
+        if (!store(Profile, Processes))
+            PlayerNotices.Add(PlayerNotices.NotSaving);
+        known = Snapshot();
     }
 
-    public void Save() => store(Profile, Processes);
+    /// <summary>Copies of the profile and the processes that share no object with the account.</summary>
+    public (PlayerData profile, List<Process> processes) Copy()
+    {
+        var (profile, processes) = Snapshot();
+        return (ReadBack(profile), ProfileJson.ReadProcesses(processes, _ => { }));
+    }
+
+    /// <summary>
+    /// Stores the account. What cannot be stored is taken back, to what the client last heard of, so that nothing
+    /// is confirmed that a restart would undo.
+    /// </summary>
+    /// <returns>Whether the change is on disk; if not, it is undone.</returns>
+    public bool Save()
+    {
+        if (store(Profile, Processes))
+        {
+            known = Snapshot();
+            return true;
+        }
+
+        Log.Warning("The change cannot be saved and is taken back");
+        (Profile, Processes) = (ReadBack(known.profile), ProfileJson.ReadProcesses(known.processes, _ => { }));
+        return false;
+    }
 
     public void RunProcess(Process process)
     {
@@ -68,6 +113,9 @@ public sealed class OfflineAccount(
     /// </summary>
     public Process? FinishNextRunOut()
     {
+        if (Clock.RealTime < finishingPausedUntil)
+            return null;
+
         for (var i = Processes.Count - 1; i >= 0; i--)
         {
             var process = Processes[i];
@@ -76,8 +124,12 @@ public sealed class OfflineAccount(
                 continue;
 
             Finish(process);
-            Save();
-            return process;
+            if (Save())
+                return process;
+
+            // It stays due, and is tried again once the disk may have recovered.
+            finishingPausedUntil = Clock.RealTime + SaveRetrySeconds;
+            return null;
         }
         return null;
     }
@@ -115,7 +167,47 @@ public sealed class OfflineAccount(
 
     void CountDownBonus()
     {
+        // A moment in the future means a clock that was set back: the wait is never longer than a whole one.
         var left = MetaPolicy.bonusLootboxIntervalSec - (Clock.UtcNow - Profile.bonusOpenedTime).TotalSeconds;
-        Profile.timeLeftToOpen = left > 0 ? (float)left : BonusIsReady;
+        Profile.timeLeftToOpen = left > 0 ? (float)Math.Min(left, MetaPolicy.bonusLootboxIntervalSec) : BonusIsReady;
     }
+
+    static (PlayerData? profile, List<Process> processes) LoadRepaired(OfflineRules rules)
+    {
+        var wasStored = OfflineStore.HasPlayerData;
+        var stored = OfflineStore.LoadPlayerData();
+        // The timers belong to the profile, and go with one that is set aside.
+        if (stored is null)
+        {
+            if (wasStored)
+                PlayerNotices.Add(PlayerNotices.ProfileSetAside);
+            return (null, []);
+        }
+
+        var processes = OfflineStore.LoadProcesses();
+
+        var repairs = new List<string>();
+        var playable = rules.Repairer.Repair(stored, processes, repairs);
+        foreach (var repair in repairs)
+            Log.Warning($"Stored profile: {repair}");
+        if (!playable)
+        {
+            OfflineStore.SetAsideProfile();
+            PlayerNotices.Add(PlayerNotices.ProfileSetAside);
+            return (null, []);
+        }
+        if (repairs.Count == 0)
+            return (stored, processes);
+
+        // The repaired profile is saved over the stored one, which may still be of use to someone.
+        OfflineStore.SetAsideProfile();
+        PlayerNotices.Add(PlayerNotices.ProfileRepaired);
+        return (stored, processes);
+    }
+
+    static PlayerData ReadBack(string json) =>
+        ProfileJson.ReadProfile(json, error => throw new InvalidOperationException(error))
+        ?? throw new InvalidOperationException("The account's own profile does not read back.");
+
+    (string, string) Snapshot() => (ProfileJson.Write(Profile), ProfileJson.Write(Processes));
 }

@@ -24,7 +24,7 @@ public sealed class OfflineBase(OfflineAccount account, OfflineRules rules, Base
         {
             Profile.mercParts[pool] -= (short)need;
             merc.learnedTree[merc.rank++] = TalentTree.learned;
-            Commit().MercRankIsRaised(slot);
+            Commit()?.MercRankIsRaised(slot);
         }
     }
 
@@ -32,7 +32,7 @@ public sealed class OfflineBase(OfflineAccount account, OfflineRules rules, Base
     {
         Profile.soft -= Policy.MercSlotCost(slot);
         Profile.mercenaries[slot].slotState = MercSlotState.purchased;
-        Commit().MercSlotIsPurchased(slot, Profile.soft);
+        Commit()?.MercSlotIsPurchased(slot, Profile.soft);
     }
 
     public void HireMercenary(byte slot, byte uid)
@@ -42,7 +42,7 @@ public sealed class OfflineBase(OfflineAccount account, OfflineRules rules, Base
         (merc.slotState, merc.uid) = (MercSlotState.picked, uid);
         Profile.mercParts[character.grade] -= (short)character.partsToHire;
         rules.Profiles.AddAndSelectWeaponAfterAddingMercenary(Profile, merc);
-        Commit().MercenaryIsHired(slot, uid, merc.selectedWeapon);
+        Commit()?.MercenaryIsHired(slot, uid, merc.selectedWeapon);
     }
 
     public void HealMercenary(byte slot, byte mode)
@@ -64,7 +64,7 @@ public sealed class OfflineBase(OfflineAccount account, OfflineRules rules, Base
         merc.state = MercState.readyForBattle;
         if (recovery != null)
             account.Finish(recovery);
-        Commit().LetsHeal(slot, mode, balance);
+        Commit()?.LetsHeal(slot, mode, balance);
     }
 
     public void FinishProcess(ProcessType type, byte slot, short uid)
@@ -77,13 +77,13 @@ public sealed class OfflineBase(OfflineAccount account, OfflineRules rules, Base
 
         Profile.hard -= Policy.TimeCost(process.timeLeft);
         account.Finish(process);
-        Commit().OnFinishedProcess(type, slot, uid, Profile.hard);
+        Commit()?.OnFinishedProcess(type, slot, uid, Profile.hard);
     }
 
     public void LearnAbility(byte mercSlot, byte abilityId, byte value)
     {
         Profile.mercenaries[mercSlot].learnedTree[abilityId] = value;
-        Commit().LearnAbility(mercSlot, abilityId, value, Profile.hard);
+        Commit()?.LearnAbility(mercSlot, abilityId, value, Profile.hard);
     }
 
     public void OpenBonusLootbox()
@@ -91,7 +91,7 @@ public sealed class OfflineBase(OfflineAccount account, OfflineRules rules, Base
         var drop = rules.OpenLootbox(MetaPolicy.bonusLootboxUid, Profile);
         Profile.timeLeftToOpen = MetaPolicy.bonusLootboxIntervalSec;
         Profile.bonusOpenedTime = Clock.UtcNow;
-        Commit().BonusLootboxIsOpened(MetaPolicy.bonusLootboxUid, drop);
+        Commit()?.BonusLootboxIsOpened(MetaPolicy.bonusLootboxUid, drop);
     }
 
     public void BuyLootbox(short uid)
@@ -101,21 +101,21 @@ public sealed class OfflineBase(OfflineAccount account, OfflineRules rules, Base
         var soft = Profile.soft -= lootbox.softCost;
         var hard = Profile.hard -= lootbox.hardCost;
         var drop = rules.OpenLootbox(uid, Profile);
-        Commit().LootboxIsPurchased(uid, soft, hard, drop);
+        Commit()?.LootboxIsPurchased(uid, soft, hard, drop);
     }
 
     public void ProduceMedkit(byte slot)
     {
         account.RunProcess(rules.Processes.Medkit(Profile, slot));
         Profile.soft -= rules.Data.meta.medkitProductionCost;
-        Commit().LetsProduceMedkit(slot, Profile.soft);
+        Commit()?.LetsProduceMedkit(slot, Profile.soft);
     }
 
     public void ProduceItem(byte slot, short uid)
     {
         account.RunProcess(rules.Processes.Item(Profile, slot, uid));
         Profile.soft -= rules.Data.consumables[uid].cost;
-        Commit().LetsProduceItem(slot, uid, Profile.soft);
+        Commit()?.LetsProduceItem(slot, uid, Profile.soft);
     }
 
     public void ProduceWeapon(short uid)
@@ -128,7 +128,7 @@ public sealed class OfflineBase(OfflineAccount account, OfflineRules rules, Base
 
         account.RunProcess(rules.Processes.Weapon(Profile, uid));
         rules.Manufacturer.UsePartsForProduction(uid, Profile);
-        Commit().LetsProduceWeapon(uid);
+        Commit()?.LetsProduceWeapon(uid);
     }
 
     public void UpgradeBuilding(byte buildType)
@@ -138,7 +138,7 @@ public sealed class OfflineBase(OfflineAccount account, OfflineRules rules, Base
         var cost = Policy.UpgradeBuildCost(building, lvl);
         account.RunProcess(rules.Processes.Upgrade(Profile, building));
         var balance = MetaPolicy.UpgradeWithHard(lvl) ? Profile.hard -= cost : Profile.soft -= cost;
-        Commit().StarBuildUpgrading(buildType, lvl, balance);
+        Commit()?.StarBuildUpgrading(buildType, lvl, balance);
     }
 
     public void ExchangeParts(byte[] data)
@@ -154,32 +154,34 @@ public sealed class OfflineBase(OfflineAccount account, OfflineRules rules, Base
         foreach (var part in request.parts)
             Profile.UsePart(part);
         Profile.AddPart(received);
-        Commit().ExchangeParts(received.weaponUid, received.type, data);
+        Commit()?.ExchangeParts(received.weaponUid, received.type, data);
     }
 
     public void ChangePlayerName(string name)
     {
         Profile.name = name;
-        Commit().PlayerNameChanged(name);
+        Commit()?.PlayerNameChanged(name);
     }
 
     public void ChangeCharacter(byte mercSlot)
     {
         Profile.selectedMercenary = mercSlot;
-        Commit().ChangeMercenary(mercSlot);
+        Commit()?.ChangeMercenary(mercSlot);
     }
 
     public void ChangeWeapon(byte mercSlot, short weapon)
     {
         Profile.mercenaries[mercSlot].selectedWeapon = weapon;
-        Commit().ChangeWeapon(mercSlot, weapon);
+        Commit()?.ChangeWeapon(mercSlot, weapon);
     }
 
-    // Nothing is confirmed to the menu that a crash could still undo.
-    BaseAnswers Commit()
+    // Nothing is confirmed to the menu that a crash could still undo; a change that cannot be saved is undone.
+    BaseAnswers? Commit()
     {
-        account.Save();
-        return menu;
+        if (account.Save())
+            return menu;
+        menu.OnRefused(Loc.GetText(PlayerNotices.NotSaved) ?? PlayerNotices.NotSaved);
+        return null;
     }
 
     // The menu waits behind its busy overlay, so even a refusal must be answered.

@@ -28,12 +28,13 @@ public sealed class OfflineMercenary(OfflineAccount account, OfflineRules rules)
     {
         Profile.UseConsumable(Merc.armorItem);
         Profile.UseConsumable(Merc.damageItem);
-        account.Save();
-        client.ConsumeItems(Merc.armorItem, Merc.damageItem);
+        if (account.Save())
+            client.ConsumeItems(Merc.armorItem, Merc.damageItem);
     }
 
     /// <summary>Puts a finished battle's injury, earnings and weapon wear on the account.</summary>
-    public BattleReward Return(Pers me, GameResult result)
+    /// <returns>The reward, or null if it cannot be saved: then the account is as it was before the battle.</returns>
+    public BattleReward? Return(Pers me, GameResult result)
     {
         if (me.dead)
         {
@@ -44,7 +45,8 @@ public sealed class OfflineMercenary(OfflineAccount account, OfflineRules rules)
         var soft = short.CreateSaturating(me.efficiency.soft);
         WearWeapon(me);
         var drop = account.Earn(me.efficiency.experience, soft);
-        account.Save();
+        if (!account.Save())
+            return null;
         return new BattleReward
         {
             mercSlot = Merc.slot,

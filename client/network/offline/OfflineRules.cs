@@ -8,6 +8,7 @@ public sealed class OfflineRules
         (Data, Maps) = (data, maps);
         Policy = new MetaPolicy(data.meta);
         Profiles = new ProfileCreator(data);
+        Repairer = new ProfileRepairer(data, Profiles);
         Opener = new LootboxOpener(data, Profiles, new Random(Rng.NextSeed()));
         Manufacturer = new Manufacturer(data);
         Processes = new ProcessRules(data, Policy, Profiles);
@@ -17,6 +18,7 @@ public sealed class OfflineRules
     public MapFactory Maps { get; }
     public MetaPolicy Policy { get; }
     public ProfileCreator Profiles { get; }
+    public ProfileRepairer Repairer { get; }
     public LootboxOpener Opener { get; }
     public Manufacturer Manufacturer { get; }
     public ProcessRules Processes { get; }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrane;
 
 /// <summary>Where the offline server keeps the profile and its processes: the stored preferences.</summary>
@@ -7,13 +9,28 @@ public static class OfflineStore
     public const string ProfileKey = "PlayerData";
     public const string ProcessesKey = "ActiveProcess";
 
-    /// <summary>Followed by a number, it names a stored profile that could not be read.</summary>
+    /// <summary>Followed by a number, it names a stored profile that could not be read, or was repaired.</summary>
     public const string SetAsideKey = "PlayerData.unreadable";
 
     /// <summary>Data stored under an older version is started afresh.</summary>
     public const int curVersion = 3;
 
-    public static int StoredVersion => Prefs.GetInt(VersionKey);
+    static readonly string[] keys = [VersionKey, ProfileKey, ProcessesKey];
+
+    /// <summary>The version of the stored data: 0 if none is stored, null if the stored one makes no sense.</summary>
+    public static int? StoredVersion
+    {
+        get
+        {
+            var text = Prefs.GetString(VersionKey);
+            if (text == "")
+                return 0;
+            var readable = int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var version);
+            return readable ? version : null;
+        }
+    }
+
+    public static bool HasPlayerData => Prefs.GetString(ProfileKey) != "";
 
     /// <summary>The stored profile, or null. An unreadable one is set aside, as the next save replaces it.</summary>
     public static PlayerData? LoadPlayerData()
@@ -33,12 +50,35 @@ public static class OfflineStore
         ProfileJson.ReadProcesses(Prefs.GetString(ProcessesKey), error => Log.Warning($"Can't parse process: {error}"));
 
     /// <summary>Writes both in one step, so that a crash can neither lose a payment's goods nor repeat them.</summary>
-    public static void Save(PlayerData profile, List<Process> processes)
+    /// <returns>Whether both are on disk. If not, the store goes back to what it held, which is still there.</returns>
+    public static bool Save(PlayerData profile, List<Process> processes)
     {
+        var before = keys.Select(key => (key, value: Prefs.Has(key) ? Prefs.GetString(key) : null)).ToArray();
         Store(ProfileKey, ProfileJson.Write(profile), "Save player data: ");
         Store(ProcessesKey, ProfileJson.Write(processes), "Save processes: ");
-        Prefs.SetInt(VersionKey, Math.Max(StoredVersion, curVersion));
-        Prefs.Save();
+        Prefs.SetInt(VersionKey, Math.Max(StoredVersion ?? 0, curVersion));
+        if (Prefs.Save())
+            return true;
+
+        Log.Warning("The player data cannot be saved; the store keeps what it held");
+        foreach (var (key, value) in before)
+        {
+            if (value is null)
+                Prefs.Delete(key);
+            else
+                Prefs.SetString(key, value);
+        }
+        return false;
+    }
+
+    /// <summary>Keeps the stored profile under a key of its own, before something else takes its place.</summary>
+    /// <returns>Whether there was one.</returns>
+    public static bool SetAsideProfile()
+    {
+        var text = Prefs.GetString(ProfileKey);
+        if (text != "")
+            SetAside(text);
+        return text != "";
     }
 
     static void Store(string key, string json, string logPrefix)

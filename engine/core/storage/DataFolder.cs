@@ -27,15 +27,20 @@ public static class DataFolder
     }
 
     /// <summary>Replaces a file so that a crash leaves the old or the new one. A failure is logged.</summary>
-    public static bool Write(string path, byte[] bytes) => Try($"write '{path}'", () =>
+    /// <param name="previous">Where the file that is replaced goes, if its last good copy is to be kept.</param>
+    /// <returns>Whether the new bytes are on disk.</returns>
+    public static bool Write(string path, byte[] bytes, string? previous = null) => Try($"write '{path}'", () =>
     {
-        var aside = PathOf(path) + ".new";
+        var target = PathOf(path);
+        var aside = FreeAside(target);
         using (var file = Create(aside))
         {
             file.Write(bytes);
             file.Flush(flushToDisk: true);
         }
-        File.Move(aside, PathOf(path), overwrite: true);
+        if (previous is not null && File.Exists(target))
+            File.Move(target, PathOf(previous), overwrite: true);
+        File.Move(aside, target, overwrite: true);
     });
 
     /// <summary>A file's bytes, or null if it is absent or (which is logged) unreadable.</summary>
@@ -64,6 +69,15 @@ public static class DataFolder
 
     internal static FileStream Create(string path) =>
         Open(path, new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write });
+
+    // What an interrupted write left behind, even a directory or a read-only file, must not block the next one.
+    static string FreeAside(string target)
+    {
+        var aside = target + ".new";
+        if (File.Exists(aside))
+            File.Delete(aside);
+        return Directory.Exists(aside) ? $"{aside}-{Guid.NewGuid():N}" : aside;
+    }
 
     static FileStream Open(string path, FileStreamOptions options)
     {

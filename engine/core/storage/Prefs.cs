@@ -8,6 +8,9 @@ namespace Kestrane.Engine;
 public static class Prefs
 {
     public const string FileName = "preferences.json";
+
+    /// <summary>The file as it was before the latest save: the last good copy, should the file be damaged.</summary>
+    public const string PreviousFileName = FileName + ".bak";
     public const string InstallationIdKey = "InstallationId";
 
     const double RetrySeconds = 10;
@@ -16,6 +19,7 @@ public static class Prefs
     static bool isOpen;
     static bool changed;
     static double? retryAt;
+    static PrefsRecovery recovery;
 
     /// <summary>A random id made on first use and kept.</summary>
     public static string InstallationId
@@ -46,18 +50,33 @@ public static class Prefs
         values[key] = value;
     }
 
+    public static void Delete(string key) => changed |= values.Remove(key);
+
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void SetFloat(string key, float value) =>
         SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Writes all values in one atomic step, if the disk lacks any of them.</summary>
-    public static void Save()
+    /// <returns>Whether the disk holds every value now; if not, the values are kept and tried again later.</returns>
+    public static bool Save()
     {
-        if (!isOpen || (!changed && retryAt is null))
-            return;
+        if (!isOpen)
+            return false;
+        if (!changed && retryAt is null)
+            return true;
         changed = false;
-        retryAt = DataFolder.Write(FileName, ToJson()) ? null : Clock.RealElapsed + RetrySeconds;
+        var saved = DataFolder.Write(FileName, ToJson(), PreviousFileName);
+        retryAt = saved ? null : Clock.RealElapsed + RetrySeconds;
+        return saved;
+    }
+
+    /// <summary>What the start did about a file that could not be read; once asked, it is forgotten.</summary>
+    public static PrefsRecovery TakeRecovery()
+    {
+        var taken = recovery;
+        recovery = PrefsRecovery.None;
+        return taken;
     }
 
     /// <summary>A full disk or a scanner's lock may pass, so a failed save is tried again now and then.</summary>
@@ -71,13 +90,35 @@ public static class Prefs
     {
         Close();
         var path = DataFolder.PathOf(FileName);
-        isOpen = !File.Exists(path) || TryLoad() || SetAside(path);
+        var exists = File.Exists(path);
+        var loaded = exists && TryLoad(FileName);
+        // A file that is not safely out of the way may hold someone's progress, so it is never written over.
+        var lost = exists && !loaded;
+        isOpen = !lost || SetAside(path);
+        if (loaded || !File.Exists(DataFolder.PathOf(PreviousFileName)))
+        {
+            recovery = lost ? PrefsRecovery.Reset : PrefsRecovery.None;
+            return;
+        }
+
+        if (TryLoad(PreviousFileName))
+        {
+            Log.Warning($"The preferences are restored from their last good copy '{PreviousFileName}'.");
+            recovery = PrefsRecovery.Restored;
+            // Written back at once, so that the next start finds the file whole and need not restore it again.
+            changed = true;
+        }
+        else
+        {
+            isOpen &= SetAside(DataFolder.PathOf(PreviousFileName));
+            recovery = PrefsRecovery.Reset;
+        }
     }
 
     internal static void Close()
     {
         values.Clear();
-        (isOpen, changed, retryAt) = (false, false, null);
+        (isOpen, changed, retryAt, recovery) = (false, false, null, PrefsRecovery.None);
     }
 
     static byte[] ToJson()
@@ -94,11 +135,11 @@ public static class Prefs
         return json.ToArray();
     }
 
-    static bool TryLoad()
+    static bool TryLoad(string fileName)
     {
         try
         {
-            using var json = JsonDocument.Parse(DataFolder.Read(FileName));
+            using var json = JsonDocument.Parse(DataFolder.Read(fileName));
             foreach (var property in json.RootElement.EnumerateObject())
                 values[property.Name] = property.Value.ToString();
             return true;
@@ -110,11 +151,23 @@ public static class Prefs
         }
     }
 
-    // The file may hold someone's progress: unless it is safely out of the way, it is never written over.
     static bool SetAside(string path)
     {
         var aside = $"{path}.unreadable-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}";
-        Log.Error($"The preferences cannot be read. Using defaults; the old file is kept as '{aside}'.");
-        return DataFolder.Try("set the preferences aside", () => File.Move(path, aside));
+        Log.Error($"'{Path.GetFileName(path)}' cannot be read; it is kept as '{Path.GetFileName(aside)}'.");
+        return DataFolder.Try($"set '{Path.GetFileName(path)}' aside", () => File.Move(path, aside));
     }
+}
+
+/// <summary>What the start made of preferences that could not be read.</summary>
+public enum PrefsRecovery
+{
+    /// <summary>They were read, or there were none yet.</summary>
+    None,
+
+    /// <summary>The file was damaged or missing, and its last good copy took its place.</summary>
+    Restored,
+
+    /// <summary>Neither the file nor its copy could be read: the defaults hold, and damaged files are kept.</summary>
+    Reset,
 }

@@ -26,6 +26,23 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void Preferences_that_cannot_be_read_are_explained_before_the_tutorial_starts_again()
+    {
+        using var game = Start(tutorialDone: false);
+        game.RunUntil(() => Scenes.Current == "Tutorial");
+        foreach (var file in Directory.GetFiles(DataFolder.Root, Prefs.FileName + "*"))
+            File.WriteAllText(file, "{ \"TutorState\": ");
+
+        game.KillAndRestart();
+        game.Step(5);
+        Assert.Equal(Login.SceneName, Scenes.Current);
+        Assert.True(game.Shows(Loc.GetText("PREFS_RESET")!));
+        game.Click(Wired.Get(Scenes.Find<Login>()).infoWindow.button);
+
+        game.RunUntil(() => Scenes.Current == "Tutorial");
+    }
+
+    [Fact]
     public void Newer_data_is_downloaded_and_then_the_player_is_logged_in_unasked()
     {
         server.Address.allowOfflineMode = false;

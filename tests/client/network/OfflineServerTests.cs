@@ -79,6 +79,57 @@ public sealed class OfflineServerTests : IDisposable
         Assert.Equal(before, ProfileJson.Write(game.Stored));
     }
 
+    [Fact]
+    public void Every_request_that_cannot_be_saved_is_refused_in_words_and_undone_in_memory_too()
+    {
+        game.Injure(1);
+        game.Edit((profile, _) =>
+        {
+            (profile.soft, profile.hard, profile.mercParts[1]) = (5000, 500, 500);
+            profile.mercenaries[3].slotState = MercSlotState.purchased;
+            profile.parts.Add(new() { weaponUid = Weapon, type = 0, count = 5 });
+            foreach (var part in KsData.data.weapon[Weapon].parts)
+                profile.AddPart(Weapon, (short)part.type);
+        });
+        var exchange = ExchangeWriter.FiveToOneRandom(1);
+        for (var i = 0; i < 5; i++)
+            exchange.AddPart(Weapon, 0);
+        var before = ProfileJson.Write(game.Stored);
+        Action[] requests =
+        [
+            () => game.Net.BuyMercSlot(4),
+            () => game.Net.HireMercenary(3, 3),
+            () => game.Net.RaiseMercRank(0),
+            () => game.Net.HealMercenary(1, HealMode.Hard),
+            () => game.Net.LearnAbility(0, 5, 1),
+            () => game.Net.OpenBonusLootbox(),
+            () => game.Net.BuyLootbox(0),
+            () => game.Net.ProduceMedkit(0),
+            () => game.Net.ProduceItem(0, Item),
+            () => game.Net.ProduceWeapon(Weapon),
+            () => game.Net.UpgradeBuilding((byte)BuildingType.workshop),
+            () => game.Net.ExchangeParts(exchange.GetBytes()),
+            () => game.Net.ChangePlayerName("Ёж"),
+            () => game.Net.ChangeCharacter(2),
+            () => game.Net.ChangeWeapon(0, 1),
+        ];
+
+        // Where the file should be replaced, there is a directory.
+        File.Move(DataFolder.PathOf(Prefs.FileName), DataFolder.PathOf("kept"));
+        var obstacle = Directory.CreateDirectory(DataFolder.PathOf(Prefs.FileName));
+        foreach (var request in requests)
+            request();
+        obstacle.Delete();
+        File.Move(DataFolder.PathOf("kept"), DataFolder.PathOf(Prefs.FileName));
+        game.Net.ChangeCharacter(0);
+
+        var refusal = $"BaseAnswers.OnRefused({Loc.GetText("SAVE_FAILED")})";
+        Assert.Equal([.. Enumerable.Repeat(refusal, requests.Length), "BaseAnswers.ChangeMercenary(0)"], game.Calls);
+        Assert.Equal(before, ProfileJson.Write(game.Stored));
+        game.Host.KillAndRestart();
+        Assert.Equal(before, ProfileJson.Write(game.Stored));
+    }
+
     [Theory]
     [InlineData(HealMode.Medkit)]
     [InlineData(HealMode.Hard)]

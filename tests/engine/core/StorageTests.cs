@@ -44,11 +44,12 @@ public sealed class StorageTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_failed_save_is_made_up_for_at_the_quit_or_after_a_while(bool quits)
+    public void A_failed_save_is_reported_and_made_up_for_at_the_quit_or_after_a_while(bool quits)
     {
         using var host = new HeadlessHost(folder);
-        var obstacle = Directory.CreateDirectory(PrefsFile + ".new");
+        var obstacle = Directory.CreateDirectory(PrefsFile);
         Prefs.SetInt("Count", 3);
+        Assert.False(Prefs.Save());
         host.RunFor(1);
         Assert.Single(host.Errors);
 
@@ -59,6 +60,80 @@ public sealed class StorageTests : IDisposable
         host.KillAndRestart();
 
         Assert.Equal(3, Prefs.GetInt("Count"));
+    }
+
+    [Fact]
+    public void Leftovers_of_an_interrupted_save_never_block_the_next_one()
+    {
+        using var host = new HeadlessHost(folder);
+        Directory.CreateDirectory(PrefsFile + ".new");
+        Prefs.SetInt("Count", 1);
+        Assert.True(Prefs.Save());
+        Directory.Delete(PrefsFile + ".new");
+        File.WriteAllText(PrefsFile + ".new", "{ \"Count\": ");
+        File.SetAttributes(PrefsFile + ".new", FileAttributes.ReadOnly);
+        Prefs.SetInt("Count", 2);
+
+        Assert.True(Prefs.Save());
+        host.KillAndRestart();
+        Assert.Equal(2, Prefs.GetInt("Count"));
+        Assert.Empty(host.Errors);
+    }
+
+    /// <summary>
+    /// Each case damages the file, its last good copy, or both, after two saves, and the start must recover the
+    /// newest values that survive, say what it did, and keep every damaged file.
+    /// </summary>
+    [Theory]
+    [InlineData("truncated", "", PrefsRecovery.Restored, 1, 1)]
+    [InlineData("bit-flipped", "", PrefsRecovery.Restored, 1, 1)]
+    [InlineData("array", "", PrefsRecovery.Restored, 1, 1)]
+    [InlineData("missing", "", PrefsRecovery.Restored, 1, 0)]
+    [InlineData("", "truncated", PrefsRecovery.None, 2, 0)]
+    [InlineData("truncated", "bit-flipped", PrefsRecovery.Reset, 0, 2)]
+    [InlineData("truncated", "missing", PrefsRecovery.Reset, 0, 1)]
+    [InlineData("missing", "bit-flipped", PrefsRecovery.Reset, 0, 1)]
+    public void A_damaged_file_falls_back_to_its_last_good_copy(
+        string fileDamage, string copyDamage, PrefsRecovery expected, int count, int kept)
+    {
+        var host = new HeadlessHost(folder);
+        foreach (var value in (int[])[1, 2])
+        {
+            Prefs.SetInt("Count", value);
+            Assert.True(Prefs.Save());
+        }
+        host.Kill();
+        Damage(PrefsFile, fileDamage);
+        Damage(PrefsFile + ".bak", copyDamage);
+
+        using var restarted = new HeadlessHost(folder);
+
+        Assert.Equal((expected, count), (Prefs.TakeRecovery(), Prefs.GetInt("Count")));
+        Assert.Equal(PrefsRecovery.None, Prefs.TakeRecovery());
+        Assert.Equal(kept, Directory.GetFiles(folder, "*.unreadable-*").Length);
+        Prefs.SetInt("Count", 3);
+        Assert.True(Prefs.Save());
+    }
+
+    static void Damage(string path, string how)
+    {
+        var bytes = File.ReadAllBytes(path);
+        switch (how)
+        {
+            case "truncated":
+                File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
+                break;
+            case "bit-flipped":
+                bytes[Array.IndexOf(bytes, (byte)'{')] ^= 0x10;
+                File.WriteAllBytes(path, bytes);
+                break;
+            case "array":
+                File.WriteAllText(path, "[\"Count\", 9]");
+                break;
+            case "missing":
+                File.Delete(path);
+                break;
+        }
     }
 
     [Fact]

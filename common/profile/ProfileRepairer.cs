@@ -1,0 +1,170 @@
+using QuorvelLib.Data;
+using static Quorvel.Common.PlayerData;
+
+namespace Quorvel.Common;
+
+/// <summary>
+/// Holds a stored profile and its processes against the design data. Whatever names something that the data lacks
+/// is dropped or replaced, so that no screen meets it later; a profile left without a mercenary cannot be played.
+/// </summary>
+public sealed class ProfileRepairer(GameData data, ProfileCreator creator)
+{
+    const byte PartTypes = (byte)PartType.sight + 1;
+    const short MinRank = 1;
+    const short MaxRank = MetaPolicy.maxRank;
+
+    // Recruitment parts are counted per character grade, of which a new profile has room for eight.
+    const int PartGrades = 8;
+
+    // The longest name that a player can choose; a longer one would not fit where names are shown.
+    const int LongestName = 20;
+
+    /// <summary>Repairs the profile in place and lists each repair; false if no repair can make it playable.</summary>
+    public bool Repair(PlayerData pd, List<Process> processes, List<string> repairs)
+    {
+        Normalise(pd, repairs);
+        RepairMercenaries(pd, repairs);
+        if (!pd.mercenaries.Exists(merc => merc.slotState == MercSlotState.picked))
+        {
+            repairs.Add("No mercenary is left that the game knows");
+            return false;
+        }
+
+        RepairWeapons(pd, repairs);
+        RepairItems(pd, repairs);
+        RepairProcesses(pd, processes, repairs);
+        creator.Validate(pd);
+        // Slot 0, where the selection falls back to, may be empty now, and the home screen shows the selected one.
+        if (pd.SelectedMercenary().slotState != MercSlotState.picked)
+            pd.selectedMercenary = pd.mercenaries.FindIndex(merc => merc.slotState == MercSlotState.picked);
+        return true;
+    }
+
+    static void Normalise(PlayerData pd, List<string> repairs)
+    {
+        if (pd.name?.Length > LongestName)
+            Note(repairs, $"The name is {pd.name.Length} characters long", () => pd.name = pd.name[..LongestName]);
+        if (pd.level < 1)
+            Note(repairs, $"Level {pd.level} is raised to 1", () => pd.level = 1);
+        if (pd.mercParts.Length < PartGrades)
+            Note(repairs, "The recruitment parts are completed", () => Array.Resize(ref pd.mercParts, PartGrades));
+        for (var i = 0; i < pd.buildLvl.Length; i++)
+        {
+            var building = i;
+            if (pd.buildLvl[building] > MetaPolicy.maxBuildLvl)
+                Note(repairs, $"Building {building} is at level {pd.buildLvl[building]}", () => TopOut(pd, building));
+        }
+        ProfileCreator.CompleteTalentTrees(pd);
+    }
+
+    static void TopOut(PlayerData pd, int building) => pd.buildLvl[building] = MetaPolicy.maxBuildLvl;
+
+    void RepairMercenaries(PlayerData pd, List<string> repairs)
+    {
+        for (var i = 0; i < pd.mercenaries.Count; i++)
+        {
+            var merc = pd.mercenaries[i];
+            merc.slot = (byte)i;
+            if (!Enum.IsDefined(merc.slotState))
+                Note(repairs, $"Slot {i} has the state {merc.slotState}", () => Dismiss(merc));
+            if (merc.slotState == MercSlotState.picked && !data.character.dict.ContainsKey(merc.uid))
+                Note(repairs, $"Slot {i} holds unknown character {merc.uid}", () => Dismiss(merc));
+            if (!Enum.IsDefined(merc.state))
+                Note(repairs, $"Slot {i} has the state {merc.state}", () => merc.state = MercState.readyForBattle);
+            if (merc.rank is < MinRank or > MaxRank)
+                Note(repairs, $"Slot {i} has rank {merc.rank}", () => merc.rank = Clamp(merc.rank));
+        }
+    }
+
+    static short Clamp(short rank) => short.Clamp(rank, MinRank, MaxRank);
+
+    // The slot stays bought, so that the player can hire someone into it again.
+    static void Dismiss(Mercenary merc)
+    {
+        (merc.slotState, merc.uid) = (MercSlotState.purchased, Mercenary.noCharacter);
+        merc.state = MercState.readyForBattle;
+    }
+
+    void RepairWeapons(PlayerData pd, List<string> repairs)
+    {
+        var kept = new List<Weapon>();
+        var newIndex = new short[pd.weapons.Count];
+        for (var i = 0; i < pd.weapons.Count; i++)
+        {
+            var weapon = pd.weapons[i];
+            newIndex[i] = none;
+            if (weapon is null || !data.weapon.dict.TryGetValue(weapon.uid, out var design))
+            {
+                repairs.Add($"Weapon entry {i} ({weapon?.uid.ToString() ?? "null"}) is dropped");
+                continue;
+            }
+            weapon.durability = (short)Math.Clamp(weapon.durability, 0, Math.Max(0, (int)design.durability));
+            newIndex[i] = (short)kept.Count;
+            kept.Add(weapon);
+        }
+        pd.weapons = kept;
+
+        foreach (var merc in pd.mercenaries.Where(merc => merc.slotState == MercSlotState.picked))
+        {
+            merc.selectedWeapon = merc.selectedWeapon >= 0 && merc.selectedWeapon < newIndex.Length
+                ? newIndex[merc.selectedWeapon]
+                : none;
+            if (merc.selectedWeapon != none)
+                continue;
+            creator.FindValidWeaponFor(pd, merc);
+            if (merc.selectedWeapon == none)
+                Note(repairs, $"Slot {merc.slot} is given its own weapon", () => GiveOwnWeapon(pd, merc));
+        }
+    }
+
+    void GiveOwnWeapon(PlayerData pd, Mercenary merc) => creator.AddAndSelectWeaponAfterAddingMercenary(pd, merc);
+
+    void RepairItems(PlayerData pd, List<string> repairs)
+    {
+        var parts = pd.parts.RemoveAll(part => part is null || part.count <= 0 || !IsKnownPart(part));
+        if (parts > 0)
+            repairs.Add($"{parts} unknown or empty part entries are dropped");
+        var items = pd.consumables.RemoveAll(item => item is null || item.count <= 0 || !IsKnownItem(item.uid));
+        if (items > 0)
+            repairs.Add($"{items} unknown or empty item entries are dropped");
+
+        foreach (var merc in pd.mercenaries)
+        {
+            if (merc.armorItem != none && !IsKnownItem(merc.armorItem))
+                Note(repairs, $"Slot {merc.slot} takes unknown armour {merc.armorItem}", () => merc.armorItem = none);
+            if (merc.damageItem != none && !IsKnownItem(merc.damageItem))
+                Note(repairs, $"Slot {merc.slot} takes unknown item {merc.damageItem}", () => merc.damageItem = none);
+        }
+    }
+
+    void RepairProcesses(PlayerData pd, List<Process> processes, List<string> repairs)
+    {
+        var dropped = processes.RemoveAll(process => process is null || !IsPossible(pd, process));
+        if (dropped > 0)
+            repairs.Add($"{dropped} processes that cannot run are dropped");
+    }
+
+    // Production slots are not checked: the server serves any that it is asked for.
+    bool IsPossible(PlayerData pd, Process process) =>
+        float.IsFinite(process.duration) && float.IsFinite(process.timeLeft) && process.type switch
+        {
+            ProcessType.recovery => process.slot < pd.mercenaries.Count,
+            ProcessType.weaponProduction => data.weapon.dict.ContainsKey(process.uid),
+            ProcessType.medkitProduction => true,
+            ProcessType.itemProduction => IsKnownItem(process.uid),
+            ProcessType.upgradeBuilding => process.slot < (int)BuildingType.Count
+                && pd.buildLvl[process.slot] < MetaPolicy.maxBuildLvl,
+            _ => false,
+        };
+
+    bool IsKnownPart(WeaponPart part) =>
+        part.type is >= 0 and < PartTypes && data.weapon.dict.ContainsKey(part.weaponUid);
+
+    bool IsKnownItem(short uid) => data.consumables.dict.ContainsKey(uid);
+
+    static void Note(List<string> repairs, string what, Action repair)
+    {
+        repairs.Add(what);
+        repair();
+    }
+}
