@@ -44,10 +44,18 @@ public sealed class MoveInteractor(MovePresenter presenter, PlannerHelper planne
     public bool CanOccupy(Cell cell) =>
         presenter.Contains(cell) && cell != Origin && cell.obstacle is not { Banned: true };
 
+    /// <summary>Gives the text key of the reason why a tapped cell cannot be walked to.</summary>
+    public event Action<string>? OnRefuse;
+
     public void OnCellClick(Cell cell)
     {
         if (!CanOccupy(cell))
+        {
+            if (IsObstacleInArea(cell))
+                OnRefuse?.Invoke("MOVE_BLOCKED");
             return;
+        }
+
         if (startMode)
         {
             OnSelectStartCell?.Invoke(cell);
@@ -65,6 +73,13 @@ public sealed class MoveInteractor(MovePresenter presenter, PlannerHelper planne
         if (AbilitiesBar.selectAimForShot)
             OnEnemyHollowClick?.Invoke(enemy);
     }
+
+    /// <summary>
+    /// An obstacle that the offered area holds or borders looks like a place to go to; a click far off, or on the
+    /// soldier himself, is plainly no move.
+    /// </summary>
+    bool IsObstacleInArea(Cell cell) =>
+        cell.obstacle is { Banned: true } or { Impassable: true } && presenter.HoldsOrBorders(cell);
 
     MoveInfo MoveTo(Cell cell)
     {

@@ -9,6 +9,20 @@ public sealed class MovePresenter(MoveHighlighter highlighter, MapShell mapShell
 
     public bool Contains(Cell cell) => list.Contains(cell);
 
+    /// <summary>Whether the cells on offer take in this one or one beside it.</summary>
+    public bool HoldsOrBorders(Cell cell)
+    {
+        if (list.Contains(cell))
+            return true;
+        for (var side = 0; side < MapMask.orthogonal; side++)
+        {
+            if (mapShell.map.Next(cell, side) is { } next && list.Contains(next))
+                return true;
+        }
+
+        return false;
+    }
+
     public void RectOutline(Zone zone)
     {
         list.Clear();
