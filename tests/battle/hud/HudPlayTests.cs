@@ -172,10 +172,18 @@ public sealed class HudPlayTests
             && Enumerable.Range(0, MapMask.orthogonal).Any(side => map.Next(cell, side) is { } next
                 && move.CanOccupy(next)));
 
-        drill.Tap(obstacle);
+        // A click on a tall obstacle's top meets the ground behind it.
+        var behind = Enumerable.Range(0, MapMask.orthogonal).Select(side => map.Next(obstacle, side))
+            .First(cell => cell is { Walkable: true } && !move.CanOccupy(cell))!;
 
-        Assert.True(drill.Game.Shows(Loc.GetText("MOVE_BLOCKED")!));
-        Assert.Same(drill.Ui.guiAudio.noAp, drill.Ui.guiAudio.audioSource.Clip);
+        foreach (var tapped in new[] { obstacle, behind })
+        {
+            drill.Tap(tapped);
+            Assert.True(drill.Game.Shows(Loc.GetText("MOVE_BLOCKED")!), $"{tapped}");
+            Assert.Same(drill.Ui.guiAudio.noAp, drill.Ui.guiAudio.audioSource.Clip);
+            drill.Game.RunFor(2);
+        }
+
         Assert.Empty(drill.Queue);
         drill.Tap(drill.Near(-1, 0));
         Assert.Equal([AbilityId.move], drill.Queue);

@@ -51,7 +51,7 @@ public sealed class MoveInteractor(MovePresenter presenter, PlannerHelper planne
     {
         if (!CanOccupy(cell))
         {
-            if (IsObstacleInArea(cell))
+            if (presenter.IsBlockedEdge(cell))
                 OnRefuse?.Invoke("MOVE_BLOCKED");
             return;
         }
@@ -73,13 +73,6 @@ public sealed class MoveInteractor(MovePresenter presenter, PlannerHelper planne
         if (AbilitiesBar.selectAimForShot)
             OnEnemyHollowClick?.Invoke(enemy);
     }
-
-    /// <summary>
-    /// An obstacle that the offered area holds or borders looks like a place to go to; a click far off, or on the
-    /// soldier himself, is plainly no move.
-    /// </summary>
-    bool IsObstacleInArea(Cell cell) =>
-        cell.obstacle is { Banned: true } or { Impassable: true } && presenter.HoldsOrBorders(cell);
 
     MoveInfo MoveTo(Cell cell)
     {
