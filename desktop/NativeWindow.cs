@@ -24,14 +24,18 @@ static unsafe class NativeWindow
     public static int RefreshRate =>
         Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is var rate and > 0 ? rate : UsualRefreshRate;
 
-    /// <summary>Opens the window or, where that is impossible, ends the process with one line that says why.</summary>
+    /// <summary>
+    /// Opens the window, hidden, or, where that is impossible, ends the process with one line that says why.
+    /// </summary>
     public static void Open(string title, Vector2 size)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        // Hidden until its place is known, which needs the display, which is known only once the window exists.
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow((int)size.X, (int)size.Y, title);
-        Raylib.SetWindowMinSize((int)Screen.DefaultSize.X / 2, (int)Screen.DefaultSize.Y / 2);
+        Raylib.SetWindowMinSize(WindowPlace.Smallest.Width, WindowPlace.Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 

@@ -14,12 +14,15 @@ public sealed class WindowHost : Host, ICameraCapture
     readonly Action draw;
     readonly PosixSignalRegistration[] signals;
     readonly Stopwatch frameTimer = new();
+    readonly WindowKeeper keeper;
     float sceneStart;
     int? sceneFrame;
     bool minimised;
     bool closed;
 
     /// <param name="title">Also names the data folder.</param>
+    /// <param name="size">Without one, the window takes a size that suits the display, or the one it was left at.
+    /// </param>
     /// <param name="onlyCopy">Refuses to run beside another such window: each would save over the other.</param>
     public WindowHost(string title, Vector2? size = null, bool onlyCopy = false)
         : base(DataFolder.DefaultFor(title))
@@ -27,10 +30,11 @@ public sealed class WindowHost : Host, ICameraCapture
         if (onlyCopy && !DataFolder.TryClaim())
             NativeWindow.GiveUp($"{title} is already running");
         ProcessMemory.Configure();
-        NativeWindow.Open(title, size ?? Screen.DefaultSize);
-        Screen.Size = NativeWindow.Size;
         Log.Written += Echo;
         OpenFiles();
+        NativeWindow.Open(title, size ?? Screen.DefaultSize);
+        keeper = new WindowKeeper(size);
+        Screen.Size = NativeWindow.Size;
         (mouse, renderer, speakers) = (new MouseFeed(), new FrameRenderer(), new Speakers());
         draw = () => renderer.Draw(sceneStart);
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM)];
@@ -51,6 +55,8 @@ public sealed class WindowHost : Host, ICameraCapture
             if (spare.TotalMilliseconds >= 1)
                 Thread.Sleep(spare);
         }
+
+        keeper.Remember(once: true);
     }
 
     /// <summary>Runs and shows one frame of the given length.</summary>
@@ -64,6 +70,7 @@ public sealed class WindowHost : Host, ICameraCapture
             NotifyPause(minimised = !minimised);
         var start = Stopwatch.GetTimestamp();
         RunFrame(seconds);
+        keeper.Follow();
         FrameStats.Update = Stopwatch.GetElapsedTime(start);
         if (minimised)
             return;

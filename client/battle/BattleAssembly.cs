@@ -148,6 +148,12 @@ sealed class BattleAssembly
         move.OnSelectTarget += interaction.OnSelectMoveTarget;
         move.OnSelectStartCell += interaction.OnSelectStartCell;
         move.OnEnemyHollowClick += bar.SwitchToShotModeFromMoveMode;
+        move.OnRefuse += interaction.Refuse;
+        area.OnRefuse += reason =>
+        {
+            bar.OnRefusedTarget();
+            interaction.Refuse(reason);
+        };
         interaction.ShowMoves();
         scene.planning.alliesPlanDrawer.Initialize(world);
     }

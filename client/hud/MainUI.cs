@@ -38,6 +38,7 @@ public sealed class MainUI : Component
     public required Label statsText { get; init; }
     public required LabelPresenter label { get; init; }
     public required VisibilityLabel visibilityLabel { get; init; }
+    public required TapRefusal tapRefusal { get; init; }
     public required ButtonView acceptInitialPosition { get; init; }
     public required Node turnControl { get; init; }
     public required Image endTurnBg { get; init; }

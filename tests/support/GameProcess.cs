@@ -22,17 +22,28 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="earlierRun">A data folder to start on a copy of; without one, this is a first launch.</param>
     public GameProcess(string executable, string? earlierRun, params string[] arguments)
+        : this(display: null, executable, earlierRun, arguments)
+    {
+    }
+
+    GameProcess(string? display, string executable, string? earlierRun, string[] arguments)
     {
         if (earlierRun is not null)
             CopyData(earlierRun);
 
         var start = StartInfo(executable, arguments);
         (start.Environment["XDG_DATA_HOME"], start.RedirectStandardOutput) = (home.FullName, true);
+        if (display is not null)
+            start.Environment["DISPLAY"] = display;
         age.Start();
         process = Process.Start(start) ?? throw new InvalidOperationException($"{executable} did not start.");
         process.BeginOutputReadLine();
         errors = process.StandardError.ReadToEndAsync();
     }
+
+    /// <summary>The game on another X display than this process's own.</summary>
+    public static GameProcess OnDisplay(string display, string? earlierRun) =>
+        new(display, App, earlierRun, []);
 
     /// <summary>The time since the process was started.</summary>
     public TimeSpan Age => age.Elapsed;
@@ -46,7 +57,8 @@ public sealed class GameProcess : IDisposable
         }
     }
 
-    string Folder => Path.Combine(home.FullName, "Kestrane");
+    /// <summary>Its data folder, for a later run to start on a copy of.</summary>
+    public string Folder => Path.Combine(home.FullName, "Kestrane");
 
     public static ProcessStartInfo StartInfo(string executable, params string[] arguments) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, executable + ".dll"), .. arguments])

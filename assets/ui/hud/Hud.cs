@@ -27,6 +27,7 @@ public static class Hud
             TurnLayout.Announcement(out var label).At(Anchor.Top, 0, -BannerTop),
             TurnLayout.LastSeconds(out var countdown).At(Anchor.Top, 0, -BannerTop),
             VisibilityWidgets.Toast(out var toast).At(Anchor.Top, 0, -BannerTop - Theme.ControlHeight),
+            TurnLayout.Refusal(out var refusal),
             Text(out var stats, Theme.Small.In(Theme.Ink).Outlined).At(Anchor.Left, Theme.Margin, Theme.Loose));
 
         var bottom = Page("Bottom",
@@ -66,6 +67,7 @@ public static class Hud
             label = label,
             countdown = countdown,
             visibilityLabel = toast,
+            tapRefusal = refusal,
             statsText = stats,
             playerView = soldier,
             focusPlayer = focus,

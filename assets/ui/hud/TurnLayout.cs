@@ -42,6 +42,10 @@ static class TurnLayout
         label = Banner(out var banner, Theme.Headline.Sized(20)).Appearing(fromScale: 1.2f).Hidden()
             .Add(new LabelPresenter { text = banner });
 
+    public static Node Refusal(out TapRefusal refusal) =>
+        refusal = Banner(out var text, Theme.Body.Bold.Shadowed).On(Theme.Rounded, Theme.Night.WithAlpha(0.88f))
+            .Appearing().Hidden().PassThrough().Named("Refusal").Add(new TapRefusal { text = text });
+
     public static Node LastSeconds(out Countdown countdown) =>
         countdown = Group(
             Dial(out var filler, CountdownSize - Theme.Gap, Theme.Enemy),

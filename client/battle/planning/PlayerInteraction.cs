@@ -217,6 +217,13 @@ public sealed class PlayerInteraction : Component
 
     public void ShowMoves() => interactionManager.ActivateMove();
 
+    /// <summary>A tap that plans nothing says why, so that the player does not take it for a lost click.</summary>
+    public void Refuse([LocKey] string reason)
+    {
+        guiAudio.PlayNoAp();
+        ui.tapRefusal.Tell(reason);
+    }
+
     public void OnUndoActionClick()
     {
         if (State != GameState.planning || queue.Empty)
@@ -262,7 +269,7 @@ public sealed class PlayerInteraction : Component
         if (State != GameState.planning)
             return;
         EnemyShields.Update(cWorld, ghost.Node.Position.ToP2());
-        UndoOn(Key.Escape);
+        GoBackOnEscape();
         UndoOn(Key.Backspace);
     }
 
@@ -277,9 +284,21 @@ public sealed class PlayerInteraction : Component
     }
 
     // A key that has closed a window is already taken, and one typed into a text field belongs to the field.
+    static bool TakeForPlanning(Key key) => InputField.Focused is null && Input.Take(key);
+
     void UndoOn(Key key)
     {
-        if (InputField.Focused is null && Input.Take(key))
+        if (TakeForPlanning(key))
+            OnUndoActionClick();
+    }
+
+    /// <summary>
+    /// Escape is the back key: it first drops a choice that waits for its target, else the next click meant as a
+    /// move would throw the grenade; only then does it undo.
+    /// </summary>
+    void GoBackOnEscape()
+    {
+        if (TakeForPlanning(Key.Escape) && !ui.ability.CancelUnfinishedChoice())
             OnUndoActionClick();
     }
 

@@ -74,6 +74,23 @@ public sealed class AbilitiesBar : Component
             TurnOffShotMode();
     }
 
+    /// <summary>Drops a chosen ability that still waits for its target.</summary>
+    /// <returns>Whether there was one.</returns>
+    public bool CancelUnfinishedChoice()
+    {
+        if (ChoosingFor is not { } id)
+            return false;
+        TurnOffModeOf(id);
+        return true;
+    }
+
+    /// <summary>A target that the chosen ability cannot take keeps the choice open for another.</summary>
+    public void OnRefusedTarget()
+    {
+        if (ChoosingFor is not null)
+            clicks.Target = true;
+    }
+
     public void UpdateReloadBtnBlinking(bool emptyMagazine)
     {
         if (holder.reloadBlink is not { } blink || blink.Enabled == emptyMagazine)

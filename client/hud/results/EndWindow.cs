@@ -51,7 +51,7 @@ public sealed class EndWindow : Component
         if (Game.tutorBattle)
         {
             Game.tutorBattle = false;
-            Scenes.Load(Login.SceneName);
+            Login.EnterAfterTutorial();
             return;
         }
 

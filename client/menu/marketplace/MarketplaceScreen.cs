@@ -94,7 +94,7 @@ public sealed class MarketplaceScreen : Component
     void On_ExchangeForConcretePartClick()
     {
         Metrics.Instance.ExchangeForSelectedPart();
-        AskToExchange(ExchangeMode.fiveToOneSelected, () => selectPart.Show(selectedGrade));
+        AskToExchange(ExchangeMode.fiveToOneSelected, () => selectPart.Show(selectedGrade, slots.Given));
     }
 
     void AskToExchange(ExchangeMode mode, Action onConfirmCost)

@@ -24,10 +24,11 @@ public sealed class SelectPartForExchange : Component
         close.OnClick += Hide;
     }
 
-    public void Show(int grade)
+    /// <param name="given">The parts in the exchange slots, which the player will own no longer.</param>
+    public void Show(int grade, IReadOnlyList<Part> given)
     {
         foreach (var wd in KsData.data.weapon.dict.Values.Where(wd => wd.grade == grade).OrderBy(wd => wd.type))
-            AddWeapon(wd);
+            AddWeapon(wd, given);
         partsList.Unselect();
         exchange.Interactable = false;
         fader.Show(Hide);
@@ -44,7 +45,7 @@ public sealed class SelectPartForExchange : Component
         Metrics.Instance.ClosePartSelectionWindow();
     }
 
-    void AddWeapon(WeaponData wd)
+    void AddWeapon(WeaponData wd, IReadOnlyList<Part> given)
     {
         var group = list.AddItem(wd.myId);
         group.interactable = false;
@@ -54,7 +55,7 @@ public sealed class SelectPartForExchange : Component
             var item = partsList.AddItem(part.weaponId);
             item.Node.SetParent(group.root);
             item.Show(part.weaponId, part.type);
-            item.SetCount(AssemblyRules.OwnedCount(part));
+            item.SetCount(AssemblyRules.OwnedCount(part) - given.Count(new Part((short)part.weaponId, (byte)part.type).Equals));
             item.count.Color = item.countValue == 0 ? NoneOwned : Color.White;
             item.interactable = item.Source.grade == wd.grade;
             item.Rect.Opacity = item.interactable ? 1 : OtherGradeOpacity;

@@ -28,6 +28,9 @@ public sealed class Slots : Component
 
     public bool CanAccept() => list.Any(IsEmpty);
 
+    /// <summary>The parts in the filled slots.</summary>
+    public IReadOnlyList<Part> Given => [.. list.Where(slot => !IsEmpty(slot)).Select(slot => slot.Part)];
+
     public void Add(MarketWeaponPart item)
     {
         var slot = list.First(IsEmpty);

@@ -6,6 +6,8 @@ public sealed class Stock : Component
     static readonly int[] needCmlLvlForGrade = [1, 1, 1, 3, 5];
     static readonly string[] TabKeys = ["COMMON", "ADVANCED", "RARE", "VERY_RARE"];
 
+    const float UsedUpOpacity = 0.35f;
+
     int maxGrade;
 
     public required Toolbar toolbar { get; init; }
@@ -43,10 +45,15 @@ public sealed class Stock : Component
 
     static int GradeOf(int tab) => tab + WeaponGrade.Common;
 
+    /// <summary>
+    /// A part whose last copy lies in a slot keeps its place, only faded: were it hidden, the grid would close up
+    /// under the pointer, and the next click would take another part.
+    /// </summary>
     static void ChangeCount(MarketWeaponPart item, int change)
     {
         item.SetCount(Math.Max(item.countValue + change, 0));
-        item.Node.SetActive(item.countValue > 0);
+        item.interactable = item.countValue > 0;
+        item.Rect.Opacity = item.interactable ? 1 : UsedUpOpacity;
     }
 
     void SwitchOpt(int tab)

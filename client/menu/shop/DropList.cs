@@ -3,6 +3,9 @@ namespace Kestrane.MainMenu;
 /// <summary>What a box held, one card for each item.</summary>
 public sealed class DropList : Component
 {
+    const int AdvancedTokens = 2;
+    const int RareTokens = 3;
+
     public required DropListAnimator animator { get; init; }
     public required Template<DroppedItem> template { get; init; }
     public required ScrollView scroll { get; init; }
@@ -59,10 +62,10 @@ public sealed class DropList : Component
         switch (item.type)
         {
             case BoxItem.mercPartType:
-                row.SetAsAmount(charTokens.GetSprite(item.uid), item.count);
+                row.SetAsAmount(charTokens.GetSprite(item.uid), item.count, Loc.GetText(TokensKey(item.uid)));
                 break;
             case BoxItem.currencyType:
-                row.SetAsAmount(currencyIcons.GetSpriteBy(item.uid), item.count);
+                row.SetAsAmount(currencyIcons.GetSpriteBy(item.uid), item.count, Loc.GetText(CurrencyKey(item.uid)));
                 break;
             case BoxItem.mercenaryType:
                 row.Set(grade: null, characterIcons.GetIcon((byte)item.uid), name);
@@ -74,6 +77,16 @@ public sealed class DropList : Component
 
         return row;
     }
+
+    // Each grade's tokens and each currency look much alike, so the card names them.
+    static string TokensKey(int grade) => grade switch
+    {
+        RareTokens => "DROP_TOKENS_3",
+        AdvancedTokens => "DROP_TOKENS_2",
+        _ => "DROP_TOKENS_1",
+    };
+
+    static string CurrencyKey(int currency) => currency == CurrencyType.hard ? "DROP_HARD" : "DROP_SOFT";
 
     void SetAsWeaponOrPart(DroppedItem row, BoxItem item, string name)
     {

@@ -10,8 +10,9 @@ public sealed class DroppedItem : Component
     /// <summary>A single named thing: a weapon, a part or a mercenary.</summary>
     public void Set(Sprite? grade, Sprite item, string name) => Show(grade, item, LootboxItem.LbContent(name, 1));
 
-    /// <summary>Tokens or currency, which their picture names.</summary>
-    public void SetAsAmount(Sprite item, int count) => Show(grade: null, item, LootboxItem.CountText(count));
+    /// <summary>Tokens or currency: so many of a kind.</summary>
+    public void SetAsAmount(Sprite item, int count, string? name) =>
+        Show(grade: null, item, LootboxItem.LbContent(name, count));
 
     void Show(Sprite? grade, Sprite item, string? text) =>
         (gradeImage.Sprite, itemImage.Sprite, content.Text) = (grade, item, text);

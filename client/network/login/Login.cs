@@ -11,11 +11,13 @@ public sealed class Login : Component, LoginHandler
     const int ShortestLoginId = 2;
 
     static bool enterWithInfoWindow;
+    static bool enterAfterTutorial;
 
     bool tryingToLogin;
+    bool loginOnceConnected;
     int serverDataVersion;
 
-    static Login() => Host.AtShutdown(() => enterWithInfoWindow = false);
+    static Login() => Host.AtShutdown(() => enterWithInfoWindow = enterAfterTutorial = false);
 
     public required LoginView view { get; init; }
     public required ModalWindow modal { get; init; }
@@ -29,6 +31,16 @@ public sealed class Login : Component, LoginHandler
         enterWithInfoWindow = true;
         Scenes.Load(SceneName);
         Waiting.Hide();
+    }
+
+    /// <summary>
+    /// Where the tutorial's last battle leads: the player, who has played only offline so far, chooses how to go
+    /// on, and the server is asked for only if he chooses it.
+    /// </summary>
+    public static void EnterAfterTutorial()
+    {
+        enterAfterTutorial = true;
+        Scenes.Load(SceneName);
     }
 
     public void OnConnected()
@@ -78,7 +90,7 @@ public sealed class Login : Component, LoginHandler
     public void OnDisconnected()
     {
         Log.Info("Disconnected in Login");
-        tryingToLogin = false;
+        (tryingToLogin, loginOnceConnected) = (false, false);
         ShowConnectWindow();
     }
 
@@ -127,6 +139,11 @@ public sealed class Login : Component, LoginHandler
         {
             enterWithInfoWindow = false;
             ShowConnectWindow();
+        }
+        else if (enterAfterTutorial && Net.AllowOfflineMode && !Game.Connected)
+        {
+            enterAfterTutorial = false;
+            view.login.Interactable = true;
         }
         else if (TutorState.IsTutorialComplete)
         {
@@ -213,7 +230,7 @@ public sealed class Login : Component, LoginHandler
     void AutoLoginIfNeeded()
     {
         view.login.Interactable = true;
-        if (!Net.AllowOfflineMode)
+        if (!Net.AllowOfflineMode || loginOnceConnected)
             DoLogin(online: true);
     }
 
@@ -222,10 +239,19 @@ public sealed class Login : Component, LoginHandler
         if (tryingToLogin || DataIsDamaged())
             return;
 
-        if (view.nameField.Text.Length >= ShortestLoginId)
+        if (view.nameField.Text.Length < ShortestLoginId)
+            modal.ShowWarning("Введите логин!");
+        else if (Game.Connected)
             DoLogin(online: true);
         else
-            modal.ShowWarning("Введите логин!");
+            ConnectToLogin();
+    }
+
+    /// <summary>Nothing has connected yet after the tutorial, so the login waits for the connection.</summary>
+    void ConnectToLogin()
+    {
+        loginOnceConnected = true;
+        Connect();
     }
 
     void OfflineLogin()

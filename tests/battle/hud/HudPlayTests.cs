@@ -145,6 +145,70 @@ public sealed class HudPlayTests
     }
 
     [Fact]
+    public void Escape_first_drops_a_grenade_that_has_no_cell_yet_so_the_next_click_is_a_move()
+    {
+        using var drill = new Drill(Rifleman);
+        var grenade = drill.Game.ButtonOf(Grenade);
+        drill.Tap(drill.Near(-1, 0));
+
+        drill.Press(Grenade);
+        drill.Game.Press(Key.Escape);
+        Assert.Equal(grenade.usableLook, Look(grenade));
+        Assert.Equal([AbilityId.move], drill.Queue);
+
+        drill.Tap(drill.Near(0, -1));
+        Assert.Equal([AbilityId.move, AbilityId.move], drill.Queue);
+        drill.Game.Press(Key.Escape);
+        Assert.Equal([AbilityId.move], drill.Queue);
+    }
+
+    [Fact]
+    public void A_grenade_keeps_its_aim_on_a_cell_it_cannot_reach_and_says_why()
+    {
+        using var drill = new Drill(Rifleman);
+        var (game, grenade) = (drill.Game, drill.Game.ButtonOf(Grenade));
+        var reach = drill.Planned.ammunition.aoe[0].range;
+        drill.Press(Grenade);
+
+        drill.Tap(drill.Planned.standOn);
+        Assert.True(game.Shows(Loc.GetText("AIM_TOO_CLOSE")!));
+        drill.Tap(NearestToMiddle(drill, cell => cell.Walkable && Distance(drill, cell) > reach + 1));
+        Assert.True(game.Shows(Loc.GetText("AIM_TOO_FAR")!));
+        Assert.Equal(grenade.selectedLook, Look(grenade));
+        Assert.Empty(drill.Queue);
+
+        drill.Tap(NearestToMiddle(drill, game.Battle.planning.interactionFactory.aoeHighlighter.Contains));
+        Assert.Equal([Grenade], drill.Queue);
+        Assert.Empty(game.Complaints);
+    }
+
+    [Fact]
+    public void A_click_on_an_obstacle_in_the_move_area_says_why_no_move_is_planned()
+    {
+        using var drill = new Drill(Rifleman);
+        var (map, move) = (drill.Turn.cWorld.map.map, drill.Turn.interactionManager.Move);
+        var obstacle = NearestToMiddle(drill, cell => !cell.Walkable
+            && Enumerable.Range(0, MapMask.orthogonal).Any(side => map.Next(cell, side) is { } next
+                && move.CanOccupy(next)));
+
+        // A click on a tall obstacle's top meets the ground behind it.
+        var behind = Enumerable.Range(0, MapMask.orthogonal).Select(side => map.Next(obstacle, side))
+            .First(cell => cell is { Walkable: true } && !move.CanOccupy(cell))!;
+
+        foreach (var tapped in new[] { obstacle, behind })
+        {
+            drill.Tap(tapped);
+            Assert.True(drill.Game.Shows(Loc.GetText("MOVE_BLOCKED")!), $"{tapped}");
+            Assert.Same(drill.Ui.guiAudio.noAp, drill.Ui.guiAudio.audioSource.Clip);
+            drill.Game.RunFor(2);
+        }
+
+        Assert.Empty(drill.Queue);
+        drill.Tap(drill.Near(-1, 0));
+        Assert.Equal([AbilityId.move], drill.Queue);
+    }
+
+    [Fact]
     public void The_reload_button_blinks_while_the_planned_magazine_is_empty()
     {
         using var drill = new Drill(Rifleman);
@@ -223,6 +287,13 @@ public sealed class HudPlayTests
         Assert.Equal(panel.hpLow, panel.hpFiller.Color);
         Assert.True(drill.Ui.getDmgFlickering.image.Enabled);
     }
+
+    static float Distance(Drill drill, Cell cell) => drill.Turn.cWorld.map.map.RealDistance(drill.Planned.standOn, cell);
+
+    /// <summary>The cell of that kind that the camera shows nearest the middle of the screen.</summary>
+    static Cell NearestToMiddle(Drill drill, Func<Cell, bool> kind) =>
+        drill.Turn.cWorld.map.map.grid.Where(kind).MinBy(cell => Vector2.Distance(drill.OnScreen(cell), Screen.Size / 2))
+        ?? throw new InvalidOperationException("The map has no such cell.");
 
     static Sprite? Icon(int abilityId) => Catalogs.Abilities.IconByAbilityId(abilityId);
 

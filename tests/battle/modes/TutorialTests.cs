@@ -30,6 +30,9 @@ public class TutorialTests
         game.PlayToTheEnd().ClickContinue();
         Assert.Equal(Login.SceneName, Scenes.Current);
         Assert.True(OfflineReward.hasReward);
+        game.RunFor(1);
+        Assert.False(game.Shows("Подключение к серверу"));
+        Assert.True(Wired.Get(Scenes.Find<Login>()).view is { offline.Interactable: true, login.Interactable: true });
         Assert.Empty(game.Complaints);
 
         game.KillAndRestart();

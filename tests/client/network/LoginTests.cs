@@ -217,6 +217,27 @@ public sealed class LoginTests : IDisposable
         Assert.Empty(game.Complaints);
     }
 
+    [Fact]
+    public void After_the_tutorials_last_battle_the_server_is_asked_for_only_by_the_login_button()
+    {
+        using var game = new TestGame(_ =>
+        {
+            server.Serve();
+            Scenes.Register(Menu, _ => { });
+            TutorState.LoadState();
+            TutorState.CompleteTutorial();
+            Login.EnterAfterTutorial();
+        });
+        game.RunFor(8);
+        Assert.Equal(ConnectionState.disconnected, Game.netSystem.State);
+        Assert.False(game.Shows("Подключение к серверу"));
+
+        LogInOnline(game);
+
+        Assert.True(Game.loggedOnline);
+        Assert.Empty(game.Complaints);
+    }
+
     static void LogInOnline(TestGame game)
     {
         game.Await(() => View.login.Interactable);

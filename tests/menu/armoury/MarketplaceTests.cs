@@ -65,18 +65,38 @@ public class MarketplaceTests
 
         FillSlots(game, market);
         game.Click(second);
-        Assert.Equal((false, 1), (first.Node.ActiveSelf, second.countValue));
+        Assert.Equal((false, 1), (first.interactable, second.countValue));
         Assert.True(market.exchangeOnRandomPart.Available);
 
         game.Click(market.slots.list[0]);
         game.Click(market.slots.list[0]);
-        Assert.Equal((true, 1), (first.Node.ActiveSelf, first.countValue));
+        Assert.Equal((true, 1), (first.interactable, first.countValue));
         Assert.False(market.exchangeOnRandomPart.Available);
 
         game.Click("Добротные");
         Assert.True(game.Shows("командный центр уровня 1"));
         game.Click("Простые");
         Assert.Equal([3, 3], market.stock.list.GetList().Select(item => item.countValue));
+    }
+
+    [Fact]
+    public void Picking_parts_moves_none_under_the_pointer_and_the_wanted_part_window_counts_what_is_left()
+    {
+        using var game = WithSixParts();
+        var market = game.OpenMarket();
+        var (first, second) = (market.stock.list.ItemByIndex(0), market.stock.list.ItemByIndex(1));
+        var (spot, secondSpot) = (game.Locate(first), game.Locate(second));
+
+        for (var click = 0; click < 4; click++)
+            game.ClickAt(spot);
+
+        Assert.Equal((0, 3), (first.countValue, second.countValue));
+        Assert.Equal((spot, secondSpot), (game.Locate(first), game.Locate(second)));
+        game.ClickAt(secondSpot);
+        game.ClickAt(secondSpot);
+        game.Click("chosenExchange");
+        game.Confirm();
+        Assert.Equal((0, 1), (Owned(market, first), Owned(market, second)));
     }
 
     [Fact]
@@ -102,6 +122,10 @@ public class MarketplaceTests
 
         Assert.False(market.Node.ActiveSelf || market.result.Node.ActiveSelf);
     }
+
+    /// <summary>What the window for the wanted part says that the player has of a stock part.</summary>
+    static int Owned(MarketplaceScreen market, MarketWeaponPart stocked) =>
+        market.selectPart.partsList.GetList().Single(part => part.Part == stocked.Part).countValue;
 
     static void AssertKept(TestGame game, ExchangeMode mode, Action assertParts)
     {

@@ -165,6 +165,25 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_dropped_amount_says_of_what()
+    {
+        using var game = TestGame.InMenu();
+        var opener = game.Screens.lootboxOpenerScreen;
+
+        opener.Ev_OnLootboxOpened(Parcel,
+        [
+            BoxItem.CreateCurrency(CurrencyType.soft, 39), BoxItem.CreateCurrency(CurrencyType.hard, 5),
+            BoxItem.CreateMercPart(1, 7), BoxItem.CreateMercPart(2, 3), BoxItem.CreateMercPart(3, 1),
+        ]);
+        game.RunUntil(() => opener.dropList.okBtn.Node.ActiveInHierarchy);
+
+        Assert.Equal(
+            ["Деньги x39", "Золото x5", "Жетоны новобранцев x7", "Жетоны бывалых x3", "Жетоны ветеранов x1"],
+            opener.dropList.list.Select(card => RichText.Strip(card.content.Text).Replace('\n', ' ')));
+        Assert.Empty(game.ClippedTexts());
+    }
+
+    [Fact]
     public void An_empty_drop_can_be_accepted_as_soon_as_the_box_is_open()
     {
         using var game = TestGame.InMenu();

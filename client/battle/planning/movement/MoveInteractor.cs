@@ -44,10 +44,18 @@ public sealed class MoveInteractor(MovePresenter presenter, PlannerHelper planne
     public bool CanOccupy(Cell cell) =>
         presenter.Contains(cell) && cell != Origin && cell.obstacle is not { Banned: true };
 
+    /// <summary>Gives the text key of the reason why a tapped cell cannot be walked to.</summary>
+    public event Action<string>? OnRefuse;
+
     public void OnCellClick(Cell cell)
     {
         if (!CanOccupy(cell))
+        {
+            if (presenter.IsBlockedEdge(cell))
+                OnRefuse?.Invoke("MOVE_BLOCKED");
             return;
+        }
+
         if (startMode)
         {
             OnSelectStartCell?.Invoke(cell);

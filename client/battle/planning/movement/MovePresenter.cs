@@ -9,6 +9,13 @@ public sealed class MovePresenter(MoveHighlighter highlighter, MapShell mapShell
 
     public bool Contains(Cell cell) => list.Contains(cell);
 
+    /// <summary>
+    /// Whether the cell is an obstacle that the cells on offer take in or touch, or lies just behind one: such a
+    /// cell looks like a place to go to, and a click on a tall obstacle meets the ground behind it. A click far off,
+    /// or on the soldier himself, is plainly no move.
+    /// </summary>
+    public bool IsBlockedEdge(Cell cell) => IsBlockedAtEdge(cell) || AnySide(cell, IsBlockedAtEdge);
+
     public void RectOutline(Zone zone)
     {
         list.Clear();
@@ -63,6 +70,21 @@ public sealed class MovePresenter(MoveHighlighter highlighter, MapShell mapShell
         marker.ShowInfo(mapShell.TerrainPos(cell.id));
         for (var shield = 0; shield < CellCover.Shields; shield++)
             marker.SetCover(shield, CellCover.Of(mapShell.map, cell, shield));
+    }
+
+    static bool Blocks(Cell cell) => cell.obstacle is { Banned: true } or { Impassable: true };
+
+    bool IsBlockedAtEdge(Cell cell) => Blocks(cell) && (list.Contains(cell) || AnySide(cell, list.Contains));
+
+    bool AnySide(Cell cell, Func<Cell, bool> test)
+    {
+        for (var side = 0; side < MapMask.orthogonal; side++)
+        {
+            if (mapShell.map.Next(cell, side) is { } next && test(next))
+                return true;
+        }
+
+        return false;
     }
 
     void OfferFlood()

@@ -1,3 +1,5 @@
+using QuorvelLib.MathUtil;
+
 namespace Kestrane.Planning;
 
 /// <summary>Offers the cells of an area weapon and passes the tapped one to the ability bar.</summary>
@@ -31,10 +33,19 @@ public sealed class AoeInteractor(AoeHighlighter highlighter, Pers pers) : Inter
 
     public void Hide() => highlighter.Hide();
 
+    /// <summary>Gives the text key of the reason why a tapped cell cannot be aimed at.</summary>
+    public event Action<string>? OnRefuse;
+
     public void OnCellClick(Cell cell)
     {
-        if (!usable || !highlighter.Contains(cell) || cell == pers.standOn)
+        if (!usable)
             return;
+        if (!highlighter.Contains(cell) || cell == pers.standOn)
+        {
+            OnRefuse?.Invoke(WhyNot(cell));
+            return;
+        }
+
         OnSelectTarget?.Invoke((short)cell.id);
 
         // Afterwards, because planning settles the previous action, which may hide the marker.
@@ -42,4 +53,15 @@ public sealed class AoeInteractor(AoeHighlighter highlighter, Pers pers) : Inter
     }
 
     public void OnEnemyClick(Hollow enemy) { }
+
+    /// <returns>A text key.</returns>
+    string WhyNot(Cell cell)
+    {
+        if (summonMode)
+            return "AIM_BLOCKED";
+        var distance = Point2.Distance(pers.standOn.center, cell.center);
+        if (distance > maxRange)
+            return "AIM_TOO_FAR";
+        return cell == pers.standOn || distance < minRange ? "AIM_TOO_CLOSE" : "AIM_BLOCKED";
+    }
 }
