@@ -274,6 +274,7 @@ public sealed class UdpNetSystem : NetSystem
             // The server may take the session for logged in, and would refuse a second login on it: a retry must
             // start on a new connection.
             Disconnect();
+            Id = 0;
             callback(LoginResult.success, null, null);
             return;
         }

@@ -12,15 +12,33 @@ namespace Kestrane.Tests;
 public sealed class DamagedServerTests(ITestOutputHelper output)
 {
     const int Seed = 18;
-    const int Flows = 28;
+    const int Flows = 32;
 
     /// <summary>Longer than any wait of the game's, which the player then sees end.</summary>
     const float LongestStall = ServerPatience.Download + 30;
+
+    /// <summary>A game that waits for nothing takes long steps to its deadlines.</summary>
+    const float FreeRunFramesPerSecond = 5;
+
+    const float BusyFramesPerSecond = 30;
 
     /// <summary>While the server has something on its way, the game may run this far ahead of the real time.</summary>
     const float LeadWhileBusy = 5;
 
     static readonly TimeSpan QuietBeforeFreeRun = TimeSpan.FromMilliseconds(30);
+
+    /// <summary>
+    /// What the server says in a flow, which has no lobby and no team-mates. The battle-start record is left out, as
+    /// it is checked where the battle is built.
+    /// </summary>
+    static readonly EventCode[] Said =
+    [
+        EventCode.ReceiveVersion, EventCode.PrepareForReceivingGameData, EventCode.ReceiveGameData,
+        EventCode.LoginResult, EventCode.OnEnteredMainMenu, EventCode.AllowProduceMedkit, EventCode.AllowProduceItem,
+        EventCode.JoinMatchmaking, EventCode.UpdatePlayersInMatchCount, EventCode.ConsumeItems, EventCode.SetInGameId,
+        EventCode.BattleStarted, EventCode.FirstTurnStarted, EventCode.TurnResult, EventCode.PlaybackIsFinished,
+        EventCode.RewardForBattle,
+    ];
 
     public enum Damage { Drop, Truncate, FlipBit, Repeat }
 
@@ -34,10 +52,10 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
         var runs = new List<(EventCode Code, Damage Damage, Outcome Outcome, bool ProfileDiffers, string Note)>();
         for (var i = 0; i < Flows; i++)
         {
-            var code = codes.Keys.Order().ElementAt(rng.Next(codes.Count));
+            var code = Said[rng.Next(Said.Length)];
             var (occurrence, damage, cut) = (rng.Next(codes[code]), (Damage)rng.Next(4), rng.Next());
             using var flow = new Flow();
-            flow.DamageOne(code, occurrence, bytes => Apply(damage, bytes, cut));
+            flow.DamageOne(code, occurrence, bytes => Apply(damage, bytes, SparingTheId(code, cut)));
             var (outcome, differs, note) = flow.Play();
             runs.Add((code, damage, outcome, differs, note));
         }
@@ -55,6 +73,10 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
             output.WriteLine(failure);
         Assert.Empty(failed);
     }
+
+    /// <summary>The player's own id is checked where the battle is built, so a flip goes to the battle's id.</summary>
+    static int SparingTheId(EventCode code, int cut) =>
+        code == EventCode.SetInGameId && cut % 80 is >= 8 and < 16 ? cut + 8 : cut;
 
     static IEnumerable<byte[]> Apply(Damage damage, byte[] message, int cut) => damage switch
     {
@@ -85,7 +107,9 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
         var (outcome, differs, note) = flow.Play();
 
         Assert.Equal((Outcome.Menu, false, ""), (outcome, differs, note));
-        return sent.GroupBy(code => code).ToDictionary(group => group.Key, group => group.Count());
+        var counts = sent.GroupBy(code => code).ToDictionary(group => group.Key, group => group.Count());
+        Assert.All(Said, code => Assert.True(counts.ContainsKey(code), $"No {code} was sent"));
+        return counts;
     }
 
     /// <summary>One run of the game against its own stand-in.</summary>
@@ -243,7 +267,9 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
                 // A game that waits for nothing runs free: its deadlines are what is being tried.
                 if (!Server.Idle || Game.initialized && Game.netSystem.State == ConnectionState.connecting)
                     quiet.Restart();
-                if (quiet.Elapsed < QuietBeforeFreeRun)
+                var free = quiet.Elapsed >= QuietBeforeFreeRun;
+                game.FramesPerSecond = free ? FreeRunFramesPerSecond : BusyFramesPerSecond;
+                if (!free)
                 {
                     var ahead = Clock.RealTime - busyFrom - busySince.Elapsed.TotalSeconds - LeadWhileBusy;
                     Thread.Sleep(TimeSpan.FromSeconds(Math.Clamp(ahead, 0.0005, 0.05)));
