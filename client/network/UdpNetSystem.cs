@@ -239,8 +239,7 @@ public sealed class UdpNetSystem : NetSystem
 
     void StartDownload(MessageReader message, LoginHandler login)
     {
-        dataRequester.Prepare(
-            message.Int(), message.Short(), message.Short(), message.Short(), login.ReceiveGameData);
+        dataRequester.Prepare(message.Int(), message.Short(), message.Short(), message.Short(), login.ReceiveGameData);
         Send(Requests.RequestGameData());
     }
 

@@ -251,9 +251,9 @@ public sealed class Login : Component, LoginHandler
     {
         Log.Info($"Logged with result {result}");
         answer.Stop();
-        tryingToLogin = profile != null;
         if (result != LoginResult.success)
         {
+            tryingToLogin = false;
             view.ShowStatus(Loc.GetText("LOGIN_FAILED"));
             view.OfferLogin();
             return;
@@ -262,6 +262,7 @@ public sealed class Login : Component, LoginHandler
         if (profile == null)
         {
             // The net system has dropped the connection, so the window's button starts afresh.
+            tryingToLogin = false;
             ExplainNextLoss("PROFILE_UNREADABLE");
             ShowConnectWindow();
             return;

@@ -40,7 +40,7 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
         EventCode.RewardForBattle,
     ];
 
-    public enum Damage { Drop, Truncate, FlipBit, Repeat }
+    enum Damage { Drop, Truncate, FlipBit, Repeat }
 
     enum Outcome { Menu, ConnectWindow, LoginMessage, Hung, Threw }
 
@@ -52,7 +52,7 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
         var runs = new List<(EventCode Code, Damage Damage, Outcome Outcome, bool ProfileDiffers, string Note)>();
         for (var i = 0; i < Flows; i++)
         {
-            var code = Said[rng.Next(Said.Length)];
+            var code = Said[i % Said.Length];
             var (occurrence, damage, cut) = (rng.Next(codes[code]), (Damage)rng.Next(4), rng.Next());
             using var flow = new Flow();
             flow.DamageOne(code, occurrence, bytes => Apply(damage, bytes, SparingTheId(code, cut)));
@@ -63,7 +63,10 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
         foreach (var group in runs.GroupBy(run => run.Code).OrderBy(group => group.Key))
         {
             output.WriteLine($"{group.Key}: {group.Count()} tried, " +
-                $"{group.Count(run => run.Outcome < Outcome.Hung)} recovered, " +
+                $"{group.Count(run => run.Outcome < Outcome.Hung)} recovered " +
+                $"({group.Count(run => run.Outcome == Outcome.Menu)} to the menu, " +
+                $"{group.Count(run => run.Outcome == Outcome.ConnectWindow)} to the connect window, " +
+                $"{group.Count(run => run.Outcome == Outcome.LoginMessage)} to a message at the login), " +
                 $"{group.Count(run => run.Outcome == Outcome.Hung)} hung, " +
                 $"{group.Count(run => run.Outcome == Outcome.Threw)} threw, " +
                 $"{group.Count(run => run.ProfileDiffers)} profiles differing");
@@ -239,6 +242,9 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
         /// <summary>Where play stopped short of the goal: the player must be shown a way on.</summary>
         Outcome Ending()
         {
+            if (game.ClippedTexts() is [_, ..] clipped)
+                throw new InvalidOperationException($"Clipped: {string.Join(" | ", clipped)}");
+
             if (Scenes.Find<Waiting>() is { Node.ActiveSelf: true, reconnect.Node.ActiveSelf: true } waiting)
             {
                 game.Click(waiting.reconnect);

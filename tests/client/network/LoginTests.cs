@@ -100,6 +100,7 @@ public sealed class LoginTests : IDisposable
         Assert.Equal((false, 0, ConnectionState.disconnected),
             (Game.netSystem.Logged, Game.netSystem.Id, Game.netSystem.State));
         Assert.False(Game.HasProfile);
+        Assert.Empty(game.ClippedTexts());
 
         server.Mute = false;
         game.Click(Loc.GetText("CONNECT") ?? "");
