@@ -270,7 +270,7 @@ public sealed class UdpNetSystem : NetSystem
 
         if (answer?.Profile == null)
         {
-            // The server may take the session for logged in, and would refuse a second login on it: a retry must
+            // The server may take the connection for logged in, and would refuse a second login on it: a retry must
             // start on a new connection.
             Disconnect();
             Id = 0;

@@ -81,7 +81,7 @@ public sealed class LoginTests : IDisposable
         Assert.Single(server.Clients);
     }
 
-    // The server has logged the session in, so a retry starts on a new connection.
+    // The server has logged the connection in, so a retry starts on a new one.
     [Theory]
     [InlineData("E6")]
     [InlineData("E6 01 0700")]
