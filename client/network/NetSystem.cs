@@ -170,6 +170,12 @@ public abstract class NetSystem : Component, BattleNet
     public abstract void Disconnect();
     public abstract void ForceDisconnect();
 
+    /// <summary>
+    /// Gives up on a server that has broken off the conversation, by silence or by a message that cannot be read:
+    /// the state's handler hears of it as of a lost connection, and the connect window says why.
+    /// </summary>
+    public abstract void LoseConnection(string why, [LocKey] string message = "NO_CONNECTION");
+
     public abstract void RequestClientsCount();
     public abstract void RequestAvailableRoomsInfo();
     public abstract void CreateRoom(string map);

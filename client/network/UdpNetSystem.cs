@@ -22,13 +22,15 @@ public sealed class UdpNetSystem : NetSystem
         loginEvents = new()
         {
             [EventCode.ReceiveVersion] = (message, login) => login.CheckVersion(message.Int(), message.Int()),
-            [EventCode.PrepareForReceivingGameData] = StartDownload,
-            [EventCode.ReceiveGameData] = (message, _) => dataRequester.AddFragment(message.Block()),
+            [EventCode.PrepareForReceivingGameData] = (message, login) =>
+                Download(login, () => StartDownload(message, login)),
+            [EventCode.ReceiveGameData] = (message, login) =>
+                Download(login, () => dataRequester.AddFragment(message.Block())),
         };
         events.Register(GenericEvents.Table, () => this);
         connection.Connected += OnPeerConnected;
         connection.Disconnected += OnPeerDisconnected;
-        connection.Received += events.DispatchGuarded;
+        connection.Received += OnReceived;
     }
 
     public override ConnectionState State => connection.State;
@@ -45,6 +47,17 @@ public sealed class UdpNetSystem : NetSystem
     {
         if (!offlineGame && State == ConnectionState.connected)
             connection.Cut();
+    }
+
+    public override void LoseConnection(string why, string message = "NO_CONNECTION")
+    {
+        Log.Warning($"{why}. The connection counts as lost");
+        if (offlineGame)
+            return;
+
+        Disconnect();
+        Kestrane.Login.ExplainNextLoss(message);
+        stateHandler.OnDisconnected();
     }
 
     public override void Login(LoginType loginType, string loginId, LoginCallback callback)
@@ -202,6 +215,28 @@ public sealed class UdpNetSystem : NetSystem
             Log.Warning($"{(OperationCode)request.Written[0]} is not sent: there is no connection");
     }
 
+    void OnReceived(byte[] message, int peerId)
+    {
+        // Without this turn the battle can never be in step again, as with a result whose body cannot be read.
+        if (!events.DispatchGuarded(message, peerId) && message[0] == (byte)EventCode.TurnResult)
+            LoseConnection("The turn result's frame cannot be read");
+    }
+
+    /// <summary>A download that cannot be completed leaves the client with its packaged data, which it reads anyway.</summary>
+    void Download(LoginHandler login, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error) when (error is InvalidDataException or InvalidOperationException)
+        {
+            Log.Warning($"The game data cannot be downloaded: {error.Message}");
+            dataRequester.Abandon();
+            login.ReceiveGameData(new EngineDataHolder());
+        }
+    }
+
     void StartDownload(MessageReader message, LoginHandler login)
     {
         dataRequester.Prepare(message.Int(), message.Short(), message.Short(), message.Short(), login.ReceiveGameData);
@@ -215,19 +250,31 @@ public sealed class UdpNetSystem : NetSystem
         {
             answer = LoginAnswer.Read(message);
         }
-        finally
+        catch (InvalidDataException error)
         {
-            // No second answer will come, so one that is cut short must end the login too.
-            FinishLogin(answer, callback);
+            Log.Warning($"The login answer cannot be read: {error.Message}");
         }
+
+        // No second answer will come, so one that is cut short must end the login too.
+        FinishLogin(answer, callback);
     }
 
     void FinishLogin(LoginAnswer? answer, LoginCallback callback)
     {
         events.UnregisterHandler(EventCode.LoginResult);
-        if (answer?.Profile == null)
+        if (answer?.Result == LoginResult.failed)
         {
             callback(LoginResult.failed, null, null);
+            return;
+        }
+
+        if (answer?.Profile == null)
+        {
+            // The server may take the connection for logged in, and would refuse a second login on it: a retry must
+            // start on a new connection.
+            Disconnect();
+            Id = 0;
+            callback(LoginResult.success, null, null);
             return;
         }
 

@@ -3,7 +3,8 @@ using LiteNetLib;
 namespace Kestrane.StandIn;
 
 /// <summary>One connected client, as the stand-in server sees it.</summary>
-public sealed class StandInClient(NetPeer peer)
+/// <param name="outgoing">What goes out in place of a message.</param>
+public sealed class StandInClient(NetPeer peer, Func<byte[], IEnumerable<byte[]>> outgoing)
 {
     /// <summary>The account id that the client is told at login.</summary>
     public int Id { get; } = peer.Id + 1;
@@ -25,7 +26,14 @@ public sealed class StandInClient(NetPeer peer)
 
     public void Send(MessageWriter message) => Send(message.Written);
 
-    public void Send(ReadOnlySpan<byte> bytes) => peer.Send(bytes, DeliveryMethod.ReliableOrdered);
+    /// <summary>The reliable messages that the client has not yet acknowledged.</summary>
+    public int Unacknowledged => peer.GetPacketsCountInReliableQueue(ordered: true);
+
+    public void Send(ReadOnlySpan<byte> bytes)
+    {
+        foreach (var message in outgoing(bytes.ToArray()))
+            peer.Send(message, DeliveryMethod.ReliableOrdered);
+    }
 
     public void Close(DisconnectCode? reason = null) => peer.Disconnect(reason is { } code ? [(byte)code] : []);
 }

@@ -52,6 +52,15 @@ public sealed class StandInServer : IDisposable
     /// <summary>Requests are still recorded but no longer served, which leaves the answers to a test.</summary>
     public bool Mute { get; set; }
 
+    /// <summary>Lets a test drop, damage or repeat messages to clients: it returns what goes out in their place.</summary>
+    public Func<byte[], IEnumerable<byte[]>>? Tamper { get; set; }
+
+    /// <summary>
+    /// Nothing is left to serve and every message sent has reached its client, so a client still waiting waits for
+    /// nothing. A request on its way here is not seen.
+    /// </summary>
+    public bool Idle => notices.IsEmpty && clients.TrueForAll(client => client.Unacknowledged == 0);
+
     /// <summary>Sets how a request is served, in place of any earlier way.</summary>
     public void On(OperationCode code, RequestHandler handler) => handlers[code] = handler;
 
@@ -91,7 +100,7 @@ public sealed class StandInServer : IDisposable
 
     void Admit(NetPeer peer)
     {
-        var client = new StandInClient(peer);
+        var client = new StandInClient(peer, bytes => Tamper?.Invoke(bytes) ?? [bytes]);
         peer.Tag = client;
         clients.Add(client);
         AnnounceClientsCount();

@@ -117,7 +117,19 @@ public sealed class MapLoader : Component, LoadingHandler
             Game.battle.UpdateLoading(1);
             Game.battle.GameIsLoaded();
         }
-        yield return Wait.Until(() => allLoaded || !multiplayer);
+
+        // This screen covers the battle's way out, so it must not wait for ever.
+        var deadline = new Deadline();
+        deadline.Start(ServerPatience.Loading);
+        while (multiplayer && !allLoaded)
+        {
+            if (deadline.RunsOut())
+            {
+                Game.netSystem.LoseConnection("The battle has not started", "SERVER_SILENT");
+                yield break;
+            }
+            yield return Wait.Frame;
+        }
 
         Close();
         Scenes.Find<EntryPoint>()?.StartBattle();

@@ -14,6 +14,9 @@ public sealed class EndWindow : Component
     bool rewardReceived;
     bool handedOver;
 
+    /// <summary>Until then the continue button does nothing.</summary>
+    public bool RewardReceived => rewardReceived;
+
     public required ResultBanner banner { get; init; }
     public required AudioClip winSound { get; init; }
     public required AudioClip defeatSound { get; init; }

@@ -54,6 +54,13 @@ public sealed class GameDataRequester
         complete(ParseData());
     }
 
+    /// <summary>Gives up on the download: whatever of it still comes is refused.</summary>
+    public void Abandon()
+    {
+        onComplete = null;
+        data = [];
+    }
+
     Span<byte> Slice(byte number)
     {
         var start = Math.Min(number * packetSize, data.Length);
@@ -73,6 +80,8 @@ public sealed class GameDataRequester
         }
 
         var settingsItems = GameData.settingsFiles.ToDictionary(name => name, _ => reader.Block());
+        if (reader.Remaining > 0)
+            throw new InvalidDataException($"The game data has {reader.Remaining} bytes more than it holds");
         Log.Info("Game data parsing is Succeed!");
         return new DictDataHolder(maps, settingsItems);
     }

@@ -12,12 +12,17 @@ public sealed class Login : Component, LoginHandler
 
     static bool enterWithInfoWindow;
     static bool enterAfterTutorial;
+    static string? lossText;
+
+    /// <summary>Runs while the versions or the login are asked for.</summary>
+    readonly Deadline answer = new();
+    readonly Deadline download = new();
 
     bool tryingToLogin;
     bool loginOnceConnected;
     int serverDataVersion;
 
-    static Login() => Host.AtShutdown(() => enterWithInfoWindow = enterAfterTutorial = false);
+    static Login() => Host.AtShutdown(() => (enterWithInfoWindow, enterAfterTutorial, lossText) = (false, false, null));
 
     public required LoginView view { get; init; }
     public required ModalWindow modal { get; init; }
@@ -43,17 +48,22 @@ public sealed class Login : Component, LoginHandler
         Scenes.Load(SceneName);
     }
 
+    /// <summary>Has the next connect window say why the connection was given up, in place of the usual text.</summary>
+    public static void ExplainNextLoss([LocKey] string message) => lossText = Loc.GetText(message);
+
     public void OnConnected()
     {
         Log.Info("Connected. Request version...");
-        // The offline server answers inside the call, so a status always goes before its request.
+        // The offline server answers inside the call, so a status and a deadline always go before their request.
         view.ShowStatus("Проверка версии игры...");
+        answer.Start(ServerPatience.Answer);
         Net.RequestVersion();
     }
 
     public void CheckVersion(int client, int data)
     {
         Log.Info($"client={client}, data={data}");
+        answer.Stop();
         serverDataVersion = data;
         if (client > Version.client)
         {
@@ -65,6 +75,7 @@ public sealed class Login : Component, LoginHandler
         {
             Log.Info("GameData version is old. Request for new data");
             view.ShowStatus("Обновление данных...");
+            download.Start(ServerPatience.Download);
             Net.RequestGameData();
         }
         else
@@ -75,14 +86,18 @@ public sealed class Login : Component, LoginHandler
         }
     }
 
+    /// <param name="data">The download, or the packaged data when the download could not be completed.</param>
     public void ReceiveGameData(DataHolder data)
     {
-        Log.Info($"OnReceiveGameData. Client's data is updated to {serverDataVersion} version");
-        // Data that did not reach the disk is downloaded again next time.
-        if (data is not DictDataHolder download || DownloadStore.Save(download, serverDataVersion))
-            Version.UpdateDataVersion(serverDataVersion);
-        view.ShowStatus($"Данные обновлены до версии {serverDataVersion}");
-        AutoLoginIfNeeded();
+        // A download given up on may still end, or fail once more.
+        if (!download.Running)
+        {
+            Log.Info("The game data comes when it is no longer waited for");
+            return;
+        }
+
+        download.Stop();
+        UseGameData(data);
     }
 
     public void UpdateClientsCount(int count) => view.playersOnServer.Text = $"Игроков на сервере: {count}";
@@ -92,6 +107,17 @@ public sealed class Login : Component, LoginHandler
         Log.Info("Disconnected in Login");
         (tryingToLogin, loginOnceConnected) = (false, false);
         ShowConnectWindow();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (answer.RunsOut())
+            Net.LoseConnection("The server has not answered the login scene", "SERVER_SILENT");
+        if (download.RunsOut())
+        {
+            Log.Warning("The game data download has not ended in time");
+            UseGameData(new EngineDataHolder());
+        }
     }
 
     protected override void OnCreate()
@@ -185,12 +211,34 @@ public sealed class Login : Component, LoginHandler
         }
     }
 
+    void UseGameData(DataHolder data)
+    {
+        if (data is DictDataHolder downloaded)
+        {
+            Log.Info($"OnReceiveGameData. Client's data is updated to {serverDataVersion} version");
+            // Data that did not reach the disk is downloaded again next time.
+            if (DownloadStore.Save(downloaded, serverDataVersion))
+                Version.UpdateDataVersion(serverDataVersion);
+            view.ShowStatus($"Данные обновлены до версии {serverDataVersion}");
+        }
+        else
+        {
+            // The version stays, so that the next login tries again.
+            view.ShowStatus(Loc.GetText("DOWNLOAD_FAILED"));
+        }
+        AutoLoginIfNeeded();
+    }
+
     void ShowConnectWindow()
     {
+        answer.Stop();
+        download.Stop();
+        var text = lossText ?? Loc.GetText("NO_CONNECTION");
+        lossText = null;
         view.HideStatus();
         // A login sent now would never be answered.
         view.login.Interactable = false;
-        infoWindow.Show(Loc.GetText("NO_CONNECTION"), Loc.GetText("CONNECT"), Reconnect);
+        infoWindow.Show(text, Loc.GetText("CONNECT"), Reconnect);
         Metrics.Instance.WarnNoConnection();
     }
 
@@ -259,6 +307,8 @@ public sealed class Login : Component, LoginHandler
         if (DataIsDamaged())
             return;
 
+        answer.Stop();
+        download.Stop();
         // This also abandons an online login, which the server may never answer.
         if (!Game.wasFaked)
             Net.Disconnect();
@@ -273,17 +323,28 @@ public sealed class Login : Component, LoginHandler
         tryingToLogin = true;
         var loginId = view.nameField.Text;
         Prefs.SetString(LoginIdKey, loginId);
+        answer.Start(ServerPatience.Answer);
         Net.Login(loginType, loginId, HandleLoginResult);
     }
 
     void HandleLoginResult(LoginResult result, PlayerData? profile, List<Process>? processes)
     {
         Log.Info($"Logged with result {result}");
-        if (result != LoginResult.success || profile == null)
+        answer.Stop();
+        if (result != LoginResult.success)
         {
             tryingToLogin = false;
             view.ShowStatus(Loc.GetText("LOGIN_FAILED"));
             view.OfferLogin();
+            return;
+        }
+
+        if (profile == null)
+        {
+            // The net system has dropped the connection, so the window's button starts afresh.
+            tryingToLogin = false;
+            ExplainNextLoss("PROFILE_UNREADABLE");
+            ShowConnectWindow();
             return;
         }
 

@@ -153,6 +153,9 @@ public sealed class FakeNetSystem : NetSystem
     // These make sense only with a real server, and no offline screen leads to them.
     public override void Disconnect() => throw OnlineOnly();
     public override void ForceDisconnect() => throw OnlineOnly();
+
+    // Nothing waits for this server, which answers inside every call.
+    public override void LoseConnection(string why, string message = "NO_CONNECTION") => Log.Warning(why);
     public override void RequestClientsCount() => throw OnlineOnly();
     public override void RequestAvailableRoomsInfo() => throw OnlineOnly();
     public override void JoinRoom(int roomId) => throw OnlineOnly();

@@ -51,15 +51,18 @@ public sealed class EventDispatcher
     }
 
     /// <summary>Runs the message's reader; whatever goes wrong costs only this message.</summary>
-    public void DispatchGuarded(byte[] bytes, int peerId)
+    /// <returns>False when the reader failed, which the caller may take for more than a lost message.</returns>
+    public bool DispatchGuarded(byte[] bytes, int peerId)
     {
         try
         {
             Dispatch(bytes, peerId);
+            return true;
         }
         catch (Exception error)
         {
             Log.Warning($"Try to handle {(EventCode)bytes[0]} event. Ex: {error}");
+            return false;
         }
     }
 

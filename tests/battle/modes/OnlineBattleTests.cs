@@ -142,6 +142,21 @@ public sealed class OnlineBattleTests : IDisposable
     }
 
     [Fact]
+    public void A_turn_result_whose_frame_is_cut_short_counts_as_a_lost_connection()
+    {
+        ReachPlanning();
+        server.Tamper = message => [message[0] == (byte)EventCode.TurnResult ? message[..^1] : message];
+        var sent = Clock.RealTime;
+
+        EndTurn();
+        game.Await(() => Scenes.Current == Login.SceneName);
+
+        // At once, not when the wait for the result runs out.
+        Assert.InRange(Clock.RealTime - sent, 0, ServerPatience.Planning / 2);
+        AssertLoginIsUsable();
+    }
+
+    [Fact]
     public void The_servers_time_out_waits_for_the_playback_and_so_does_what_follows_it()
     {
         Reach(Moment.Playback);

@@ -154,16 +154,18 @@ public class EventTests
     public void A_message_cut_short_or_claiming_too_much_is_logged_and_never_reaches_a_handler()
     {
         using var wire = InEveryState();
+        // Left out are a turn result, without which the battle is lost, and so is the connection, and the download,
+        // which then falls back on the packaged data.
+        EventCode[] vital = [EventCode.TurnResult, EventCode.PrepareForReceivingGameData, EventCode.ReceiveGameData];
         List<byte[]> broken =
         [
-            .. AllEvents.SelectMany(bytes => Enumerable.Range(1, bytes.Length - 1).Select(length => bytes[..length])),
-            .. from code in (string[])["63", "EF", "96", "72", "73", "DF"]
+            .. AllEvents.Where(bytes => !vital.Contains((EventCode)bytes[0]))
+                .SelectMany(bytes => Enumerable.Range(1, bytes.Length - 1).Select(length => bytes[..length])),
+            .. from code in (string[])["63", "EF", "72", "73"]
                from size in (string[])["FFFFFF7F", "00000040", "03000000"]
                select Wire.Bytes($"{code} {size} 0000"),
-            Wire.Bytes("96 FFFFFFFF"),
             Wire.Bytes("F9 FF 00"),
             Wire.Bytes("D5 0300 FF 00"),
-            Wire.Bytes("E0 FFFFFF7F FF7F FF7F 0000"),
         ];
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
 
@@ -187,7 +189,8 @@ public class EventTests
             var bytes = new byte[i % 500 == 0 ? 20_000 : random.Next(1, 24)];
             random.NextBytes(bytes);
             return bytes;
-        });
+        }).Where(bytes => bytes[0] is not ((byte)EventCode.TurnResult or (byte)EventCode.ReceiveGameData
+            or (byte)EventCode.PrepareForReceivingGameData));
 
         var calls = wire.Deliver([.. noise, Wire.Bytes("EB 02")]);
 

@@ -82,24 +82,49 @@ public sealed class LoginTests : IDisposable
         Assert.Equal([OperationCode.RequestVersion], server.Clients[0].Requests);
     }
 
-    [Theory]
-    [InlineData("E6 00 02000000 6E6F")]
-    [InlineData("E6 01 0700")]
-    [InlineData("E6 01 07000000 01000000 7B 00000000")]
-    [InlineData("E6 01 07000000 02000000 7B7D 00000000")]
-    public void After_a_refusal_or_an_unreadable_profile_the_player_may_try_again(string answer)
+    [Fact]
+    public void After_a_refusal_the_player_may_try_again_on_the_same_connection()
     {
         using var game = StartConnected();
         server.Mute = true;
         game.Click(View.login);
         game.Await(() => server.Clients[0].Requests.Contains(OperationCode.Login));
 
-        server.Clients[0].Send(Wire.Bytes(answer));
+        server.Clients[0].Send(Wire.Bytes("E6 00 02000000 6E6F"));
         game.Await(() => game.Shows(Loc.GetText("LOGIN_FAILED") ?? ""));
         Assert.False(Game.netSystem.Logged || Game.HasProfile);
 
         server.Mute = false;
         LogInOnline(game);
+        Assert.Single(server.Clients);
+    }
+
+    // The server has logged the connection in, so a retry starts on a new one.
+    [Theory]
+    [InlineData("E6")]
+    [InlineData("E6 01 0700")]
+    [InlineData("E6 01 07000000 01000000 7B 00000000")]
+    [InlineData("E6 01 07000000 02000000 7B7D 00000000")]
+    public void After_an_unreadable_login_answer_the_player_is_told_and_connects_afresh(string answer)
+    {
+        using var game = StartConnected();
+        server.Mute = true;
+        game.Click(View.login);
+        var first = server.Clients[0];
+        game.Await(() => first.Requests.Contains(OperationCode.Login));
+
+        first.Send(Wire.Bytes(answer));
+        game.Await(() => game.Shows(Loc.GetText("PROFILE_UNREADABLE") ?? ""));
+        Assert.Equal((false, 0, ConnectionState.disconnected),
+            (Game.netSystem.Logged, Game.netSystem.Id, Game.netSystem.State));
+        Assert.False(Game.HasProfile);
+        Assert.Empty(game.ClippedTexts());
+
+        server.Mute = false;
+        game.Click(Loc.GetText("CONNECT") ?? "");
+        LogInOnline(game);
+        Assert.Single(server.Clients[^1].Requests, OperationCode.Login);
+        Assert.NotSame(first, server.Clients[^1]);
     }
 
     [Fact]
