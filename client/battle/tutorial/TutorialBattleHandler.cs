@@ -65,7 +65,8 @@ public sealed class TutorialBattleHandler : LocalBattleHandler
             OnBattleClick();
     }
 
-    static void ApplyBuffs(Pers me, Pers enemy)
+    /// <summary>Evens the duel for a newcomer: he is hard to hurt, the instructor easy to, and both see as far.</summary>
+    public static void ApplyBuffs(Pers me, Pers enemy)
     {
         NewcomerBuffs.ForTutorial(me);
         enemy.stats.armorClass = 0;
