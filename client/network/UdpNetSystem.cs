@@ -25,7 +25,8 @@ public sealed class UdpNetSystem : NetSystem
             [EventCode.PrepareForReceivingGameData] = StartDownload,
             [EventCode.ReceiveGameData] = (message, _) => dataRequester.AddFragment(message.Block()),
         };
-        events.Register(GenericEvents.Table, () => this);
+        events.RegisterAnswers(GenericEvents.Table, () => this, GenericEvents.Answers);
+        events.AnswerDamaged += ForceDisconnect;
         connection.Connected += OnPeerConnected;
         connection.Disconnected += OnPeerDisconnected;
         connection.Received += events.DispatchGuarded;
@@ -149,7 +150,8 @@ public sealed class UdpNetSystem : NetSystem
 
     protected override void UnregisterLoginEventHandlers() => events.Unregister(loginEvents);
 
-    protected override void RegisterMainMenuEventHandlers() => events.Register(MenuEvents.Table, () => mainMenuHandler);
+    protected override void RegisterMainMenuEventHandlers() =>
+        events.RegisterAnswers(MenuEvents.Table, () => mainMenuHandler);
 
     protected override void UnregisterMainMenuEventHandlers() => events.Unregister(MenuEvents.Table);
 
