@@ -23,9 +23,9 @@ public sealed class GenericNetEventsHandler : Component, GenericHandler
         AnswerCheck.Require(
             reward.mercState is MercState.readyForBattle or MercState.injured or MercState.injuredAfterWin,
             $"A mercenary cannot come back {reward.mercState}");
+        // A battle may wear a weapon out below nothing, but never mends it.
         AnswerCheck.Require(
-            reward.durability >= 0 && reward.durability <= FullDurability(weapon),
-            $"A weapon cannot wear to {reward.durability}");
+            reward.durability <= FullDurability(weapon), $"A weapon cannot come back at {reward.durability}");
         CheckEarnings(reward.currentExp, reward.soft, reward.lvlUp, reward.drop);
         if (reward.mercState != MercState.readyForBattle)
             Game.procManager.AddProcess(Game.procManager.Rules.Recovery(reward.mercSlot, reward.mercState));

@@ -5,6 +5,11 @@ public sealed class MainMenu : Component
 {
     ConnectionState? shownState;
 
+    static MainMenu() => Host.AtShutdown(() => pendingWarning = null);
+
+    /// <summary>Told to the player once the menu stands: what went wrong on the way back to it.</summary>
+    public static string? pendingWarning { get; set; }
+
     public required MenuScreens screens { get; init; }
     public required Routing routing { get; init; }
     public required BattleStart battleStart { get; init; }
@@ -43,6 +48,9 @@ public sealed class MainMenu : Component
     {
         Header.UpdateLevelAndExp();
         routing.ToMainScreen();
+        if (pendingWarning is { } warning)
+            routing.modal.ShowWarning(warning);
+        pendingWarning = null;
     }
 
     protected override void OnUpdate()

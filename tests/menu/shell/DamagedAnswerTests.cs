@@ -92,7 +92,7 @@ public sealed class DamagedAnswerTests : IDisposable
 
         yield return ("A reward for nobody", Reward(lvlUp: 0, [], slot: 200));
         yield return ("A reward's weapon", Reward(lvlUp: 0, [], weapon: (short)Unknown()));
-        yield return ("A reward's wear", Reward(lvlUp: 0, [], durability: Negative16()));
+        yield return ("A reward's wear", Reward(lvlUp: 0, [], durability: short.MaxValue));
         yield return ("A reward's state", Reward(lvlUp: 0, [], state: MercState.inBattle));
         yield return ("An offline reward's soft",
             Event(EventCode.OfflineReward).Byte(0).Int(10).Short(Negative16()));
