@@ -94,6 +94,26 @@ public sealed class OnlineBattleTests : IDisposable
         Assert.DoesNotContain(game.Logged, entry => entry.Exception is not null);
     }
 
+    [Fact]
+    public void A_start_cell_off_the_map_or_for_nobody_moves_nobody()
+    {
+        mate.Ask(Requests.MapIsLoaded(), EventCode.BattleStarted);
+        game.Await(() => game.Turn.State == GameState.positionSelection);
+        var (map, figure) = (Battle.Game.map, Sink.chars[MateId]);
+        var start = figure.pers.standOn;
+        (int Id, int X, int Y)[] misfits =
+        [
+            (MateId, map.Width, start.y), (MateId, 255, 0), (MateId, start.x, map.Height), (Sink.chars.Length, 0, 0),
+        ];
+
+        foreach (var (id, x, y) in misfits)
+            me.Send(new MessageWriter(EventCode.ChangePosition).Byte((byte)id).Byte((byte)x).Byte((byte)y));
+        AwaitDelivery();
+
+        Assert.Equal(start, figure.pers.standOn);
+        Assert.Equal(misfits.Length, game.Logged.Count(entry => entry.Text.Contains("cannot start at")));
+    }
+
     [Theory]
     [InlineData(Moment.LoadingScreen)]
     [InlineData(Moment.WaitingForOthers)]
