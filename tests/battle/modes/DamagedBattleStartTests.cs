@@ -45,6 +45,7 @@ public sealed class DamagedBattleStartTests : IDisposable
 
             Assert.True(Scenes.Current == MainMenuLoader.MenuScene, $"{what} left the menu");
             Assert.False(Game.pData.SelectedMercenary().InBattle, what);
+            Assert.Empty(game.ClippedTexts());
             game.Confirm();
         }
 
