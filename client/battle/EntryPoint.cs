@@ -99,7 +99,7 @@ public sealed class EntryPoint : Component
     {
         Scenes.Unloaded += OnSceneUnloaded;
         if (playersInitInfo is { } players)
-            Log.Guard(() => assembly = BattleAssembly.Run(this, players));
+            Assemble(players);
 
         if (assembly is null)
             Abandon();
@@ -131,10 +131,20 @@ public sealed class EntryPoint : Component
         ui.OnOptionsShow = planning.input.ForbidCameraTransformation;
     }
 
+    void Assemble(PlayerInitInfo[] players)
+    {
+        // The record was checked before the scene was loaded, but the player's own id may have come since.
+        if (BattleRoster.Fault(mapShell.map, players) is { } fault)
+            Log.Error("The battle cannot be set up: " + fault);
+        else
+            Log.Guard(() => assembly = BattleAssembly.Run(this, players));
+    }
+
     /// <summary>A broken record or roster leaves nothing to play, and a half-built battle must not run.</summary>
     void Abandon()
     {
         Log.Error($"The battle on {mapName} cannot be set up");
+        PlayerNotices.Add(MapLoader.BattleFaultKey);
         foreach (var node in Scenes.Root.Children.ToArray())
             node.SetActive(false);
         battleHandler.OnLeaveBattle();

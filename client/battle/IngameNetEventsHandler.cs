@@ -100,6 +100,12 @@ public sealed class IngameNetEventsHandler : Component, IngameHandler
 
     void PlayerIsDecided(byte id)
     {
+        if (id >= chars.Length)
+        {
+            Log.Warning($"Player {id}, who is not in the battle, is said to have decided");
+            return;
+        }
+
         var figure = chars[id];
         if (!figure.IsEnemy)
             alliesPlanDrawer.PlayerHasDecided(id);

@@ -1,6 +1,6 @@
 namespace Kestrane;
 
-/// <summary>What the player must be told of damaged or unwritable stored files, until a screen has shown it.</summary>
+/// <summary>What the player must be told of damaged files or data, until a screen has shown it.</summary>
 public static class PlayerNotices
 {
     [LocKey] public const string PrefsRestored = "PREFS_RESTORED";

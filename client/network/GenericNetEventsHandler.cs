@@ -14,11 +14,19 @@ public sealed class GenericNetEventsHandler : Component, GenericHandler
             Log.Info($"  Damage item [{dmgItem}] is used");
     }
 
+    /// <exception cref="InvalidDataException">The reward does not fit the profile, and nothing has changed.</exception>
     public void ReceiveReward(BattleReward reward)
     {
         // Everything that a bad reward could fail on is looked up first, so that none is applied by half.
-        var merc = Game.pData.mercenaries[reward.mercSlot];
-        var weapon = Game.pData.weapons[reward.weapon];
+        var merc = Game.pData.Hired(reward.mercSlot);
+        var weapon = Game.pData.OwnedWeapon(reward.weapon);
+        AnswerCheck.Require(
+            reward.mercState is MercState.readyForBattle or MercState.injured or MercState.injuredAfterWin,
+            $"A mercenary cannot come back {reward.mercState}");
+        // A battle may wear a weapon out below nothing, but never mends it.
+        AnswerCheck.Require(
+            reward.durability <= FullDurability(weapon), $"A weapon cannot come back at {reward.durability}");
+        CheckEarnings(reward.currentExp, reward.soft, reward.lvlUp, reward.drop);
         if (reward.mercState != MercState.readyForBattle)
             Game.procManager.AddProcess(Game.procManager.Rules.Recovery(reward.mercSlot, reward.mercState));
 
@@ -29,8 +37,10 @@ public sealed class GenericNetEventsHandler : Component, GenericHandler
             $"state={reward.mercState}, dur={reward.durability}");
     }
 
+    /// <exception cref="InvalidDataException">The reward does not fit the profile, and nothing has changed.</exception>
     public void ReceiveOfflineReward(OfflineRevenue reward)
     {
+        CheckEarnings(reward.currentExp, reward.soft, reward.lvlUp, reward.drop);
         ApplyEarnings(reward.currentExp, reward.soft, reward.lvlUp, reward.drop);
         OfflineReward.RewardIsApplied();
         Log.Info($"Receive offline reward: curExp={reward.currentExp}, soft={reward.soft}, lvlUp={reward.lvlUp}");
@@ -39,6 +49,16 @@ public sealed class GenericNetEventsHandler : Component, GenericHandler
     public void BonusLootboxIsReady() => MainScreen.bonusLootboxReady = true;
 
     public void LoadTutorial(string map, PlayerInitInfo[] info) => MapLoader.LoadServerBattle(map, info);
+
+    static int FullDurability(PlayerData.Weapon weapon) =>
+        KsData.data.weapon.dict.TryGetValue(weapon.uid, out var data) ? data.durability : short.MaxValue;
+
+    static void CheckEarnings(int currentExp, short soft, byte lvlUp, List<BoxItem>? drop)
+    {
+        AnswerCheck.Require(currentExp >= 0 && soft >= 0, $"Nobody earns {currentExp} experience and {soft} soft");
+        if (lvlUp != 0)
+            Game.pData.Drop(drop);
+    }
 
     static void ApplyEarnings(int currentExp, short soft, byte lvlUp, List<BoxItem>? drop)
     {

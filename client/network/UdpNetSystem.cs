@@ -27,7 +27,8 @@ public sealed class UdpNetSystem : NetSystem
             [EventCode.ReceiveGameData] = (message, login) =>
                 Download(login, () => dataRequester.AddFragment(message.Block())),
         };
-        events.Register(GenericEvents.Table, () => this);
+        events.RegisterAnswers(GenericEvents.Table, () => this, GenericEvents.Answers);
+        events.AnswerDamaged += ForceDisconnect;
         connection.Connected += OnPeerConnected;
         connection.Disconnected += OnPeerDisconnected;
         connection.Received += OnReceived;
@@ -162,7 +163,8 @@ public sealed class UdpNetSystem : NetSystem
 
     protected override void UnregisterLoginEventHandlers() => events.Unregister(loginEvents);
 
-    protected override void RegisterMainMenuEventHandlers() => events.Register(MenuEvents.Table, () => mainMenuHandler);
+    protected override void RegisterMainMenuEventHandlers() =>
+        events.RegisterAnswers(MenuEvents.Table, () => mainMenuHandler);
 
     protected override void UnregisterMainMenuEventHandlers() => events.Unregister(MenuEvents.Table);
 

@@ -80,7 +80,7 @@ public static class HeadlessUi
     static IEnumerable<Label> Labels() =>
         ShownNodes().SelectMany(node => node.Components).OfType<Label>().Where(label => label.IsRunning);
 
-    static string Caption(Label label) => RichText.Strip(label.Text).Trim();
+    static string Caption(Label label) => label.ShownText.Trim();
 
     /// <summary>The nodes of that name, and the pressable owners of the labels with that caption.</summary>
     static List<Node> Matches(string nameOrCaption) =>

@@ -75,6 +75,7 @@ public class ProductionTests
     public void An_answer_that_comes_after_its_screen_was_left_changes_only_the_profile()
     {
         using var server = new StandInServer();
+        server.Logins.PrepareProfile = profile => profile.soft = 5000;
         using var game = TestGame.InOnlineMenu(server);
         game.Click("baza");
 

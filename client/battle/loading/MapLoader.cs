@@ -7,6 +7,9 @@ public sealed class MapLoader : Component, LoadingHandler
 
     const float sentStep = 0.2f;
 
+    /// <summary>What the player is told of a battle that could not be set up.</summary>
+    [LocKey] public const string BattleFaultKey = "BATTLE_CANNOT_START";
+
     string sceneToLoad = "";
     bool multiplayer;
     bool allLoaded;
@@ -42,12 +45,14 @@ public sealed class MapLoader : Component, LoadingHandler
     }
 
     /// <summary>Sends the selected mercenary into a battle that the server runs.</summary>
-    /// <returns>False, with nothing changed, if the server named a map that is not here.</returns>
+    /// <returns>False, with nothing changed, if the server named a map that is not here or an unfit record.</returns>
     public static bool LoadServerBattle(string map, PlayerInitInfo[] info, bool multiplayer = true)
     {
-        if (!IsBattleScene(map))
+        var fault = IsBattleScene(map) ? BattleRoster.Fault(map, info) : $"There is no map '{map}' here";
+        if (fault is not null)
         {
-            Logger.LogError($"The server named an unknown map '{map}'");
+            Log.Error("The battle cannot be set up: " + fault);
+            RefuseBattle();
             return false;
         }
 
@@ -89,6 +94,9 @@ public sealed class MapLoader : Component, LoadingHandler
         ShowProgress(0);
         Run(Load());
     }
+
+    // The server gives up on a player who does not load in time, as on one whose device is slow.
+    static void RefuseBattle() => Scenes.Find<ModalWindow>()?.ShowWarning(Loc.GetText(BattleFaultKey));
 
     static Sprite Picture(string path) => Sprite.FromTexture(Resources.Require<Texture>(path));
 

@@ -85,7 +85,14 @@ public sealed class PlayerInteraction : Component
 
     public void ChangeInitialPosition(int id, byte x, byte y)
     {
-        var (figure, cell) = (chars[id], cWorld.map.map.GetDirectly(x, y));
+        // A cell beyond the edge would wrap to another row.
+        if (id >= chars.Length || cWorld.map.map.Get(x, y) is not { } cell)
+        {
+            Log.Warning($"Player {id} cannot start at ({x}, {y})");
+            return;
+        }
+
+        var figure = chars[id];
         figure.pers.Occupy(cell);
         figure.body.SetGroundPos(cWorld.map.GetPosition(cell));
         if (figure == my)

@@ -1,8 +1,15 @@
 namespace Kestrane.MainMenu;
 
 /// <summary>Repeats each change that the server has accepted on the profile, and shows it on the screens.</summary>
+/// <remarks>
+/// Each answer is checked against the profile before anything changes: one that does not fit throws
+/// <see cref="InvalidDataException"/>, which costs the connection, so that the next login brings the server's profile.
+/// </remarks>
 public abstract class BaseAnswersHandler : Component, BaseAnswers
 {
+    /// <summary>The workshop makes one medkit at a time.</summary>
+    const int MedkitSlots = 1;
+
     public required MenuScreens screens { get; init; }
     public required Routing routing { get; init; }
 
@@ -31,6 +38,13 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
 
     public void LetsHeal(byte slot, byte mode, int arg)
     {
+        AnswerCheck.Require(Profile.Hired(slot).Injured, $"The mercenary in slot {slot} is not injured");
+        AnswerCheck.Require(mode is HealMode.Medkit or HealMode.Hard, $"There is no way {mode} to heal");
+        if (mode == HealMode.Medkit)
+            AnswerCheck.Paid(Profile.medkits, arg, "medkit count");
+        else
+            AnswerCheck.Paid(Profile.hard, arg, "hard balance");
+
         Waiting.Hide();
         if (mode == HealMode.Medkit)
             Profile.medkits = arg;
@@ -42,18 +56,23 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
 
     public void OnFinishedProcess(ProcessType type, byte slot, short uid, int hard)
     {
-        Waiting.Hide();
-        UpdateHard(hard);
-
         // The answer names no consumable: only the process knows it, and that is about to go.
         var process = Game.procManager.processes.Find(type, slot, uid);
+        AnswerCheck.Require(process is not null, $"There is no {type} in slot {slot} to finish");
+        AnswerCheck.Paid(Profile.hard, hard, "hard balance");
+        Game.procManager.CheckResult(type, slot, process.uid);
+
+        Waiting.Hide();
+        UpdateHard(hard);
         Game.procManager.FinishProcess(type, slot, uid);
-        if (process is not null)
-            ReportFinished(process);
+        ReportFinished(process);
     }
 
     public void LetsProduceMedkit(byte slot, int soft)
     {
+        AnswerCheck.Require(slot < MedkitSlots, $"There is no medkit slot {slot}");
+        AnswerCheck.Paid(Profile.soft, soft, "soft balance");
+
         Waiting.Hide();
         Log.Info("Handle ProduceMedkit at slot " + slot);
         var duration = Begin(Processes.Medkit(Profile, slot));
@@ -64,6 +83,11 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
 
     public void LetsProduceItem(byte slot, short uid, int soft)
     {
+        var slots = KsData.meta.MaxItemProductionSlotCount(Profile.BuildLvl(BuildingType.workshop));
+        AnswerCheck.Require(slot < slots, $"There is no item slot {slot}");
+        AnswerCheck.Consumable(uid);
+        AnswerCheck.Paid(Profile.soft, soft, "soft balance");
+
         Waiting.Hide();
         Log.Info($"Handle ProduceItem {uid} at slot {slot}");
         UpdateSoft(soft);
@@ -74,9 +98,13 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
 
     public void LetsProduceWeapon(short uid)
     {
+        AnswerCheck.Weapon(uid);
+        var manufacturer = new Manufacturer(Data);
+        AnswerCheck.Require(manufacturer.CanBeAssembled(uid, Profile), $"The parts of weapon {uid} are not all here");
+
         Waiting.Hide();
         var duration = Begin(Processes.Weapon(Profile, uid));
-        new Manufacturer(Data).UsePartsForProduction(uid, Profile);
+        manufacturer.UsePartsForProduction(uid, Profile);
         screens.weaponsTab.StartProduction(uid, duration);
         screens.weaponSelectionScreen.StartProduction(uid, duration);
         screens.weaponsTab.UpdateGuiAfterUsingParts(uid);
@@ -85,8 +113,10 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
 
     public void ExchangeParts(short weaponUid, byte type, byte[] data)
     {
+        var request = ReadExchange(data);
+        AnswerCheck.Part(weaponUid, type);
+
         Waiting.Hide();
-        var request = new ExchangeReader(data);
         KsData.meta.WithdrawExchangeCost(request.mode, request.grade, Profile);
         Header.UpdateCurrency();
         foreach (var part in request.parts)
@@ -98,8 +128,12 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
 
     public void LearnAbility(short mercSlot, short abilityId, byte value, int hard)
     {
+        var tree = Profile.Hired(mercSlot).learnedTree;
+        AnswerCheck.Require(abilityId >= 0 && abilityId < tree.Length, $"There is no talent {abilityId}");
+        AnswerCheck.Require(value <= TalentTree.learned, $"A talent cannot be {value}");
+        AnswerCheck.Paid(Profile.hard, hard, "hard balance");
+
         Waiting.Hide();
-        var tree = Profile.mercenaries[mercSlot].learnedTree;
         tree[abilityId] = value;
         UpdateHard(hard);
         Utils.LogBytes(tree);
@@ -108,10 +142,15 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
 
     public void MercRankIsRaised(short mercSlot)
     {
-        Waiting.Hide();
-        var merc = Profile.mercenaries[mercSlot];
+        var merc = Profile.Hired(mercSlot);
         var character = CharacterIn(mercSlot);
-        Profile.mercParts[MetaPolicy.RankPartsGrade(character.grade)] -= (short)KsData.meta.PartsForRank(merc.rank);
+        AnswerCheck.Require(merc.rank >= 0 && merc.rank < MetaPolicy.maxRank, $"Rank {merc.rank} is the highest");
+        var pool = MetaPolicy.RankPartsGrade(character.grade);
+        var parts = KsData.meta.PartsForRank(merc.rank);
+        AnswerCheck.Require(Profile.mercParts[pool] >= parts, $"There are not {parts} parts to raise a rank");
+
+        Waiting.Hide();
+        Profile.mercParts[pool] -= (short)parts;
         merc.learnedTree[merc.rank++] = TalentTree.learned;
         screens.abilitiesScreen.LearnAbility(merc.rank - 1);
         screens.characterDetailsScreen.UpdateAfterMercRankIsRaised();
@@ -120,8 +159,11 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
 
     public void MercSlotIsPurchased(byte slot, int soft)
     {
+        var merc = Profile.Slot(slot);
+        AnswerCheck.Paid(Profile.soft, soft, "soft balance");
+
         Waiting.Hide();
-        Profile.mercenaries[slot].slotState = MercSlotState.purchased;
+        merc.slotState = MercSlotState.purchased;
         UpdateSoft(soft);
         screens.barracksScreen.Ev_OnMercSlotIsPurchased(slot);
         Metrics.Instance.MercSlotIsPurchased();
@@ -129,9 +171,16 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
 
     public void MercenaryIsHired(byte slot, byte uid, short weapon)
     {
-        Waiting.Hide();
-        var merc = Profile.mercenaries[slot];
+        var merc = Profile.Slot(slot);
+        AnswerCheck.Require(AnswerCheck.IsCharacter(uid), $"There is no character {uid}");
         var character = Data.character[uid];
+        AnswerCheck.Require(
+            Profile.mercParts[character.grade] >= character.partsToHire, $"There are not the parts to hire {uid}");
+        AnswerCheck.Require(
+            weapon >= 0 && weapon < Profile.weapons.Count + WeaponsToIssue(character),
+            $"There will be no weapon {weapon}");
+
+        Waiting.Hide();
         (merc.uid, merc.slotState, merc.selectedWeapon) = (uid, MercSlotState.picked, weapon);
         Profile.mercParts[character.grade] -= (short)character.partsToHire;
         KsData.profileCreator.AddMercenaryWeaponsIfNotExist(Profile, merc);
@@ -141,6 +190,15 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
 
     public void StarBuildUpgrading(byte buildType, byte lvl, int cost)
     {
+        AnswerCheck.Require(buildType < (byte)BuildingType.Count, $"There is no building {buildType}");
+        AnswerCheck.Require(
+            lvl == Profile.buildLvl[buildType] && lvl < MetaPolicy.maxBuildLvl,
+            $"Building {buildType} cannot go up from level {lvl}");
+        if (MetaPolicy.UpgradeWithHard(lvl))
+            AnswerCheck.Paid(Profile.hard, cost, "hard balance");
+        else
+            AnswerCheck.Paid(Profile.soft, cost, "soft balance");
+
         Waiting.Hide();
         if (MetaPolicy.UpgradeWithHard(lvl))
             UpdateHard(cost);
@@ -154,6 +212,9 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
 
     public void BonusLootboxIsOpened(short uid, List<BoxItem> drop)
     {
+        AnswerCheck.Lootbox(uid);
+        Profile.Drop(drop);
+
         Waiting.Hide();
         Receive(drop);
         screens.lootboxOpenerScreen.Ev_OnLootboxOpened(uid, drop);
@@ -165,6 +226,11 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
 
     public void LootboxIsPurchased(short uid, int soft, int hard, List<BoxItem> drop)
     {
+        AnswerCheck.Lootbox(uid);
+        AnswerCheck.Paid(Profile.soft, soft, "soft balance");
+        AnswerCheck.Paid(Profile.hard, hard, "hard balance");
+        Profile.Drop(drop);
+
         Waiting.Hide();
         var name = Data.lootbox[uid].name;
         (Profile.soft, Profile.hard) = (soft, hard);
@@ -185,6 +251,8 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
 
     public void ChangeMercenary(byte mercSlot)
     {
+        Profile.Hired(mercSlot);
+
         Waiting.Hide();
         Profile.selectedMercenary = mercSlot;
         routing.AllowTransition();
@@ -192,12 +260,58 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
 
     public void ChangeWeapon(byte mercSlot, short weapon)
     {
+        var merc = Profile.Hired(mercSlot);
+        Profile.OwnedWeapon(weapon);
+
         Waiting.Hide();
-        Profile.mercenaries[mercSlot].selectedWeapon = weapon;
+        merc.selectedWeapon = weapon;
         routing.AllowTransition();
     }
 
     static CharacterData CharacterIn(int slot) => Data.character[Profile.mercenaries[slot].uid];
+
+    /// <summary>The character's own weapons that the profile lacks, which hiring it adds.</summary>
+    static int WeaponsToIssue(CharacterData character)
+    {
+        short[] issued = character.secondWeapon ? [character.main, character.main2] : [character.main];
+        return issued.Distinct().Count(uid => !Profile.HaveWeapon(uid));
+    }
+
+    static int ExchangeCost(ExchangeReader request)
+    {
+        try
+        {
+            return KsData.meta.ExchangeCost(request.mode, request.grade);
+        }
+        catch (Exception error) when (error is IndexOutOfRangeException or ArgumentException)
+        {
+            throw new InvalidDataException($"There is no {request.mode} exchange of grade {request.grade}");
+        }
+    }
+
+    /// <summary>The request echoed back must be one that this profile could have made.</summary>
+    static ExchangeReader ReadExchange(byte[] data)
+    {
+        ExchangeReader request;
+        try
+        {
+            request = new ExchangeReader(data);
+        }
+        catch (ArgumentException error)
+        {
+            throw new InvalidDataException("The exchange cannot be read: " + error.Message);
+        }
+
+        var cost = ExchangeCost(request);
+        var balance = KsData.meta.ExhcnageWithHard(request.mode, request.grade) ? Profile.hard : Profile.soft;
+        AnswerCheck.Require(balance >= cost, $"The exchange costs {cost}, more than there is");
+        foreach (var part in request.parts.GroupBy(part => part))
+        {
+            var owned = Profile.FindPart(part.Key.weaponUid, part.Key.type)?.count ?? 0;
+            AnswerCheck.Require(owned >= part.Count(), $"There are not {part.Count()} of {part.Key}");
+        }
+        return request;
+    }
 
     /// <returns>The duration, for the countdown that shows the process.</returns>
     static float Begin(Process process)

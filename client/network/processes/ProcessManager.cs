@@ -51,9 +51,19 @@ public sealed class ProcessManager : Component
         LiveHandler?.OnReceivedProcesses();
     }
 
-    /// <summary>The server says that a process ran out. Its result counts even if the list does not hold it.</summary>
+    /// <summary>The server says that a process ran out.</summary>
+    /// <remarks>
+    /// Every process that the server runs was started by an answer or listed at the login, so a completion of one that
+    /// the list does not hold is damaged, and would put the wrong result on the profile.
+    /// </remarks>
+    /// <exception cref="InvalidDataException">No such process runs, and nothing has changed.</exception>
     public void OnProcessComplete(ProcessType type, byte slot, short uid)
     {
+        AnswerCheck.Require(
+            processes.Exists(process => process.Is(type, slot, uid) && process.uid == uid),
+            $"No {type} of {uid} runs in slot {slot}");
+        CheckResult(type, slot, uid);
+
         Log.Info($"{type} is complete in slot {slot}");
         processes.RemoveAll(process => process.Is(type, slot, uid));
         ApplyProcessResult(type, slot, uid);
@@ -68,6 +78,34 @@ public sealed class ProcessManager : Component
         Log.Info($"FinishProcess {type} in slot {slot}");
         processes.Remove(process);
         ApplyProcessResult(type, slot, process.uid);
+    }
+
+    /// <summary>Throws <see cref="InvalidDataException"/> when such a result cannot be put on the profile.</summary>
+    public void CheckResult(ProcessType type, byte slot, short uid)
+    {
+        var profile = Game.pData;
+        switch (type)
+        {
+            case ProcessType.recovery:
+                profile.Slot(slot);
+                break;
+            case ProcessType.weaponProduction:
+                AnswerCheck.Weapon(uid);
+                break;
+            case ProcessType.itemProduction:
+                AnswerCheck.Consumable(uid);
+                break;
+            case ProcessType.upgradeBuilding:
+                AnswerCheck.Require(
+                    slot < (byte)BuildingType.Count && profile.buildLvl[slot] < MetaPolicy.maxBuildLvl,
+                    $"Building {slot} cannot go up");
+                break;
+            case ProcessType.medkitProduction:
+                break;
+            default:
+                AnswerCheck.Require(false, $"There is no process of kind {type}");
+                break;
+        }
     }
 
     protected override void OnUpdate()

@@ -20,10 +20,22 @@ public static class EventBodies
     }
 
     /// <summary>Reads a battle-start record and hands its map and players on.</summary>
+    /// <remarks>A record that cannot be read is handed on with nobody in it, which the battle refuses.</remarks>
     public static void ReadGameInfo(this MessageReader message, Action<string, PlayerInitInfo[]> load)
     {
+        var block = message.Block();
         var record = new GameInfoReader();
-        record.Read(message.Block());
+        try
+        {
+            record.Read(block);
+        }
+        catch (ArgumentException error)
+        {
+            Log.Warning("The battle-start record cannot be read: " + error.Message);
+            load(record.map, []);
+            return;
+        }
+
         load(record.map, record.initInfo);
     }
 

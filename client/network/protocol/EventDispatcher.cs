@@ -7,6 +7,13 @@ public delegate void NetworkMessageDelegate(MessageReader message);
 public sealed class EventDispatcher
 {
     readonly Dictionary<EventCode, NetworkMessageDelegate> handlers = [];
+    readonly HashSet<EventCode> answers = [];
+
+    /// <summary>
+    /// An answer that would change the profile came cut short or did not fit it. It has changed nothing, but the
+    /// server may have done what was asked, so the client's copy can no longer be trusted.
+    /// </summary>
+    public event Action? AnswerDamaged;
 
     public bool IsRegistered(EventCode code) => handlers.ContainsKey(code);
 
@@ -27,10 +34,23 @@ public sealed class EventDispatcher
             RegisterHandler(code, message => reader(message, handler() ?? throw NoHandler<THandler>()));
     }
 
+    /// <summary>
+    /// Registers a table's readers, of which those of <paramref name="answerCodes"/> (all, when it is absent) change
+    /// the profile: their damage is told by <see cref="AnswerDamaged"/>.
+    /// </summary>
+    public void RegisterAnswers<THandler>(
+        EventTable<THandler> table, Func<THandler?> handler, IEnumerable<EventCode>? answerCodes = null)
+        where THandler : class
+    {
+        Register(table, handler);
+        answers.UnionWith(answerCodes ?? table.Keys);
+    }
+
     public void Unregister<THandler>(EventTable<THandler> table)
     {
         foreach (var code in table.Keys)
             UnregisterHandler(code);
+        answers.ExceptWith(table.Keys);
     }
 
     /// <summary>Runs the message's reader and lets its exceptions through.</summary>
@@ -58,6 +78,12 @@ public sealed class EventDispatcher
         {
             Dispatch(bytes, peerId);
             return true;
+        }
+        catch (InvalidDataException error) when (answers.Contains((EventCode)bytes[0]))
+        {
+            Log.Error($"The {(EventCode)bytes[0]} answer does not fit: {error.Message}");
+            AnswerDamaged?.Invoke();
+            return false;
         }
         catch (Exception error)
         {

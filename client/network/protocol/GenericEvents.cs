@@ -15,6 +15,10 @@ public static class GenericEvents
         [EventCode.LoadTutorialGame] = (m, net) => m.ReadGameInfo(net.Generic.LoadTutorial),
     };
 
+    /// <summary>The events of the table that change the profile.</summary>
+    public static readonly EventCode[] Answers =
+        [EventCode.ProcessComplete, EventCode.RewardForBattle, EventCode.OfflineReward, EventCode.ConsumeItems];
+
     static void ReadClientsCount(MessageReader message, NetSystem net)
     {
         var count = message.Short();

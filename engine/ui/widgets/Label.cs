@@ -18,6 +18,9 @@ public sealed class Label : Graphic, IContent
         set => Block.Format = value;
     }
 
+    /// <summary>The characters that a reader sees: the text without its tags, unless the label shows them.</summary>
+    public string ShownText => Format.Markup ? RichText.Strip(Text) : Text;
+
     public float FontSize
     {
         get => Format.Size;

@@ -77,6 +77,43 @@ public sealed class OnlineBattleTests : IDisposable
         Assert.Empty(game.Complaints);
     }
 
+    [Fact]
+    public void A_relayed_action_that_does_not_fit_the_battle_is_dropped_and_the_mates_plan_goes_on()
+    {
+        ReachPlanning();
+        var damaged = DamagedRelays(new Random(6)).ToList();
+        foreach (var (abilityId, args) in damaged)
+            mate.Send(Requests.AllyAction(abilityId, args));
+        mate.Send(Requests.AllyAction(AbilityId.move, [MatesPath()]));
+        mate.Send(Requests.AllyAction(AbilityId.reload, []));
+        game.Await(() => MatesPlan.queue.Any(action => action.abilityId == AbilityId.reload));
+
+        Assert.Equal([AbilityId.move, AbilityId.reload], MatesPlan.queue.Select(action => action.abilityId));
+        Assert.Equal((2, 1), (MatesPlan.factory.path.Points.Count, MatesIcons()));
+        Assert.Equal(damaged.Count, game.Logged.Count(entry => entry.Text.StartsWith("The relayed action")));
+        Assert.DoesNotContain(game.Logged, entry => entry.Exception is not null);
+    }
+
+    [Fact]
+    public void A_start_cell_off_the_map_or_for_nobody_moves_nobody()
+    {
+        mate.Ask(Requests.MapIsLoaded(), EventCode.BattleStarted);
+        game.Await(() => game.Turn.State == GameState.positionSelection);
+        var (map, figure) = (Battle.Game.map, Sink.chars[MateId]);
+        var start = figure.pers.standOn;
+        (int Id, int X, int Y)[] misfits =
+        [
+            (MateId, map.Width, start.y), (MateId, 255, 0), (MateId, start.x, map.Height), (Sink.chars.Length, 0, 0),
+        ];
+
+        foreach (var (id, x, y) in misfits)
+            me.Send(new MessageWriter(EventCode.ChangePosition).Byte((byte)id).Byte((byte)x).Byte((byte)y));
+        AwaitDelivery();
+
+        Assert.Equal(start, figure.pers.standOn);
+        Assert.Equal(misfits.Length, game.Logged.Count(entry => entry.Text.Contains("cannot start at")));
+    }
+
     [Theory]
     [InlineData(Moment.LoadingScreen)]
     [InlineData(Moment.WaitingForOthers)]
@@ -269,6 +306,25 @@ public sealed class OnlineBattleTests : IDisposable
 
         game.Click(game.Screens.mainscreen.details);
         Assert.Equal(Routing.States.characterDetails, game.CurrentScreen);
+    }
+
+    /// <summary>Aims at nobody, walks off the map or throws what the team-mate lacks.</summary>
+    IEnumerable<(byte AbilityId, object[] Args)> DamagedRelays(Random random)
+    {
+        var map = Battle.Game.map;
+        var (x, y) = (MatesPath()[0], MatesPath()[1]);
+        var areaWeapons = Battle.Game.GetPers(MateId).ammunition.aoe.Select(weapon => weapon.myId).ToList();
+        for (var i = 0; i < 3; i++)
+        {
+            yield return (AbilityId.shot, [(byte)random.Next(Battle.Game.chars.Length, Pers.noTarget)]);
+            yield return (AbilityId.move, [new[] { x, y, (byte)random.Next(map.Width, 256), y }]);
+            yield return (AbilityId.move, [new[] { x, y, x, (byte)random.Next(map.Height, 256) }]);
+            yield return (AbilityId.move, [new[] { x, y, (byte)random.Next(256) }]);
+            yield return (AbilityId.aoe, [(short)random.Next(1000, short.MaxValue), (short)0]);
+            foreach (var weapon in areaWeapons)
+                yield return (AbilityId.aoe, [weapon, (short)random.Next(map.Count, short.MaxValue)]);
+        }
+        yield return (AbilityId.move, [Array.Empty<byte>()]);
     }
 
     static int MatesIcons() => MatesPlan.factory.root.AllInTree<AbilityIcon>().Count(icon => icon.IsRunning);

@@ -100,6 +100,11 @@ public class EventTests
     static List<byte[]> AllEvents =>
         [.. Catalogue.Values.SelectMany(events => events).Select(e => Wire.Bytes(e.Bytes))];
 
+    /// <summary>A damaged one of these costs the connection, which the menu's own tests show.</summary>
+    static readonly HashSet<EventCode> Answers = [.. MenuEvents.Table.Keys, .. GenericEvents.Answers];
+
+    static bool IsAnswer(byte[] message) => Answers.Contains((EventCode)message[0]);
+
     [Fact]
     public void Every_event_reaches_its_handler_and_only_in_its_own_state()
     {
@@ -159,13 +164,13 @@ public class EventTests
         EventCode[] vital = [EventCode.TurnResult, EventCode.PrepareForReceivingGameData, EventCode.ReceiveGameData];
         List<byte[]> broken =
         [
-            .. AllEvents.Where(bytes => !vital.Contains((EventCode)bytes[0]))
-                .SelectMany(bytes => Enumerable.Range(1, bytes.Length - 1).Select(length => bytes[..length])),
-            .. from code in (string[])["63", "EF", "72", "73"]
+            .. from bytes in AllEvents.Where(bytes => !vital.Contains((EventCode)bytes[0]) && !IsAnswer(bytes))
+               from length in Enumerable.Range(1, bytes.Length - 1)
+               select bytes[..length],
+            .. from code in (string[])["73"]
                from size in (string[])["FFFFFF7F", "00000040", "03000000"]
                select Wire.Bytes($"{code} {size} 0000"),
             Wire.Bytes("F9 FF 00"),
-            Wire.Bytes("D5 0300 FF 00"),
         ];
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
 
@@ -187,7 +192,9 @@ public class EventTests
         var noise = Enumerable.Range(0, 3000).Select(i =>
         {
             var bytes = new byte[i % 500 == 0 ? 20_000 : random.Next(1, 24)];
-            random.NextBytes(bytes);
+            do
+                random.NextBytes(bytes);
+            while (IsAnswer(bytes));
             return bytes;
         }).Where(bytes => bytes[0] is not ((byte)EventCode.TurnResult or (byte)EventCode.ReceiveGameData
             or (byte)EventCode.PrepareForReceivingGameData));

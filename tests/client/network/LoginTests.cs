@@ -203,6 +203,9 @@ public sealed class LoginTests : IDisposable
         Assert.Contains("LetsProduceMedkit(1, ", menu.Calls[0]);
         Assert.Equal(medkits, Game.pData.medkits);
 
+        // The menu, which only writes down here, would have started the process on the client.
+        Game.procManager.AddProcess(Game.procManager.Rules.Medkit(Game.pData, 1));
+
         Clock.UtcNow += TimeSpan.FromDays(1);
         game.Await(() => Game.pData.medkits == medkits + 1);
     }

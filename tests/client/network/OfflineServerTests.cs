@@ -271,6 +271,9 @@ public sealed class OfflineServerTests : IDisposable
         Assert.Equal(expected.buildLvl, Game.pData.buildLvl);
     }
 
+    /// <summary>The menu, which only writes down here, would have started the process on the client too.</summary>
+    static void Hold(Process process) => Game.procManager.AddProcess(process);
+
     static bool IsRunning(ProcessType type, int slot) => OfflineStore.LoadProcesses().Find(type, slot) != null;
 
     void OrderMedkit(PlayerData expected, byte slot)
@@ -278,6 +281,7 @@ public sealed class OfflineServerTests : IDisposable
         if (IsRunning(ProcessType.medkitProduction, slot))
             return;
         game.Net.ProduceMedkit(slot);
+        Hold(Game.procManager.Rules.Medkit(Game.pData, slot));
         expected.soft -= KsData.data.meta.medkitProductionCost;
         expected.medkits++;
     }
@@ -287,6 +291,7 @@ public sealed class OfflineServerTests : IDisposable
         if (IsRunning(ProcessType.itemProduction, slot))
             return;
         game.Net.ProduceItem(slot, Item);
+        Hold(Game.procManager.Rules.Item(Game.pData, slot, Item));
         expected.soft -= KsData.data.consumables[Item].cost;
         expected.AddConsumable(Item, 1);
     }
@@ -297,6 +302,7 @@ public sealed class OfflineServerTests : IDisposable
         if (level == MetaPolicy.maxBuildLvl || IsRunning(ProcessType.upgradeBuilding, (int)building))
             return;
         game.Net.UpgradeBuilding((byte)building);
+        Hold(Game.procManager.Rules.Upgrade(Game.pData, building));
         (level == 4 ? ref expected.hard : ref expected.soft) -= KsData.meta.UpgradeBuildCost(building, level);
         expected.buildLvl[(int)building]++;
     }
@@ -307,6 +313,7 @@ public sealed class OfflineServerTests : IDisposable
             return;
         process.CountDown();
         game.Net.FinishProcess(process.type, process.slot, process.uid);
+        Game.procManager.FinishProcess(process.type, process.slot, process.uid);
         expected.hard -= KsData.meta.TimeCost(process.timeLeft);
     }
 }
