@@ -38,7 +38,7 @@ sealed class OverheadSpacing : Component
     {
         Gather();
         foreach (var column in shown)
-            column.Place = Moved(column.Natural, new Vector2(0, OutOfPanels(column.Natural)));
+            column.Place = Moved(column.Natural, new Vector2(0, OutOfPanels(column)));
         SpreadApart();
         foreach (var column in shown)
             column.Apply();
@@ -81,13 +81,18 @@ sealed class OverheadSpacing : Component
         return column;
     }
 
-    /// <summary>Up from the panels at the bottom of the screen, down from those at the top.</summary>
-    float OutOfPanels(Rect area)
+    /// <summary>
+    /// Up from the panels at the bottom of the screen, down from those at the top; but a figure that stands under a
+    /// panel keeps what hangs over it there, rather than have it hang far from it.
+    /// </summary>
+    float OutOfPanels(Column column)
     {
-        var shift = 0f;
+        var (area, shift) = (column.Natural, 0f);
         foreach (var panel in Panels)
         {
             if (!panel.ActiveInHierarchy || panel.Rect.ScreenArea is var place && !place.Overlaps(area))
+                continue;
+            if (place.Contains(column.Anchor))
                 continue;
             shift = place.Center.Y > Screen.Height / 2
                 ? MathF.Min(shift, place.Min.Y - Gap - area.Max.Y)
@@ -241,6 +246,9 @@ sealed class OverheadSpacing : Component
         /// <summary>Where they are to stand.</summary>
         public Rect Place { get; set; }
 
+        /// <summary>The point over the figure that all of it hangs from.</summary>
+        public Vector2 Anchor { get; private set; }
+
         /// <summary>The plate of a dead figure, which never moves.</summary>
         public Rect DeadPlate { get; private set; }
 
@@ -266,6 +274,7 @@ sealed class OverheadSpacing : Component
             var area = ContentOf(plate.Node, Empty);
             if (area.IsEmpty)
                 return;
+            Anchor = gui.Node.Rect.ScreenPosition;
             if (living)
                 Natural = Union(Natural, Moved(area, -moved));
             else
@@ -276,6 +285,8 @@ sealed class OverheadSpacing : Component
         {
             if (ContentOf(popup.Node, Empty) is { IsEmpty: false } area)
             {
+                if (Natural.IsEmpty && DeadPlate.IsEmpty)
+                    Anchor = popup.Node.Rect.ScreenPosition - popup.Shift;
                 popups.Add(popup);
                 Natural = Union(Natural, Moved(area, -popup.Shift));
             }

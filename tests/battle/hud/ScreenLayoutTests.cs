@@ -1,5 +1,3 @@
-using QuorvelLib.Resolution;
-
 namespace Kestrane.Tests;
 
 /// <summary>Pieces of the interface that must not lie on one another.</summary>
@@ -53,7 +51,7 @@ public sealed class ScreenLayoutTests
         using var game = TestGame.InBattle().AcceptStart();
         var enemy = game.Figures.First(figure => figure.IsEnemy);
         var list = game.Ui.enemiesInfo.Node.Rect.ScreenArea;
-        var under = Camera.Main!.ScreenToWorld(new Vector2(list.Center.X, list.Min.Y), depth: 20);
+        var under = Camera.Main!.ScreenToWorld(new Vector2(list.Center.X, list.Min.Y - 10), depth: 20);
         enemy.Node.Position += under - enemy.body.HpBarPos with { Y = enemy.body.HpBarPos.Y };
         enemy.body.SetVisible(true);
 
