@@ -9,7 +9,10 @@ static class BoxOpening
 
     const float Length = 2.05f;
     const float SwingSeconds = 0.4f;
-    const float FallHeight = 2.6f;
+    /// <summary>Low, so that the box drops in under the title; it grows as it falls, as if from afar.</summary>
+    const float FallHeight = 0.6f;
+
+    const float ThrowHeight = 0.7f;
     const float Yaw = -20;
     const string LightName = "Light";
 
@@ -54,10 +57,10 @@ static class BoxOpening
         Positions = BoneTrack.Bake(Length, t =>
         {
             var flight = Maths.InverseLerp(Opens, Length, t);
-            var rise = 1.8f * flight * (1 - flight) - model.Size.Y * 0.6f * flight + 0.03f * Math.Abs(Rattle(t));
+            var rise = ThrowHeight * flight * (1 - flight) - model.Size.Y * 0.6f * flight + 0.03f * Math.Abs(Rattle(t));
             return model.HingePlace + new Vector3(0, rise, 0.3f * flight);
         }),
-        Rotations = BoneTrack.Bake(Length, t => Rotations.Euler(72 * Swing(t), 0)),
+        Rotations = BoneTrack.Bake(Length, t => Rotations.Euler(50 * Swing(t), 0)),
     };
 
     static float Height(float t)
@@ -72,7 +75,8 @@ static class BoxOpening
     static Vector3 Squash(float t)
     {
         var squash = 0.14f * Pulse(t, Lands - 0.03f, 0.14f) + 0.12f * Pulse(t, Opens - 0.2f, 0.22f);
-        return new Vector3(1 + squash / 2, 1 - squash, 1 + squash / 2);
+        var grown = Maths.Smooth(Maths.InverseLerp(0, Lands, t));
+        return new Vector3(1 + squash / 2, 1 - squash, 1 + squash / 2) * grown;
     }
 
     /// <summary>From -1 to 1, ever stronger until the box opens.</summary>

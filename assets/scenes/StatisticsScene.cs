@@ -59,7 +59,7 @@ public static class StatisticsScene
 
     static StatisticsTemplate ResultCard() =>
         Panel(
-            Text(out var nickName, Theme.Heading.Centered.Plain),
+            Text(out var nickName, Theme.Heading.Centered.Plain.Wrapped),
             Divider(),
             Row(Figure(out var kills, "ST_KILLS", "Ui/skull").Grow(),
                 Figure(out var damage, "ST_DAMAGE", "Ui/blast").Grow()),

@@ -23,8 +23,9 @@ sealed unsafe class ScenePass(Gpu gpu)
     bool shadowed;
 
     /// <param name="still">Keeps the scenery that stands still between frames, and then holds the target.</param>
-    public void Draw(in Shot shot, List<Renderer> renderers, SceneTarget target, StillScenery? still = null)
+    public void Draw(in Shot taken, List<Renderer> renderers, SceneTarget target, StillScenery? still = null)
     {
+        var shot = still is null ? taken : taken with { View = still.Steadied(taken.View) };
         Gather(shot.View, renderers);
         Gl.Enable(Gl.DepthTest);
         Gl.Disable(Gl.Blend);

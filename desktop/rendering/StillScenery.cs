@@ -13,7 +13,11 @@ sealed unsafe class StillScenery : IDisposable
     /// <summary>Marks lower than this lie flat on what carries them.</summary>
     const float Flat = 0.1f;
 
+    /// <summary>How far, in world units and in the directions of the view, a standing camera may stray.</summary>
+    const float Wobble = 1e-4f;
+
     readonly int color;
+    View? steady;
 
     public StillScenery(int width, int height)
     {
@@ -83,6 +87,24 @@ sealed unsafe class StillScenery : IDisposable
         digest.Add(scenery);
         return digest.ToHashCode() | 1;
     }
+
+    /// <summary>
+    /// A camera that stands may yet wobble in the last bits of its floats. Taken as it comes, such a view would draw
+    /// the frame whole, a millionth off the picture, and flip the pixels where two solids meet at one depth, as at
+    /// the foot of a post, from one frame to the next. A view that close to the one kept is taken for that one.
+    /// </summary>
+    public View Steadied(in View view)
+    {
+        if (steady is { } kept && IsNear(kept, view))
+            return kept;
+        steady = view;
+        return view;
+    }
+
+    static bool IsNear(in View kept, in View view) =>
+        kept.Lens == view.Lens && kept.Size == view.Size
+        && Vector3.Distance(kept.Position, view.Position) < Wobble
+        && Vector3.Distance(kept.Forward, view.Forward) < Wobble && Vector3.Distance(kept.Up, view.Up) < Wobble;
 
     /// <summary>Marks the frame as not based on the picture, for the next frame to copy all of it.</summary>
     public void Invalidate() => Changes.Invalidate();

@@ -26,4 +26,27 @@ public class IconTests
         Assert.All(icons, icon => Assert.Equal(new Vector2(64), icon?.Size));
         Assert.Empty(host.Errors);
     }
+
+    /// <summary>Pictures drawn twice on purpose, as each pair says one thing.</summary>
+    static readonly string[][] SameMeaning =
+    [
+        ["Abilities/medicine", "Ui/medkit"],
+        ["Abilities/shot", "Ui/crosshair"],
+        ["Passives/armor", "Ui/vest"],
+        ["Passives/rhinoHunt", "Ui/pierce"],
+    ];
+
+    [Fact]
+    public void No_picture_stands_for_two_things()
+    {
+        var root = Path.Combine(Resources.ContentFolder, "Icons");
+        var alike = Directory.GetFiles(root, "*.svg", SearchOption.AllDirectories)
+            .GroupBy(File.ReadAllText)
+            .Where(twins => twins.Count() > 1)
+            .Select(twins => twins.Select(file => Path.ChangeExtension(Path.GetRelativePath(root, file), null)).Order())
+            .Select(names => string.Join(" = ", names))
+            .Order();
+
+        Assert.Equal(SameMeaning.Select(names => string.Join(" = ", names)), alike);
+    }
 }

@@ -109,6 +109,30 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void A_standing_camera_that_wobbles_in_its_last_bits_shows_the_same_frame_again()
+    {
+        // A post through its base, and a slab lying on the ground: solids that meet at one depth.
+        var wall = new MeshBuilder().Paint(Color.Hex(0x8A8F99)).Block(Vector3.Zero, new Vector3(4, 0.25f, 0.5f))
+            .Paint(Color.Hex(0x9A4A3A)).Block(Vector3.Zero, new Vector3(0.3f, 1.5f, 0.4f))
+            .Paint(Color.Hex(0x707A60)).Patch(new Vector3(0, 0, -2), new Vector2(3)).Build();
+        using var window = Open(MeshRenderer.NodeOf("Wall", wall));
+        var place = Camera.Main!.Node.Position;
+
+        var frames = new List<Texture>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Camera.Main.Node.Position = place + new Vector3(frame % 2 * 2e-6f, 0, 0);
+            frames.Add(window.Screenshot());
+        }
+
+        Assert.Equal([0, 0, 0, 0], frames.Skip(2).Select(frame => Differing(frames[1], frame)));
+    }
+
+    static int Differing(Texture one, Texture other) =>
+        Enumerable.Range(0, one.Width * one.Height)
+            .Count(at => one.GetPixel(at % one.Width, at / one.Width) != other.GetPixel(at % one.Width, at / one.Width));
+
+    [Fact]
     public void A_picture_is_upright_on_a_clear_background_and_goes_from_the_card_with_its_scene()
     {
         var model = new MeshBuilder().Paint(red, glow: 1).Block(Vector3.Zero, Vector3.One)

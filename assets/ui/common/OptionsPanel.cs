@@ -99,7 +99,8 @@ public static class OptionsPanel
             .Height(Theme.SmallControlHeight).On(out var bg, Theme.CardPlate).Clickable(out var button, name: key)
             .Add(new OptRadioButton { btn = button, bg = bg, text = text });
 
+    /// <summary>At the top edge's middle, which the menu's header and the battle's HUD both leave free.</summary>
     static Node FrameRate() =>
-        Text(out var rate, Theme.Small.Bold.Outlined).Named("FrameRate").At(Anchor.BottomLeft, Theme.Tight, 0).Hidden()
+        Text(out var rate, Theme.Small.Bold.Outlined).Named("FrameRate").At(Anchor.Top, 0, -Theme.Tight).Hidden()
             .Add(new ShowFPS { text = rate, poorColor = Theme.Bad, fairColor = Theme.Accent, goodColor = Theme.Good });
 }

@@ -67,6 +67,6 @@ public static class ChatPanel
     }
 
     static Label Line() =>
-        Text(null, Theme.Small).Height(RowHeight).AlongBottom(new Edges(Theme.Tight, 0, Theme.Wide, 0))
+        Text(null, Theme.Small.Wrapped).Height(RowHeight).AlongBottom(new Edges(Theme.Tight, 0, Theme.Wide, 0))
             .Require<Label>();
 }

@@ -50,6 +50,13 @@ public static class Hud
                 Tool(0, IconButton(out var optionsButton, "Ui/options"), "HUD_OPTIONS")),
             OptionsPanel.Build(out var options));
 
+        scene.Add(new OverheadSpacing
+        {
+            Figures = figures,
+            Popups = popups.Node,
+            Panels = [allies.Node, enemies.Node, time, overview.Node, log.Node, optionsButton.Node, soldier.Node, controls],
+        });
+
         var ui = root.Add(new MainUI
         {
             hollowGUIContainer = figures,

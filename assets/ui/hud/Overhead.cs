@@ -38,7 +38,7 @@ public static class Overhead
             Effects(out var effects).At(Anchor.Center, BadgeX, BarY - Theme.Tight),
             Stack(ShotBox(out var shotInfo), Abilities(out var abilities)));
 
-        var gui = Pin("HollowGui", plate).Add(new HollowGui
+        return Pin("HollowGui", plate).Add(new HollowGui
         {
             hpFiller = hpFiller,
             hpBar = hpBar,
@@ -52,8 +52,6 @@ public static class Overhead
             abilities = abilities,
             myTeamColor = Theme.Ally,
         });
-        gui.Node.Add(new PlateSpacing { Gui = gui, Plate = plate.Rect });
-        return gui;
     }
 
     public static GhostGui Ghost() =>
@@ -83,7 +81,8 @@ public static class Overhead
         return markers = Layer("Markers", UiOrder.Screen + 1, [.. images]).Add(new MarkerManager { images = images });
     }
 
-    /// <summary>A point that its owner puts on the screen; the children stand around it.</summary>
+    /// <summary>A point that its owner puts on the screen; the children stand around it, and a figure's first child
+    /// holds all that its figure shows, to be moved aside as one.</summary>
     static Node Pin(string name, params ReadOnlySpan<Node> children) =>
         Group(children).Named(name).At(Anchor.Center).PassThrough();
 

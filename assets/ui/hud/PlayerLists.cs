@@ -11,6 +11,9 @@ public static class PlayerLists
     const float BarWidth = 124;
     const float BarHeight = 5;
 
+    /// <summary>All the row leaves, so that a name too wide for one line can take two.</summary>
+    const float NameHeight = RowHeight - BarHeight - 2;
+
     public static Node Allies(out EnemiesInfo list) => List(out list, "LIST_ALLIES", Theme.Ally, clickable: true);
 
     public static Node Enemies(out EnemiesInfo list) => List(out list, "LIST_ENEMIES", Theme.Enemy, clickable: false);
@@ -26,7 +29,7 @@ public static class PlayerLists
         var row = Row(
             Icon(out var classIcon, ClassSize, color: side),
             Column(2,
-                Text(out var userName, Theme.Small.In(Theme.Ink).Bold.Plain),
+                Text(out var userName, Theme.Small.In(Theme.Ink).Bold.Plain.Wrapped).Height(NameHeight),
                 Group(Picture(Theme.Glossy, side).Size(BarWidth, BarHeight).RectRef(out var hp))
                     .On(Sprite.Solid, Theme.Night).Height(BarHeight).Clipped()).Width(BarWidth),
             Picture(out var stateIcon, planning).Size(StateSize))

@@ -34,7 +34,7 @@ static class StatusLayout
         return view = Row(Theme.Gap + 2,
             focus,
             Column(
-                Text(out var name, Theme.Heading),
+                Text(out var name, Theme.Heading.Wrapped).Height(SoldierHeight - 2 * Theme.Gap - HealthHeight),
                 Bar(out var health, height: HealthHeight)
                     .With(Text(out var hp, Theme.Small.In(Theme.Ink).Bold.Centered.Outlined))).Grow(),
             VisibilityWidgets.Indicator(out var visibility).Hinted(Anchor.Top, "HUD_VISIBILITY", "HUD_VISIBILITY_HINT"),

@@ -17,8 +17,8 @@ public static class VisibilityWidgets
         return view = sign.Named("Visibility").Size(Theme.ControlHeight).On(Theme.WellPlate).Add(new VisibilityView
         {
             visibilityIcon = eye,
-            seeableSprite = IconSprite("Ui/eye").Tinted(Theme.Enemy),
-            lightedSprite = IconSprite("Ui/eye").Tinted(Theme.Accent),
+            seeableSprite = IconSprite("Ui/spotted").Tinted(Theme.Enemy),
+            lightedSprite = IconSprite("Ui/spotted").Tinted(Theme.Accent),
             warnIcon = warning,
             silhouetteBg = silhouette,
             silhouetteFiller = filler,

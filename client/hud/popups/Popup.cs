@@ -11,9 +11,15 @@ public abstract class Popup : Component
     /// <summary>Seconds since the launch.</summary>
     protected float timer { get; private set; }
 
+    /// <summary>The character followed, while the popup is up.</summary>
+    public Hollow? Over => Node.ActiveSelf ? hollow : null;
+
+    /// <summary>Screen pixels aside from the anchor, where the popup would cover what hangs over another character.</summary>
+    public Vector2 Shift { get; set; }
+
     protected void Begin(Hollow over, float lift)
     {
-        (hollow, yOffset, timer) = (over, lift, 0);
+        (hollow, yOffset, timer, Shift) = (over, lift, 0, Vector2.Zero);
         Node.SetActive(true);
         Animate(0);
         Follow();
@@ -32,6 +38,6 @@ public abstract class Popup : Component
     void Follow()
     {
         if (hollow is not null)
-            Node.Rect.ScreenPosition = Utils.ScreenPos(hollow.PopupPos + Vector3.UnitY * yOffset);
+            Node.Rect.ScreenPosition = Utils.ScreenPos(hollow.PopupPos + Vector3.UnitY * yOffset) + Shift;
     }
 }

@@ -130,11 +130,22 @@ public sealed class TextBlock
             return;
 
         fitted = (room, Wrap, ShrinkToFit);
+        if (ShrinkTo(room, splitWords: false) || !Wrap)
+            return;
+
+        // A word too long for the room at the smallest size, as a name of twenty «Ж», is broken rather than cut.
+        ShrinkTo(room, splitWords: true);
+    }
+
+    /// <summary>Breaks the lines at ever smaller sizes; returns whether the text came to fit.</summary>
+    bool ShrinkTo(Vector2 room, bool splitWords)
+    {
         for (fit = 1; ; fit -= FitStep)
         {
             flow.Break(Letters, Wrap && room.X > 0 ? room.X / fit : float.PositiveInfinity, Format.Spacing);
-            if (!ShrinkToFit || room.X <= 0 || fit - FitStep < SmallestFit || (FlowFits(room) && !flow.SplitWord))
-                return;
+            var fits = FlowFits(room) && (splitWords || !flow.SplitWord);
+            if (!ShrinkToFit || room.X <= 0 || fits || fit - FitStep < SmallestFit)
+                return fits;
         }
     }
 

@@ -20,6 +20,9 @@ sealed class Typeface
     const float OutlineShare = 0.16f;
     const float ThinnestOutline = 2.5f;
 
+    /// <summary>How far a letter's ink may reach over the next letter's place, at font size 1.</summary>
+    const float LongestOverhang = 0.04f;
+
     readonly SKFontStyle style;
     readonly SKTypeface face;
     readonly Dictionary<char, float> advances = [];
@@ -39,8 +42,17 @@ sealed class Typeface
             return advance;
 
         using var font = FontFor(character, MeasuringSize);
-        return advances[character] = font.MeasureText(character.ToString()) / MeasuringSize;
+        var pen = font.MeasureText(character.ToString(), out var ink);
+        return advances[character] = Within(pen, ink) / MeasuringSize;
     }
+
+    /// <summary>
+    /// Some faces give a letter a shorter advance than its ink (the bold «ъ» of ours runs well into the next
+    /// letter), and they carry no kerning to make up for it: such a letter gets as much room on its right as on its
+    /// left. Slight overhangs, as of «ж» and «к», are the letters' design and stay.
+    /// </summary>
+    static float Within(float pen, SKRect ink) =>
+        ink.Right - pen > LongestOverhang * MeasuringSize ? ink.Right + MathF.Max(ink.Left, 0) : pen;
 
     public Glyph GetGlyph(char character, float pixelSize, int phase, bool outline)
     {

@@ -2,20 +2,25 @@ namespace Kestrane.Tests;
 
 public sealed class LongNameTests
 {
-    /// <summary>As long as a name may be, and in capitals, which are the widest letters one types.</summary>
+    /// <summary>As long as a name may be, in capitals and in the widest letter there is.</summary>
     const string LongName = "МАКСИМИЛИАН ВЕЛИКИЙ1";
+    const string WideName = "ЖЖЖЖЖЖЖЖЖЖЖЖЖЖЖЖЖЖЖЖ";
 
     const byte Rifleman = 2;
 
-    [Fact]
-    public void The_longest_name_fits_the_hud_the_log_and_the_statistics()
+    [Theory]
+    [InlineData(LongName)]
+    [InlineData(WideName)]
+    public void The_longest_name_fits_the_hud_the_log_and_the_statistics(string name)
     {
-        Assert.Equal(OptionsView.LongestName, LongName.Length);
-        using var drill = new Drill(Rifleman, name: LongName);
+        Assert.Equal(OptionsView.LongestName, name.Length);
+        using var drill = new Drill(Rifleman, name: name);
         var (game, ui) = (drill.Game, drill.Ui);
-        Assert.Equal(LongName, ui.playerView.userName.Text);
+        Assert.Equal(name, ui.playerView.userName.Text);
+        Assert.Empty(game.ClippedTexts());
+        Assert.True(Holds(ui.playerView.Node, ui.playerView.hpFiller.Node), "The health bar left the panel");
 
-        new BattleLog(ui.chat).Shot(LongName, AbilityId.pistolShot, "Пистолет «Мотылёк»", LongName, 100, 18.3f);
+        new BattleLog(ui.chat).Shot(name, AbilityId.pistolShot, "Пистолет «Мотылёк»", name, 100, 18.3f);
         ui.ingameLog.IgotDamage(123);
         game.Click("log");
         Assert.Empty(game.ClippedTexts());
@@ -29,4 +34,7 @@ public sealed class LongNameTests
         Assert.True(game.Shows("Новый уровень"));
         Assert.Empty(game.ClippedTexts());
     }
+
+    static bool Holds(Node outer, Node inner) =>
+        outer.Rect.ScreenArea.Intersect(inner.Rect.ScreenArea) == inner.Rect.ScreenArea;
 }

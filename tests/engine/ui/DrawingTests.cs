@@ -56,6 +56,28 @@ public sealed class DrawingTests : UiFixture
         Assert.Contains([-1, 0, 1], dx => Atlas.Texture.GetPixel((int)center.X + dx, (int)center.Y).A > 0.5f);
     }
 
+    [Theory]
+    [InlineData(13)]
+    [InlineData(20)]
+    [InlineData(32)]
+    [InlineData(56)]
+    public void No_letter_of_a_bold_word_runs_into_the_next(float size)
+    {
+        const string Word = "объект";
+
+        // A glyph's picture has a margin of one to two pixels all round, and neighbours may share them.
+        const float Margins = 3;
+        var label = AutoLabel(Root, Word);
+        (label.Bold, label.FontSize) = (true, size);
+
+        var glyphs = UiSystem.Render().Vertices.ToArray().Chunk(DrawList.VerticesPerQuad)
+            .Select(quad => (Left: quad.Min(vertex => vertex.Position.X), Right: quad.Max(vertex => vertex.Position.X)))
+            .ToList();
+
+        Assert.Equal(Word.Length, glyphs.Count);
+        Assert.All(glyphs.Zip(glyphs.Skip(1)), pair => Assert.InRange(pair.First.Right - pair.Second.Left, -size, Margins));
+    }
+
     [Fact]
     public void An_idle_screen_is_one_batch_and_allocates_nothing()
     {

@@ -124,6 +124,43 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void No_box_nor_its_lid_flies_over_the_title_while_opening()
+    {
+        using var game = TestGame.InMenu();
+        var opener = game.Screens.lootboxOpenerScreen;
+
+        foreach (var box in KsData.data.lootbox.dict.Values.DistinctBy(LootboxCtrl.ModelOf))
+        {
+            opener.Ev_OnLootboxOpened(box.myId, KsData.lootboxOpener.Open(box));
+            var title = opener.title.Rect.ScreenArea;
+            var frames = new List<Rect>();
+            while (opener.lootboxCtrl.IsPlaying)
+            {
+                game.Step();
+                frames.Add(Shown(opener.lootboxCtrl));
+            }
+
+            Assert.DoesNotContain(frames, frame => ScreenLayout.Crosses(frame, title));
+        }
+    }
+
+    /// <summary>Where the boxes around the model's parts appear on the screen, as its camera shows them.</summary>
+    static Rect Shown(LootboxCtrl ctrl)
+    {
+        var (view, area) = (ctrl.renderCamera.View, ctrl.lootboxRenderArea.Rect.ScreenArea);
+        var corners = ctrl.lootboxObj!.AllInTree<MeshRenderer>()
+            .Select(part => part.WorldBounds(part.Mesh!))
+            .SelectMany(bounds => Enumerable.Range(0, 8).Select(corner => new Vector3(
+                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z)))
+            .Select(corner => view.ToScreen(corner))
+            .Select(pixel => area.At(new Vector2(pixel.X, pixel.Y) / view.Size))
+            .ToList();
+        return new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    [Fact]
     public void Escape_skips_an_opening_then_accepts_it_and_only_then_leaves_the_shop()
     {
         using var game = TestGame.InMenu();

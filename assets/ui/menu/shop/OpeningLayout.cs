@@ -8,8 +8,9 @@ static class OpeningLayout
     const int Order = UiOrder.Dialog + 50;
     const int PictureWidth = 1080;
     const int PictureHeight = 810;
-    const float PictureScale = 2f / 3;
-    const float BoxY = 92;
+    /// <summary>Small and low enough that the lid flies open under the title, and the box stands on the drop.</summary>
+    const float PictureScale = 0.57f;
+    const float BoxY = 68;
     const float ListWidth = 1248;
     const float CardWidth = 168;
     const float CardHeight = 196;

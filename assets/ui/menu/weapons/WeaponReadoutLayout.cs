@@ -126,7 +126,7 @@ static class WeaponReadoutLayout
                 MenuKit.StatRow(out var damage, "Ui/bullet"),
                 MenuKit.StatRow(out var piercing, "Ui/pierce"),
                 MenuKit.StatRow(out var initiative, "Ui/bolt"),
-                MenuKit.StatRow(out var noticeability, "Ui/eye"),
+                MenuKit.StatRow(out var noticeability, "Ui/spotted"),
                 MenuKit.StatRow(out var range, "Ui/range")),
             AccuracyCharts.Strip(out var bestRange))
         .Add(new MainWeaponStats

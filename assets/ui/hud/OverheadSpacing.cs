@@ -1,0 +1,332 @@
+namespace Kestrane.Assets;
+
+/// <summary>
+/// Keeps what hangs over different figures apart on the screen. A figure's plate and popups move aside together,
+/// out from under the HUD's panels and clear of every other figure's; a dead figure's plate is shown only where it
+/// covers nothing of the living.
+/// </summary>
+sealed class OverheadSpacing : Component
+{
+    /// <summary>Plates and popups follow their figures in no set order with this, so a frame's travel fits between.</summary>
+    const float Gap = 6;
+
+    /// <summary>Figures that pass each other keep the order of their plates until they are this far apart.</summary>
+    const float Hysteresis = 12;
+
+    readonly Dictionary<HollowGui, Column> columns = [];
+    readonly List<Column> shown = [];
+    readonly List<Column> dead = [];
+
+    // Scratch for the spreading: union-find groups, the group's columns in order, and its runs.
+    int[] groups = [];
+    int[] order = [];
+    int[] runStart = [];
+    int[] runCount = [];
+    float[] runLefts = [];
+    float[] runWidth = [];
+
+    /// <summary>Where the figures' plates are.</summary>
+    public required Node Figures { get; init; }
+
+    /// <summary>Where the popups are.</summary>
+    public required Node Popups { get; init; }
+
+    /// <summary>What nothing over a figure may hide under.</summary>
+    public required Node[] Panels { get; init; }
+
+    protected override void OnLateUpdate()
+    {
+        Gather();
+        foreach (var column in shown)
+            column.Place = Moved(column.Natural, new Vector2(0, OutOfPanels(column)));
+        SpreadApart();
+        foreach (var column in shown)
+            column.Apply();
+        foreach (var column in dead)
+            column.ShowPlate(!CoversAnother(column));
+    }
+
+    void Gather()
+    {
+        foreach (var column in columns.Values)
+            column.Clear();
+        shown.Clear();
+        dead.Clear();
+
+        foreach (var plate in Figures.Children)
+        {
+            if (plate.ActiveSelf && plate.Get<HollowGui>() is { } gui)
+                ColumnOf(gui).TakePlate();
+        }
+
+        foreach (var node in Popups.Children)
+        {
+            if (node.Get<Popup>() is { Over.gui: { } gui } popup)
+                ColumnOf(gui).TakePopup(popup);
+        }
+
+        foreach (var column in columns.Values)
+        {
+            if (!column.Natural.IsEmpty)
+                shown.Add(column);
+            if (!column.DeadPlate.IsEmpty)
+                dead.Add(column);
+        }
+    }
+
+    Column ColumnOf(HollowGui gui)
+    {
+        if (!columns.TryGetValue(gui, out var column))
+            columns[gui] = column = new Column(gui);
+        return column;
+    }
+
+    /// <summary>
+    /// Up from the panels at the bottom of the screen, down from those at the top; but a figure that stands under a
+    /// panel keeps what hangs over it there, rather than have it hang far from it.
+    /// </summary>
+    float OutOfPanels(Column column)
+    {
+        var (area, shift) = (column.Natural, 0f);
+        foreach (var panel in Panels)
+        {
+            if (!panel.ActiveInHierarchy || panel.Rect.ScreenArea is var place && !place.Overlaps(area))
+                continue;
+            if (place.Contains(column.Anchor))
+                continue;
+            shift = place.Center.Y > Screen.Height / 2
+                ? MathF.Min(shift, place.Min.Y - Gap - area.Max.Y)
+                : MathF.Max(shift, place.Max.Y + Gap - area.Min.Y);
+        }
+
+        return shift;
+    }
+
+    /// <summary>
+    /// Columns that share a band of the screen's height stand side by side in the order of their figures, each run of
+    /// touching ones centred where its figures are. Columns in no shared band cannot meet, whatever their places.
+    /// </summary>
+    void SpreadApart()
+    {
+        SortByFigure();
+        GroupByBands();
+        for (var group = 0; group < shown.Count; group++)
+            SpreadGroup(group);
+        for (var i = 0; i < shown.Count; i++)
+            shown[i].Rank = i;
+    }
+
+    void SortByFigure()
+    {
+        for (var i = 1; i < shown.Count; i++)
+        {
+            var column = shown[i];
+            var at = i;
+            while (at > 0 && Before(column, shown[at - 1]))
+            {
+                shown[at] = shown[at - 1];
+                at--;
+            }
+
+            shown[at] = column;
+        }
+    }
+
+    static bool Before(Column one, Column other)
+    {
+        var apart = one.Place.Center.X - other.Place.Center.X;
+        return Math.Abs(apart) < Hysteresis ? one.Rank < other.Rank : apart < 0;
+    }
+
+    void GroupByBands()
+    {
+        MakeRoom(shown.Count);
+        for (var i = 0; i < shown.Count; i++)
+            groups[i] = i;
+
+        for (var i = 0; i < shown.Count; i++)
+        {
+            for (var j = i + 1; j < shown.Count; j++)
+            {
+                if (SharesBand(shown[i].Place, shown[j].Place))
+                    Join(i, j);
+            }
+        }
+    }
+
+    void MakeRoom(int count)
+    {
+        if (groups.Length >= count)
+            return;
+        (groups, order, runStart, runCount) = (new int[count * 2], new int[count * 2], new int[count * 2], new int[count * 2]);
+        (runLefts, runWidth) = (new float[count * 2], new float[count * 2]);
+    }
+
+    static bool SharesBand(Rect one, Rect other) =>
+        one.Min.Y < other.Max.Y + Gap && other.Min.Y < one.Max.Y + Gap;
+
+    int GroupOf(int i)
+    {
+        while (groups[i] != i)
+            i = groups[i] = groups[groups[i]];
+        return i;
+    }
+
+    void Join(int i, int j) => groups[GroupOf(j)] = GroupOf(i);
+
+    /// <summary>
+    /// Goes from left to right, merging each run of columns with the one before while the two would overlap. A run
+    /// stands where the average of its columns would have it.
+    /// </summary>
+    void SpreadGroup(int group)
+    {
+        var (members, runs) = (0, 0);
+        for (var i = 0; i < shown.Count; i++)
+        {
+            if (GroupOf(i) != group)
+                continue;
+
+            var place = shown[i].Place;
+            order[members] = i;
+            runStart[runs] = members++;
+            (runLefts[runs], runCount[runs], runWidth[runs]) = (place.Min.X, 1, place.Width + Gap);
+            runs++;
+            while (runs > 1 && Left(runs - 2) + runWidth[runs - 2] > Left(runs - 1))
+            {
+                var (before, next) = (runs - 2, runs - 1);
+                runLefts[before] += runLefts[next] - runCount[next] * runWidth[before];
+                runCount[before] += runCount[next];
+                runWidth[before] += runWidth[next];
+                runs--;
+            }
+        }
+
+        for (var run = 0; run < runs; run++)
+        {
+            var x = Left(run);
+            for (var member = runStart[run]; member < runStart[run] + runCount[run]; member++)
+            {
+                var column = shown[order[member]];
+                column.Place = Moved(column.Place, new Vector2(x - column.Place.Min.X, 0));
+                x += column.Place.Width + Gap;
+            }
+        }
+    }
+
+    float Left(int run) => runLefts[run] / runCount[run];
+
+    bool CoversAnother(Column corpse)
+    {
+        foreach (var column in shown)
+        {
+            if (column != corpse && Crosses(column.Place, corpse.DeadPlate))
+                return true;
+        }
+
+        foreach (var other in dead)
+        {
+            if (other == corpse)
+                return false;
+            if (other.PlateShown && Crosses(other.DeadPlate, corpse.DeadPlate))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>What hangs over one figure: its plate and its popups, as they would stand unmoved.</summary>
+    sealed class Column(HollowGui gui)
+    {
+        readonly List<Popup> popups = [];
+        readonly UiRect plate = gui.Node.Children[0].Rect;
+
+        /// <summary>Where the plate, if the figure lives, and the popups would stand unmoved.</summary>
+        public Rect Natural { get; private set; }
+
+        /// <summary>Where they are to stand.</summary>
+        public Rect Place { get; set; }
+
+        /// <summary>The point over the figure that all of it hangs from.</summary>
+        public Vector2 Anchor { get; private set; }
+
+        /// <summary>The plate of a dead figure, which never moves.</summary>
+        public Rect DeadPlate { get; private set; }
+
+        public bool PlateShown => plate.Opacity > 0;
+
+        /// <summary>The place in the order of the last frame.</summary>
+        public int Rank { get; set; }
+
+        Vector2 Shift => Place.Min - Natural.Min;
+
+        public void Clear()
+        {
+            popups.Clear();
+            (Natural, DeadPlate) = (Empty, Empty);
+        }
+
+        public void TakePlate()
+        {
+            var living = gui.hpBar.ActiveSelf;
+            var moved = living ? plate.AnchoredPosition * PixelsOf(gui.Node.Rect) : Vector2.Zero;
+            if (!living)
+                plate.AnchoredPosition = Vector2.Zero;
+            var area = ContentOf(plate.Node, Empty);
+            if (area.IsEmpty)
+                return;
+            Anchor = gui.Node.Rect.ScreenPosition;
+            if (living)
+                Natural = Union(Natural, Moved(area, -moved));
+            else
+                DeadPlate = area;
+        }
+
+        public void TakePopup(Popup popup)
+        {
+            if (ContentOf(popup.Node, Empty) is { IsEmpty: false } area)
+            {
+                if (Natural.IsEmpty && DeadPlate.IsEmpty)
+                    Anchor = popup.Node.Rect.ScreenPosition - popup.Shift;
+                popups.Add(popup);
+                Natural = Union(Natural, Moved(area, -popup.Shift));
+            }
+        }
+
+        public void Apply()
+        {
+            plate.Opacity = 1;
+            if (DeadPlate.IsEmpty)
+                plate.AnchoredPosition = Shift / PixelsOf(gui.Node.Rect);
+            foreach (var popup in popups)
+                popup.Shift = Shift;
+        }
+
+        public void ShowPlate(bool show) => plate.Opacity = show ? 1 : 0;
+
+        static float PixelsOf(UiRect pin) => Canvas.PixelsPerUnit * pin.Scale;
+
+        /// <summary>The screen area of what the node and its shown children draw.</summary>
+        static Rect ContentOf(Node node, Rect area)
+        {
+            if (node.Get<Graphic>() is { Enabled: true, Alpha: > 0 } graphic && graphic is not Label { Text: null or "" })
+                area = Union(area, node.Rect.ScreenArea);
+            foreach (var child in node.Children)
+            {
+                if (child.ActiveSelf)
+                    area = ContentOf(child, area);
+            }
+
+            return area;
+        }
+    }
+
+    static readonly Rect Empty = new(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+
+    static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    static Rect Moved(Rect area, Vector2 by) => new(area.Min + by, area.Max + by);
+
+    /// <summary>Sharing more than the sliver of an antialiased edge.</summary>
+    static bool Crosses(Rect one, Rect other) =>
+        one.Intersect(other) is { IsEmpty: false } shared && shared.Width > 1 && shared.Height > 1;
+}

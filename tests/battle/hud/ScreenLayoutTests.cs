@@ -1,0 +1,102 @@
+namespace Kestrane.Tests;
+
+/// <summary>Pieces of the interface that must not lie on one another.</summary>
+public sealed class ScreenLayoutTests
+{
+    [Fact]
+    public void The_frame_rate_covers_nothing_in_the_menu_or_in_a_battle()
+    {
+        using (var menu = TestGame.InMenu())
+        {
+            menu.Click("options");
+            ShowFrameRate(menu);
+            Assert.Empty(menu.DrawnOver(FrameRate()));
+        }
+
+        using var battle = TestGame.InBattle().AcceptStart();
+        battle.Click(battle.Ui.optionsBtn.Node);
+        ShowFrameRate(battle);
+        Assert.Empty(battle.DrawnOver(FrameRate()));
+    }
+
+    [Fact]
+    public void What_hangs_over_one_figure_never_covers_what_hangs_over_another()
+    {
+        using var game = TestGame.InBattle().AcceptStart();
+        var (me, others) = (game.Turn.my, game.Figures.Where(figure => figure != game.Turn.my).Take(4).ToList());
+        foreach (var (figure, place) in others.Select((figure, i) => (figure, i)))
+        {
+            figure.Node.Position = me.Node.Position + new Vector3(0.3f * place - 0.5f, 0, 0.4f * (place % 2));
+            figure.body.SetVisible(true);
+        }
+
+        var enemies = others.Where(figure => figure.IsEnemy).ToList();
+        enemies.ForEach(enemy => game.Turn.ShowShotInfo(enemy.id, AbilityId.shot));
+        game.Ui.popup.Damage(15, others[0], Owner.Type.enemy);
+        game.Ui.popup.Damage(11, others[1], Owner.Type.me);
+        game.Ui.popup.Miss(others[2]);
+        game.RunFor(0.3f);
+        AssertApart(game);
+
+        var corpse = others[3];
+        corpse.pers.stats.behavior.secondWind = false;
+        corpse.ReceiveDamage(new AppliedDamage((short)corpse.pers.stats.hp.value, lethal: true), me, DamageType.shot);
+        game.RunFor(0.5f);
+        AssertApart(game);
+    }
+
+    [Fact]
+    public void The_odds_over_an_enemy_in_a_corner_are_not_hidden_under_the_list_of_enemies()
+    {
+        using var game = TestGame.InBattle().AcceptStart();
+        var enemy = game.Figures.First(figure => figure.IsEnemy);
+        var list = game.Ui.enemiesInfo.Node.Rect.ScreenArea;
+        var under = Camera.Main!.ScreenToWorld(new Vector2(list.Center.X, list.Min.Y - 10), depth: 20);
+        enemy.Node.Position += under - enemy.body.HpBarPos with { Y = enemy.body.HpBarPos.Y };
+        enemy.body.SetVisible(true);
+
+        game.Turn.ShowShotInfo(enemy.id, AbilityId.shot);
+        game.RunFor(0.3f);
+
+        Assert.DoesNotContain(game.DrawnOver(enemy.gui.shotInfo.Node), node => node.IsWithin(game.Ui.enemiesInfo.Node));
+    }
+
+    /// <summary>Every two shown pictures or texts over different figures, plates and popups alike, keep apart.</summary>
+    static void AssertApart(TestGame game)
+    {
+        var drawn = new List<(Hollow Owner, Node Part)>();
+        foreach (var figure in game.Figures)
+            Collect(figure, figure.gui.Node, drawn);
+        foreach (var popup in Scenes.FindAll<Popup>())
+        {
+            if (popup.Over is { } owner)
+                Collect(owner, popup.Node, drawn);
+        }
+
+        var meeting = from one in drawn
+                      from other in drawn
+                      where one.Owner.id < other.Owner.id
+                          && ScreenLayout.Crosses(one.Part.Rect.ScreenArea, other.Part.Rect.ScreenArea)
+                      select $"{one.Owner.name}: {one.Part} and {other.Owner.name}: {other.Part}";
+        Assert.Empty(meeting);
+    }
+
+    static void Collect(Hollow owner, Node node, List<(Hollow, Node)> drawn)
+    {
+        if (!node.ActiveInHierarchy || node.Rect.Opacity <= 0)
+            return;
+        if (node.Get<Graphic>() is { Enabled: true, Alpha: > 0 } graphic && graphic is not Label { Text: null or "" })
+            drawn.Add((owner, node));
+        foreach (var child in node.Children)
+            Collect(owner, child, drawn);
+    }
+
+    static void ShowFrameRate(TestGame game)
+    {
+        game.Click("showFps");
+        game.Click("Сохранить");
+        game.RunFor(1);
+    }
+
+    static Node FrameRate() => Scenes.FindAll<ShowFPS>().Single().Node;
+}
