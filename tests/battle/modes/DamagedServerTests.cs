@@ -144,8 +144,10 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
         static bool InMenu =>
             Scenes.Find<Routing>()?.curState == Routing.States.main && Answered && Scenes.Find<MainMenuLoader>() is null;
 
-        /// <summary>The busy overlay has gone, also from under the pointer.</summary>
-        static bool Answered => Scenes.Find<Waiting>() is not { Node.ActiveSelf: true };
+        /// <summary>
+        /// The busy overlay has gone, also from under the pointer, and the answer has not cost the connection.
+        /// </summary>
+        static bool Answered => Scenes.Find<Waiting>() is not { Node.ActiveSelf: true } && LoginScene is null;
 
         static MatchmakingWindow? Matchmaking => Scenes.Find<MainMenuSignalsHandler>()?.matchmaking;
 
