@@ -35,6 +35,8 @@ public sealed class OfflineServerTests : IDisposable
         {
             Prefs.SetString(OfflineStore.ProfileKey, stored);
             Prefs.Save();
+            // A last good copy would be restored instead.
+            File.Delete(DataFolder.PathOf(Prefs.PreviousFileName));
             game.Host.KillAndRestart();
         }
 
