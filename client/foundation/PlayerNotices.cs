@@ -12,6 +12,7 @@ public static class PlayerNotices
     [LocKey] public const string NotSaving = "SAVE_FAILING";
     [LocKey] public const string NotSaved = "SAVE_FAILED";
     [LocKey] public const string RewardNotSaved = "REWARD_NOT_SAVED";
+    [LocKey] public const string ItemsNotUsed = "ITEMS_NOT_USED";
 
     static readonly List<string> pending = [];
 

@@ -145,9 +145,16 @@ public sealed class OfflineAccount
 
     public void TakeItemsToBattle(byte mercSlot, short armor, short damage)
     {
+        Choose(mercSlot, armor, damage);
+        // The choice alone costs nothing, so it is held even when the disk fails; using the items up is saved.
+        if (!Save())
+            Choose(mercSlot, armor, damage);
+    }
+
+    void Choose(byte mercSlot, short armor, short damage)
+    {
         var merc = Profile.mercenaries[mercSlot];
         (merc.armorItem, merc.damageItem) = (armor, damage);
-        Save();
     }
 
     /// <summary>Adds a battle's earnings, which raise one level at most.</summary>
