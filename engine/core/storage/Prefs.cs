@@ -34,6 +34,9 @@ public static class Prefs
 
     public static bool Has(string key) => values.ContainsKey(key);
 
+    /// <summary>Every stored key, in a copy that may be walked while values change.</summary>
+    public static string[] Keys => [.. values.Keys];
+
     public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 
     public static int GetInt(string key, int fallback = 0) =>
