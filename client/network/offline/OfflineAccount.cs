@@ -59,6 +59,7 @@ public sealed class OfflineAccount
         while (FinishNextRunOut() is { } process)
             Log.Info($"{process.type} in slot {process.slot} ran out while the player was away");
 
+        EndBattlesLeftOver();
         var healed = rules.Profiles.CheckForDeadWithNoHealProcess(Profile, Processes);
         if (healed >= 0)
             Log.Warning($"There was dead mercenary in {healed} slot with no recovery process");
@@ -170,6 +171,16 @@ public sealed class OfflineAccount
         Profile.exp -= need;
         Log.Info("Lvl up");
         return rules.OpenLootbox(rules.Policy.LootboxUidByCurrentLevel(Profile.level++), Profile);
+    }
+
+    // No offline battle outlives its process, and nothing here would ever end the state, so he could never fight.
+    void EndBattlesLeftOver()
+    {
+        foreach (var merc in Profile.mercenaries.Where(merc => merc.InBattle))
+        {
+            Log.Warning($"The mercenary in slot {merc.slot} was marked as in a battle that is long over");
+            merc.state = MercState.readyForBattle;
+        }
     }
 
     void CountDownBonus()
