@@ -6,11 +6,13 @@ public static class PlayerNotices
     [LocKey] public const string PrefsRestored = "PREFS_RESTORED";
     [LocKey] public const string PrefsReset = "PREFS_RESET";
     [LocKey] public const string ProfileRepaired = "PROFILE_REPAIRED";
+    [LocKey] public const string ProfileRestored = "PROFILE_RESTORED";
     [LocKey] public const string ProfileSetAside = "PROFILE_SET_ASIDE";
     [LocKey] public const string OldProfileReplaced = "PROFILE_OLD_REPLACED";
     [LocKey] public const string NotSaving = "SAVE_FAILING";
     [LocKey] public const string NotSaved = "SAVE_FAILED";
     [LocKey] public const string RewardNotSaved = "REWARD_NOT_SAVED";
+    [LocKey] public const string ItemsNotUsed = "ITEMS_NOT_USED";
 
     static readonly List<string> pending = [];
 

@@ -32,7 +32,8 @@ public abstract class NetSystem : Component, BattleNet
 
     public abstract ConnectionState State { get; }
 
-    public bool AllowOfflineMode => Address.allowOfflineMode;
+    /// <summary>Without a server address the offline server is the only way into the game, so it is offered then.</summary>
+    public bool AllowOfflineMode => Address.allowOfflineMode || !Address.HasServer;
 
     internal GenericHandler Generic =>
         genericHandler ?? throw new InvalidOperationException("No GenericHandler is set");

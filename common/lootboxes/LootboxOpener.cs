@@ -21,9 +21,15 @@ public class LootboxOpener
         this.profileCreator = profileCreator;
         this.random = random ?? new Random();
 
-        var usable = data.character.dict.Values.SelectMany(cd => cd.availableWeapon.Append(cd.main)).ToHashSet();
-        foreach (var weapon in data.weapon.dict.Values.Where(weapon => usable.Contains(weapon.myId)))
+        foreach (var weapon in Droppable(data))
             grades[weapon.grade].Add(weapon);
+    }
+
+    /// <summary>The weapons that a weapon or parts line can drop: those that some character can use.</summary>
+    public static IEnumerable<WeaponData> Droppable(GameData data)
+    {
+        var usable = data.character.dict.Values.SelectMany(cd => cd.availableWeapon.Append(cd.main)).ToHashSet();
+        return data.weapon.dict.Values.Where(weapon => usable.Contains(weapon.myId));
     }
 
     public List<BoxItem> Open(LootboxData lootbox)

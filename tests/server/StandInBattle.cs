@@ -188,7 +188,7 @@ public sealed class StandInBattle
     CharacterCreationProperties Describe(Seat seat, int index)
     {
         seat.Id = (byte)index;
-        var player = new OfflineMercenary(seat.Account, rules).GetMyProperties();
+        var player = new OfflineMercenary(seat.Account, rules).GetMyProperties(withItems: true);
         (player.id, player.team, player.name) = (seat.Id, seat.Team, seat.Client.Name);
         return player;
     }

@@ -82,9 +82,22 @@ public static class DesignDataCheck
             else if (item.type == LootboxItem.Type.mercenary)
                 _ = data.character[item.uid];
             else if (item.type is LootboxItem.Type.weapon or LootboxItem.Type.parts)
-                Grade(item.grade);
+                Droppable(data, item);
         }
     }
+
+    /// <summary>A line draws from the usable weapons of its grade, and a parts line from their parts.</summary>
+    static void Droppable(GameData data, LootboxItem line)
+    {
+        Grade(line.grade);
+        var withParts = line.type == LootboxItem.Type.parts;
+        if (!LootboxOpener.Droppable(data).Any(weapon => weapon.grade == line.grade && Fits(weapon, withParts)))
+            throw new InvalidDataException(
+                $"'{GameData.weaponsFileName}' has no weapon of grade {line.grade} that a character can use" +
+                (withParts ? " and that has parts." : "."));
+    }
+
+    static bool Fits(WeaponData weapon, bool withParts) => !withParts || weapon.parts.Length > 0;
 
     /// <summary>Weapons are pooled by grade.</summary>
     static void Grade(int grade)

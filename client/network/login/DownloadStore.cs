@@ -28,6 +28,7 @@ public static class DownloadStore
         SettingsPrefs.cameraFreezeKey, SettingsPrefs.cameraSpeedKey, SettingsPrefs.texQualityKey,
         SettingsPrefs.resolutionKey, SettingsPrefs.grassDetailsKey, SettingsPrefs.showFpsKey,
         Metrics.BattleCountKey, Metrics.TimerKey, "ScreenShotCounter", "Name", "ArmorSlot", "DamageSlot",
+        "WindowPlace",
     ];
 
     /// <returns>Whether every item is on disk.</returns>
@@ -49,16 +50,22 @@ public static class DownloadStore
         : null;
 
     /// <summary>Moves the items that older versions kept inside the preferences into files of their own.</summary>
-    /// <remarks>The copy in the preferences goes only once the file has been read back whole.</remarks>
+    /// <remarks>
+    /// Those versions stored each downloaded map and text under its own name, beside the client's own keys, and
+    /// kept no version of its own for any; so every other key with more than a number in it is such an item, also a
+    /// map that the server sent under a name this client does not know. The copy in the preferences goes only once
+    /// the file has been read back whole, and an item whose name is unfit for a file stays where it is.
+    /// </remarks>
     public static void MoveOutOfPreferences()
     {
         var version = Version.GetDataVersion();
-        foreach (var (name, folder) in KnownItems())
+        foreach (var name in Prefs.Keys)
         {
             var stored = Prefs.GetString(name);
-            if (stored == "" || int.TryParse(stored, NumberStyles.None, CultureInfo.InvariantCulture, out _))
+            if (!IsOldItem(name, stored))
                 continue;
 
+            var folder = GameData.settingsFiles.Contains(name) ? TextsFolder : MapsFolder;
             var bytes = Encoding.UTF8.GetBytes(stored);
             if (Write(folder, name, bytes) && Read(folder, name) is { } written && written.SequenceEqual(bytes))
             {
@@ -68,9 +75,11 @@ public static class DownloadStore
         }
     }
 
-    static IEnumerable<(string Name, string Folder)> KnownItems() =>
-        GameData.settingsFiles.Select(name => (name, TextsFolder))
-            .Concat(new MapList().maps.Append(TutorialBattleHandler.SceneName).Select(name => (name, MapsFolder)));
+    static bool IsOldItem(string name, string stored) =>
+        stored != "" && !int.TryParse(stored, NumberStyles.None, CultureInfo.InvariantCulture, out _)
+        && !IsOwnKey(name) && IsFileName(name);
+
+    static bool IsOwnKey(string name) => OwnKeys.Contains(name) || name.StartsWith(OfflineStore.SetAsideKey);
 
     static bool Save(IReadOnlyDictionary<string, byte[]> items, string folder, int version)
     {
@@ -79,7 +88,7 @@ public static class DownloadStore
         {
             if (!IsFileName(name))
                 Log.Warning($"The downloaded item '{name}' is skipped: the name is not fit for a file");
-            else if (OwnKeys.Contains(name) || name.StartsWith(OfflineStore.SetAsideKey))
+            else if (IsOwnKey(name))
                 Log.Warning($"The downloaded item '{name}' is skipped: the name is one of the client's own");
             else if (Write(folder, name, bytes))
                 Prefs.SetInt(name, version);

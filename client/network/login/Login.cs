@@ -169,7 +169,11 @@ public sealed class Login : Component, LoginHandler
         else if (enterAfterTutorial && Net.AllowOfflineMode && !Game.Connected)
         {
             enterAfterTutorial = false;
-            view.login.Interactable = true;
+            // The player learns now, not at the press of the login button, that only offline play leads on.
+            if (Game.address.HasServer)
+                view.login.Interactable = true;
+            else
+                ShowAddressNotice();
         }
         else if (TutorState.IsTutorialComplete)
         {

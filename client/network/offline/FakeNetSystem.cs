@@ -91,13 +91,14 @@ public sealed class FakeNetSystem : NetSystem
     public void CreateAiGame(string mapName, PlayersProperties playersProperties)
     {
         var players = playersProperties.players;
-        var me = Game.loadedFromMainMenu ? Mercenary.GetMyProperties() : players[0].CreateProperties(LocalBattle.MyId);
+        // An item gives its effect only once it is used up on disk, so that no restart can give it twice.
+        var me = Game.loadedFromMainMenu
+            ? Mercenary.GetMyProperties(withItems: Mercenary.ConsumeItems(Generic))
+            : players[0].CreateProperties(LocalBattle.MyId);
         battle?.Stop();
         battle = LocalBattle.Create(this, Rules.Maps.CreateMap(mapName), Rules.Data, players, me);
         battle.TurnResolved += result => battleRecord?.AddTurn(result);
         battle.GameOver += OnGameOver;
-        if (Game.loadedFromMainMenu)
-            Mercenary.ConsumeItems(Generic);
 
         gameInfo = battle.game.GetGameInfo();
         battleRecord = Wired.Get(gameLog).CreateRecord(gameInfo);

@@ -59,6 +59,7 @@ public sealed class OfflineAccount
         while (FinishNextRunOut() is { } process)
             Log.Info($"{process.type} in slot {process.slot} ran out while the player was away");
 
+        EndBattlesLeftOver();
         var healed = rules.Profiles.CheckForDeadWithNoHealProcess(Profile, Processes);
         if (healed >= 0)
             Log.Warning($"There was dead mercenary in {healed} slot with no recovery process");
@@ -145,9 +146,16 @@ public sealed class OfflineAccount
 
     public void TakeItemsToBattle(byte mercSlot, short armor, short damage)
     {
+        Choose(mercSlot, armor, damage);
+        // The choice alone costs nothing, so it is held even when the disk fails; using the items up is saved.
+        if (!Save())
+            Choose(mercSlot, armor, damage);
+    }
+
+    void Choose(byte mercSlot, short armor, short damage)
+    {
         var merc = Profile.mercenaries[mercSlot];
         (merc.armorItem, merc.damageItem) = (armor, damage);
-        Save();
     }
 
     /// <summary>Adds a battle's earnings, which raise one level at most.</summary>
@@ -165,6 +173,16 @@ public sealed class OfflineAccount
         return rules.OpenLootbox(rules.Policy.LootboxUidByCurrentLevel(Profile.level++), Profile);
     }
 
+    // No offline battle outlives its process, and nothing here would ever end the state, so he could never fight.
+    void EndBattlesLeftOver()
+    {
+        foreach (var merc in Profile.mercenaries.Where(merc => merc.InBattle))
+        {
+            Log.Warning($"The mercenary in slot {merc.slot} was marked as in a battle that is long over");
+            merc.state = MercState.readyForBattle;
+        }
+    }
+
     void CountDownBonus()
     {
         // A moment in the future means a clock that was set back: the wait is never longer than a whole one.
@@ -175,34 +193,51 @@ public sealed class OfflineAccount
     static (PlayerData? profile, List<Process> processes) LoadRepaired(OfflineRules rules)
     {
         var wasStored = OfflineStore.HasPlayerData;
+        // An unreadable profile is set aside here.
         var stored = OfflineStore.LoadPlayerData();
-        // The timers belong to the profile, and go with one that is set aside.
-        if (stored is null)
+        if (stored is not null)
         {
-            if (wasStored)
-                PlayerNotices.Add(PlayerNotices.ProfileSetAside);
-            return (null, []);
-        }
-
-        var processes = OfflineStore.LoadProcesses();
-
-        var repairs = new List<string>();
-        var playable = rules.Repairer.Repair(stored, processes, repairs);
-        foreach (var repair in repairs)
-            Log.Warning($"Stored profile: {repair}");
-        if (!playable)
-        {
+            var processes = OfflineStore.LoadProcesses();
+            if (Repaired(rules, stored, processes, "Stored profile") is { } repairs)
+            {
+                if (repairs.Count == 0)
+                    return (stored, processes);
+                // The repaired profile is saved over the stored one, which may still be of use to someone.
+                OfflineStore.SetAsideProfile();
+                PlayerNotices.Add(PlayerNotices.ProfileRepaired);
+                return (stored, processes);
+            }
             OfflineStore.SetAsideProfile();
-            PlayerNotices.Add(PlayerNotices.ProfileSetAside);
-            return (null, []);
         }
-        if (repairs.Count == 0)
-            return (stored, processes);
 
-        // The repaired profile is saved over the stored one, which may still be of use to someone.
-        OfflineStore.SetAsideProfile();
-        PlayerNotices.Add(PlayerNotices.ProfileRepaired);
-        return (stored, processes);
+        // A file that reads whole may still carry a damaged profile, and the copy kept before the last save may not.
+        if (RestoredFromLastGoodCopy(rules) is { } restored)
+            return restored;
+        // The timers belong to the profile, and go with one that is set aside.
+        if (wasStored)
+            PlayerNotices.Add(PlayerNotices.ProfileSetAside);
+        return (null, []);
+    }
+
+    static (PlayerData, List<Process>)? RestoredFromLastGoodCopy(OfflineRules rules)
+    {
+        if (OfflineStore.LoadLastGoodCopy() is not var (profile, processes))
+            return null;
+        if (Repaired(rules, profile, processes, "Last good copy") is null)
+            return null;
+        Log.Warning($"The profile is restored from the last good copy '{Prefs.PreviousFileName}'");
+        PlayerNotices.Add(PlayerNotices.ProfileRestored);
+        return (profile, processes);
+    }
+
+    /// <returns>The repairs made, or null if no repair makes the profile playable.</returns>
+    static List<string>? Repaired(OfflineRules rules, PlayerData profile, List<Process> processes, string source)
+    {
+        var repairs = new List<string>();
+        var playable = rules.Repairer.Repair(profile, processes, repairs);
+        foreach (var repair in repairs)
+            Log.Warning($"{source}: {repair}");
+        return playable ? repairs : null;
     }
 
     static PlayerData ReadBack(string json) =>

@@ -7,7 +7,8 @@ public sealed class OfflineMercenary(OfflineAccount account, OfflineRules rules)
     PlayerData.Mercenary Merc => Profile.SelectedMercenary();
     PlayerData.Weapon? Weapon => Profile.weapons.ElementAtOrDefault(Merc.selectedWeapon);
 
-    public CharacterCreationProperties GetMyProperties()
+    /// <param name="withItems">Whether the items taken along were used up, and so give their effect.</param>
+    public CharacterCreationProperties GetMyProperties(bool withItems)
     {
         Log.Info(Weapon == null
             ? "Can't get weapon durability. There is no player data."
@@ -18,18 +19,29 @@ public sealed class OfflineMercenary(OfflineAccount account, OfflineRules rules)
             character = Merc.uid,
             weapon = Weapon?.uid ?? CharacterCreationProperties.defaultWeapon,
             weaponDurability = Weapon?.durability ?? 0,
-            armorItem = Merc.armorItem,
-            damageItem = Merc.damageItem,
+            armorItem = withItems ? Merc.armorItem : Pers.noItem,
+            damageItem = withItems ? Merc.damageItem : Pers.noItem,
             tree = new TalentTree(Merc.learnedTree),
         };
     }
 
-    public void ConsumeItems(GenericHandler client)
+    /// <summary>Uses up the items taken along; the player is told if that cannot be saved.</summary>
+    /// <returns>Whether they are used up on disk; if not, they stay in the profile and the battle goes without.</returns>
+    public bool ConsumeItems(GenericHandler client)
     {
-        Profile.UseConsumable(Merc.armorItem);
-        Profile.UseConsumable(Merc.damageItem);
-        if (account.Save())
-            client.ConsumeItems(Merc.armorItem, Merc.damageItem);
+        var (armor, damage) = (Merc.armorItem, Merc.damageItem);
+        if (armor < 0 && damage < 0)
+            return true;
+        Profile.UseConsumable(armor);
+        Profile.UseConsumable(damage);
+        if (!account.Save())
+        {
+            Log.Warning("The items taken along cannot be used up, so the battle goes without them");
+            PlayerNotices.Add(PlayerNotices.ItemsNotUsed);
+            return false;
+        }
+        client.ConsumeItems(armor, damage);
+        return true;
     }
 
     /// <summary>Puts a finished battle's injury, earnings and weapon wear on the account.</summary>

@@ -20,14 +20,7 @@ public static class OfflineStore
     /// <summary>The version of the stored data: 0 if none is stored, null if the stored one makes no sense.</summary>
     public static int? StoredVersion
     {
-        get
-        {
-            var text = Prefs.GetString(VersionKey);
-            if (text == "")
-                return 0;
-            var readable = int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var version);
-            return readable ? version : null;
-        }
+        get => VersionOf(Prefs.GetString(VersionKey));
     }
 
     public static bool HasPlayerData => Prefs.GetString(ProfileKey) != "";
@@ -46,8 +39,22 @@ public static class OfflineStore
         });
     }
 
-    public static List<Process> LoadProcesses() =>
-        ProfileJson.ReadProcesses(Prefs.GetString(ProcessesKey), error => Log.Warning($"Can't parse process: {error}"));
+    public static List<Process> LoadProcesses() => ReadProcesses(Prefs.GetString(ProcessesKey));
+
+    /// <summary>
+    /// The profile and processes of the preferences' last good copy, or null if it holds no readable profile of
+    /// the current version. Nothing is changed.
+    /// </summary>
+    public static (PlayerData profile, List<Process> processes)? LoadLastGoodCopy()
+    {
+        if (Prefs.ReadLastGoodCopy() is not { } copy)
+            return null;
+        var text = copy.GetValueOrDefault(ProfileKey) ?? "";
+        if (text == "" || VersionOf(copy.GetValueOrDefault(VersionKey) ?? "") is not >= curVersion)
+            return null;
+        var profile = ProfileJson.ReadProfile(text, error => Log.Warning($"The last good copy is no better: {error}"));
+        return profile is null ? null : (profile, ReadProcesses(copy.GetValueOrDefault(ProcessesKey) ?? ""));
+    }
 
     /// <summary>Writes both in one step, so that a crash can neither lose a payment's goods nor repeat them.</summary>
     /// <returns>Whether both are on disk. If not, the store goes back to what it held, which is still there.</returns>
@@ -80,6 +87,17 @@ public static class OfflineStore
             SetAside(text);
         return text != "";
     }
+
+    static int? VersionOf(string text)
+    {
+        if (text == "")
+            return 0;
+        var readable = int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var version);
+        return readable ? version : null;
+    }
+
+    static List<Process> ReadProcesses(string json) =>
+        ProfileJson.ReadProcesses(json, error => Log.Warning($"Can't parse process: {error}"));
 
     static void Store(string key, string json, string logPrefix)
     {

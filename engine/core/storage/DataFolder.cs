@@ -39,7 +39,7 @@ public static class DataFolder
             file.Flush(flushToDisk: true);
         }
         if (previous is not null && File.Exists(target))
-            File.Move(target, PathOf(previous), overwrite: true);
+            File.Move(target, FreePrevious(PathOf(previous)), overwrite: true);
         File.Move(aside, target, overwrite: true);
     });
 
@@ -77,6 +77,18 @@ public static class DataFolder
         if (File.Exists(aside))
             File.Delete(aside);
         return Directory.Exists(aside) ? $"{aside}-{Guid.NewGuid():N}" : aside;
+    }
+
+    // The last good copy is looked for under its one name, so a directory there is moved away; it may hold files.
+    static string FreePrevious(string previous)
+    {
+        if (Directory.Exists(previous))
+        {
+            var away = $"{previous}-{Guid.NewGuid():N}";
+            Log.Warning($"A directory stands where '{Path.GetFileName(previous)}' goes; it is moved to '{Path.GetFileName(away)}'");
+            Directory.Move(previous, away);
+        }
+        return previous;
     }
 
     static FileStream Open(string path, FileStreamOptions options)

@@ -34,6 +34,9 @@ public static class Prefs
 
     public static bool Has(string key) => values.ContainsKey(key);
 
+    /// <summary>Every stored key, in a copy that may be walked while values change.</summary>
+    public static string[] Keys => [.. values.Keys];
+
     public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 
     public static int GetInt(string key, int fallback = 0) =>
@@ -70,6 +73,13 @@ public static class Prefs
         retryAt = saved ? null : Clock.RealElapsed + RetrySeconds;
         return saved;
     }
+
+    /// <summary>
+    /// The values of the last good copy, for a caller that finds one of its own values damaged in a file that is
+    /// whole; null if there is no copy that can be read. Nothing is changed.
+    /// </summary>
+    public static IReadOnlyDictionary<string, string>? ReadLastGoodCopy() =>
+        isOpen && File.Exists(DataFolder.PathOf(PreviousFileName)) ? Parse(PreviousFileName) : null;
 
     /// <summary>What the start did about a file that could not be read; once asked, it is forgotten.</summary>
     public static PrefsRecovery TakeRecovery()
@@ -137,17 +147,26 @@ public static class Prefs
 
     static bool TryLoad(string fileName)
     {
+        if (Parse(fileName) is not { } loaded)
+            return false;
+        foreach (var (key, value) in loaded)
+            values[key] = value;
+        return true;
+    }
+
+    static Dictionary<string, string>? Parse(string fileName)
+    {
         try
         {
             using var json = JsonDocument.Parse(DataFolder.Read(fileName));
+            var loaded = new Dictionary<string, string>(StringComparer.Ordinal);
             foreach (var property in json.RootElement.EnumerateObject())
-                values[property.Name] = property.Value.ToString();
-            return true;
+                loaded[property.Name] = property.Value.ToString();
+            return loaded;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            values.Clear();
-            return false;
+            return null;
         }
     }
 

@@ -77,6 +77,10 @@ public sealed class DownloadStoreTests
         {
             Prefs.SetString("Weapons", Weapons);
             Prefs.SetString("Train_lvl", "карта");
+            Prefs.SetString("Server_only_map", "чужая карта");
+            Prefs.SetString("Odd name!", "не файл");
+            Prefs.SetString("WindowPlace", "10,20,1280,720");
+            Prefs.SetFloat(SettingsPrefs.volumeKey, 0.3f);
             Prefs.SetString("Crossroads", "");
             Directory.CreateDirectory(MapFile("Zavod"));
             Prefs.SetString("Zavod", "не перенести");
@@ -86,7 +90,10 @@ public sealed class DownloadStoreTests
 
         Assert.Equal(Weapons, DownloadStore.ReadText("Weapons"));
         Assert.Equal(Encoding.UTF8.GetBytes("карта"), DownloadStore.ReadMap("Train_lvl"));
-        Assert.Equal((1, 1), (Prefs.GetInt("Weapons"), Prefs.GetInt("Train_lvl")));
+        Assert.Equal(Encoding.UTF8.GetBytes("чужая карта"), DownloadStore.ReadMap("Server_only_map"));
+        Assert.Equal((1, 1, 1), (Prefs.GetInt("Weapons"), Prefs.GetInt("Train_lvl"), Prefs.GetInt("Server_only_map")));
+        Assert.Equal(("не файл", "10,20,1280,720"), (Prefs.GetString("Odd name!"), Prefs.GetString("WindowPlace")));
+        Assert.Equal(0.3f, Prefs.GetFloat(SettingsPrefs.volumeKey));
         Assert.Equal(("", "не перенести"), (Prefs.GetString("Crossroads"), Prefs.GetString("Zavod")));
     }
 

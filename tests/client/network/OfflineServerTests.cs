@@ -35,6 +35,8 @@ public sealed class OfflineServerTests : IDisposable
         {
             Prefs.SetString(OfflineStore.ProfileKey, stored);
             Prefs.Save();
+            // A last good copy would be restored instead.
+            File.Delete(DataFolder.PathOf(Prefs.PreviousFileName));
             game.Host.KillAndRestart();
         }
 
@@ -44,16 +46,18 @@ public sealed class OfflineServerTests : IDisposable
     }
 
     [Fact]
-    public void A_login_repairs_short_talent_trees_and_injuries_that_would_never_heal()
+    public void A_login_repairs_short_talent_trees_and_states_that_would_never_end()
     {
         game.Edit((profile, _) =>
         {
             profile.mercenaries[0].learnedTree = [1, 0, 0, 0, 0, 1];
             profile.mercenaries[1].state = MercState.injured;
+            profile.mercenaries[2].state = MercState.inBattle;
         });
 
         Assert.Equal([1, 0, 0, 0, 0, 1, 0, 0, 0, 0], Game.pData.mercenaries[0].learnedTree);
         Assert.False(Game.pData.mercenaries[1].Injured);
+        Assert.False(Game.pData.mercenaries[2].InBattle || game.Stored.mercenaries[2].InBattle);
     }
 
     [Fact]

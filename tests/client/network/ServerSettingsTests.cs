@@ -23,6 +23,7 @@ public sealed class ServerSettingsTests
         { """{ "ips": ["127.0.0.1"], "current": -1, "allowOfflineMode": true }""", "NO_SERVER_ADDRESS" },
         { """{ "ips": [null], "allowOfflineMode": true }""", "NO_SERVER_ADDRESS" },
         { """{ "ips": ["127.0.0.1"], "port": 70000, "allowOfflineMode": true }""", "NO_SERVER_ADDRESS" },
+        { """{ "ips": [], "current": 1, "allowOfflineMode": false }""", "NO_SERVER_ADDRESS" },
     };
 
     [Fact]
@@ -49,17 +50,22 @@ public sealed class ServerSettingsTests
     [MemberData(nameof(Unusable))]
     public void Without_a_usable_address_the_login_names_the_file_and_offline_play_still_works(string? text, string key)
     {
-        using var game = Start(text, tutorialDone: true);
+        // Once at a start after the tutorial, once on arrival from its last battle, which waits for a button.
+        foreach (var afterTutorial in (bool[])[false, true])
+        {
+            using var game = afterTutorial ? StartAfterTutorial(text) : Start(text, tutorialDone: true);
 
-        game.Step(10);
-        Assert.True(game.Shows(Loc.GetTextFormat(key, ServerAddress.FileName) ?? "-"));
-        Assert.Empty(game.ClippedTexts());
-        Assert.Equal(ConnectionState.disconnected, Game.netSystem.State);
-        Assert.False(game.Shows("Подключение к серверу..."));
+            game.Step(10);
+            Assert.True(game.Shows(Loc.GetTextFormat(key, ServerAddress.FileName) ?? "-"), $"{afterTutorial}");
+            Assert.Empty(game.ClippedTexts());
+            Assert.Equal(ConnectionState.disconnected, Game.netSystem.State);
+            Assert.False(game.Shows("Подключение к серверу..."));
 
-        game.Click(View.offline);
-        game.RunUntil(() => Scenes.Current == Menu);
-        Assert.True(Game.HasProfile);
+            game.Click(Wired.Get(Scenes.Find<Login>()).infoWindow.button);
+            game.Click(View.offline);
+            game.RunUntil(() => Scenes.Current == Menu);
+            Assert.True(Game.HasProfile);
+        }
     }
 
     [Fact]
@@ -83,6 +89,15 @@ public sealed class ServerSettingsTests
 
         Assert.Equal((1, ConnectionState.disconnected), (lost, connection.State));
     }
+
+    static TestGame StartAfterTutorial(string? settings) => new(_ =>
+    {
+        Resources.Register(ServerAddress.ResourcePath, () => ServerAddress.Parse(settings));
+        Scenes.Register(Menu, _ => { });
+        TutorState.LoadState();
+        TutorState.CompleteTutorial();
+        Login.EnterAfterTutorial();
+    });
 
     static TestGame Start(string? settings, bool tutorialDone) => new(game =>
     {

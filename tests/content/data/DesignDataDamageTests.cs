@@ -43,6 +43,22 @@ public class DesignDataDamageTests
         Assert.Contains($"'{file}'", error.Message);
     }
 
+    [Theory]
+    [InlineData(1, "0")]
+    [InlineData(4, "10")]
+    public void A_grade_that_edited_weapons_leave_empty_is_refused_at_the_lootbox_that_draws_from_it(
+        int grade, string box)
+    {
+        var json = JObject.Parse(Packaged["Weapons"]);
+        foreach (var weapon in json.Properties().Where(weapon => (int)weapon.Value["grade"]! == grade))
+            weapon.Value["grade"] = GameData.exclusiveGrade;
+
+        var error = Assert.Throws<DesignDataException>(() => Load("Weapons", json.ToString()));
+
+        Assert.Equal(("Lootbox", box), (error.File, error.Entry));
+        Assert.Contains("'Weapons'", error.Message);
+    }
+
     [Fact]
     public void A_text_without_an_entry_that_the_rules_name_is_refused_with_that_id()
     {

@@ -73,10 +73,18 @@ public sealed class StorageTests : IDisposable
         File.WriteAllText(PrefsFile + ".new", "{ \"Count\": ");
         File.SetAttributes(PrefsFile + ".new", FileAttributes.ReadOnly);
         Prefs.SetInt("Count", 2);
+        Assert.True(Prefs.Save());
+        var previous = PrefsFile + ".bak";
+        File.Delete(previous);
+        Directory.CreateDirectory(previous);
+        File.WriteAllText(Path.Combine(previous, "kept.txt"), "someone's");
+        Prefs.SetInt("Count", 3);
 
         Assert.True(Prefs.Save());
+        Assert.Contains("\"2\"", File.ReadAllText(previous));
+        Assert.Single(Directory.GetFiles(folder, "kept.txt", SearchOption.AllDirectories));
         host.KillAndRestart();
-        Assert.Equal(2, Prefs.GetInt("Count"));
+        Assert.Equal(3, Prefs.GetInt("Count"));
         Assert.Empty(host.Errors);
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 
 namespace Kestrane.Tests;
@@ -54,6 +55,8 @@ public sealed class DamagedProfileTests
         {
             Prefs.SetString(OfflineStore.ProfileKey, text);
             Assert.True(Prefs.Save());
+            // Without a last good copy, so that the damage must be repaired or set aside.
+            File.Delete(DataFolder.PathOf(Prefs.PreviousFileName));
             Restart(game, name);
 
             var stored = ProfileJson.ReadProfile(text, _ => { });
@@ -149,6 +152,40 @@ public sealed class DamagedProfileTests
         game.Confirm();
         game.Click("barracks");
         Assert.Equal(Routing.States.barracks, game.CurrentScreen);
+    }
+
+    [Fact]
+    public void A_bit_flip_in_the_preferences_gives_way_to_the_last_good_profile_or_is_told()
+    {
+        using var game = TestGame.InMenu();
+        var profile = game.StoredProfile;
+        profile.soft = Soft;
+        OfflineStore.Save(profile, []);
+        game.KillAndRestart();
+        var file = DataFolder.PathOf(Prefs.FileName);
+        var good = File.ReadAllBytes(file);
+        // A flip that makes the balance another number leaves a profile as good as any, which nothing can tell.
+        var balance = System.Text.Encoding.UTF8.GetBytes(Soft.ToString(CultureInfo.InvariantCulture));
+        var balanceAt = good.AsSpan().IndexOf(balance);
+        var random = new Random(3);
+
+        for (var i = 0; i < 60; i++)
+        {
+            var at = random.Next(good.Length);
+            File.WriteAllBytes(file, Flip([.. good], at, random));
+            File.WriteAllBytes(DataFolder.PathOf(Prefs.PreviousFileName), good);
+            Restart(game, $"bit flipped at {at}");
+
+            var told = game.Menu.routing.modal.Showed;
+            var inBalance = at >= balanceAt && at < balanceAt + balance.Length;
+            var notice = told ? game.Menu.routing.modal.question.Text : "";
+            Assert.True(Game.pData.soft == Soft || inBalance, $"flipped at {at}: soft {Game.pData.soft}, '{notice}'");
+            Assert.Equal(Routing.States.main, game.CurrentScreen);
+            if (told)
+                game.Confirm();
+        }
+
+        Assert.DoesNotContain(game.Complaints, complaint => !complaint.Contains("cannot be read"));
     }
 
     static void Garble(string file)

@@ -87,6 +87,35 @@ public sealed class UnsavedProgressTests
         Assert.Equal(stored, ProfileJson.Write(game.StoredProfile));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Items_taken_into_a_battle_whose_use_cannot_be_saved_give_no_effect_and_stay_with_the_player(
+        bool choiceSaved)
+    {
+        const short steelPlate = 0;
+        using var game = TestGame.InMenu(profile => profile.consumables = [new() { uid = steelPlate, count = 1 }]);
+        game.Click("armorSlot");
+        game.Click(game.Screens.mainscreen.selectItem.itemSelectionWindow.list.FindById(steelPlate)!);
+        game.Click("takeItem");
+
+        var unblock = choiceSaved ? null : BlockSaving();
+        game.Click("toBattle");
+        unblock ??= BlockSaving();
+        game.Click(game.Menu.battleStart.createRoomWindow.items.Single(item => item.level == Map));
+        game.Click("play");
+        game.RunUntil(() => Scenes.Current == Map);
+        game.AcceptStart();
+
+        Assert.Equal(Pers.noItem, game.Rules.world.chars[Owner.id].armorItem);
+        unblock();
+        game.PlayToTheEnd();
+        game.ReturnToMenu();
+        Assert.True(game.Shows(Loc.GetText("ITEMS_NOT_USED")!));
+        Assert.Equal([(steelPlate, 1)], Game.pData.consumables.Select(item => (item.uid, (int)item.count)));
+        Assert.Equal([(steelPlate, 1)], game.StoredProfile.consumables.Select(item => (item.uid, (int)item.count)));
+    }
+
     static MainMenu.LootboxItem Card(TestGame game) => game.Screens.shopScreen.list.Single(card => card.uid == Parcel);
 
     // Where the file should be replaced, there is a directory; gives back a way to put the file back.
