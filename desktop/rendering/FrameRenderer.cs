@@ -11,8 +11,11 @@ sealed unsafe class FrameRenderer
     /// <summary>Resizing the window makes a target of every size on the way; they must not pile up.</summary>
     const float TargetIdleSeconds = 0.5f;
 
-    /// <summary>Pictures that do not fit into this much of a frame appear in the next.</summary>
-    static readonly TimeSpan pictureBudget = TimeSpan.FromMilliseconds(120);
+    /// <summary>
+    /// Pictures that do not fit into this much of a frame appear in later ones: a list of icons fills in over a few
+    /// frames rather than stalling one.
+    /// </summary>
+    static readonly TimeSpan pictureBudget = TimeSpan.FromMilliseconds(20);
 
     readonly Gpu gpu = new();
     readonly ScenePass scene;
@@ -102,7 +105,7 @@ sealed unsafe class FrameRenderer
     /// <summary>Draws a model's picture now, if it is still due.</summary>
     public void Develop(Texture texture)
     {
-        if (texture.PendingPicture is not { } picture)
+        if (texture.PendingPicture is not { } picture || picture.Ready?.Invoke() == false)
             return;
         texture.PendingPicture = null;
         var model = picture.BuildRenderers();
