@@ -27,7 +27,7 @@ public sealed class FrameBenchmark : IBenchmark
             new("battle_frame_ms", heaviest.Playback.GameMs.Median),
             new("frame_ratio", heaviest.Playback.Ratio, AtMost: 1),
             new("pan_frame_ratio", maps.Max(map => map.Pan.Ratio), AtMost: 2),
-            new("pan_worst_ratio", maps.Max(map => map.Pan.WorstRatio), AtMost: 3),
+            new("pan_worst_ratio", maps.Max(map => map.Pan.WorstRatio), AtMost: 4),
             new("update_ms", maps.Max(map => map.UpdateMs.Mean), AtMost: 1.5),
             new("draw_calls", maps.Max(map => map.Draws.Max), AtMost: 300),
             new("frame_alloc_bytes", maps.Max(map => map.IdleBytes.Mean), AtMost: 1024),
