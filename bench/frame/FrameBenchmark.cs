@@ -25,6 +25,8 @@ public sealed class FrameBenchmark : IBenchmark
         [
             new("yardstick_ms", heaviest.Playback.YardstickMs.Median),
             new("battle_frame_ms", heaviest.Playback.GameMs.Median),
+            new("fastest_map_frame_ms", maps.Min(map => map.Playback.GameMs.Median)),
+            new("slowest_map_frame_ms", maps.Max(map => map.Playback.GameMs.Median)),
             new("frame_ratio", heaviest.Playback.Ratio, AtMost: 1),
             new("pan_frame_ratio", maps.Max(map => map.Pan.Ratio), AtMost: 2),
             new("pan_worst_ratio", maps.Max(map => map.Pan.WorstRatio), AtMost: 4),
