@@ -13,6 +13,8 @@ public sealed class Samples
 
     public double Median => Percentile(50);
 
+    public double Last => values[^1];
+
     public void Add(double value) => values.Add(value);
 
     /// <summary>Does the work and adds its duration in milliseconds.</summary>

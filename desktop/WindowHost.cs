@@ -81,6 +81,16 @@ public sealed class WindowHost : Host, ICameraCapture
             Log.Info($"Showing scene {Scenes.Current}");
     }
 
+    /// <summary>
+    /// Shows a frame of a fixed reference scene while the game stands still, for a benchmark to measure the renderer
+    /// by. What the game keeps from frame to frame is left as it was.
+    /// </summary>
+    public void StepYardstick()
+    {
+        renderer.DrawYardstick();
+        Raylib.SwapScreenBuffer();
+    }
+
     /// <summary>Runs that much game time in even steps, as fast as the frames can be drawn.</summary>
     public void RunFor(float seconds, float framesPerSecond = 30)
     {

@@ -16,8 +16,9 @@ public static class Places
 
     // A loading screen asks for two pictures and then the scene, all of one map.
     static (string Map, Lazy<Diorama> Diorama)? latest;
+    static Lazy<Diorama>? preparing;
 
-    static Places() => Host.AtShutdown(() => latest = null);
+    static Places() => Host.AtShutdown(() => (latest, preparing) = (null, null));
 
     public static IReadOnlyList<string> Names { get; } = [.. new MapList().maps, Tutorial];
 
@@ -47,6 +48,20 @@ public static class Places
         Task.Run(() => diorama.Value);
     }
 
+    /// <summary>Whether the map is modelled; if not, begins on another thread, once.</summary>
+    static bool IsModelled(string map)
+    {
+        var diorama = Latest(map);
+        if (diorama.IsValueCreated)
+            return true;
+        if (preparing != diorama)
+        {
+            preparing = diorama;
+            Task.Run(() => diorama.Value);
+        }
+        return false;
+    }
+
     static Diorama DioramaOf(string map) => Latest(map).Value;
 
     static Lazy<Diorama> Latest(string map)
@@ -56,8 +71,10 @@ public static class Places
         return latest.Value.Diorama;
     }
 
+    // Modelling a whole place takes longer than a frame, so its pictures wait for it on another thread.
     static ModelPicture Vista(string map) => new(() => DioramaOf(map).PutUp(), 1280, 720)
     {
+        Ready = () => IsModelled(map),
         Yaw = -35,
         Pitch = 23,
         FieldOfView = 40,
@@ -68,6 +85,7 @@ public static class Places
 
     static ModelPicture Plan(string map) => new(() => DioramaOf(map).PutUp(withRoofs: false), 512, 512)
     {
+        Ready = () => IsModelled(map),
         Yaw = 0,
         Pitch = 90,
         Zoom = 1,

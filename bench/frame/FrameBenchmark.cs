@@ -7,6 +7,8 @@ namespace Kestrane.Bench;
 /// <summary>What a battle's frame costs in the real window. Each figure is the worst of all the maps.</summary>
 public sealed class FrameBenchmark : IBenchmark
 {
+    const string TourMap = "Crossroads";
+
     public string Name => "frame";
 
     public IEnumerable<Figure> Run()
@@ -16,17 +18,23 @@ public sealed class FrameBenchmark : IBenchmark
         using var window = new WindowHost("Kestrane");
         GameAssets.Register();
         var maps = new MapList().maps.Select(map => new MapFrames(window, map).Measure()).ToList();
-        var heaviest = maps.OrderBy(map => map.Ratio).Last();
+        var heaviest = maps.OrderBy(map => map.Playback.Ratio).Last();
+        var tour = new Tour(window, TourMap, seed: 1).Play();
 
         return
         [
-            new("empty_frame_ms", heaviest.EmptyMs.Median),
-            new("battle_frame_ms", heaviest.PlaybackMs.Median),
-            new("frame_ratio", heaviest.Ratio, AtMost: 12),
+            new("yardstick_ms", heaviest.Playback.YardstickMs.Median),
+            new("battle_frame_ms", heaviest.Playback.GameMs.Median),
+            new("fastest_map_frame_ms", maps.Min(map => map.Playback.GameMs.Median)),
+            new("slowest_map_frame_ms", maps.Max(map => map.Playback.GameMs.Median)),
+            new("frame_ratio", heaviest.Playback.Ratio, AtMost: 1),
+            new("pan_frame_ratio", maps.Max(map => map.Pan.Ratio), AtMost: 2),
+            new("pan_worst_ratio", maps.Max(map => map.Pan.WorstRatio), AtMost: 4),
             new("update_ms", maps.Max(map => map.UpdateMs.Mean), AtMost: 1.5),
             new("draw_calls", maps.Max(map => map.Draws.Max), AtMost: 300),
             new("frame_alloc_bytes", maps.Max(map => map.IdleBytes.Mean), AtMost: 1024),
             new("battle_load_ms", maps.Max(map => map.LoadMs.Max), AtMost: 1500),
+            new("hitch_ms", tour.WorstMs, AtMost: 100),
         ];
     }
 }

@@ -48,11 +48,15 @@ sealed unsafe class Framebuffer(int width, int height) : IDisposable
 
     public void CopyTo(Framebuffer other, int bits) => CopyTo(other, bits, 0, 0, Width, Height);
 
-    public void CopyTo(Framebuffer other, int bits, int left, int bottom, int right, int top)
+    /// <param name="across">How far the copy lands to the right of where it was taken, in pixels.</param>
+    /// <param name="up">How far it lands above.</param>
+    public void CopyTo(
+        Framebuffer other, int bits, int left, int bottom, int right, int top, int across = 0, int up = 0)
     {
         Gl.BindFramebuffer(Gl.ReadFramebuffer, id);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, other.id);
-        Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, bits, Gl.Nearest);
+        Gl.BlitFramebuffer(
+            left, bottom, right, top, left + across, bottom + up, right + across, top + up, bits, Gl.Nearest);
     }
 
     public void Dispose() => Gl.Delete(Gl.DeleteFramebuffers, id);

@@ -11,8 +11,11 @@ sealed unsafe class FrameRenderer
     /// <summary>Resizing the window makes a target of every size on the way; they must not pile up.</summary>
     const float TargetIdleSeconds = 0.5f;
 
-    /// <summary>Pictures that do not fit into this much of a frame appear in the next.</summary>
-    static readonly TimeSpan pictureBudget = TimeSpan.FromMilliseconds(120);
+    /// <summary>
+    /// Pictures that do not fit into this much of a frame appear in later ones: a list of icons fills in over a few
+    /// frames rather than stalling one.
+    /// </summary>
+    static readonly TimeSpan pictureBudget = TimeSpan.FromMilliseconds(20);
 
     readonly Gpu gpu = new();
     readonly ScenePass scene;
@@ -26,6 +29,7 @@ sealed unsafe class FrameRenderer
     readonly GpuCache<(Camera Camera, int Width, int Height), StillScenery> stillScenery;
     readonly List<Camera> cameras = [];
     readonly List<Renderer> renderers = [];
+    Yardstick? yardstick;
     float lastDrawn;
 
     public FrameRenderer()
@@ -66,6 +70,16 @@ sealed unsafe class FrameRenderer
         lastDrawn = Clock.RealTime;
     }
 
+    /// <summary>Draws the fixed reference scene whole, and leaves the game's targets alone.</summary>
+    public void DrawYardstick()
+    {
+        FrameStats.Reset();
+        yardstick ??= new Yardstick();
+        var shot = new Shot(yardstick.ViewAt(Screen.Size), yardstick.Lighting, null, yardstick.Shadows);
+        scene.Draw(shot, yardstick.Renderers, targets[(Screen.Width, Screen.Height, Multisample: !gpu.IsSoftware)]);
+        Present(Screen.Width, Screen.Height, smoothed: gpu.IsSoftware, blend: false);
+    }
+
     /// <summary>The frame that has been drawn but not yet shown.</summary>
     public static Texture ReadWindow()
     {
@@ -91,7 +105,7 @@ sealed unsafe class FrameRenderer
     /// <summary>Draws a model's picture now, if it is still due.</summary>
     public void Develop(Texture texture)
     {
-        if (texture.PendingPicture is not { } picture)
+        if (texture.PendingPicture is not { } picture || picture.Ready?.Invoke() == false)
             return;
         texture.PendingPicture = null;
         var model = picture.BuildRenderers();
@@ -159,11 +173,16 @@ sealed unsafe class FrameRenderer
         var still = gpu.IsSoftware ? stillScenery[(camera, width, height)] : null;
         var target = still?.Frame ?? targets[(width, height, Multisample: !gpu.IsSoftware)];
         scene.Draw(ShotOf(camera, Screen.Size, ScreenShadowSide), SeenBy(camera), target, still);
-
-        Framebuffer.BindWindow();
-        Gl.Switch(Gl.Blend, camera.Background is { A: < 1 });
         // In software, multisampling would double the frame's cost; blurring the edges adds a tenth.
-        var shader = gpu.IsSoftware && camera.ReducedSize is null ? toWindowSmoothed : toWindow;
+        Present(width, height, smoothed: gpu.IsSoftware && camera.ReducedSize is null, camera.Background is { A: < 1 });
+    }
+
+    /// <summary>Covers the window with the scene target that was resolved last.</summary>
+    void Present(int width, int height, bool smoothed, bool blend)
+    {
+        Framebuffer.BindWindow();
+        Gl.Switch(Gl.Blend, blend);
+        var shader = smoothed ? toWindowSmoothed : toWindow;
         shader.Use();
         shader.SetOptions(width - 1, height - 1);
         gpu.DrawCover();

@@ -17,6 +17,11 @@ sealed class ShadowFit(int side)
     /// <summary>The sun's view of the square.</summary>
     public View Sun { get; private set; }
 
+    /// <summary>
+    /// After a change, how many texels across and up the square has moved, if it kept its size and depth; else null.
+    /// </summary>
+    public (int X, int Y)? Shift { get; private set; }
+
     /// <summary>Returns whether the square had to change.</summary>
     public bool Update(in View view, Lighting light, Bounds scene, float groundY)
     {
@@ -31,10 +36,20 @@ sealed class ShadowFit(int side)
         size = MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(size * Slack, SizeStep)));
         var center = Vector3.Round(needed.Center * side / size) * size / side;
         var half = new Vector3(size, size, needed.Size.Z + size) / 2;
+        var (was, turned) = (covered, sunRotation != rotation);
         (rotation, covered) = (sunRotation, new Bounds(center - half, center + half));
+        Shift = turned ? null : Moved(was, covered);
         var lens = new Lens(0, 0, covered.Size.Z, FlatHeight: size);
         Sun = new View(rotation.Rotate(center with { Z = covered.Min.Z }), rotation, lens, new Vector2(side));
         return true;
+    }
+
+    (int X, int Y)? Moved(Bounds was, Bounds now)
+    {
+        if (was.IsEmpty || was.Size != now.Size || was.Min.Z != now.Min.Z)
+            return null;
+        var texels = (now.Center - was.Center) * side / now.Size.X;
+        return ((int)MathF.Round(texels.X), (int)MathF.Round(texels.Y));
     }
 
     /// <summary>In the sun's space: across, what the camera sees of the scene; in depth, all of the scene.</summary>

@@ -17,7 +17,12 @@ sealed unsafe class ShadowMap : IDisposable
     readonly Layer live;
     int drawnStill;
 
-    public ShadowMap(int side) => (fit, spare, live) = (new ShadowFit(side), new Layer(side), new Layer(side));
+    readonly int side;
+    readonly PixelAreas texels;
+
+    public ShadowMap(int side) =>
+        (this.side, texels, fit, spare, live) =
+            (side, new PixelAreas(side, side), new ShadowFit(side), new Layer(side), new Layer(side));
 
     public View Sun => fit.Sun;
 
@@ -50,7 +55,9 @@ sealed unsafe class ShadowMap : IDisposable
         Gl.Enable(Gl.CullFace);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 2);
-        if (refitted || signature != drawnStill)
+        if (refitted && signature == drawnStill && fit.Shift is { } shift && CanScroll(shift))
+            ScrollStill(shaders, shift);
+        else if (refitted || signature != drawnStill)
             RedrawStill(shaders);
         drawnStill = signature;
         KeepInSunlight(moving);
@@ -120,6 +127,42 @@ sealed unsafe class ShadowMap : IDisposable
         }
         spare.Target.CopyTo(live.Target, Gl.DepthBit);
         casters.Forget();
+    }
+
+    bool CanScroll((int X, int Y) shift) => Math.Max(Math.Abs(shift.X), Math.Abs(shift.Y)) < side / 2;
+
+    /// <summary>
+    /// A panning camera moves the square by a few texels at a time. The depths of what stands still stay where they
+    /// lie in the world, so the map is moved over, and only the strips that come into it are drawn.
+    /// </summary>
+    void ScrollStill(SurfaceShaders shaders, (int X, int Y) shift)
+    {
+        StillVersion++;
+        var (x, y) = shift;
+        spare.Target.CopyTo(
+            live.Target, Gl.DepthBit, Math.Max(x, 0), Math.Max(y, 0), side + Math.Min(x, 0), side + Math.Min(y, 0),
+            -x, -y);
+        live.Target.CopyTo(spare.Target, Gl.DepthBit);
+        spare.Target.Bind();
+        Gl.Enable(Gl.ScissorTest);
+        DrawStillWithin(shaders, x > 0 ? new PixelArea(side - x, 0, side, side) : new PixelArea(0, 0, -x, side));
+        DrawStillWithin(shaders, y > 0 ? new PixelArea(0, side - y, side, side) : new PixelArea(0, 0, side, -y));
+        Gl.Disable(Gl.ScissorTest);
+        spare.Target.CopyTo(live.Target, Gl.DepthBit);
+        casters.Forget();
+    }
+
+    void DrawStillWithin(SurfaceShaders shaders, PixelArea strip)
+    {
+        if (strip.IsEmpty)
+            return;
+        Gl.Scissor(strip.Left, strip.Bottom, strip.Width, strip.Height);
+        Gl.Clear(Gl.DepthBit);
+        foreach (var drawable in still)
+        {
+            if (Sun.MaySee(drawable.Bounds) && strip.Touches(texels.AreaOf(Sun, drawable.Bounds, margin: 1)))
+                shaders.DrawDepth(drawable);
+        }
     }
 
     void WipeMovers()

@@ -32,6 +32,12 @@ public sealed record ModelPicture(Func<Node> Build, int Width, int Height)
     /// <summary>Null shows the sky.</summary>
     public Color? Background { get; init; } = Color.Clear;
 
+    /// <summary>
+    /// Whether the model can be built at once. Until it can, the picture waits, blank, so that slow modelling can go
+    /// on on another thread rather than in a frame.
+    /// </summary>
+    public Func<bool>? Ready { get; init; }
+
     /// <summary>The one texture of that name, which keeps its pixels from scene to scene.</summary>
     public Texture Cached(string name)
     {

@@ -9,7 +9,7 @@ public static class HeadlessUi
     extension(HeadlessHost host)
     {
         /// <summary>The texts of all labels that are switched on, without markup, in drawing order.</summary>
-        public List<string> Texts() => [.. Labels().Select(Caption).Where(text => text.Length > 0)];
+        public List<string> Texts() => ShownTexts();
 
         /// <summary>Whether some shown text contains the words, or a shown node has that name.</summary>
         public bool Shows(string words) =>
@@ -54,7 +54,11 @@ public static class HeadlessUi
             host.Locate(slider);
             host.ClickAt(slider.Filler.Rect.ScreenArea.At(new Vector2(share, 0.5f)));
         }
+    }
 
+    // Any host can look, so a benchmark in the real window finds its widgets as a test does.
+    extension(Host host)
+    {
         /// <summary>Scrolls a widget into view and gives a screen point at which it can be hit.</summary>
         public Vector2 Locate(Node widget)
         {
@@ -62,17 +66,19 @@ public static class HeadlessUi
             return Reach(widget) ?? throw Unreachable(widget);
         }
 
-        /// <inheritdoc cref="Locate(HeadlessHost, Node)"/>
+        /// <inheritdoc cref="Locate(Host, Node)"/>
         public Vector2 Locate(string nameOrCaption, int index = 0)
         {
             UiSystem.LayOut();
             var matches = Matches(nameOrCaption);
             if (matches.Count == 0)
-                throw new InvalidOperationException($"No '{nameOrCaption}' among: {string.Join(" | ", host.Texts())}");
+                throw new InvalidOperationException($"No '{nameOrCaption}' among: {string.Join(" | ", ShownTexts())}");
             return matches.Select(Reach).Where(spot => spot is not null).ElementAtOrDefault(index)
                 ?? throw Unreachable(matches[^1]);
         }
     }
+
+    static List<string> ShownTexts() => [.. Labels().Select(Caption).Where(text => text.Length > 0)];
 
     static IEnumerable<Node> ShownNodes() =>
         Canvas.Running.SelectMany(canvas => canvas.Node.Tree()).Distinct().Where(node => node.ActiveInHierarchy);

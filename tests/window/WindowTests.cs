@@ -88,6 +88,28 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void Shadows_of_still_scenery_stay_where_they_fall_while_the_camera_pans_far()
+    {
+        // A field much wider than the sun's map, so that the map moves along with the camera.
+        var crates = Enumerable.Range(-4, 20).Select(i => Crate()).ToList();
+        for (var i = 0; i < crates.Count; i++)
+            crates[i].Node.Position = Vector3.UnitX * (i - 4) * 4;
+        using var window = Open([.. crates.Select(crate => crate.Node), Field()]);
+        (Lighting.Current.SunPitch, Lighting.Current.SunYaw) = (30, 90);
+        var camera = Camera.Main!.Node;
+        bool ShadowAt(float x) => ColorAt(window, new Vector3(x, 0, 0)).R < 0.6f;
+
+        for (var x = 0f; x <= 48; x += 0.75f)
+        {
+            camera.Position = camera.Position with { X = x };
+            window.Step(0.02f);
+            var nearest = MathF.Round(x / 4) * 4;
+            Assert.True(ShadowAt(nearest + 1.4f), $"No shadow beside the crate at {nearest}, seen from {x}.");
+            Assert.False(ShadowAt(nearest + 2.8f), $"A shadow where none falls, by {nearest}, seen from {x}.");
+        }
+    }
+
+    [Fact]
     public void A_body_moving_before_a_still_camera_leaves_nothing_behind_and_still_scenery_changes_at_once()
     {
         var (crate, post) = (Crate(), Crate());
@@ -151,6 +173,9 @@ public sealed class WindowTests
         window.Step(0.02f);
         Assert.Equal(0, FrameStats.Resources);
     }
+
+    static Node Field() => MeshRenderer.NodeOf("Field", new MeshBuilder()
+        .Paint(Color.White.Shade(0.8f)).Patch(Vector3.UnitY * -0.01f, new Vector2(400)).Build());
 
     static MeshRenderer Crate() => new Node("Crate").Add(
         new MeshRenderer(new MeshBuilder().Block(Vector3.Zero, Vector3.One).Build(), new Material { Color = red }));

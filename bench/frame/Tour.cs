@@ -1,0 +1,259 @@
+using System.Diagnostics;
+using System.Numerics;
+using Kestrane.Desktop;
+using Kestrane.MainMenu;
+using Kestrane.Planning;
+using Kestrane.UI;
+using Quorvel.Common;
+using QuorvelLib;
+
+namespace Kestrane.Bench;
+
+/// <summary>
+/// Clicks through every screen and window of the menu and of a battle in the real window, at random but drawn to
+/// what it has clicked least, and times every frame. The first second of a scene is its loading and is left out.
+/// </summary>
+sealed class Tour(WindowHost window, string map, int seed)
+{
+    const float FrameSeconds = 1f / 30;
+    const float SettleSeconds = 0.4f;
+    const float LoadingSeconds = 1;
+    const int MenuMoves = 150;
+    const int MostMenuMoves = 400;
+    const int OptionMoves = 12;
+    const int MostTurns = 60;
+    const int EndTurnTries = 5;
+    const string LeavesBattle = "toMainMenu";
+    const int EscapeChance = 6;
+    const int WorstShown = 8;
+    const int YardstickFrames = 9;
+    const string StartsBattle = "play";
+
+    readonly Random random = new(seed);
+    readonly Dictionary<string, int> clicks = [];
+    readonly List<(double Ms, string Where)> frames = [];
+    readonly HashSet<string> seen = [];
+    float sceneStart;
+    string lastMove = "";
+
+    /// <summary>The slowest frame after a scene's first second, in milliseconds.</summary>
+    public double WorstMs => frames.Count == 0 || frames.Exists(frame => double.IsNaN(frame.Ms))
+        ? double.NaN
+        : frames.Max(frame => frame.Ms);
+
+    public Tour Play()
+    {
+        Scenes.Loaded += NoteLoad;
+        try
+        {
+            StockProfile();
+            Scenes.Load(MainMenuLoader.MenuScene);
+            RunUntil(() => Menu is not null && Scenes.Find<MainMenuLoader>() is null);
+            TourMenu();
+            TourBattle();
+        }
+        catch (TimeoutException stuck)
+        {
+            // The other figures still stand; this one is missed.
+            Console.Error.WriteLine(stuck.Message);
+            frames.Add((double.NaN, "a tour that got stuck"));
+        }
+        finally
+        {
+            Scenes.Loaded -= NoteLoad;
+        }
+        var yardstick = new Samples();
+        for (var frame = 0; frame < YardstickFrames; frame++)
+            yardstick.Time(window.StepYardstick);
+        Console.Error.WriteLine(
+            $"Toured {string.Join(", ", seen.Order())}, with the yardstick at {yardstick.Median:0.0} ms. " +
+            "Slowest frames:");
+        foreach (var (ms, where) in frames.OrderByDescending(frame => frame.Ms).Take(WorstShown))
+            Console.Error.WriteLine($"  {ms:0} ms in {where}");
+        return this;
+    }
+
+    static MainMenu.MainMenu? Menu => Scenes.Find<MainMenu.MainMenu>();
+
+    /// <summary>Enough of everything that no screen stays shut for want of money, parts or buildings.</summary>
+    static void StockProfile()
+    {
+        var profile = KsData.profileCreator.CreateDefault();
+        (profile.soft, profile.hard) = (50_000, 5_000);
+        Array.Fill(profile.mercParts, (short)500);
+        Array.Fill(profile.buildLvl, (byte)3);
+        profile.mercenaries[3].slotState = MercSlotState.purchased;
+        foreach (var part in KsData.data.weapon.dict.Values.SelectMany(weapon => weapon.parts))
+            profile.AddPart(part.weaponId, part.type);
+        OfflineStore.Save(profile, []);
+    }
+
+    void TourMenu()
+    {
+        var states = Enum.GetValues<Routing.States>().Where(state => state != Routing.States.none).ToHashSet();
+        for (var move = 0; move < MostMenuMoves && (move < MenuMoves || !states.IsSubsetOf(Visited())); move++)
+            Move(skip: StartsBattle);
+        var missed = states.Except(Visited()).ToList();
+        if (missed.Count > 0)
+            Console.Error.WriteLine($"The tour never reached {string.Join(", ", missed)}.");
+        while (Menu?.routing.curState is not (Routing.States.main or null))
+            Press("Escape");
+    }
+
+    IEnumerable<Routing.States> Visited() =>
+        seen.Select(place => Enum.TryParse<Routing.States>(place, out var state) ? state : Routing.States.none);
+
+    /// <summary>Into a battle against bots, round its windows, through its turns to the end, and back.</summary>
+    void TourBattle()
+    {
+        Click(window.Locate("toBattle"), "toBattle");
+        var item = Menu!.battleStart.createRoomWindow.items.Single(item => item.level == map);
+        Click(window.Locate(item.Node), map);
+        Click(window.Locate(StartsBattle), StartsBattle);
+        RunUntil(() => Scenes.Find<EntryPoint>()?.pInteraction.State == GameState.positionSelection);
+        var battle = Scenes.Find<EntryPoint>()!;
+        Click(window.Locate(battle.ui.acceptInitialPosition.Node), "acceptInitialPosition");
+        var turn = battle.pInteraction;
+        RunUntil(() => turn.State == GameState.planning);
+        OpenBattleWindows(battle.ui);
+        for (var played = 0; !IsOver(turn); played++)
+        {
+            if (played == MostTurns)
+                throw new TimeoutException($"The battle on {map} does not end.");
+            EndTurn(turn, battle.ui.endTurnBg.Node);
+            RunUntil(() => turn.State == GameState.planning && !turn.IsPlayingBack || IsOver(turn));
+        }
+
+        var end = battle.ui.endWindow;
+        RunUntil(() => end.continueBtn is { Interactable: true, Node.ActiveInHierarchy: true });
+        Settle();
+        Click(window.Locate(end.continueBtn.Node), "continue");
+        RunUntil(() => Scenes.Current == StatisticsUI.SceneName);
+        Settle();
+        var statistics = Wired.Get(Scenes.Find<StatisticsUI>());
+        if (statistics.reward.Node.ActiveInHierarchy)
+            Click(window.Locate(statistics.reward.Node), "reward");
+        Click(window.Locate(statistics.mainMenu.Node), "mainMenu");
+        RunUntil(() => Menu is not null && Scenes.Find<MainMenuLoader>() is null);
+        Settle();
+    }
+
+    /// <summary>The options and each of their tabs, the overview, and the abilities' aims.</summary>
+    void OpenBattleWindows(MainUI ui)
+    {
+        Settle();
+        Click(window.Locate(ui.optionsBtn.Node), "optionsBtn");
+        for (var move = 0; move < OptionMoves; move++)
+            Move(skip: LeavesBattle, within: ui.options.Node);
+        while (ui.options.Node.ActiveInHierarchy)
+            Press("Escape");
+        Click(window.Locate(ui.birdsModeBtn.Node), "birdsModeBtn");
+        Click(window.Locate(ui.birdsModeBtn.Node), "birdsModeBtn");
+        foreach (var button in ui.ability.holder.abilityButtons.Where(button => button.Node.ActiveInHierarchy))
+        {
+            Click(window.Locate(button.Node), "ability");
+            Press("Escape");
+        }
+    }
+
+    /// <summary>An aim or a description may hold the button for a while; Escape lets it go.</summary>
+    void EndTurn(PlayerInteraction turn, Node button)
+    {
+        for (var tries = 0; turn.State == GameState.planning && !turn.IsPlayingBack; tries++)
+        {
+            if (tries == EndTurnTries)
+                throw new TimeoutException($"The end of the turn cannot be clicked after {lastMove}.");
+            try
+            {
+                Click(window.Locate(button), "endTurnBg");
+            }
+            catch (InvalidOperationException)
+            {
+                Press("Escape");
+            }
+        }
+    }
+
+    static bool IsOver(PlayerInteraction turn) =>
+        turn is { IsPlayingBack: false, turnReceiver.result: not GameResult.none };
+
+    void Move(string skip, Node? within = null)
+    {
+        if (random.Next(100) < EscapeChance)
+        {
+            Press("Escape");
+            return;
+        }
+        if (AnyWidget(skip, within ?? Scenes.Root) is { } widget)
+            Click(widget.Rect.ScreenArea.Center, widget.ToString());
+        else
+            Settle();
+    }
+
+    static Node? PressableAt(Vector2 point) => (UiSystem.NodeAt(point)?.InParents<IPressable>() as Component)?.Node;
+
+    static IEnumerable<Node> Pressables(Node node)
+    {
+        var within = node.Children.Where(child => child.ActiveSelf).SelectMany(Pressables);
+        return node.Get<IPressable>() is null or Control { Interactable: false } ? within : within.Append(node);
+    }
+
+    Node? AnyWidget(string skip, Node within)
+    {
+        return Pressables(within)
+            .Where(node => node.Name != skip)
+            .OrderByDescending(Appeal)
+            .FirstOrDefault(node => PressableAt(node.Rect.ScreenArea.Center) == node);
+    }
+
+    /// <summary>Seldom clicked widgets tempt more, so that the tour gets into every corner.</summary>
+    double Appeal(Node widget) => Math.Log(random.NextDouble()) * (1 + clicks.GetValueOrDefault(widget.ToString()));
+
+    void Click(Vector2 point, string what)
+    {
+        clicks[what] = clicks.GetValueOrDefault(what) + 1;
+        lastMove = $"click {what}";
+        GameProcess.ClickAt(point);
+        Settle();
+    }
+
+    void Press(string key)
+    {
+        lastMove = key;
+        VirtualDisplay.Xdotool($"key {key}");
+        Settle();
+    }
+
+    void Settle() => RunFor(SettleSeconds);
+
+    void RunFor(float seconds)
+    {
+        for (var run = 0f; run < seconds; run += FrameSeconds)
+            Step();
+    }
+
+    void RunUntil(Func<bool> condition)
+    {
+        for (var waited = 0f; !condition(); waited += FrameSeconds)
+        {
+            if (waited > 60)
+                throw new TimeoutException($"The tour is stuck after {lastMove} in {Where()}.");
+            Step();
+        }
+    }
+
+    void Step()
+    {
+        var start = Stopwatch.GetTimestamp();
+        window.Step(FrameSeconds);
+        var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var where = Where();
+        seen.Add(where);
+        if (Clock.RealTime - sceneStart >= LoadingSeconds)
+            frames.Add((ms, $"{where} after {lastMove}"));
+    }
+
+    static string Where() => Menu?.routing.curState.ToString() ?? Scenes.Current;
+
+    void NoteLoad(string scene) => sceneStart = Clock.RealTime;
+}
