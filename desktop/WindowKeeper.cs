@@ -74,6 +74,7 @@ sealed class WindowKeeper
         {
             Prefs.SetString(PrefsKey, now.ToString());
             stored = now;
+            Log.Info($"The window's place is kept: {now}");
         }
     }
 

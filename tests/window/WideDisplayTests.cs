@@ -22,6 +22,8 @@ public sealed class WideDisplayTests
 
         display.Xdotool("search --name Kestrane windowsize 1200 700 windowmove 100 50");
         Assert.Equal((100, 50, 1200, 700), display.Window());
+        // The game sees the new place only in a later frame, which a busy machine may leave until after the close.
+        first.Await("The window's place is kept: 100,50,1200,700");
         first.Close();
         using var second = GameProcess.OnDisplay(display.Name, first.Folder);
         second.AwaitScene();
