@@ -174,7 +174,7 @@ public sealed class OnlineBattleTests : IDisposable
 
         EndTurn();
 
-        AssertLoginIsUsable();
+        AssertLoginIsUsable(because: "SERVER_DAMAGED");
         Assert.StartsWith("The turn result cannot be read", Assert.Single(game.Errors));
     }
 
@@ -190,7 +190,7 @@ public sealed class OnlineBattleTests : IDisposable
 
         // At once, not when the wait for the result runs out.
         Assert.InRange(Clock.RealTime - sent, 0, ServerPatience.Planning / 2);
-        AssertLoginIsUsable();
+        AssertLoginIsUsable(because: "SERVER_DAMAGED");
     }
 
     [Fact]
@@ -296,11 +296,13 @@ public sealed class OnlineBattleTests : IDisposable
         game.AwaitAnswer();
     }
 
-    void AssertLoginIsUsable()
+    void AssertLoginIsUsable([LocKey] string? because = null)
     {
         game.Await(() => Scenes.Current == Login.SceneName);
         game.RunFor(1);
         Assert.Null(Scenes.Find<CharactersCarrier>());
+        if (because is not null)
+            Assert.True(game.Shows(Loc.GetText(because)!), $"The login does not say {because}");
         game.Click(Loc.GetText("CONNECT") ?? "");
         AwaitMenu();
 
