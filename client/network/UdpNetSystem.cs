@@ -198,7 +198,7 @@ public sealed class UdpNetSystem : NetSystem
     protected override void OnUpdate()
     {
         connection.Poll();
-        if (Game.devMode && Input.Pressed(Key.Equal))
+        if (Game.DeveloperKey(Key.Equal))
             ForceDisconnect();
     }
 
