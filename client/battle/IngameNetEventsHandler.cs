@@ -24,7 +24,10 @@ public sealed class IngameNetEventsHandler : Component, IngameHandler
             // Without this turn the battle can never be in step again.
             Log.Error("The turn result cannot be read: " + error);
             if (Game.Connected)
+            {
                 Game.netSystem.Disconnect();
+                Login.ExplainNextLoss("SERVER_DAMAGED");
+            }
             OnDisconnected();
         }
     });

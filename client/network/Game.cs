@@ -33,6 +33,9 @@ public static class Game
     public static bool loggedOnline { get; set; }
 
     public static bool devMode { get; set; }
+
+    /// <summary>A developer's shortcut, which keeps quiet while a text field takes the keys: they are being typed.</summary>
+    public static bool DeveloperKey(Key key) => devMode && InputField.Focused is null && Input.Pressed(key);
     public static bool tutorBattle { get; set; }
     public static bool offlineBattle { get; set; }
 

@@ -28,7 +28,7 @@ public sealed class UdpNetSystem : NetSystem
                 Download(login, () => dataRequester.AddFragment(message.Block())),
         };
         events.RegisterAnswers(GenericEvents.Table, () => this, GenericEvents.Answers);
-        events.AnswerDamaged += ForceDisconnect;
+        events.AnswerDamaged += DropForDamage;
         connection.Connected += OnPeerConnected;
         connection.Disconnected += OnPeerDisconnected;
         connection.Received += OnReceived;
@@ -48,6 +48,16 @@ public sealed class UdpNetSystem : NetSystem
     {
         if (!offlineGame && State == ConnectionState.connected)
             connection.Cut();
+    }
+
+    /// <summary>An answer that does not fit leaves the profile in doubt: only a new login brings the server's.</summary>
+    void DropForDamage()
+    {
+        if (offlineGame || State != ConnectionState.connected)
+            return;
+
+        Kestrane.Login.ExplainNextLoss("SERVER_DAMAGED");
+        connection.Cut();
     }
 
     public override void LoseConnection(string why, string message = "NO_CONNECTION")
@@ -188,7 +198,7 @@ public sealed class UdpNetSystem : NetSystem
     protected override void OnUpdate()
     {
         connection.Poll();
-        if (Game.devMode && Input.Pressed(Key.Equal))
+        if (Game.DeveloperKey(Key.Equal))
             ForceDisconnect();
     }
 
@@ -221,7 +231,7 @@ public sealed class UdpNetSystem : NetSystem
     {
         // Without this turn the battle can never be in step again, as with a result whose body cannot be read.
         if (!events.DispatchGuarded(message, peerId) && message[0] == (byte)EventCode.TurnResult)
-            LoseConnection("The turn result's frame cannot be read");
+            LoseConnection("The turn result's frame cannot be read", "SERVER_DAMAGED");
     }
 
     /// <summary>A download that cannot be completed leaves the client with its packaged data, which it reads anyway.</summary>

@@ -38,6 +38,9 @@ public sealed class SpecialCommands : Component
 
     void ReadKeys()
     {
+        // The letters are being typed, into the chat or a name.
+        if (InputField.Focused is not null)
+            return;
         if (Input.Pressed(Key.G))
             gui.Node.SetActive(!gui.Node.ActiveSelf);
         if (Input.Pressed(Key.T) && !paused)

@@ -13,7 +13,7 @@ public abstract class LocalBattleHandler : BattleHandler
     protected LocalBattle battle => Wired.Get(current);
 
     /// <summary>The key beside the camera's, so it must do nothing in a player's hands.</summary>
-    protected bool DeveloperKeyPressed => Game.devMode && Started && !battle.game.gameOver && Input.Pressed(Key.E);
+    protected bool DeveloperKeyPressed => Game.devMode && Started && !battle.game.gameOver && Game.DeveloperKey(Key.E);
 
     public override void ChangePosition(byte x, byte y) => battle.ChangePosition(x, y, ingameHandler);
 

@@ -174,7 +174,7 @@ public sealed class OnlineBattleTests : IDisposable
 
         EndTurn();
 
-        AssertLoginIsUsable();
+        AssertLoginIsUsable(because: "SERVER_DAMAGED");
         Assert.StartsWith("The turn result cannot be read", Assert.Single(game.Errors));
     }
 
@@ -190,7 +190,7 @@ public sealed class OnlineBattleTests : IDisposable
 
         // At once, not when the wait for the result runs out.
         Assert.InRange(Clock.RealTime - sent, 0, ServerPatience.Planning / 2);
-        AssertLoginIsUsable();
+        AssertLoginIsUsable(because: "SERVER_DAMAGED");
     }
 
     [Fact]
@@ -296,11 +296,13 @@ public sealed class OnlineBattleTests : IDisposable
         game.AwaitAnswer();
     }
 
-    void AssertLoginIsUsable()
+    void AssertLoginIsUsable([LocKey] string? because = null)
     {
         game.Await(() => Scenes.Current == Login.SceneName);
         game.RunFor(1);
         Assert.Null(Scenes.Find<CharactersCarrier>());
+        if (because is not null)
+            Assert.True(game.Shows(Loc.GetText(because)!), $"The login does not say {because}");
         game.Click(Loc.GetText("CONNECT") ?? "");
         AwaitMenu();
 
@@ -308,14 +310,20 @@ public sealed class OnlineBattleTests : IDisposable
         Assert.Equal(Routing.States.characterDetails, game.CurrentScreen);
     }
 
-    /// <summary>Aims at nobody, walks off the map or throws what the team-mate lacks.</summary>
+    /// <summary>Aims at nobody, walks off the map, or uses what the game or the team-mate lacks.</summary>
     IEnumerable<(byte AbilityId, object[] Args)> DamagedRelays(Random random)
     {
         var map = Battle.Game.map;
         var (x, y) = (MatesPath()[0], MatesPath()[1]);
-        var areaWeapons = Battle.Game.GetPers(MateId).ammunition.aoe.Select(weapon => weapon.myId).ToList();
+        var mate = Battle.Game.GetPers(MateId);
+        var areaWeapons = mate.ammunition.aoe.Select(weapon => weapon.myId).ToList();
+        var lacked = Enumerable.Range(0, AbilityId.aoe)
+            .Where(id => id is not (AbilityId.move or AbilityId.undo) && mate.abilityList[id] is null).ToList();
+        yield return (200, []);
         for (var i = 0; i < 3; i++)
         {
+            yield return ((byte)lacked[random.Next(lacked.Count)], [(byte)0]);
+            yield return ((byte)random.Next(AbilityId.aoe + 1, 256), []);
             yield return (AbilityId.shot, [(byte)random.Next(Battle.Game.chars.Length, Pers.noTarget)]);
             yield return (AbilityId.move, [new[] { x, y, (byte)random.Next(map.Width, 256), y }]);
             yield return (AbilityId.move, [new[] { x, y, x, (byte)random.Next(map.Height, 256) }]);

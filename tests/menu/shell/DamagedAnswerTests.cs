@@ -207,7 +207,7 @@ public sealed class DamagedAnswerTests : IDisposable
 
     void Reconnect()
     {
-        game.Await(() => game.Shows(Loc.GetText("NO_CONNECTION") ?? ""));
+        game.Await(() => game.Shows(Loc.GetText("SERVER_DAMAGED") ?? ""));
         game.Click(Loc.GetText("CONNECT") ?? "");
         game.Await(() => Scenes.Find<Routing>()?.curState == Routing.States.main);
         game.AwaitAnswer();

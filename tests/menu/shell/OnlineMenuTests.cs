@@ -123,6 +123,24 @@ public sealed class OnlineMenuTests : IDisposable
     }
 
     [Fact]
+    public void The_developers_key_that_cuts_the_connection_is_only_typed_while_a_field_has_the_keys()
+    {
+        Game.devMode = true;
+        game.Click("options");
+        game.Click("Общие");
+        game.Click(Scenes.Find<OptionsView>()!.nameInput);
+
+        game.Press(Key.Equal);
+        game.Type("=");
+        game.RunFor(1);
+        Assert.True(Game.Connected);
+
+        game.Press(Key.Escape);
+        game.Press(Key.Equal);
+        game.Await(() => Scenes.Current == Login.SceneName);
+    }
+
+    [Fact]
     public void A_reward_that_arrives_in_the_menu_refreshes_both_balances_and_the_level()
     {
         var (header, hard) = (game.Menu.routing.header, Game.pData.hard);

@@ -69,12 +69,20 @@ public sealed class AlliesPlanDrawer : Component
                 && plan.hollow.pers.ammunition.GetAoe(weapon) is not null && map.Get(cell) is not null
                 ? null
                 : "it throws what the team-mate lacks, or off the map",
+            _ when !Granted(plan.hollow.pers, abilityId) => "the team-mate has no such ability",
             _ => new AllyAction(abilityId, args).Target is var target
                 && (target == Pers.noTarget || target < world.chars.Length)
                 ? null
                 : "it aims at nobody",
         };
     }
+
+    /// <summary>
+    /// Whatever a player can plan, bar moving and area weapons, is on his ability list: the planning offers nothing
+    /// else. An area weapon is listed under its own key, which is never relayed as such.
+    /// </summary>
+    static bool Granted(Pers pers, byte abilityId) =>
+        abilityId < AbilityId.aoe && pers.abilityList[abilityId] is not null;
 
     static bool OnMap(Map map, byte[] path)
     {
