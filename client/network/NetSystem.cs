@@ -34,6 +34,9 @@ public abstract class NetSystem : Component, BattleNet
 
     public bool AllowOfflineMode => Address.allowOfflineMode;
 
+    /// <summary>What the server has said of each battle that touches the profile.</summary>
+    public BattleLedger Ledger { get; } = new();
+
     internal GenericHandler Generic =>
         genericHandler ?? throw new InvalidOperationException("No GenericHandler is set");
 
