@@ -6,7 +6,7 @@ namespace Kestrane;
 /// </summary>
 public sealed class BattleLedger
 {
-    readonly Dictionary<long, Departure> awaitingReward = [];
+    readonly Dictionary<long, Departure?> awaitingReward = [];
     readonly HashSet<long> rewarded = [];
     bool itemsTaken;
 
@@ -14,13 +14,14 @@ public sealed class BattleLedger
     public readonly record struct Departure(byte Slot, short Weapon, short Durability);
 
     /// <summary>The server has put the player in the battle, with the selected mercenary as he stands.</summary>
-    public void Joined(long gameId, PlayerData profile)
+    /// <param name="profile">None before a login, when nothing is known of who went.</param>
+    public void Joined(long gameId, PlayerData? profile)
     {
         if (rewarded.Contains(gameId))
             return;
-        var merc = profile.SelectedMercenary();
-        var durability = profile.weapons.ElementAtOrDefault(merc.selectedWeapon)?.durability ?? 0;
-        awaitingReward[gameId] = new Departure(merc.slot, merc.selectedWeapon, durability);
+        awaitingReward[gameId] = profile?.mercenaries.ElementAtOrDefault(profile.selectedMercenary) is { } merc
+            ? new Departure(merc.slot, merc.selectedWeapon, Durability(profile, merc))
+            : null;
     }
 
     /// <returns>False for a repeated reward, which is to be ignored.</returns>
@@ -30,12 +31,13 @@ public sealed class BattleLedger
         if (rewarded.Contains(gameId))
             return false;
         AnswerCheck.Require(awaitingReward.TryGetValue(gameId, out var departure), $"There is no battle {gameId}");
+        if (departure is not { } went)
+            return true;
         AnswerCheck.Require(
-            reward.mercSlot == departure.Slot && reward.weapon == departure.Weapon,
+            reward.mercSlot == went.Slot && reward.weapon == went.Weapon,
             $"Mercenary {reward.mercSlot} with weapon {reward.weapon} did not go into battle {gameId}");
         // A battle may wear a weapon out below nothing, but never mends it.
-        AnswerCheck.Require(
-            reward.durability <= departure.Durability, $"A weapon cannot come back at {reward.durability}");
+        AnswerCheck.Require(reward.durability <= went.Durability, $"A weapon cannot come back at {reward.durability}");
         return true;
     }
 
@@ -58,6 +60,9 @@ public sealed class BattleLedger
         itemsTaken = false;
         return taken;
     }
+
+    static short Durability(PlayerData profile, PlayerData.Mercenary merc) =>
+        profile.weapons.ElementAtOrDefault(merc.selectedWeapon)?.durability ?? 0;
 
     /// <summary>A new connection starts afresh: what the last one was about to say, it will not.</summary>
     public void Disconnected() => itemsTaken = false;

@@ -32,7 +32,7 @@ public static class GenericEvents
     {
         var (id, gameId) = (message.Byte(), message.Long());
         Owner.SetInGameId(id, gameId);
-        net.Ledger.Joined(gameId, Game.pData);
+        net.Ledger.Joined(gameId, Game.HasProfile ? Game.pData : null);
     }
 
     static void ReadReward(MessageReader message, NetSystem net)
