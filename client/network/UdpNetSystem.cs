@@ -122,11 +122,11 @@ public sealed class UdpNetSystem : NetSystem
 
     public override void RemoveFromMatchmaking() => Send(Requests.RemoveFromMatchmaking());
 
-    public override void PlaySoloAiGame(string map) => Send(Requests.PlaySoloAiGame(map));
+    public override void PlaySoloAiGame(string map) => Ask(Requests.PlaySoloAiGame(map), EventCode.LoadSoloAiGame);
 
     public override void PlayTutorial(int battleNum) => Send(Requests.PlayTutorial(battleNum));
 
-    public override void PlayOfflineGame() => Send(Requests.PlayOfflineGame());
+    public override void PlayOfflineGame() => Ask(Requests.PlayOfflineGame(), EventCode.LoadOfflineGame);
 
     public override void LeaveGame() => Send(Requests.LeaveGame());
 
@@ -222,8 +222,9 @@ public sealed class UdpNetSystem : NetSystem
     /// <summary>Sends a request whose answer changes the profile, which is taken only as the answer to it.</summary>
     void Ask(MessageWriter request, EventCode answer)
     {
-        events.Ask(answer);
         Send(request);
+        if (State == ConnectionState.connected)
+            events.Ask(answer);
     }
 
     void Send(MessageWriter request)

@@ -77,8 +77,12 @@ public sealed class MapLoader : Component, LoadingHandler
     static void TakeItemsOnRecord(PlayerInitInfo[] info)
     {
         var own = Array.Find(info, player => player.id == Owner.id)!;
-        Log.Warning("No word came of the items taken into battle: those on record are taken");
-        Game.netSystem.Generic.ConsumeItems(own.armorItem, own.damageItem);
+        Log.Warning($"No word came of the items taken into battle: {own.armorItem} and {own.damageItem} are taken");
+        foreach (var item in (short[])[own.armorItem, own.damageItem])
+        {
+            if (item >= 0)
+                Game.pData.UseConsumable(item);
+        }
     }
 
     public void UpdateProgress(byte id, float progress) => view.UpdateProgress(id, progress);

@@ -36,7 +36,10 @@ public static class MenuEvents
     public static readonly EventCode[] Answers =
         [.. Table.Keys.Where(code => code != EventCode.UpdatePlayersInMatchCount)];
 
-    /// <summary>The answers that change the profile on the player's request, and come only when asked for.</summary>
+    /// <summary>
+    /// The answers that change the profile on the player's request, and come only when asked for. A battle found by
+    /// matchmaking may start whenever the player waits, so its record is not among them.
+    /// </summary>
     public static readonly EventCode[] AskedFor =
     [
         EventCode.AllowToRaiseMercRank, EventCode.AllowBuyMercSlot, EventCode.AllowHireMercenary,
@@ -44,7 +47,7 @@ public static class MenuEvents
         EventCode.AllowOpenBonusLootbox, EventCode.AllowBuyLootbox, EventCode.AllowProduceMedkit,
         EventCode.AllowProduceItem, EventCode.AllowProduceWeapon, EventCode.AllowExchangeParts,
         EventCode.AllowUpgradeBuilding, EventCode.PlayerNameChanged, EventCode.AllowChangeCharacter,
-        EventCode.AllowChangeWeapon,
+        EventCode.AllowChangeWeapon, EventCode.LoadSoloAiGame, EventCode.LoadOfflineGame,
     ];
 
     static void ReadRaisedRank(MessageReader message, MainMenuHandler menu)

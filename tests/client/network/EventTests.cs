@@ -126,6 +126,8 @@ public class EventTests
         net.ChangePlayerName("");
         net.ChangeCharacter(2);
         net.ChangeWeapon(2, 6);
+        net.PlaySoloAiGame("M");
+        net.PlayOfflineGame();
     }
 
     [Fact]
@@ -182,6 +184,41 @@ public class EventTests
             [$"GenericHandler.ReceiveReward({Reward})", $"IngameHandler.OnBattleComplete(10, {Reward})"],
             wire.Deliver(nextBattle, nextReward, reward));
         Assert.Equal((3, 10L), ((int)Owner.id, Owner.gameId));
+    }
+
+    [Fact]
+    public void A_repeated_reward_is_taken_once_and_one_nobody_awaits_costs_the_connection()
+    {
+        using var wire = new Wire();
+        wire.Net.EnterMainMenu(wire.Handler);
+        var battle = Wire.Bytes("E8 03 0900000000000000");
+        var reward = Wire.Bytes("AF 0900000000000000 02 01 00 10000000 0500 0300 5A00");
+
+        var calls = wire.Deliver(battle, reward, reward);
+
+        Assert.Single(calls, call => call.StartsWith("GenericHandler.ReceiveReward"));
+        Assert.True(Game.Connected);
+        AssertCostsTheConnection(wire, Wire.Bytes("AF 0A00000000000000 02 01 00 10000000 0500 0300 5A00"));
+    }
+
+    [Fact]
+    public void A_profile_answer_nobody_asked_for_changes_nothing_and_costs_the_connection()
+    {
+        using var wire = new Wire();
+        wire.Net.EnterMainMenu(wire.Handler);
+        var medkit = Wire.Bytes("D3 01 00010000");
+        wire.Net.ProduceMedkit(1);
+
+        Assert.Single(wire.Deliver(medkit), call => call.EndsWith("LetsProduceMedkit(1, 256)"));
+        AssertCostsTheConnection(wire, medkit);
+    }
+
+    static void AssertCostsTheConnection(Wire wire, byte[] message)
+    {
+        wire.Calls.Clear();
+        wire.Peer.Send(message);
+        wire.Host.Await(() => !Game.Connected);
+        Assert.Empty(wire.Calls);
     }
 
     [Fact]
