@@ -5,8 +5,13 @@ namespace Kestrane;
 /// <summary>Applies to the client's profile the server events that can arrive in any scene.</summary>
 public sealed class GenericNetEventsHandler : Component, GenericHandler
 {
+    /// <exception cref="InvalidDataException">The items are not those that the mercenary carries.</exception>
     public void ConsumeItems(short armorItem, short dmgItem)
     {
+        var merc = Game.pData.SelectedMercenary();
+        AnswerCheck.Require(
+            IsTaken(armorItem, merc.armorItem) && IsTaken(dmgItem, merc.damageItem),
+            $"The mercenary carries no items {armorItem} and {dmgItem} into battle");
         Log.Info($"Try to use armor[{armorItem}] and damage[{dmgItem}] items on client side:");
         if (armorItem >= 0 && Game.pData.UseConsumable(armorItem))
             Log.Info($"  Armor item [{armorItem}] is used");
@@ -50,12 +55,21 @@ public sealed class GenericNetEventsHandler : Component, GenericHandler
 
     public void LoadTutorial(string map, PlayerInitInfo[] info) => MapLoader.LoadServerBattle(map, info);
 
+    /// <summary>The server names what the mercenary carries, or no item when the profile holds none of it.</summary>
+    static bool IsTaken(short used, short carried) =>
+        used == carried || used == Pers.noItem && Game.pData.GetConsumable(carried) is not { count: > 0 };
+
     static int FullDurability(PlayerData.Weapon weapon) =>
         KsData.data.weapon.dict.TryGetValue(weapon.uid, out var data) ? data.durability : short.MaxValue;
 
     static void CheckEarnings(int currentExp, short soft, byte lvlUp, List<BoxItem>? drop)
     {
         AnswerCheck.Require(currentExp >= 0 && soft >= 0, $"Nobody earns {currentExp} experience and {soft} soft");
+        // Without a new level the experience only grows, and stays short of what the next level needs.
+        var need = KsData.meta.NeedExpForNextLevel(Game.pData.level);
+        AnswerCheck.Require(
+            lvlUp != 0 || currentExp >= Game.pData.exp && (need <= 0 || currentExp < need),
+            $"Experience of {currentExp} cannot follow {Game.pData.exp} without a new level");
         if (lvlUp != 0)
             Game.pData.Drop(drop);
     }

@@ -35,6 +35,9 @@ public abstract class NetSystem : Component, BattleNet
     /// <summary>Without a server address the offline server is the only way into the game, so it is offered then.</summary>
     public bool AllowOfflineMode => Address.allowOfflineMode || !Address.HasServer;
 
+    /// <summary>What the server has said of each battle that touches the profile.</summary>
+    public BattleLedger Ledger { get; } = new();
+
     internal GenericHandler Generic =>
         genericHandler ?? throw new InvalidOperationException("No GenericHandler is set");
 

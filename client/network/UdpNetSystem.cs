@@ -28,6 +28,7 @@ public sealed class UdpNetSystem : NetSystem
                 Download(login, () => dataRequester.AddFragment(message.Block())),
         };
         events.RegisterAnswers(GenericEvents.Table, () => this, GenericEvents.Answers);
+        events.TakeOnlyWhenAsked(MenuEvents.AskedFor);
         events.AnswerDamaged += DropForDamage;
         connection.Connected += OnPeerConnected;
         connection.Disconnected += OnPeerDisconnected;
@@ -83,39 +84,46 @@ public sealed class UdpNetSystem : NetSystem
 
     public override void OnEnterMainMenu() => Send(Requests.EnterMainMenu());
 
-    public override void RaiseMercRank(byte slot) => Send(Requests.RaiseMercRank(slot));
+    public override void RaiseMercRank(byte slot) => Ask(Requests.RaiseMercRank(slot), EventCode.AllowToRaiseMercRank);
 
-    public override void BuyMercSlot(byte slot) => Send(Requests.BuyMercSlot(slot));
+    public override void BuyMercSlot(byte slot) => Ask(Requests.BuyMercSlot(slot), EventCode.AllowBuyMercSlot);
 
-    public override void HireMercenary(byte slot, byte uid) => Send(Requests.HireMercenary(slot, uid));
+    public override void HireMercenary(byte slot, byte uid) =>
+        Ask(Requests.HireMercenary(slot, uid), EventCode.AllowHireMercenary);
 
-    public override void HealMercenary(byte slot, byte mode) => Send(Requests.HealMercenary(slot, mode));
+    public override void HealMercenary(byte slot, byte mode) =>
+        Ask(Requests.HealMercenary(slot, mode), EventCode.AllowHealMercenary);
 
     public override void FinishProcess(ProcessType type, byte slot, short uid) =>
-        Send(Requests.FinishProcess(type, slot, uid));
+        Ask(Requests.FinishProcess(type, slot, uid), EventCode.AllowFinishProcess);
 
     public override void LearnAbility(byte mercSlot, byte abilityId, byte value) =>
-        Send(Requests.LearnAbility(mercSlot, abilityId, value));
+        Ask(Requests.LearnAbility(mercSlot, abilityId, value), EventCode.AllowLearnAbility);
 
-    public override void OpenBonusLootbox() => Send(Requests.OpenBonusLootbox());
+    public override void OpenBonusLootbox() => Ask(Requests.OpenBonusLootbox(), EventCode.AllowOpenBonusLootbox);
 
-    public override void BuyLootbox(short uid) => Send(Requests.BuyLootbox(uid));
+    public override void BuyLootbox(short uid) => Ask(Requests.BuyLootbox(uid), EventCode.AllowBuyLootbox);
 
-    public override void ProduceMedkit(byte slot) => Send(Requests.ProduceMedkit(slot));
+    public override void ProduceMedkit(byte slot) => Ask(Requests.ProduceMedkit(slot), EventCode.AllowProduceMedkit);
 
-    public override void ProduceItem(byte slot, short uid) => Send(Requests.ProduceItem(slot, uid));
+    public override void ProduceItem(byte slot, short uid) =>
+        Ask(Requests.ProduceItem(slot, uid), EventCode.AllowProduceItem);
 
-    public override void ProduceWeapon(short uid) => Send(Requests.ProduceWeapon(uid));
+    public override void ProduceWeapon(short uid) => Ask(Requests.ProduceWeapon(uid), EventCode.AllowProduceWeapon);
 
-    public override void ExchangeParts(byte[] data) => Send(Requests.ExchangeParts(data));
+    public override void ExchangeParts(byte[] data) => Ask(Requests.ExchangeParts(data), EventCode.AllowExchangeParts);
 
-    public override void UpgradeBuilding(byte buildType) => Send(Requests.UpgradeBuilding(buildType));
+    public override void UpgradeBuilding(byte buildType) =>
+        Ask(Requests.UpgradeBuilding(buildType), EventCode.AllowUpgradeBuilding);
 
-    public override void ChangePlayerName(string name) => Send(Requests.ChangePlayerName(name));
+    public override void ChangePlayerName(string name) =>
+        Ask(Requests.ChangePlayerName(name), EventCode.PlayerNameChanged);
 
-    public override void ChangeCharacter(byte mercSlot) => Send(Requests.ChangeCharacter(mercSlot));
+    public override void ChangeCharacter(byte mercSlot) =>
+        Ask(Requests.ChangeCharacter(mercSlot), EventCode.AllowChangeCharacter);
 
-    public override void ChangeWeapon(byte mercSlot, short weapon) => Send(Requests.ChangeWeapon(mercSlot, weapon));
+    public override void ChangeWeapon(byte mercSlot, short weapon) =>
+        Ask(Requests.ChangeWeapon(mercSlot, weapon), EventCode.AllowChangeWeapon);
 
     public override void TakeItemsToBattle(byte mercSlot, short armor, short damage) =>
         Send(Requests.TakeItemsToBattle(mercSlot, armor, damage));
@@ -124,11 +132,11 @@ public sealed class UdpNetSystem : NetSystem
 
     public override void RemoveFromMatchmaking() => Send(Requests.RemoveFromMatchmaking());
 
-    public override void PlaySoloAiGame(string map) => Send(Requests.PlaySoloAiGame(map));
+    public override void PlaySoloAiGame(string map) => Ask(Requests.PlaySoloAiGame(map), EventCode.LoadSoloAiGame);
 
     public override void PlayTutorial(int battleNum) => Send(Requests.PlayTutorial(battleNum));
 
-    public override void PlayOfflineGame() => Send(Requests.PlayOfflineGame());
+    public override void PlayOfflineGame() => Ask(Requests.PlayOfflineGame(), EventCode.LoadOfflineGame);
 
     public override void LeaveGame() => Send(Requests.LeaveGame());
 
@@ -174,7 +182,7 @@ public sealed class UdpNetSystem : NetSystem
     protected override void UnregisterLoginEventHandlers() => events.Unregister(loginEvents);
 
     protected override void RegisterMainMenuEventHandlers() =>
-        events.RegisterAnswers(MenuEvents.Table, () => mainMenuHandler);
+        events.RegisterAnswers(MenuEvents.Table, () => mainMenuHandler, MenuEvents.Answers);
 
     protected override void UnregisterMainMenuEventHandlers() => events.Unregister(MenuEvents.Table);
 
@@ -220,6 +228,14 @@ public sealed class UdpNetSystem : NetSystem
     protected override void OnQuit() => Disconnect();
 
     protected override void OnDestroy() => Disconnect();
+
+    /// <summary>Sends a request whose answer changes the profile, which is taken only as the answer to it.</summary>
+    void Ask(MessageWriter request, EventCode answer)
+    {
+        Send(request);
+        if (State == ConnectionState.connected)
+            events.Ask(answer);
+    }
 
     void Send(MessageWriter request)
     {
@@ -306,6 +322,8 @@ public sealed class UdpNetSystem : NetSystem
     {
         Logged = false;
         events.UnregisterHandler(EventCode.LoginResult);
+        events.ForgetQuestions();
+        Ledger.Disconnected();
         Log.Info($"Disconnected: {reason}, offline={offlineGame}, handlerType={stateHandler.GetType().Name}");
         if (offlineGame)
             return;

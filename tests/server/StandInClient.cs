@@ -29,9 +29,10 @@ public sealed class StandInClient(NetPeer peer, Func<byte[], IEnumerable<byte[]>
     /// <summary>The reliable messages that the client has not yet acknowledged.</summary>
     public int Unacknowledged => peer.GetPacketsCountInReliableQueue(ordered: true);
 
+    /// <remarks>A message cut down to nothing is not sent: the transport has no empty messages.</remarks>
     public void Send(ReadOnlySpan<byte> bytes)
     {
-        foreach (var message in outgoing(bytes.ToArray()))
+        foreach (var message in outgoing(bytes.ToArray()).Where(message => message.Length > 0))
             peer.Send(message, DeliveryMethod.ReliableOrdered);
     }
 

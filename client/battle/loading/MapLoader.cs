@@ -56,10 +56,33 @@ public sealed class MapLoader : Component, LoadingHandler
             return false;
         }
 
+        // A record told again must not send the mercenary in twice, nor take his items twice.
+        if (Scenes.Find<MapLoader>() is not null)
+        {
+            Log.Warning("A battle is loading already: its record is skipped");
+            return true;
+        }
+        if (!Game.netSystem.Ledger.BattleStarts())
+            TakeItemsOnRecord(info);
         EntryPoint.playersInitInfo = info;
         Game.pData.SelectedMercenary().state = MercState.inBattle;
         LoadMap(map, multiplayer);
         return true;
+    }
+
+    /// <summary>
+    /// The record says what the player's character carries in: the server has taken that from the profile, even
+    /// when its word of it was lost on the way.
+    /// </summary>
+    static void TakeItemsOnRecord(PlayerInitInfo[] info)
+    {
+        var own = Array.Find(info, player => player.id == Owner.id)!;
+        Log.Warning($"No word came of the items taken into battle: {own.armorItem} and {own.damageItem} are taken");
+        foreach (var item in (short[])[own.armorItem, own.damageItem])
+        {
+            if (item >= 0)
+                Game.pData.UseConsumable(item);
+        }
     }
 
     public void UpdateProgress(byte id, float progress) => view.UpdateProgress(id, progress);

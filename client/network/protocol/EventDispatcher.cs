@@ -8,6 +8,7 @@ public sealed class EventDispatcher
 {
     readonly Dictionary<EventCode, NetworkMessageDelegate> handlers = [];
     readonly HashSet<EventCode> answers = [];
+    readonly Dictionary<EventCode, int> asked = [];
 
     /// <summary>
     /// An answer that would change the profile came cut short or did not fit it. It has changed nothing, but the
@@ -25,6 +26,23 @@ public sealed class EventDispatcher
     }
 
     public void UnregisterHandler(EventCode code) => handlers.Remove(code);
+
+    /// <summary>These events are taken only as answers to requests, each of which is told to <see cref="Ask"/>.</summary>
+    public void TakeOnlyWhenAsked(IEnumerable<EventCode> answerCodes)
+    {
+        foreach (var code in answerCodes)
+            asked.TryAdd(code, 0);
+    }
+
+    /// <summary>A request has gone out whose answer is this event.</summary>
+    public void Ask(EventCode answer) => asked[answer] = asked.GetValueOrDefault(answer) + 1;
+
+    /// <summary>The connection is gone, and with it every answer still awaited.</summary>
+    public void ForgetQuestions()
+    {
+        foreach (var answer in asked.Keys)
+            asked[answer] = 0;
+    }
 
     /// <summary>Registers a table's readers. The handler is looked up for every event, as scenes replace it.</summary>
     public void Register<THandler>(EventTable<THandler> table, Func<THandler?> handler)
@@ -65,7 +83,12 @@ public sealed class EventDispatcher
         var message = new MessageReader(bytes);
         var code = (EventCode)message.Byte();
         if (handlers.TryGetValue(code, out var reader))
+        {
+            // A damaged code byte can make one answer into another, which must not be applied for it.
+            if (asked.TryGetValue(code, out var awaited))
+                asked[code] = awaited > 0 ? awaited - 1 : throw new InvalidDataException($"Nobody asked for {code}");
             reader(message);
+        }
         else
             Log.Error($"Unknown message ID {code} connId:{peerId}");
     }

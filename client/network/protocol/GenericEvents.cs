@@ -5,13 +5,13 @@ public static class GenericEvents
 {
     public static readonly EventTable<NetSystem> Table = new()
     {
-        [EventCode.SetInGameId] = (m, _) => Owner.SetInGameId(m.Byte(), m.Long()),
+        [EventCode.SetInGameId] = ReadInGameId,
         [EventCode.UpdateClientsCount] = ReadClientsCount,
         [EventCode.ProcessComplete] = ReadCompletedProcess,
         [EventCode.BonusLootboxIsReady] = (_, net) => net.AnnounceBonusLootbox(),
-        [EventCode.RewardForBattle] = (m, net) => net.AnnounceReward(m.Long(), m.ReadBattleReward()),
+        [EventCode.RewardForBattle] = ReadReward,
         [EventCode.OfflineReward] = (m, net) => net.Generic.ReceiveOfflineReward(m.ReadOfflineRevenue()),
-        [EventCode.ConsumeItems] = (m, net) => net.Generic.ConsumeItems(m.Short(), m.Short()),
+        [EventCode.ConsumeItems] = ReadConsumedItems,
         [EventCode.LoadTutorialGame] = (m, net) => m.ReadGameInfo(net.Generic.LoadTutorial),
     };
 
@@ -26,6 +26,38 @@ public static class GenericEvents
             lobby.UpdateClientsCountEvent(count);
         else
             net.loginHandler?.UpdateClientsCount(count);
+    }
+
+    static void ReadInGameId(MessageReader message, NetSystem net)
+    {
+        var (id, gameId) = (message.Byte(), message.Long());
+        Owner.SetInGameId(id, gameId);
+        net.Ledger.Joined(gameId, Game.HasProfile ? Game.pData : null);
+    }
+
+    static void ReadReward(MessageReader message, NetSystem net)
+    {
+        var gameId = message.Long();
+        var reward = message.ReadBattleReward();
+        if (!net.Ledger.Rewarding(gameId, reward))
+        {
+            Log.Info($"The reward for battle {gameId} has come again. Skip it");
+            return;
+        }
+        net.AnnounceReward(gameId, reward);
+        net.Ledger.Rewarded(gameId);
+    }
+
+    static void ReadConsumedItems(MessageReader message, NetSystem net)
+    {
+        var (armor, damage) = (message.Short(), message.Short());
+        if (!net.Ledger.TakingItems())
+        {
+            Log.Info("The items taken into the coming battle are told again. Skip it");
+            return;
+        }
+        net.Generic.ConsumeItems(armor, damage);
+        net.Ledger.ItemsTaken();
     }
 
     static void ReadCompletedProcess(MessageReader message, NetSystem net) =>

@@ -32,6 +32,24 @@ public static class MenuEvents
         [EventCode.AllowChangeWeapon] = (m, menu) => menu.ChangeWeapon(m.Byte(), m.Short()),
     };
 
+    /// <summary>The events of the table that the player's requests and battles bring, all but a count to show.</summary>
+    public static readonly EventCode[] Answers =
+        [.. Table.Keys.Where(code => code != EventCode.UpdatePlayersInMatchCount)];
+
+    /// <summary>
+    /// The answers that change the profile on the player's request, and come only when asked for. A battle found by
+    /// matchmaking may start whenever the player waits, so its record is not among them.
+    /// </summary>
+    public static readonly EventCode[] AskedFor =
+    [
+        EventCode.AllowToRaiseMercRank, EventCode.AllowBuyMercSlot, EventCode.AllowHireMercenary,
+        EventCode.AllowHealMercenary, EventCode.AllowFinishProcess, EventCode.AllowLearnAbility,
+        EventCode.AllowOpenBonusLootbox, EventCode.AllowBuyLootbox, EventCode.AllowProduceMedkit,
+        EventCode.AllowProduceItem, EventCode.AllowProduceWeapon, EventCode.AllowExchangeParts,
+        EventCode.AllowUpgradeBuilding, EventCode.PlayerNameChanged, EventCode.AllowChangeCharacter,
+        EventCode.AllowChangeWeapon, EventCode.LoadSoloAiGame, EventCode.LoadOfflineGame,
+    ];
+
     static void ReadRaisedRank(MessageReader message, MainMenuHandler menu)
     {
         var slot = message.Byte();

@@ -11,8 +11,8 @@ namespace Kestrane.Tests;
 /// </summary>
 public sealed class DamagedServerTests(ITestOutputHelper output)
 {
-    const int Seed = 18;
-    const int Flows = 32;
+    const int Seed = 187;
+    const int Flows = 34;
 
     /// <summary>Longer than any wait of the game's, which the player then sees end.</summary>
     const float LongestStall = ServerPatience.Download + 30;
@@ -27,18 +27,24 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
 
     static readonly TimeSpan QuietBeforeFreeRun = TimeSpan.FromMilliseconds(30);
 
-    /// <summary>
-    /// What the server says in a flow, which has no lobby and no team-mates. The battle-start record is left out, as
-    /// it is checked where the battle is built.
-    /// </summary>
+    /// <summary>What the server says in a flow, which has no lobby and no team-mates.</summary>
     static readonly EventCode[] Said =
     [
         EventCode.ReceiveVersion, EventCode.PrepareForReceivingGameData, EventCode.ReceiveGameData,
         EventCode.LoginResult, EventCode.OnEnteredMainMenu, EventCode.AllowProduceMedkit, EventCode.AllowProduceItem,
         EventCode.JoinMatchmaking, EventCode.UpdatePlayersInMatchCount, EventCode.ConsumeItems, EventCode.SetInGameId,
-        EventCode.BattleStarted, EventCode.FirstTurnStarted, EventCode.TurnResult, EventCode.PlaybackIsFinished,
-        EventCode.RewardForBattle,
+        EventCode.LoadGameByMatchmaking, EventCode.BattleStarted, EventCode.FirstTurnStarted, EventCode.TurnResult,
+        EventCode.PlaybackIsFinished, EventCode.RewardForBattle,
     ];
+
+    /// <summary>
+    /// The bytes of a reward that say how the battle went: the mercenary's state, the experience, the soft earned
+    /// and the weapon's wear. Nothing in the client knows what they should be when the reward comes, so a flip there
+    /// makes a reward that the server may well have sent, and goes to the battle's id instead.
+    /// </summary>
+    static readonly Range[] RewardAmounts = [10..11, 12..18, 20..22];
+
+    static readonly Range BattleId = 1..9;
 
     enum Damage { Drop, Truncate, FlipBit, Repeat }
 
@@ -55,7 +61,7 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
             var code = Said[i % Said.Length];
             var (occurrence, damage, cut) = (rng.Next(codes[code]), (Damage)rng.Next(4), rng.Next());
             using var flow = new Flow();
-            flow.DamageOne(code, occurrence, bytes => Apply(damage, bytes, SparingTheId(code, cut)));
+            flow.DamageOne(code, occurrence, bytes => Apply(damage, bytes, cut, code));
             var (outcome, differs, note) = flow.Play();
             runs.Add((code, damage, outcome, differs, note));
         }
@@ -71,23 +77,27 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
                 $"{group.Count(run => run.Outcome == Outcome.Threw)} threw, " +
                 $"{group.Count(run => run.ProfileDiffers)} profiles differing");
         }
-        var failed = runs.Where(run => run.Outcome >= Outcome.Hung).Select(run => $"{run.Code} {run.Damage}: {run.Note}");
+        var failed = runs.Where(run => run.Outcome >= Outcome.Hung || run.ProfileDiffers)
+            .Select(run => $"{run.Code} {run.Damage}: {run.Note}");
         foreach (var failure in failed)
             output.WriteLine(failure);
         Assert.Empty(failed);
     }
 
-    /// <summary>The player's own id is checked where the battle is built, so a flip goes to the battle's id.</summary>
-    static int SparingTheId(EventCode code, int cut) =>
-        code == EventCode.SetInGameId && cut % 80 is >= 8 and < 16 ? cut + 8 : cut;
-
-    static IEnumerable<byte[]> Apply(Damage damage, byte[] message, int cut) => damage switch
+    static IEnumerable<byte[]> Apply(Damage damage, byte[] message, int cut, EventCode code) => damage switch
     {
         Damage.Drop => [],
         Damage.Truncate => [message[..(cut % message.Length)]],
-        Damage.FlipBit => [Flip(message, cut % (message.Length * 8))],
+        Damage.FlipBit => [Flip(message, Sparing(code, cut % (message.Length * 8)))],
         _ => [message, message],
     };
+
+    static int Sparing(EventCode code, int bit) =>
+        code == EventCode.RewardForBattle && Array.Exists(RewardAmounts, bytes => Holds(bytes, bit / 8))
+            ? BattleId.Start.Value * 8 + bit % ((BattleId.End.Value - BattleId.Start.Value) * 8)
+            : bit;
+
+    static bool Holds(Range bytes, int index) => index >= bytes.Start.Value && index < bytes.End.Value;
 
     static byte[] Flip(byte[] message, int bit)
     {
@@ -153,6 +163,10 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
 
         static Login? LoginScene => Scenes.Current == Login.SceneName ? Scenes.Find<Login>() : null;
 
+        /// <summary>The player is back in the menu and told that the battle could not be set up.</summary>
+        bool BattleRefused =>
+            InMenu && Matchmaking?.Node.ActiveSelf == false && game.Shows(Loc.GetText(MapLoader.BattleFaultKey) ?? "");
+
         PlayerInteraction? Turn => Scenes.Find<EntryPoint>()?.pInteraction;
 
         static bool RewardReceived => Scenes.Find<EntryPoint>()?.ui.endWindow.RewardReceived == true;
@@ -174,7 +188,9 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
             try
             {
                 var outcome = PlayThrough();
-                return (outcome, outcome == Outcome.Menu && ProfileDiffers(), "");
+                return outcome == Outcome.Menu && ProfileDifference() is { } difference
+                    ? (outcome, true, difference)
+                    : (outcome, false, "");
             }
             catch (TimeoutException stall)
             {
@@ -196,11 +212,11 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
             game.Click("workshop");
             game.Click("produceMedkit");
             game.Confirm();
-            if (!Reach(() => Answered))
+            if (!Settled())
                 return Ending();
             game.Click("produceItem");
             game.Click("craft");
-            if (!Reach(() => Answered))
+            if (!Settled())
                 return Ending();
             game.Press(Key.Escape);
             if (!Reach(() => InMenu))
@@ -210,8 +226,10 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
             // A player may wait for a match as long as he likes, and leave.
             var clicked = Clock.RealTime;
             var matchmakingStalled = () => Matchmaking?.Node.ActiveSelf == true && Clock.RealTime > clicked + 30;
-            if (!Reach(() => Turn?.State == GameState.positionSelection || matchmakingStalled()))
+            if (!Reach(() => Turn?.State == GameState.positionSelection || matchmakingStalled() || BattleRefused))
                 return Ending();
+            if (BattleRefused)
+                return Outcome.Menu;
             if (Turn is null)
             {
                 game.Click(Wired.Get(Matchmaking).cancel);
@@ -260,6 +278,15 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
             return InMenu ? Outcome.Menu : throw new TimeoutException($"Stopped in '{Scenes.Current}'");
         }
 
+        /// <summary>The answer has come, and nothing that came after it has cost the connection.</summary>
+        bool Settled()
+        {
+            if (!Reach(() => Answered && Server.Idle))
+                return false;
+            game.Step();
+            return Answered && !StoppedShort();
+        }
+
         /// <returns>False when play stopped at a way out rather than at the goal.</returns>
         bool Reach(Func<bool> goal)
         {
@@ -296,9 +323,14 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
             || LoginScene is { } login && (login.infoWindow.Node.ActiveSelf
                 || game.Shows(Loc.GetText("LOGIN_FAILED") ?? "") || login.view.update.Node.ActiveSelf);
 
-        bool ProfileDiffers() =>
-            Server.Clients.LastOrDefault()?.Account?.Profile is not { } profile
-            || Summary(profile) != Summary(Game.pData);
+        /// <returns>Null when the client holds what the server holds.</returns>
+        string? ProfileDifference()
+        {
+            if (Server.Clients.LastOrDefault()?.Account?.Profile is not { } profile)
+                return "The server knows no profile";
+            var (server, client) = (Summary(profile), Summary(Game.pData));
+            return server == client ? null : $"The server holds {server}, the client {client}";
+        }
 
         static (int, int, int, int, int, MercState, string) Summary(PlayerData profile) =>
             (profile.soft, profile.hard, profile.exp, profile.level, profile.medkits,

@@ -105,6 +105,31 @@ public class EventTests
 
     static bool IsAnswer(byte[] message) => Answers.Contains((EventCode)message[0]);
 
+    /// <summary>The menu's answers are taken only for requests, one each, as the catalogue has them.</summary>
+    static void AskForEveryAnswer(NetSystem net)
+    {
+        net.RaiseMercRank(2);
+        net.BuyMercSlot(3);
+        net.HireMercenary(3, 9);
+        net.HealMercenary(2, 1);
+        net.FinishProcess(ProcessType.weaponProduction, 0, 47);
+        net.FinishProcess(ProcessType.upgradeBuilding, 4, 0);
+        net.LearnAbility(2, 7, 1);
+        net.OpenBonusLootbox();
+        net.BuyLootbox(1);
+        net.ProduceMedkit(1);
+        net.ProduceItem(1, 5);
+        net.ProduceWeapon(47);
+        net.ExchangeParts([1, 2]);
+        net.UpgradeBuilding(3);
+        net.ChangePlayerName("Я");
+        net.ChangePlayerName("");
+        net.ChangeCharacter(2);
+        net.ChangeWeapon(2, 6);
+        net.PlaySoloAiGame("M");
+        net.PlayOfflineGame();
+    }
+
     [Fact]
     public void Every_event_reaches_its_handler_and_only_in_its_own_state()
     {
@@ -112,8 +137,11 @@ public class EventTests
         foreach (var (name, state) in States)
         {
             state.Enter(wire.Net, wire.Handler);
+            AskForEveryAnswer(wire.Net);
 
             var calls = wire.Deliver(AllEvents);
+            // Each state stands for the start of another battle, with its own items.
+            wire.Net.Ledger.BattleStarts();
 
             var expected = Catalogue["always"].Concat(Catalogue[name]).Select(e => e.Call);
             Assert.Equal(expected, calls.Select(call => call[(call.IndexOf('.') + 1)..]));
@@ -127,7 +155,10 @@ public class EventTests
     public void Shared_events_go_to_the_profile_first_and_then_to_whoever_is_on_screen()
     {
         using var wire = new Wire();
+        var battle = Wire.Bytes("E8 03 0900000000000000");
         var reward = Wire.Bytes("AF 0900000000000000 02 01 00 10000000 0500 0300 5A00");
+        var nextBattle = Wire.Bytes("E8 03 0A00000000000000");
+        var nextReward = Wire.Bytes("AF 0A00000000000000 02 01 00 10000000 0500 0300 5A00");
         const string Reward = "2, injured, 0, 16, 5, 3, 90, null";
         var count = Wire.Bytes("FF 0700");
         var bonus = Wire.Bytes("C9");
@@ -146,13 +177,48 @@ public class EventTests
                 $"GenericHandler.ReceiveReward({Reward})",
                 $"MainMenuHandler.OnBattleComplete({Reward})",
             ],
-            wire.Deliver(count, bonus, reward));
+            wire.Deliver(count, bonus, battle, reward));
 
         wire.Net.RegisterIngameHandler(wire.Handler);
         Assert.Equal(
-            [$"GenericHandler.ReceiveReward({Reward})", $"IngameHandler.OnBattleComplete(9, {Reward})"],
-            wire.Deliver(reward, Wire.Bytes("E8 03 0900000000000000")));
-        Assert.Equal((3, 9L), ((int)Owner.id, Owner.gameId));
+            [$"GenericHandler.ReceiveReward({Reward})", $"IngameHandler.OnBattleComplete(10, {Reward})"],
+            wire.Deliver(nextBattle, nextReward, reward));
+        Assert.Equal((3, 10L), ((int)Owner.id, Owner.gameId));
+    }
+
+    [Fact]
+    public void A_repeated_reward_is_taken_once_and_one_nobody_awaits_costs_the_connection()
+    {
+        using var wire = new Wire();
+        wire.Net.EnterMainMenu(wire.Handler);
+        var battle = Wire.Bytes("E8 03 0900000000000000");
+        var reward = Wire.Bytes("AF 0900000000000000 02 01 00 10000000 0500 0300 5A00");
+
+        var calls = wire.Deliver(battle, reward, reward);
+
+        Assert.Single(calls, call => call.StartsWith("GenericHandler.ReceiveReward"));
+        Assert.True(Game.Connected);
+        AssertCostsTheConnection(wire, Wire.Bytes("AF 0A00000000000000 02 01 00 10000000 0500 0300 5A00"));
+    }
+
+    [Fact]
+    public void A_profile_answer_nobody_asked_for_changes_nothing_and_costs_the_connection()
+    {
+        using var wire = new Wire();
+        wire.Net.EnterMainMenu(wire.Handler);
+        var medkit = Wire.Bytes("D3 01 00010000");
+        wire.Net.ProduceMedkit(1);
+
+        Assert.Single(wire.Deliver(medkit), call => call.EndsWith("LetsProduceMedkit(1, 256)"));
+        AssertCostsTheConnection(wire, medkit);
+    }
+
+    static void AssertCostsTheConnection(Wire wire, byte[] message)
+    {
+        wire.Calls.Clear();
+        wire.Peer.Send(message);
+        wire.Host.Await(() => !Game.Connected);
+        Assert.Empty(wire.Calls);
     }
 
     [Fact]
@@ -199,6 +265,7 @@ public class EventTests
         }).Where(bytes => bytes[0] is not ((byte)EventCode.TurnResult or (byte)EventCode.ReceiveGameData
             or (byte)EventCode.PrepareForReceivingGameData));
 
+        wire.Net.ChangeCharacter(2);
         var calls = wire.Deliver([.. noise, Wire.Bytes("EB 02")]);
 
         Assert.Equal("BaseAnswers.ChangeMercenary(2)", calls[^1]);
