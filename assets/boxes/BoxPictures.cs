@@ -9,10 +9,12 @@ namespace Kestrane.Assets.Boxes;
 static class BoxPictures
 {
     const int Pixels = 448;
-    const int ParcelId = 0;
     const int WadId = 4;
 
     public static BoxModel ArmyCrate => BoxModels.Supply(Color.Hex(0x77814F), new Vector3(1.3f, 0.68f, 0.8f));
+
+    /// <summary>The small wooden crate of the cheapest box.</summary>
+    public static BoxModel Parcel => BoxModels.Supply(Finish.Wood, new Vector3(0.85f, 0.68f, 0.75f));
 
     public static Sprite Of(LootboxData box) => Of($"{box.myId}", () => StillLife(box, box.loot[0]));
 
@@ -36,17 +38,14 @@ static class BoxPictures
 
     static Node StillLife(LootboxData box, Loot loot) => box.prefab switch
     {
-        "Supply" when box.myId == ParcelId => BoxModels.Supply(Finish.Wood, new Vector3(0.85f, 0.68f, 0.75f)).Build(),
-        "Supply" => ArmyCrate.Build(),
-        "Gift" => BoxModels.Gift().Build().With(BoxModel.Part("Parachute", Parachute)),
+        "Gift" => BoxAssets.ModelOf(box).Build().With(BoxModel.Part("Parachute", Parachute)),
         "Money" when loot.uid == CurrencyType.hard => BoxModel.Part("Gold", Ingots),
         "Money" when box.myId == WadId => BoxModel.Part("Notes", Wads),
-        "Money" => BoxModels.Money().Build(open: 95),
-        "Weapon" => BoxModels.Weapon(Theme.Grade(loot.grade)).Build(),
-        "Dossier" => BoxModels.Dossier(Theme.Grade(loot.grade)).Build(open: 50),
-        _ when loot.type == Loot.Type.concreteWeapon => BoxModels.BlackAndGold().Build().With(Trophy(loot.uid)),
-        _ when loot.type == Loot.Type.mercenary => Recruit(loot.uid),
-        _ => BoxModels.Elite(Finish.Steel, Finish.Warning, Theme.Ally).Build(),
+        "Money" => BoxAssets.ModelOf(box).Build(open: 95),
+        _ when BoxAssets.IsDossier(box) => BoxAssets.ModelOf(box).Build(open: 50),
+        _ when loot.type == Loot.Type.concreteWeapon => BoxAssets.ModelOf(box).Build().With(Trophy(loot.uid)),
+        _ when loot.type == Loot.Type.mercenary => Recruit(BoxAssets.ModelOf(box), loot.uid),
+        _ => BoxAssets.ModelOf(box).Build(),
     };
 
     static Node Trophy(int weaponId)
@@ -63,13 +62,13 @@ static class BoxPictures
         }.With(weapon);
     }
 
-    static Node Recruit(int characterId)
+    static Node Recruit(BoxModel box, int characterId)
     {
         var character = KsData.data.character[characterId];
         var untrained = new TalentTree(TalentTree.clean);
         var figure = KsData.characterInstantiator.Create(character, character.main, untrained, KsData.data);
         (figure.LocalPosition, figure.LocalRotation) = (new Vector3(-0.2f, 0, -0.75f), Rotations.Euler(0, 195));
-        return BoxModels.BlackAndGold().Build().With(figure);
+        return box.Build().With(figure);
     }
 
     static void Parachute(MeshBuilder b)

@@ -124,6 +124,33 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_box_that_opens_is_the_box_in_the_shop_picture()
+    {
+        using var game = TestGame.InMenu();
+        var (shop, opener) = (game.Screens.shopScreen, game.Screens.lootboxOpenerScreen);
+        var sold = KsData.data.lootbox.dict.Values.Where(box => box.myId < LootboxData.lvlStartId);
+
+        foreach (var box in sold)
+        {
+            var picture = shop.lootBoxIcons.GetIcon(box.myId).GetPatch(Vector2.One, density: 1).Texture.PendingPicture;
+            var shown = CaseOf(picture!.BuildRenderers().OfType<MeshRenderer>());
+            opener.Ev_OnLootboxOpened(box.myId, KsData.lootboxOpener.Open(box));
+            var opened = CaseOf(opener.lootboxCtrl.lootboxObj!.AllInTree<MeshRenderer>());
+
+            // Some pictures show only what the box holds (notes, ingots), and have no box to compare.
+            if (shown is null)
+                continue;
+            Assert.Equal(shown.Bounds, opened!.Bounds);
+            Assert.Equal(shown.Vertices.Select(vertex => vertex.Color), opened.Vertices.Select(vertex => vertex.Color));
+        }
+
+        Assert.Empty(game.Complaints);
+    }
+
+    static Mesh? CaseOf(IEnumerable<MeshRenderer> renderers) =>
+        renderers.SingleOrDefault(renderer => renderer.Node.Name == "Case")?.Mesh;
+
+    [Fact]
     public void No_box_nor_its_lid_flies_over_the_title_while_opening()
     {
         using var game = TestGame.InMenu();
