@@ -61,6 +61,23 @@ public sealed class ScreenLayoutTests
         Assert.DoesNotContain(game.DrawnOver(enemy.gui.shotInfo.Node), node => node.IsWithin(game.Ui.enemiesInfo.Node));
     }
 
+    [Fact]
+    public void The_battle_number_stands_whole_on_the_screen()
+    {
+        using var game = TestGame.InBattle().AcceptStart();
+        var number = game.Ui.logId.Node;
+        Assert.True(number.ActiveInHierarchy);
+
+        // Pressed against the edge, a small text reads as cut off even when all of it is there.
+        var screen = new Rect(new Vector2(Theme.Tight), Screen.Size - new Vector2(Theme.Tight));
+        foreach (var text in new[] { number, number.Children[0] })
+        {
+            var area = text.Rect.ScreenArea;
+            Assert.True(area.Height >= text.Get<Label>()!.PreferredHeight - 1, $"{text}: {area}");
+            Assert.Equal(area, area.Intersect(screen));
+        }
+    }
+
     /// <summary>Every two shown pictures or texts over different figures, plates and popups alike, keep apart.</summary>
     static void AssertApart(TestGame game)
     {
