@@ -61,6 +61,31 @@ public sealed class ScreenLayoutTests
         Assert.DoesNotContain(game.DrawnOver(enemy.gui.shotInfo.Node), node => node.IsWithin(game.Ui.enemiesInfo.Node));
     }
 
+    [Theory]
+    [InlineData("under the timer", 0, 0)]
+    [InlineData("at the left edge", 0, 0.5f)]
+    [InlineData("at the right edge", 1, 0.5f)]
+    [InlineData("at the top edge", 0.6f, 1)]
+    public void A_plate_is_read_whole_wherever_its_figure_stands(string where, float x, float y)
+    {
+        using var game = TestGame.InBattle().AcceptStart();
+        var enemy = game.Figures.First(figure => figure.IsEnemy);
+        var timer = game.Ui.timeGO.Rect.ScreenArea;
+        var point = where == "under the timer" ? timer.Center : new Vector2(x, y) * Screen.Size;
+        var at = Camera.Main!.ScreenToWorld(point, depth: 20);
+        enemy.Node.Position += at - enemy.body.HpBarPos with { Y = enemy.body.HpBarPos.Y };
+        enemy.body.SetVisible(true);
+        game.RunFor(0.3f);
+
+        var panels = new[] { game.Ui.timeGO, game.Ui.enemiesInfo.Node, game.Ui.alliesInfo.Node };
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        foreach (var part in new[] { enemy.gui.playerName.Node, enemy.gui.hpBar })
+        {
+            Assert.Equal(part.Rect.ScreenArea, part.Rect.ScreenArea.Intersect(screen));
+            Assert.DoesNotContain(game.DrawnOver(part), node => panels.Any(node.IsWithin));
+        }
+    }
+
     [Fact]
     public void The_battle_number_stands_whole_on_the_screen()
     {
