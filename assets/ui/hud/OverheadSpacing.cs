@@ -254,7 +254,10 @@ sealed class OverheadSpacing : Component
     /// <summary>What hangs over one figure: its plate and its popups, as they would stand unmoved.</summary>
     sealed class Column(HollowGui gui)
     {
-        readonly List<Popup> popups = [];
+        readonly List<(Popup Popup, float Lift)> popups = [];
+
+        /// <summary>The living figure's own plate, unmoved, which its own popups rise clear of.</summary>
+        Rect plateArea = Empty;
         readonly UiRect plate = gui.Node.Children[0].Rect;
 
         /// <summary>Where the plate, if the figure lives, and the popups would stand unmoved.</summary>
@@ -276,7 +279,7 @@ sealed class OverheadSpacing : Component
         public void Clear()
         {
             popups.Clear();
-            (Natural, DeadPlate) = (Empty, Empty);
+            (Natural, DeadPlate, plateArea) = (Empty, Empty, Empty);
         }
 
         public void TakePlate()
@@ -290,7 +293,8 @@ sealed class OverheadSpacing : Component
                 return;
             if (living)
             {
-                Natural = Union(Natural, Moved(area, -moved));
+                plateArea = Moved(area, -moved);
+                Natural = Union(Natural, plateArea);
                 return;
             }
 
@@ -298,12 +302,15 @@ sealed class OverheadSpacing : Component
             plate.AnchoredPosition = (DeadPlate.Min - area.Min) / PixelsOf(gui.Node.Rect);
         }
 
+        /// <summary>A popup that would cover the figure's own plate or odds floats just over them instead.</summary>
         public void TakePopup(Popup popup)
         {
             if (ContentOf(popup.Node, Empty) is { IsEmpty: false } area)
             {
-                popups.Add(popup);
-                Natural = Union(Natural, Moved(area, -popup.Shift));
+                var unmoved = Moved(area, -popup.Shift);
+                var lift = Crosses(unmoved, plateArea) ? plateArea.Max.Y + Gap - unmoved.Min.Y : 0;
+                popups.Add((popup, lift));
+                Natural = Union(Natural, Moved(unmoved, new Vector2(0, lift)));
             }
         }
 
@@ -312,8 +319,8 @@ sealed class OverheadSpacing : Component
             plate.Opacity = 1;
             if (DeadPlate.IsEmpty)
                 plate.AnchoredPosition = Shift / PixelsOf(gui.Node.Rect);
-            foreach (var popup in popups)
-                popup.Shift = Shift;
+            foreach (var (popup, lift) in popups)
+                popup.Shift = Shift + new Vector2(0, lift);
         }
 
         public void ShowPlate(bool show) => plate.Opacity = show ? 1 : 0;

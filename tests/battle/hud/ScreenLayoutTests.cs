@@ -46,6 +46,28 @@ public sealed class ScreenLayoutTests
     }
 
     [Fact]
+    public void A_figure_s_own_popups_never_cover_its_plate_or_odds()
+    {
+        using var game = TestGame.InBattle().AcceptStart();
+        var enemy = game.Figures.First(figure => figure.IsEnemy);
+        enemy.Node.Position = game.Turn.my.Node.Position + new Vector3(0, 0, 3);
+        enemy.body.SetVisible(true);
+        game.Turn.ShowShotInfo(enemy.id, AbilityId.shot);
+        game.Ui.popup.Damage(21, enemy, Owner.Type.me);
+        game.RunFor(0.1f);
+        game.Ui.popup.Miss(enemy);
+
+        var labels = new[] { enemy.gui.playerName.Node, enemy.gui.hpBar, enemy.gui.shotInfo.Node };
+        for (var moment = 0; moment < 10; moment++)
+        {
+            game.RunFor(0.1f);
+            var popups = Scenes.FindAll<Popup>().Where(popup => popup.Over == enemy).Select(popup => popup.Node).ToList();
+            var covered = labels.SelectMany(label => game.DrawnOver(label)).Where(node => popups.Any(node.IsWithin));
+            Assert.Empty(covered);
+        }
+    }
+
+    [Fact]
     public void The_odds_over_an_enemy_in_a_corner_are_not_hidden_under_the_list_of_enemies()
     {
         using var game = TestGame.InBattle().AcceptStart();
