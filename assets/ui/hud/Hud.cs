@@ -55,6 +55,7 @@ public static class Hud
             Figures = figures,
             Popups = popups.Node,
             Panels = [allies.Node, enemies.Node, time, overview.Node, log.Node, optionsButton.Node, soldier.Node, controls],
+            Markers = markers.images,
         });
 
         var ui = root.Add(new MainUI

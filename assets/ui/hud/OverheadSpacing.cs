@@ -37,6 +37,9 @@ sealed class OverheadSpacing : Component
     /// <summary>What nothing over a figure may hide under.</summary>
     public required Node[] Panels { get; init; }
 
+    /// <summary>The arrows at the screen's edges, which are drawn over the plates, so these keep out from under them.</summary>
+    public required Image[] Markers { get; init; }
+
     protected override void OnLateUpdate()
     {
         Gather();
@@ -104,14 +107,26 @@ sealed class OverheadSpacing : Component
         var shift = 0f;
         foreach (var panel in Panels)
         {
-            if (!panel.ActiveInHierarchy || panel.Rect.ScreenArea is var place && !place.Overlaps(area))
-                continue;
-            shift = place.Center.Y > Screen.Height / 2
-                ? MathF.Min(shift, place.Min.Y - Gap - area.Max.Y)
-                : MathF.Max(shift, place.Max.Y + Gap - area.Min.Y);
+            if (panel.ActiveInHierarchy)
+                shift = OutOf(panel.Rect.ScreenArea, area, shift);
+        }
+
+        foreach (var marker in Markers)
+        {
+            if (marker.Enabled && marker.Node.ActiveInHierarchy)
+                shift = OutOf(marker.Rect.ScreenArea, area, shift);
         }
 
         return shift;
+    }
+
+    static float OutOf(Rect place, Rect area, float shift)
+    {
+        if (!place.Overlaps(area))
+            return shift;
+        return place.Center.Y > Screen.Height / 2
+            ? MathF.Min(shift, place.Min.Y - Gap - area.Max.Y)
+            : MathF.Max(shift, place.Max.Y + Gap - area.Min.Y);
     }
 
     /// <summary>

@@ -109,6 +109,25 @@ public sealed class ScreenLayoutTests
     }
 
     [Fact]
+    public void An_arrow_at_the_top_edge_covers_no_name()
+    {
+        using var game = TestGame.InBattle().AcceptStart();
+        var (me, enemy) = (game.Turn.my, game.Figures.First(figure => figure.IsEnemy));
+        var beyond = Camera.Main!.ScreenToWorld(new Vector2(0.55f * Screen.Width, Screen.Height + 300), depth: 20);
+        enemy.Node.Position += beyond - enemy.MarkerPos with { Y = enemy.MarkerPos.Y };
+        game.Ui.marker.EnemyIsLighted(enemy);
+        game.RunFor(0.1f);
+        var arrow = game.Ui.marker.images[0];
+        Assert.True(arrow.Enabled);
+
+        var under = Camera.Main.ScreenToWorld(arrow.Rect.ScreenPosition - new Vector2(0, 12), depth: 20);
+        me.Node.Position += under - me.body.HpBarPos with { Y = me.body.HpBarPos.Y };
+        game.RunFor(0.3f);
+
+        Assert.DoesNotContain(arrow.Node, game.DrawnOver(me.gui.playerName.Node));
+    }
+
+    [Fact]
     public void The_battle_number_stands_whole_on_the_screen()
     {
         using var game = TestGame.InBattle().AcceptStart();
