@@ -219,6 +219,7 @@ sealed class BattleAssembly
     {
         ghost.planner.CopyHollowState();
         ui.UpdatePlayersHP();
+        ui.visibility.OnIamDead();
         Metrics.Instance.PlayerDie();
     }
 }

@@ -32,7 +32,7 @@ public static class Hud
 
         var bottom = Page("Bottom",
             StatusLayout.Messages(out var messages),
-            StatusLayout.BattleId(out var battleId).At(Anchor.BottomRight, -Theme.Margin, 1),
+            StatusLayout.BattleId(out var battleId).At(Anchor.BottomRight, -Theme.Margin, Theme.Tight),
             AbilityBarLayout.Build(out var abilities),
             PhaseBarLayout.Build(out var phases),
             StatusLayout.Soldier(out var soldier, out var focus).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
@@ -55,6 +55,7 @@ public static class Hud
             Figures = figures,
             Popups = popups.Node,
             Panels = [allies.Node, enemies.Node, time, overview.Node, log.Node, optionsButton.Node, soldier.Node, controls],
+            Markers = markers.images,
         });
 
         var ui = root.Add(new MainUI

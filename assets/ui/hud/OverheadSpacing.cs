@@ -2,8 +2,8 @@ namespace Kestrane.Assets;
 
 /// <summary>
 /// Keeps what hangs over different figures apart on the screen. A figure's plate and popups move aside together,
-/// out from under the HUD's panels and clear of every other figure's; a dead figure's plate is shown only where it
-/// covers nothing of the living.
+/// inside the screen, out from under the HUD's panels and clear of every other figure's; a dead figure's plate is
+/// shown only where it covers nothing of the living.
 /// </summary>
 sealed class OverheadSpacing : Component
 {
@@ -12,6 +12,9 @@ sealed class OverheadSpacing : Component
 
     /// <summary>Figures that pass each other keep the order of their plates until they are this far apart.</summary>
     const float Hysteresis = 12;
+
+    /// <summary>How far from the screen's edges anything over a figure keeps.</summary>
+    const float Edge = 2;
 
     readonly Dictionary<HollowGui, Column> columns = [];
     readonly List<Column> shown = [];
@@ -34,11 +37,18 @@ sealed class OverheadSpacing : Component
     /// <summary>What nothing over a figure may hide under.</summary>
     public required Node[] Panels { get; init; }
 
+    /// <summary>The arrows at the screen's edges, which are drawn over the plates, so these keep out from under them.</summary>
+    public required Image[] Markers { get; init; }
+
     protected override void OnLateUpdate()
     {
         Gather();
         foreach (var column in shown)
-            column.Place = Moved(column.Natural, new Vector2(0, OutOfPanels(column)));
+        {
+            var area = IntoScreen(column.Natural);
+            column.Place = Moved(area, new Vector2(0, OutOfPanels(area)));
+        }
+
         SpreadApart();
         foreach (var column in shown)
             column.Apply();
@@ -81,25 +91,42 @@ sealed class OverheadSpacing : Component
         return column;
     }
 
-    /// <summary>
-    /// Up from the panels at the bottom of the screen, down from those at the top; but a figure that stands under a
-    /// panel keeps what hangs over it there, rather than have it hang far from it.
-    /// </summary>
-    float OutOfPanels(Column column)
+    static Rect IntoScreen(Rect area)
     {
-        var (area, shift) = (column.Natural, 0f);
+        var (low, high) = (new Vector2(Edge), Screen.Size - new Vector2(Edge));
+        var by = Vector2.Max(low - area.Min, Vector2.Zero) + Vector2.Min(high - area.Max, Vector2.Zero);
+        return Moved(area, by);
+    }
+
+    /// <summary>
+    /// Up from the panels at the bottom of the screen, down from those at the top, the nearest way out. Also for a
+    /// figure that stands under a panel: its name is read beside the panel, not guessed at under it.
+    /// </summary>
+    float OutOfPanels(Rect area)
+    {
+        var shift = 0f;
         foreach (var panel in Panels)
         {
-            if (!panel.ActiveInHierarchy || panel.Rect.ScreenArea is var place && !place.Overlaps(area))
-                continue;
-            if (place.Contains(column.Anchor))
-                continue;
-            shift = place.Center.Y > Screen.Height / 2
-                ? MathF.Min(shift, place.Min.Y - Gap - area.Max.Y)
-                : MathF.Max(shift, place.Max.Y + Gap - area.Min.Y);
+            if (panel.ActiveInHierarchy)
+                shift = OutOf(panel.Rect.ScreenArea, area, shift);
+        }
+
+        foreach (var marker in Markers)
+        {
+            if (marker.Enabled && marker.Node.ActiveInHierarchy)
+                shift = OutOf(marker.Rect.ScreenArea, area, shift);
         }
 
         return shift;
+    }
+
+    static float OutOf(Rect place, Rect area, float shift)
+    {
+        if (!place.Overlaps(area))
+            return shift;
+        return place.Center.Y > Screen.Height / 2
+            ? MathF.Min(shift, place.Min.Y - Gap - area.Max.Y)
+            : MathF.Max(shift, place.Max.Y + Gap - area.Min.Y);
     }
 
     /// <summary>
@@ -213,7 +240,12 @@ sealed class OverheadSpacing : Component
         }
     }
 
-    float Left(int run) => runLefts[run] / runCount[run];
+    /// <summary>Where the run starts, kept inside the screen while it fits, else from its left edge.</summary>
+    float Left(int run)
+    {
+        var right = Screen.Width - Edge - (runWidth[run] - Gap);
+        return MathF.Max(Edge, MathF.Min(runLefts[run] / runCount[run], right));
+    }
 
     bool CoversAnother(Column corpse)
     {
@@ -237,7 +269,10 @@ sealed class OverheadSpacing : Component
     /// <summary>What hangs over one figure: its plate and its popups, as they would stand unmoved.</summary>
     sealed class Column(HollowGui gui)
     {
-        readonly List<Popup> popups = [];
+        readonly List<(Popup Popup, float Lift)> popups = [];
+
+        /// <summary>The living figure's own plate, unmoved, which its own popups rise clear of.</summary>
+        Rect plateArea = Empty;
         readonly UiRect plate = gui.Node.Children[0].Rect;
 
         /// <summary>Where the plate, if the figure lives, and the popups would stand unmoved.</summary>
@@ -246,10 +281,7 @@ sealed class OverheadSpacing : Component
         /// <summary>Where they are to stand.</summary>
         public Rect Place { get; set; }
 
-        /// <summary>The point over the figure that all of it hangs from.</summary>
-        public Vector2 Anchor { get; private set; }
-
-        /// <summary>The plate of a dead figure, which never moves.</summary>
+        /// <summary>The plate of a dead figure, which moves only to stay inside the screen.</summary>
         public Rect DeadPlate { get; private set; }
 
         public bool PlateShown => plate.Opacity > 0;
@@ -262,7 +294,7 @@ sealed class OverheadSpacing : Component
         public void Clear()
         {
             popups.Clear();
-            (Natural, DeadPlate) = (Empty, Empty);
+            (Natural, DeadPlate, plateArea) = (Empty, Empty, Empty);
         }
 
         public void TakePlate()
@@ -274,21 +306,26 @@ sealed class OverheadSpacing : Component
             var area = ContentOf(plate.Node, Empty);
             if (area.IsEmpty)
                 return;
-            Anchor = gui.Node.Rect.ScreenPosition;
             if (living)
-                Natural = Union(Natural, Moved(area, -moved));
-            else
-                DeadPlate = area;
+            {
+                plateArea = Moved(area, -moved);
+                Natural = Union(Natural, plateArea);
+                return;
+            }
+
+            DeadPlate = IntoScreen(area);
+            plate.AnchoredPosition = (DeadPlate.Min - area.Min) / PixelsOf(gui.Node.Rect);
         }
 
+        /// <summary>A popup that would cover the figure's own plate or odds floats just over them instead.</summary>
         public void TakePopup(Popup popup)
         {
             if (ContentOf(popup.Node, Empty) is { IsEmpty: false } area)
             {
-                if (Natural.IsEmpty && DeadPlate.IsEmpty)
-                    Anchor = popup.Node.Rect.ScreenPosition - popup.Shift;
-                popups.Add(popup);
-                Natural = Union(Natural, Moved(area, -popup.Shift));
+                var unmoved = Moved(area, -popup.Shift);
+                var lift = Crosses(unmoved, plateArea) ? plateArea.Max.Y + Gap - unmoved.Min.Y : 0;
+                popups.Add((popup, lift));
+                Natural = Union(Natural, Moved(unmoved, new Vector2(0, lift)));
             }
         }
 
@@ -297,8 +334,8 @@ sealed class OverheadSpacing : Component
             plate.Opacity = 1;
             if (DeadPlate.IsEmpty)
                 plate.AnchoredPosition = Shift / PixelsOf(gui.Node.Rect);
-            foreach (var popup in popups)
-                popup.Shift = Shift;
+            foreach (var (popup, lift) in popups)
+                popup.Shift = Shift + new Vector2(0, lift);
         }
 
         public void ShowPlate(bool show) => plate.Opacity = show ? 1 : 0;

@@ -6,6 +6,7 @@ public sealed class VisibilityPresenter(VisibilityView view, VisibilityChecker c
     VisibilityCode serverVisibilityCode = VisibilityCode.invisible;
     List<Hollow> visibleEnemies = [];
     bool IamVisible;
+    bool IamDead;
 
     /// <summary>The indicator shows the silhouette rather than an icon.</summary>
     public bool progressBarMode { get; private set; }
@@ -28,6 +29,14 @@ public sealed class VisibilityPresenter(VisibilityView view, VisibilityChecker c
 
     public void OnUseFade() => ShowSilhouette();
 
+    /// <summary>A dead character is neither seen nor hidden, so the indicator shows nothing from then on.</summary>
+    public void OnIamDead()
+    {
+        IamDead = true;
+        progressBarMode = false;
+        view.HideAll();
+    }
+
     public void OnUndoFade() => InitialSetup();
 
     public void MUpdate()
@@ -40,6 +49,8 @@ public sealed class VisibilityPresenter(VisibilityView view, VisibilityChecker c
 
     void InitialSetup()
     {
+        if (IamDead)
+            return;
         if (!IamVisible)
         {
             ShowSilhouette();
@@ -53,6 +64,8 @@ public sealed class VisibilityPresenter(VisibilityView view, VisibilityChecker c
 
     void ShowSilhouette()
     {
+        if (IamDead)
+            return;
         progressBarMode = true;
         view.ShowSilhouette();
         MUpdate();

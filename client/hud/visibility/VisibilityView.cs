@@ -24,6 +24,12 @@ public sealed class VisibilityView : Component
 
     public void ShowSilhouette() => ShowForm(silhouette: true);
 
+    public void HideAll()
+    {
+        ShowForm(silhouette: false);
+        visibilityIcon.Node.SetActive(false);
+    }
+
     public void ShowWarning(bool shown) => warnIcon.Node.SetActive(shown);
 
     public void SetInitialValue(float value) => curValue = targetValue = value;

@@ -46,6 +46,28 @@ public sealed class ScreenLayoutTests
     }
 
     [Fact]
+    public void A_figure_s_own_popups_never_cover_its_plate_or_odds()
+    {
+        using var game = TestGame.InBattle().AcceptStart();
+        var enemy = game.Figures.First(figure => figure.IsEnemy);
+        enemy.Node.Position = game.Turn.my.Node.Position + new Vector3(0, 0, 3);
+        enemy.body.SetVisible(true);
+        game.Turn.ShowShotInfo(enemy.id, AbilityId.shot);
+        game.Ui.popup.Damage(21, enemy, Owner.Type.me);
+        game.RunFor(0.1f);
+        game.Ui.popup.Miss(enemy);
+
+        var labels = new[] { enemy.gui.playerName.Node, enemy.gui.hpBar, enemy.gui.shotInfo.Node };
+        for (var moment = 0; moment < 10; moment++)
+        {
+            game.RunFor(0.1f);
+            var popups = Scenes.FindAll<Popup>().Where(popup => popup.Over == enemy).Select(popup => popup.Node).ToList();
+            var covered = labels.SelectMany(label => game.DrawnOver(label)).Where(node => popups.Any(node.IsWithin));
+            Assert.Empty(covered);
+        }
+    }
+
+    [Fact]
     public void The_odds_over_an_enemy_in_a_corner_are_not_hidden_under_the_list_of_enemies()
     {
         using var game = TestGame.InBattle().AcceptStart();
@@ -59,6 +81,67 @@ public sealed class ScreenLayoutTests
         game.RunFor(0.3f);
 
         Assert.DoesNotContain(game.DrawnOver(enemy.gui.shotInfo.Node), node => node.IsWithin(game.Ui.enemiesInfo.Node));
+    }
+
+    [Theory]
+    [InlineData("under the timer", 0, 0)]
+    [InlineData("at the left edge", 0, 0.5f)]
+    [InlineData("at the right edge", 1, 0.5f)]
+    [InlineData("at the top edge", 0.6f, 1)]
+    public void A_plate_is_read_whole_wherever_its_figure_stands(string where, float x, float y)
+    {
+        using var game = TestGame.InBattle().AcceptStart();
+        var enemy = game.Figures.First(figure => figure.IsEnemy);
+        var timer = game.Ui.timeGO.Rect.ScreenArea;
+        var point = where == "under the timer" ? timer.Center : new Vector2(x, y) * Screen.Size;
+        var at = Camera.Main!.ScreenToWorld(point, depth: 20);
+        enemy.Node.Position += at - enemy.body.HpBarPos with { Y = enemy.body.HpBarPos.Y };
+        enemy.body.SetVisible(true);
+        game.RunFor(0.3f);
+
+        var panels = new[] { game.Ui.timeGO, game.Ui.enemiesInfo.Node, game.Ui.alliesInfo.Node };
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        foreach (var part in new[] { enemy.gui.playerName.Node, enemy.gui.hpBar })
+        {
+            Assert.Equal(part.Rect.ScreenArea, part.Rect.ScreenArea.Intersect(screen));
+            Assert.DoesNotContain(game.DrawnOver(part), node => panels.Any(node.IsWithin));
+        }
+    }
+
+    [Fact]
+    public void An_arrow_at_the_top_edge_covers_no_name()
+    {
+        using var game = TestGame.InBattle().AcceptStart();
+        var (me, enemy) = (game.Turn.my, game.Figures.First(figure => figure.IsEnemy));
+        var beyond = Camera.Main!.ScreenToWorld(new Vector2(0.55f * Screen.Width, Screen.Height + 300), depth: 20);
+        enemy.Node.Position += beyond - enemy.MarkerPos with { Y = enemy.MarkerPos.Y };
+        game.Ui.marker.EnemyIsLighted(enemy);
+        game.RunFor(0.1f);
+        var arrow = game.Ui.marker.images[0];
+        Assert.True(arrow.Enabled);
+
+        var under = Camera.Main.ScreenToWorld(arrow.Rect.ScreenPosition - new Vector2(0, 12), depth: 20);
+        me.Node.Position += under - me.body.HpBarPos with { Y = me.body.HpBarPos.Y };
+        game.RunFor(0.3f);
+
+        Assert.DoesNotContain(arrow.Node, game.DrawnOver(me.gui.playerName.Node));
+    }
+
+    [Fact]
+    public void The_battle_number_stands_whole_on_the_screen()
+    {
+        using var game = TestGame.InBattle().AcceptStart();
+        var number = game.Ui.logId.Node;
+        Assert.True(number.ActiveInHierarchy);
+
+        // Pressed against the edge, a small text reads as cut off even when all of it is there.
+        var screen = new Rect(new Vector2(Theme.Tight), Screen.Size - new Vector2(Theme.Tight));
+        foreach (var text in new[] { number, number.Children[0] })
+        {
+            var area = text.Rect.ScreenArea;
+            Assert.True(area.Height >= text.Get<Label>()!.PreferredHeight - 1, $"{text}: {area}");
+            Assert.Equal(area, area.Intersect(screen));
+        }
     }
 
     /// <summary>Every two shown pictures or texts over different figures, plates and popups alike, keep apart.</summary>

@@ -152,4 +152,19 @@ public sealed class OverheadTests : IDisposable
         presenter.OnUndoFade();
         Assert.False(view.silhouetteBg.ActiveSelf);
     }
+
+    [Fact]
+    public void A_dead_character_is_shown_neither_seen_nor_hidden()
+    {
+        var (presenter, view) = (Ui.visibility, Ui.playerView.visibility);
+        presenter.UpdateVisibilityCode(VisibilityCode.lighted);
+        presenter.PepareToPlanning();
+        Me.pers.stats.behavior.secondWind = false;
+
+        Me.ReceiveDamage(new AppliedDamage((short)Me.pers.stats.hp.value, lethal: true), Enemy, DamageType.shot);
+        presenter.PepareToPlanning();
+        presenter.OnUseFade();
+
+        Assert.False(view.visibilityIcon.Node.ActiveSelf || view.silhouetteBg.ActiveSelf || view.warnIcon.Node.ActiveSelf);
+    }
 }
