@@ -63,14 +63,19 @@ sealed class OverheadSpacing : Component
         shown.Clear();
         dead.Clear();
 
-        foreach (var plate in Figures.Children)
+        // Indexed, not enumerated: the children come as an interface, whose enumerator is allocated each time.
+        var plates = Figures.Children;
+        for (var i = 0; i < plates.Count; i++)
         {
+            var plate = plates[i];
             if (plate.ActiveSelf && plate.Get<HollowGui>() is { } gui)
                 ColumnOf(gui).TakePlate();
         }
 
-        foreach (var node in Popups.Children)
+        var popups = Popups.Children;
+        for (var i = 0; i < popups.Count; i++)
         {
+            var node = popups[i];
             if (node.Get<Popup>() is { Over.gui: { } gui } popup)
                 ColumnOf(gui).TakePopup(popup);
         }
@@ -347,10 +352,11 @@ sealed class OverheadSpacing : Component
         {
             if (node.Get<Graphic>() is { Enabled: true, Alpha: > 0 } graphic && graphic is not Label { Text: null or "" })
                 area = Union(area, node.Rect.ScreenArea);
-            foreach (var child in node.Children)
+            var children = node.Children;
+            for (var i = 0; i < children.Count; i++)
             {
-                if (child.ActiveSelf)
-                    area = ContentOf(child, area);
+                if (children[i].ActiveSelf)
+                    area = ContentOf(children[i], area);
             }
 
             return area;
