@@ -87,8 +87,12 @@ sealed class Diorama
     static Node Shadowless(string name, Mesh mesh, Material material) =>
         new Node(name).Add(new MeshRenderer(mesh, material) { CastsShadow = false });
 
-    static Node GroundSheet((Mesh mesh, Texture texture) sheet) =>
-        Shadowless("Ground", sheet.mesh, new Material { Texture = sheet.texture });
+    // A place put up again, as the home is whenever the menu comes back, finds its painted ground let go.
+    static Node GroundSheet((Mesh mesh, Texture texture) sheet)
+    {
+        sheet.texture.PaintAhead();
+        return Shadowless("Ground", sheet.mesh, new Material { Texture = sheet.texture });
+    }
 
     static Node GrassLayer(List<Mesh> meshes) =>
         new Node("Grass").With([.. meshes.Select(mesh => Shadowless("Tufts", mesh, Material.Lit()))]);

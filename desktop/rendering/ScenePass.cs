@@ -120,10 +120,28 @@ sealed unsafe class ScenePass(Gpu gpu)
             (still.Drawn, still.Seen) = (digest, digest);
             still.Invalidate();
         }
+        KeepPictured();
         NoteChanges(shot, still.Changes);
         still.Restore();
         Prepare(view, still.Frame.Drawn);
         return true;
+    }
+
+    /// <summary>
+    /// What the picture shows is drawn in no frame but the picture's first. Its meshes and textures count as used, or
+    /// they would lie idle on the card and go, and the camera's next move would stall on sending them again, and on
+    /// painting anew a large texture whose pixels were let go once sent.
+    /// </summary>
+    void KeepPictured()
+    {
+        foreach (var drawable in drawables)
+        {
+            if (!StillScenery.Holds(drawable))
+                continue;
+            gpu.Meshes.Keep(drawable.Mesh);
+            if (drawable.Material.Texture is { } texture)
+                gpu.Textures.Keep(texture);
+        }
     }
 
     /// <summary>Finds where each thing drawn over the picture lies, and where the frame must change.</summary>

@@ -81,6 +81,16 @@ public sealed class Texture
     public static Texture Deferred(int width, int height, Func<byte[]> paint) =>
         new(width, height) { Mipmaps = true, painter = paint, painting = PaintsAhead ? Task.Run(paint) : null };
 
+    /// <summary>
+    /// Begins painting again, on another thread, a <see cref="Deferred"/> texture whose pixels were let go: a scene
+    /// that shows it again then need not wait for them in its first frames.
+    /// </summary>
+    public void PaintAhead()
+    {
+        if (PaintsAhead && pixels is null && painting is null && painter is { } paint)
+            painting = Task.Run(paint);
+    }
+
     /// <summary>The same from the colour at each texture coordinate, which several threads ask for at once.</summary>
     public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeat = false) =>
         new(width, height) { Mipmaps = true, Repeat = repeat, painter = () => Sample(width, height, colorAt) };
