@@ -3,7 +3,7 @@ namespace Kestrane.Assets;
 /// <summary>
 /// Keeps what hangs over different figures apart on the screen. A figure's plate and popups move aside together,
 /// inside the screen, out from under the HUD's panels and clear of every other figure's; a dead figure's plate is
-/// shown only where it covers nothing of the living.
+/// shown only where it covers nothing of the living. A figure's own popups stand one above another.
 /// </summary>
 sealed class OverheadSpacing : Component
 {
@@ -82,6 +82,7 @@ sealed class OverheadSpacing : Component
 
         foreach (var column in columns.Values)
         {
+            column.StackPopups();
             if (!column.Natural.IsEmpty)
                 shown.Add(column);
             if (!column.DeadPlate.IsEmpty)
@@ -274,7 +275,8 @@ sealed class OverheadSpacing : Component
     /// <summary>What hangs over one figure: its plate and its popups, as they would stand unmoved.</summary>
     sealed class Column(HollowGui gui)
     {
-        readonly List<(Popup Popup, float Lift)> popups = [];
+        /// <summary>Each popup, where it is to stand before the column moves, and how far it rose over the plate.</summary>
+        readonly List<(Popup Popup, Rect Area, float Lift)> popups = [];
 
         /// <summary>The living figure's own plate, unmoved, which its own popups rise clear of.</summary>
         Rect plateArea = Empty;
@@ -329,9 +331,65 @@ sealed class OverheadSpacing : Component
             {
                 var unmoved = Moved(area, -popup.Shift);
                 var lift = Crosses(unmoved, plateArea) ? plateArea.Max.Y + Gap - unmoved.Min.Y : 0;
-                popups.Add((popup, lift));
-                Natural = Union(Natural, Moved(unmoved, new Vector2(0, lift)));
+                popups.Add((popup, Moved(unmoved, new Vector2(0, lift)), lift));
             }
+        }
+
+        /// <summary>
+        /// Each popup, taken in the order of their launches, rises as little as it must to clear the earlier ones, so
+        /// that two wounds at once read as two numbers. A later one that started out lower may stay under them.
+        /// </summary>
+        public void StackPopups()
+        {
+            SortByLaunch();
+            for (var i = 0; i < popups.Count; i++)
+            {
+                var (popup, area, lift) = popups[i];
+                var own = Moved(area, new Vector2(0, popup.Stacked));
+                popup.Stacked += Clearance(i, own);
+                area = Moved(area, new Vector2(0, popup.Stacked));
+                popups[i] = (popup, area, lift);
+                Natural = Union(Natural, area);
+            }
+        }
+
+        void SortByLaunch()
+        {
+            for (var i = 1; i < popups.Count; i++)
+            {
+                var entry = popups[i];
+                var at = i;
+                for (; at > 0 && popups[at - 1].Popup.Sequence > entry.Popup.Sequence; at--)
+                    popups[at] = popups[at - 1];
+                popups[at] = entry;
+            }
+        }
+
+        /// <summary>The least rise that takes the area clear of the first popups, as many as counted.</summary>
+        float Clearance(int count, Rect area)
+        {
+            if (ClearOfFirst(count, area))
+                return 0;
+            var least = float.MaxValue;
+            for (var i = 0; i < count; i++)
+            {
+                var rise = popups[i].Area.Max.Y + Gap - area.Min.Y;
+                if (rise > 0 && rise < least && ClearOfFirst(count, Moved(area, new Vector2(0, rise))))
+                    least = rise;
+            }
+
+            return least;
+        }
+
+        bool ClearOfFirst(int count, Rect area)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                if (Crosses(popups[i].Area, area))
+                    return false;
+            }
+
+            return true;
         }
 
         public void Apply()
@@ -339,8 +397,8 @@ sealed class OverheadSpacing : Component
             plate.Opacity = 1;
             if (DeadPlate.IsEmpty)
                 plate.AnchoredPosition = Shift / PixelsOf(gui.Node.Rect);
-            foreach (var (popup, lift) in popups)
-                popup.Shift = Shift + new Vector2(0, lift);
+            foreach (var (popup, _, lift) in popups)
+                popup.Shift = Shift + new Vector2(0, lift + popup.Stacked);
         }
 
         public void ShowPlate(bool show) => plate.Opacity = show ? 1 : 0;

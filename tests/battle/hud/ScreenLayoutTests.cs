@@ -68,6 +68,27 @@ public sealed class ScreenLayoutTests
     }
 
     [Fact]
+    public void Two_wounds_close_together_are_read_apart_over_one_figure()
+    {
+        const byte Rifleman = 2;
+        const byte Hunter = 8;
+        using var arena = new Arena(
+            30, new Fighter(Hunter, Team.A, 0, 0, Talented: true), new Fighter(Hunter, Team.A, 0, 2, Talented: true),
+            new Fighter(Rifleman, Team.B, 3, 1)).MakeAllTough();
+        var together = 0;
+
+        arena.Plan(0, new Order(AbilityId.pistolShot, 2), new Order(AbilityId.anatomicShot, 2));
+        arena.Plan(1, new Order(AbilityId.anatomicShot, 2)).Play(() =>
+        {
+            var popups = Scenes.FindAll<Popup>().Where(popup => popup.Over == arena[2]).ToList();
+            together += popups.Count > 1 ? 1 : 0;
+            AssertApart(popups);
+        });
+
+        Assert.True(together > 0, "No two numbers were shown at once");
+    }
+
+    [Fact]
     public void The_odds_over_an_enemy_in_a_corner_are_not_hidden_under_the_list_of_enemies()
     {
         using var game = TestGame.InBattle().AcceptStart();
@@ -161,6 +182,25 @@ public sealed class ScreenLayoutTests
                       where one.Owner.id < other.Owner.id
                           && ScreenLayout.Crosses(one.Part.Rect.ScreenArea, other.Part.Rect.ScreenArea)
                       select $"{one.Owner.name}: {one.Part} and {other.Owner.name}: {other.Part}";
+        Assert.Empty(meeting);
+    }
+
+    /// <summary>Every two shown pictures or texts of different popups keep apart.</summary>
+    static void AssertApart(List<Popup> popups)
+    {
+        var drawn = popups.Select(popup =>
+        {
+            var parts = new List<(Hollow, Node Part)>();
+            Collect(popup.Over!, popup.Node, parts);
+            return parts.Select(part => part.Part).ToList();
+        }).ToList();
+        var meeting = from one in Enumerable.Range(0, drawn.Count)
+                      from other in Enumerable.Range(0, drawn.Count)
+                      where one < other
+                      from a in drawn[one]
+                      from b in drawn[other]
+                      where ScreenLayout.Crosses(a.Rect.ScreenArea, b.Rect.ScreenArea)
+                      select $"{a.Get<Label>()?.Text ?? a.ToString()} and {b.Get<Label>()?.Text ?? b.ToString()}";
         Assert.Empty(meeting);
     }
 
