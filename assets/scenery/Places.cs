@@ -25,10 +25,23 @@ public static class Places
     public static Place Build(string map)
     {
         var diorama = DioramaOf(map);
+        Scenes.Unloaded += LetGo;
         var root = diorama.PutUp().With(Floor(), Obstacles(diorama.Props));
         var source = diorama.Source;
         return new Place(root, root.Add(Shell(source)), root.Require<GrassController>(), Roster(root, source),
             source.Look.Lighting.Copy());
+    }
+
+    /// <summary>
+    /// The scene that stood on the latest place has gone. Its meshes and painted ground come to some tens of
+    /// megabytes, which the menu must not keep from battle to battle; the map's pictures, drawn already, stay.
+    /// </summary>
+    static void LetGo(string _)
+    {
+        Scenes.Unloaded -= LetGo;
+        if (preparing == latest?.Diorama)
+            preparing = null;
+        latest = null;
     }
 
     /// <summary>Registers the textures "LocationPic/" and "LocationMap/" of every map.</summary>

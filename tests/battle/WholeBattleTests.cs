@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kestrane.Tests;
 
 public class WholeBattleTests
@@ -13,4 +15,25 @@ public class WholeBattleTests
         Assert.Equal(GameState.planning, game.Turn.State);
         Assert.Empty(game.Complaints);
     }
+
+    [Fact]
+    public void Leaving_a_battle_lets_go_of_its_place()
+    {
+        using var game = TestGame.InBattle().AcceptStart();
+        var ground = GroundOfThePlace();
+
+        game.Load(MainMenuLoader.MenuScene);
+        game.RunFor(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(ground.IsAlive, "The menu still holds the ground of the battle it came from.");
+        Assert.Empty(game.Complaints);
+    }
+
+    /// <summary>Apart, so that no local of the test keeps the mesh alive.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference GroundOfThePlace() =>
+        new(Scenes.Root.AllInTree<MeshRenderer>().First(renderer => renderer.Node.Name == "Ground").Mesh);
 }
