@@ -20,7 +20,7 @@ public class WholeBattleTests
     public void Leaving_a_battle_lets_go_of_its_place()
     {
         using var game = TestGame.InBattle().AcceptStart();
-        var ground = GroundOfThePlace();
+        var (ground, battle) = WhatTheBattleHeld(game);
 
         game.Load(MainMenuLoader.MenuScene);
         game.RunFor(1);
@@ -29,11 +29,13 @@ public class WholeBattleTests
         GC.Collect();
 
         Assert.False(ground.IsAlive, "The menu still holds the ground of the battle it came from.");
+        Assert.False(battle.IsAlive, "The battle that was left is still held.");
         Assert.Empty(game.Complaints);
     }
 
-    /// <summary>Apart, so that no local of the test keeps the mesh alive.</summary>
+    /// <summary>Apart, so that no local of the test keeps them alive.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static WeakReference GroundOfThePlace() =>
-        new(Scenes.Root.AllInTree<MeshRenderer>().First(renderer => renderer.Node.Name == "Ground").Mesh);
+    static (WeakReference Ground, WeakReference Battle) WhatTheBattleHeld(TestGame game) =>
+        (new(Scenes.Root.AllInTree<MeshRenderer>().First(renderer => renderer.Node.Name == "Ground").Mesh),
+            new(game.Battle));
 }
