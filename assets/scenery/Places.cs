@@ -17,8 +17,9 @@ public static class Places
     // A loading screen asks for two pictures and then the scene, all of one map.
     static (string Map, Lazy<Diorama> Diorama)? latest;
     static Lazy<Diorama>? preparing;
+    static Task? modelling;
 
-    static Places() => Host.AtShutdown(() => (latest, preparing) = (null, null));
+    static Places() => Host.AtShutdown(() => (latest, preparing, modelling) = (null, null, null));
 
     public static IReadOnlyList<string> Names { get; } = [.. new MapList().maps, Tutorial];
 
@@ -67,10 +68,12 @@ public static class Places
         var diorama = Latest(map);
         if (diorama.IsValueCreated)
             return true;
-        if (preparing != diorama)
+        // Leafing through the list of maps must not model several places at once, as each takes tens of megabytes
+        // on the way. The picture of the latest waits until the one before is done.
+        if (preparing != diorama && modelling is not { IsCompleted: false })
         {
             preparing = diorama;
-            Task.Run(() => diorama.Value);
+            modelling = Task.Run(() => diorama.Value);
         }
         return false;
     }
