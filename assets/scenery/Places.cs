@@ -40,9 +40,7 @@ public static class Places
     static void LetGo(string _)
     {
         Scenes.Unloaded -= LetGo;
-        if (preparing == latest?.Diorama)
-            preparing = null;
-        latest = null;
+        (latest, preparing, modelling) = (null, null, null);
     }
 
     /// <summary>Registers the textures "LocationPic/" and "LocationMap/" of every map.</summary>
@@ -73,7 +71,7 @@ public static class Places
         if (preparing != diorama && modelling is not { IsCompleted: false })
         {
             preparing = diorama;
-            modelling = Task.Run(() => diorama.Value);
+            modelling = Task.Run(() => { _ = diorama.Value; });
         }
         return false;
     }
