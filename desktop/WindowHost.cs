@@ -77,8 +77,12 @@ public sealed class WindowHost : Host, ICameraCapture
         Log.Guard(draw);
         Raylib.SwapScreenBuffer();
         // A scene is loaded at the end of one frame, and has started and takes input in the next.
-        if (Clock.Frame - 1 == sceneFrame)
-            Log.Info($"Showing scene {Scenes.Current}");
+        if (Clock.Frame - 1 != sceneFrame)
+            return;
+        Log.Info($"Showing scene {Scenes.Current}");
+        // Building, starting and first drawing the scene leave tens of megabytes of garbage, which a battle, as it
+        // allocates next to nothing, would otherwise keep to its end.
+        ProcessMemory.Shrink();
     }
 
     /// <summary>

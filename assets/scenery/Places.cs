@@ -17,18 +17,30 @@ public static class Places
     // A loading screen asks for two pictures and then the scene, all of one map.
     static (string Map, Lazy<Diorama> Diorama)? latest;
     static Lazy<Diorama>? preparing;
+    static Task? modelling;
 
-    static Places() => Host.AtShutdown(() => (latest, preparing) = (null, null));
+    static Places() => Host.AtShutdown(() => (latest, preparing, modelling) = (null, null, null));
 
     public static IReadOnlyList<string> Names { get; } = [.. new MapList().maps, Tutorial];
 
     public static Place Build(string map)
     {
         var diorama = DioramaOf(map);
+        Scenes.Unloaded += LetGo;
         var root = diorama.PutUp().With(Floor(), Obstacles(diorama.Props));
         var source = diorama.Source;
         return new Place(root, root.Add(Shell(source)), root.Require<GrassController>(), Roster(root, source),
             source.Look.Lighting.Copy());
+    }
+
+    /// <summary>
+    /// The scene that stood on the latest place has gone. Its meshes and painted ground come to some tens of
+    /// megabytes, which the menu must not keep from battle to battle; the map's pictures, drawn already, stay.
+    /// </summary>
+    static void LetGo(string _)
+    {
+        Scenes.Unloaded -= LetGo;
+        (latest, preparing, modelling) = (null, null, null);
     }
 
     /// <summary>Registers the textures "LocationPic/" and "LocationMap/" of every map.</summary>
@@ -54,10 +66,12 @@ public static class Places
         var diorama = Latest(map);
         if (diorama.IsValueCreated)
             return true;
-        if (preparing != diorama)
+        // Leafing through the list of maps must not model several places at once, as each takes tens of megabytes
+        // on the way. The picture of the latest waits until the one before is done.
+        if (preparing != diorama && modelling is not { IsCompleted: false })
         {
             preparing = diorama;
-            Task.Run(() => diorama.Value);
+            modelling = Task.Run(() => { _ = diorama.Value; });
         }
         return false;
     }

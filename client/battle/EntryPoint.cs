@@ -155,5 +155,8 @@ public sealed class EntryPoint : Component
         Log.Info($"OnSceneUnloaded: {scene}. Leave game - unregister event handlers");
         Scenes.Unloaded -= OnSceneUnloaded;
         OnExitGame();
+        Owner.LeaveBattle();
+        if (GhostAction.battleHandler == battleHandler)
+            GhostAction.battleHandler = null;
     }
 }

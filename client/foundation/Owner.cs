@@ -37,6 +37,9 @@ public static class Owner
 
     public static void SetOwner(Hollow hollow) => Owner.hollow = hollow;
 
+    /// <summary>The battle scene has gone: its figures, and all they reach, must not wait for the next one.</summary>
+    public static void LeaveBattle() => (hollow, planningGhost) = (null, null);
+
     public static bool ItsMe(Hollow? h) => h is not null && h == hollow;
 
     public static bool NotMe(Hollow? h) => !ItsMe(h);
