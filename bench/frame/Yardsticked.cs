@@ -2,11 +2,13 @@ namespace Kestrane.Bench;
 
 /// <summary>
 /// The game's frames in short blocks, each followed by a block of the yardstick's. Each block's ratio compares frames
-/// that the machine's load at that moment slowed alike.
+/// that the machine's load at that moment slowed alike. The same frames may be played in several passes: a frame
+/// that our code makes slow is slow in every pass, while one that the machine held up is not, so each frame and each
+/// block of the yardstick counts with its least cost over the passes.
 /// </summary>
 sealed class Yardsticked
 {
-    readonly List<(Samples Game, Samples Yardstick)> blocks = [];
+    readonly List<List<Block>> passes = [[]];
     Samples block = new();
 
     public Samples GameMs { get; } = new();
@@ -14,10 +16,22 @@ sealed class Yardsticked
     public Samples YardstickMs { get; } = new();
 
     /// <summary>The median of the blocks' median frames, in yardsticks.</summary>
-    public double Ratio => Median(blocks.Select(pair => pair.Game.Median / pair.Yardstick.Median));
+    public double Ratio => Median(Cleanest().Select(pair => Median(pair.Game) / pair.Yardstick));
 
     /// <summary>The slowest frame of any block, in that block's yardsticks.</summary>
-    public double WorstRatio => blocks.Max(pair => pair.Game.Max / pair.Yardstick.Median);
+    public double WorstRatio => Cleanest().Max(pair => pair.Game.Max() / pair.Yardstick);
+
+    /// <summary>The frame whose cost gives <see cref="WorstRatio"/>, counted from the start of a pass.</summary>
+    public int WorstFrame
+    {
+        get
+        {
+            var frames = Cleanest().SelectMany(pair => pair.Game.Select(ms => ms / pair.Yardstick)).ToList();
+            return frames.IndexOf(frames.Max());
+        }
+    }
+
+    public int Passes => passes.Count;
 
     public void Time(Action frame)
     {
@@ -34,9 +48,29 @@ sealed class Yardsticked
             yardstick.Time(frame);
             YardstickMs.Add(yardstick.Last);
         }
-        blocks.Add((block, yardstick));
+        passes[^1].Add(new Block(block.Values, yardstick.Median));
         block = new Samples();
     }
+
+    /// <summary>Begins the same frames again. Frames that no yardstick followed are left out.</summary>
+    public void NextPass()
+    {
+        block = new Samples();
+        if (passes[^1].Count > 0)
+            passes.Add([]);
+    }
+
+    /// <summary>
+    /// For each block of the first pass, each frame's least cost over the passes, and the least median of the
+    /// yardstick's. A pass that came out shorter leaves its missing blocks to the others.
+    /// </summary>
+    IEnumerable<(double[] Game, double Yardstick)> Cleanest() => passes[0].Select((first, index) =>
+    {
+        var same = passes.Where(pass => pass.Count > index && pass[index].Game.Count == first.Game.Count)
+            .Select(pass => pass[index]).ToList();
+        var game = first.Game.Select((_, frame) => same.Min(other => other.Game[frame])).ToArray();
+        return (game, same.Min(other => other.Yardstick));
+    });
 
     static double Median(IEnumerable<double> values)
     {
@@ -45,4 +79,6 @@ sealed class Yardsticked
             samples.Add(value);
         return samples.Median;
     }
+
+    sealed record Block(IReadOnlyList<double> Game, double Yardstick);
 }
