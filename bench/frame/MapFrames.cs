@@ -31,7 +31,7 @@ sealed class MapFrames(WindowHost window, string map)
     /// The camera pans the same way this many times, each time from a stand, so that a frame that the machine held
     /// up in one pass counts with its cost in another.
     /// </summary>
-    const int PanPasses = 4;
+    const int PanPasses = 3;
 
     const float StandSeconds = 1;
 
