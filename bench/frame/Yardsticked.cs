@@ -1,10 +1,10 @@
 namespace Kestrane.Bench;
 
 /// <summary>
-/// The game's frames in short blocks, each followed by a block of the yardstick's. Each block's ratio compares frames
-/// that the machine's load at that moment slowed alike. The same frames may be played in several passes: a frame
-/// that our code makes slow is slow in every pass, while one that the machine held up is not, so each frame and each
-/// block of the yardstick counts with its least cost over the passes.
+/// The game's frames in short blocks, each followed by a block of the yardstick's. Each frame is measured in the
+/// median of the yardstick's block after it, which the machine's load at that moment slowed alike. The same frames may
+/// be played in several passes: a frame that our code makes slow is slow in every pass, while one that the machine
+/// held up is not, so each frame counts with its least ratio over the passes.
 /// </summary>
 sealed class Yardsticked
 {
@@ -16,17 +16,17 @@ sealed class Yardsticked
     public Samples YardstickMs { get; } = new();
 
     /// <summary>The median of the blocks' median frames, in yardsticks.</summary>
-    public double Ratio => Median(Cleanest().Select(pair => Median(pair.Game) / pair.Yardstick));
+    public double Ratio => Median(Cleanest().Select(Median));
 
     /// <summary>The slowest frame of any block, in that block's yardsticks.</summary>
-    public double WorstRatio => Cleanest().Max(pair => pair.Game.Max() / pair.Yardstick);
+    public double WorstRatio => Cleanest().Max(block => block.Max());
 
     /// <summary>The frame whose cost gives <see cref="WorstRatio"/>, counted from the start of a pass.</summary>
     public int WorstFrame
     {
         get
         {
-            var frames = Cleanest().SelectMany(pair => pair.Game.Select(ms => ms / pair.Yardstick)).ToList();
+            var frames = Cleanest().SelectMany(block => block).ToList();
             return frames.IndexOf(frames.Max());
         }
     }
@@ -61,15 +61,14 @@ sealed class Yardsticked
     }
 
     /// <summary>
-    /// For each block of the first pass, each frame's least cost over the passes, and the least median of the
-    /// yardstick's. A pass that came out shorter leaves its missing blocks to the others.
+    /// For each block of the first pass, each frame's least ratio over the passes. A pass that came out shorter
+    /// leaves its missing blocks to the others.
     /// </summary>
-    IEnumerable<(double[] Game, double Yardstick)> Cleanest() => passes[0].Select((first, index) =>
+    IEnumerable<double[]> Cleanest() => passes[0].Select((first, index) =>
     {
         var same = passes.Where(pass => pass.Count > index && pass[index].Game.Count == first.Game.Count)
             .Select(pass => pass[index]).ToList();
-        var game = first.Game.Select((_, frame) => same.Min(other => other.Game[frame])).ToArray();
-        return (game, same.Min(other => other.Yardstick));
+        return first.Game.Select((_, frame) => same.Min(other => other.Game[frame] / other.Yardstick)).ToArray();
     });
 
     static double Median(IEnumerable<double> values)
