@@ -92,7 +92,7 @@ sealed class MapFrames(WindowHost window, string map)
             $"yardstick {Pan.YardstickMs.Median:0.0} ms, ratio {Pan.Ratio:0.00}, worst {Pan.WorstRatio:0.00} " +
             $"over {Pan.Passes} passes along {samePaths}");
         Console.Error.WriteLine(
-            $"{map}: beside the measured frames, {backgroundWork} tasks on other threads and {collections} collections");
+            $"{map}: beside the measured frames, {backgroundWork} tasks on other threads, {collections} collections");
         Console.Error.WriteLine($"{map}: {MemoryShare.Describe()}");
         return this;
     }

@@ -4,7 +4,8 @@ namespace Kestrane.Bench;
 /// The game's frames in short blocks, each followed by a block of the yardstick's. Each frame is measured in the
 /// median of the yardstick's block after it, which the machine's load at that moment slowed alike. The same frames may
 /// be played in several passes: a frame that our code makes slow is slow in every pass, while one that the machine
-/// held up is not, so each frame counts with its least ratio over the passes.
+/// held up, or whose yardstick it held up, is so in one pass only; so each frame counts with its median ratio over the
+/// passes.
 /// </summary>
 sealed class Yardsticked
 {
@@ -61,14 +62,15 @@ sealed class Yardsticked
     }
 
     /// <summary>
-    /// For each block of the first pass, each frame's least ratio over the passes. A pass that came out shorter
+    /// For each block of the first pass, each frame's median ratio over the passes. A pass that came out shorter
     /// leaves its missing blocks to the others.
     /// </summary>
     IEnumerable<double[]> Cleanest() => passes[0].Select((first, index) =>
     {
         var same = passes.Where(pass => pass.Count > index && pass[index].Game.Count == first.Game.Count)
             .Select(pass => pass[index]).ToList();
-        return first.Game.Select((_, frame) => same.Min(other => other.Game[frame] / other.Yardstick)).ToArray();
+        return first.Game.Select((_, frame) => Median(same.Select(other => other.Game[frame] / other.Yardstick)))
+            .ToArray();
     });
 
     static double Median(IEnumerable<double> values)
