@@ -15,6 +15,8 @@ public sealed class Samples
 
     public double Last => values[^1];
 
+    public IReadOnlyList<double> Values => values;
+
     public void Add(double value) => values.Add(value);
 
     /// <summary>Does the work and adds its duration in milliseconds.</summary>

@@ -95,6 +95,12 @@ public sealed class WindowHost : Host, ICameraCapture
         Raylib.SwapScreenBuffer();
     }
 
+    /// <summary>
+    /// Waits until the window has been sent what other programs did to the mouse and keys so far, so that a benchmark
+    /// that drives it from outside finds its input in the next frame, whatever the load on the machine.
+    /// </summary>
+    public void CatchUpInput() => XServer.RoundTrip();
+
     /// <summary>Runs that much game time in even steps, as fast as the frames can be drawn.</summary>
     public void RunFor(float seconds, float framesPerSecond = 30)
     {

@@ -27,6 +27,17 @@ sealed class MapFrames(WindowHost window, string map)
     const int PanFrames = 40;
     const int DragPixels = 12;
 
+    /// <summary>
+    /// The camera pans the same way this many times, each time from a stand, so that a frame that the machine held
+    /// up in one pass counts with its cost in another.
+    /// </summary>
+    const int PanPasses = 3;
+
+    const float StandSeconds = 1;
+
+    /// <summary>The battle's dice and the bots' whims, the same in every run, so that every run measures one battle.
+    /// </summary>
+    const int BattleSeed = 20;
 
     public Samples LoadMs { get; } = new();
     public Samples IdleBytes { get; } = new();
@@ -37,8 +48,11 @@ sealed class MapFrames(WindowHost window, string map)
     public Samples UpdateMs { get; } = new();
     public Samples Draws { get; } = new();
 
-    (double Ms, int Draws, int Triangles) worstPan;
-    (double Ms, int Draws, int Triangles) typicalPan;
+    readonly List<(int Draws, int Triangles)> panDrawn = [];
+    string playedBack = "";
+    readonly List<Vector3> paths = [];
+    long backgroundWork;
+    int collections;
 
     public int YardstickDraws { get; private set; }
     public int YardstickTriangles { get; private set; }
@@ -48,6 +62,7 @@ sealed class MapFrames(WindowHost window, string map)
     public MapFrames Measure()
     {
         Open(MainMenuLoader.MenuScene);
+        Rng.Seed(BattleSeed);
         LoadMs.Time(LoadBattle);
         var battle = Battle ?? throw new InvalidOperationException($"There is no battle on {map}.");
         var turn = battle.pInteraction;
@@ -62,15 +77,22 @@ sealed class MapFrames(WindowHost window, string map)
         MeasureIdle();
         MeasurePlayback(turn, battle.cameraSmooth);
         HurryToPlanning(turn);
-        MeasurePan();
+        MeasurePan(battle.cameraSmooth);
+        var samePaths = paths.Distinct().Count() == 1 ? "the same path" : "different paths";
+        var typical = panDrawn[panDrawn.Count / 2];
+        var worst = panDrawn[Pan.WorstFrame];
+        Console.Error.WriteLine($"{map}: {playedBack}");
         Console.Error.WriteLine(
             $"{map}: playback {Playback.GameMs.Median:0.0} ms, yardstick {Playback.YardstickMs.Median:0.0} ms " +
             $"({YardstickTriangles} triangles in {YardstickDraws} draws), ratio {Playback.Ratio:0.00}; " +
             $"update {UpdateMs.Mean:0.00} ms, {Draws.Max} draws, {IdleBytes.Mean:0} bytes, load {LoadMs.Max:0} ms");
         Console.Error.WriteLine(
-            $"{map}: pan {Pan.GameMs.Median:0.0} ms ({typicalPan.Triangles} triangles in {typicalPan.Draws} draws), " +
-            $"worst {worstPan.Ms:0.0} ms ({worstPan.Triangles} triangles in {worstPan.Draws} draws), " +
-            $"yardstick {Pan.YardstickMs.Median:0.0} ms, ratio {Pan.Ratio:0.00}, worst {Pan.WorstRatio:0.00}");
+            $"{map}: pan {Pan.GameMs.Median:0.0} ms ({typical.Triangles} triangles in {typical.Draws} draws), " +
+            $"worst frame {Pan.WorstFrame} ({worst.Triangles} triangles in {worst.Draws} draws), " +
+            $"yardstick {Pan.YardstickMs.Median:0.0} ms, ratio {Pan.Ratio:0.00}, worst {Pan.WorstRatio:0.00} " +
+            $"over {Pan.Passes} passes along {samePaths}");
+        Console.Error.WriteLine(
+            $"{map}: beside the measured frames, {backgroundWork} tasks on other threads, {collections} collections");
         Console.Error.WriteLine($"{map}: {MemoryShare.Describe()}");
         return this;
     }
@@ -102,29 +124,47 @@ sealed class MapFrames(WindowHost window, string map)
         var measured = turn.turn;
         for (var frame = 0; turn.IsPlayingBack && turn.turn == measured; frame++)
         {
-            Playback.Time(Step);
+            TimeFrame(Playback);
             UpdateMs.Add(FrameStats.Update.TotalMilliseconds);
             Draws.Add(FrameStats.Draws);
             MeasureYardstickAfter(Playback, frame);
         }
+        // Tells in the log whether two runs played the same battle.
+        var where = turn.cWorld.chars.Sum(figure => figure.Node.Position.X * 3 + figure.Node.Position.Z * 7);
+        playedBack = $"turn {measured} played back in {Playback.GameMs.Values.Count} frames, " +
+            $"the fighters at {where:0.00}, the camera at {camera.Focus.X:0.00}, {camera.Focus.Z:0.00}";
     }
 
     /// <summary>Pans with the keys and by dragging, both there and back, so that every frame is drawn whole.</summary>
-    void MeasurePan()
+    void MeasurePan(CameraSmooth camera)
+    {
+        var start = camera.Focus;
+        for (var pass = 0; pass < PanPasses; pass++)
+        {
+            // A pass that ends off its start by a little must not move the next one.
+            camera.FocusOnPos(start.X, start.Z);
+            window.RunFor(StandSeconds);
+            Pan.NextPass();
+            paths.Add(Vector3.Zero);
+            PanOnce();
+        }
+    }
+
+    void PanOnce()
     {
         var middle = Screen.Size / 2;
-        VirtualDisplay.Xdotool($"mousemove {middle.X:0} {middle.Y:0}");
+        Drive($"mousemove {middle.X:0} {middle.Y:0}");
         foreach (var key in (string[])["d", "a", "w", "s"])
         {
-            VirtualDisplay.Xdotool($"keydown {key}");
+            Drive($"keydown {key}");
             PanFor(PanFrames / 2, () => { });
-            VirtualDisplay.Xdotool($"keyup {key}");
+            Drive($"keyup {key}");
         }
         foreach (var way in (int[])[1, -1])
         {
-            VirtualDisplay.Xdotool("mousedown 1");
-            PanFor(PanFrames, () => VirtualDisplay.Xdotool($"mousemove_relative -- {way * DragPixels} 0"));
-            VirtualDisplay.Xdotool("mouseup 1");
+            Drive("mousedown 1");
+            PanFor(PanFrames, () => Drive($"mousemove_relative -- {way * DragPixels} 0"));
+            Drive("mouseup 1");
             window.RunFor(FrameSeconds * 2);
         }
     }
@@ -136,12 +176,28 @@ sealed class MapFrames(WindowHost window, string map)
         for (var frame = 0; frame < frames; frame++)
         {
             move();
-            Pan.Time(Step);
-            var drawn = (Pan.GameMs.Last, FrameStats.Draws, FrameStats.Triangles);
-            worstPan = drawn.Item1 > worstPan.Ms ? drawn : worstPan;
-            typicalPan = frame == frames / 2 ? drawn : typicalPan;
+            TimeFrame(Pan);
+            paths[^1] += Scenes.Find<CameraSmooth>()!.Focus * (frame + 1);
+            if (Pan.Passes == 1)
+                panDrawn.Add((FrameStats.Draws, FrameStats.Triangles));
             MeasureYardstickAfter(Pan, frame);
         }
+    }
+
+    /// <summary>Moves the mouse or presses keys, in time for the next frame, so that every pass pans alike.</summary>
+    void Drive(string commands)
+    {
+        VirtualDisplay.Xdotool(commands);
+        window.CatchUpInput();
+    }
+
+    /// <summary>Times a frame of the game, noting what ran beside it that the yardstick does not have.</summary>
+    void TimeFrame(Yardsticked frames)
+    {
+        var (work, collected) = (ThreadPool.CompletedWorkItemCount, GC.CollectionCount(0));
+        frames.Time(Step);
+        backgroundWork += ThreadPool.CompletedWorkItemCount - work;
+        collections += GC.CollectionCount(0) - collected;
     }
 
     void MeasureYardstickAfter(Yardsticked frames, int frame)
