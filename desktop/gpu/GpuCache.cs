@@ -22,11 +22,22 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, float idleSeconds
         }
     }
 
+    public bool Has(TKey key) => entries.ContainsKey(key);
+
     /// <summary>Counts as a use, but makes nothing that is not there.</summary>
     public void Keep(TKey key)
     {
         if (entries.ContainsKey(key))
             _ = this[key];
+    }
+
+    /// <summary>Frees the one entry if it was last used before that real time.</summary>
+    public void FreeUnusedSince(TKey key, float time)
+    {
+        if (!entries.TryGetValue(key, out var entry) || entry.LastUse >= time)
+            return;
+        entry.Value.Dispose();
+        entries.Remove(key);
     }
 
     public void FreeUnusedSince(float time)
