@@ -37,7 +37,7 @@ sealed unsafe class FrameRenderer
     readonly List<Camera> cameras = [];
     readonly List<Renderer> renderers = [];
     IEnumerator<bool>? developing;
-    List<Texture> pictured = [];
+    (List<Texture> Textures, HashSet<Mesh> Meshes) pictured = ([], []);
     Yardstick? yardstick;
     float lastDrawn;
 
@@ -122,6 +122,20 @@ sealed unsafe class FrameRenderer
     /// </summary>
     IEnumerable<bool> Develop(Texture texture, ModelPicture picture)
     {
+        try
+        {
+            foreach (var step in DevelopSteps(texture, picture))
+                yield return step;
+        }
+        finally
+        {
+            // Once, even if it failed: a picture that cannot be drawn must not be tried in every frame.
+            texture.PendingPicture = null;
+        }
+    }
+
+    IEnumerable<bool> DevelopSteps(Texture texture, ModelPicture picture)
+    {
         var model = picture.BuildRenderers();
         yield return false;
         MakeRoomFor(model);
@@ -149,24 +163,27 @@ sealed unsafe class FrameRenderer
             // Counted as used, so that no cache lets them go between the steps.
             _ = (pictureTargets[key], shadowMaps[(null, ScreenShadowSide)]);
         }
-        texture.PendingPicture = null;
         CopyInto(texture);
         gpu.Textures[texture].TakeDrawn();
     }
 
     /// <summary>
     /// A model with textures is a whole place, of some fifty megabytes. Leafing through the maps must not pile them
-    /// up, so the textures of the place pictured before go first, unless a frame still shows them. All else stays on
-    /// the card: the scene behind the list would have to be sent anew, and that stalled the next frame that drew it.
+    /// up, so the meshes and textures of the place pictured before go first, unless the last frame drew them. All else
+    /// stays on the card: the scene behind the list would have to be sent anew, and that stalled the frame that next
+    /// drew it.
     /// </summary>
     void MakeRoomFor(List<Renderer> model)
     {
         var textures = model.Select(renderer => renderer.Material.Texture).OfType<Texture>().Distinct().ToList();
         if (textures.Count == 0)
             return;
-        foreach (var texture in pictured.Except(textures))
+        var meshes = model.OfType<MeshRenderer>().Select(renderer => renderer.Mesh).OfType<Mesh>().ToHashSet();
+        foreach (var texture in pictured.Textures.Except(textures))
             gpu.Textures.FreeUnusedSince(texture, lastDrawn);
-        pictured = textures;
+        foreach (var mesh in pictured.Meshes.Except(meshes))
+            gpu.Meshes.FreeUnusedSince(mesh, lastDrawn);
+        pictured = (textures, meshes);
         ProcessMemory.Shrink();
     }
 
@@ -257,7 +274,6 @@ sealed unsafe class FrameRenderer
     void DrawIntoTexture(in Shot shot, List<Renderer> seen, Texture texture)
     {
         scene.Draw(shot, seen, targets[(texture.Width, texture.Height, Multisample: !gpu.IsSoftware)]);
-        texture.PendingPicture = null;
         CopyInto(texture);
         gpu.Textures[texture].TakeDrawn();
     }
