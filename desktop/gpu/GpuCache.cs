@@ -31,15 +31,6 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, float idleSeconds
             _ = this[key];
     }
 
-    /// <summary>Frees the one entry if it was last used before that real time.</summary>
-    public void FreeUnusedSince(TKey key, float time)
-    {
-        if (!entries.TryGetValue(key, out var entry) || entry.LastUse >= time)
-            return;
-        entry.Value.Dispose();
-        entries.Remove(key);
-    }
-
     public void FreeUnusedSince(float time)
     {
         time = Math.Max(time, Clock.RealTime - idleSeconds);

@@ -36,8 +36,7 @@ sealed unsafe class FrameRenderer
     readonly GpuCache<(int Width, int Height, bool Multisample), SceneTarget> pictureTargets;
     readonly List<Camera> cameras = [];
     readonly List<Renderer> renderers = [];
-    IEnumerator<bool>? developing;
-    (List<Texture> Textures, HashSet<Mesh> Meshes) pictured = ([], []);
+    (Texture Texture, IEnumerator<bool> Steps)? developing;
     Yardstick? yardstick;
     float lastDrawn;
 
@@ -122,25 +121,18 @@ sealed unsafe class FrameRenderer
     /// </summary>
     IEnumerable<bool> Develop(Texture texture, ModelPicture picture)
     {
-        try
-        {
-            foreach (var step in DevelopSteps(texture, picture))
-                yield return step;
-        }
-        finally
-        {
-            // Once, even if it failed: a picture that cannot be drawn must not be tried in every frame.
-            texture.PendingPicture = null;
-        }
-    }
-
-    IEnumerable<bool> DevelopSteps(Texture texture, ModelPicture picture)
-    {
         var model = picture.BuildRenderers();
-        yield return false;
-        MakeRoomFor(model);
-        // The model is inert, so nothing else touches it meanwhile.
-        var framing = Task.Run(() => picture.ViewOf(model));
+        yield return true;
+        if (MakesRoom(model))
+        {
+            yield return false;
+            MakeRoomFor(model);
+            yield return false;
+        }
+        // A whole place takes a while to measure; the model is inert, so nothing else touches it meanwhile.
+        var framing = model.Sum(TrianglesOf) <= PictureTriangles
+            ? Task.FromResult(picture.ViewOf(model))
+            : Task.Run(() => picture.ViewOf(model));
         foreach (var painted in model.Select(renderer => renderer.Material.Texture).OfType<Texture>().Distinct())
         {
             while (painted.IsPainting)
@@ -152,7 +144,7 @@ sealed unsafe class FrameRenderer
             yield return false;
         }
         while (!framing.IsCompleted)
-            yield return true;
+            yield return false;
 
         var light = picture.Lighting ?? Lighting.Studio(picture.Yaw);
         var key = (texture.Width, texture.Height, Multisample: !gpu.IsSoftware);
@@ -163,60 +155,94 @@ sealed unsafe class FrameRenderer
             // Counted as used, so that no cache lets them go between the steps.
             _ = (pictureTargets[key], shadowMaps[(null, ScreenShadowSide)]);
         }
+        texture.PendingPicture = null;
         CopyInto(texture);
         gpu.Textures[texture].TakeDrawn();
     }
 
     /// <summary>
     /// A model with textures is a whole place, of some fifty megabytes. Leafing through the maps must not pile them
-    /// up, so the meshes and textures of the place pictured before go first, unless the last frame drew them. All else
-    /// stays on the card: the scene behind the list would have to be sent anew, and that stalled the frame that next
-    /// drew it.
+    /// up, so whatever the last frame did not show goes first.
     /// </summary>
     void MakeRoomFor(List<Renderer> model)
     {
-        var textures = model.Select(renderer => renderer.Material.Texture).OfType<Texture>().Distinct().ToList();
-        if (textures.Count == 0)
-            return;
-        var meshes = model.OfType<MeshRenderer>().Select(renderer => renderer.Mesh).OfType<Mesh>().ToHashSet();
-        foreach (var texture in pictured.Textures.Except(textures))
-            gpu.Textures.FreeUnusedSince(texture, lastDrawn);
-        foreach (var mesh in pictured.Meshes.Except(meshes))
-            gpu.Meshes.FreeUnusedSince(mesh, lastDrawn);
-        pictured = (textures, meshes);
+        foreach (var renderer in model)
+        {
+            if (renderer.Material.Texture is { } texture)
+                gpu.Textures.Keep(texture);
+        }
+        gpu.FreeUnusedSince(lastDrawn);
         ProcessMemory.Shrink();
     }
 
-    /// <summary>Takes pictures a step further until the frame's share for them is spent.</summary>
+    static bool MakesRoom(List<Renderer> model) => model.Exists(renderer => renderer.Material.Texture is not null);
+
+    static int TrianglesOf(Renderer renderer) => (renderer as MeshRenderer)?.Mesh?.TriangleCount ?? 0;
+
+    /// <summary>
+    /// Takes pictures a step further until the frame's share for them is spent. One that is no longer shown is left
+    /// until it is shown again: leafing through the maps must not draw each place that was passed.
+    /// </summary>
     void DrawDuePictures(DrawList list)
     {
+        if (developing is { } left && !IsShown(left.Texture, list))
+            StopDeveloping();
         var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < pictureBudget && (developing ??= NextDue(list)) is { } steps)
+        while (Stopwatch.GetElapsedTime(start) < pictureBudget && (developing ??= NextDue(list)) is { } job)
         {
-            var more = steps.MoveNext();
-            if (!more)
+            bool more;
+            try
             {
-                steps.Dispose();
-                developing = null;
+                more = job.Steps.MoveNext();
             }
+            catch
+            {
+                // Once: a picture that cannot be drawn must not be tried in every frame.
+                job.Texture.PendingPicture = null;
+                StopDeveloping();
+                throw;
+            }
+            if (!more)
+                StopDeveloping();
             // The renderer would otherwise draw the step later, in time that the budget does not see.
             Gl.Finish();
-            if (more && !steps.Current)
+            if (more && !job.Steps.Current)
                 break;
         }
     }
 
-    IEnumerator<bool>? NextDue(DrawList list)
+    void StopDeveloping()
+    {
+        developing?.Steps.Dispose();
+        developing = null;
+    }
+
+    static bool IsShown(Texture texture, DrawList list)
+    {
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Texture == texture)
+                return true;
+        }
+        foreach (var renderer in Renderer.Running)
+        {
+            if (renderer.Material.Texture == texture)
+                return true;
+        }
+        return false;
+    }
+
+    (Texture Texture, IEnumerator<bool> Steps)? NextDue(DrawList list)
     {
         foreach (var batch in list.Batches)
         {
             if (IsDue(batch.Texture, out var picture))
-                return Develop(batch.Texture, picture).GetEnumerator();
+                return (batch.Texture, Develop(batch.Texture, picture).GetEnumerator());
         }
         foreach (var renderer in Renderer.Running)
         {
             if (renderer.Material.Texture is { } texture && IsDue(texture, out var picture))
-                return Develop(texture, picture).GetEnumerator();
+                return (texture, Develop(texture, picture).GetEnumerator());
         }
         return null;
     }
@@ -274,6 +300,7 @@ sealed unsafe class FrameRenderer
     void DrawIntoTexture(in Shot shot, List<Renderer> seen, Texture texture)
     {
         scene.Draw(shot, seen, targets[(texture.Width, texture.Height, Multisample: !gpu.IsSoftware)]);
+        texture.PendingPicture = null;
         CopyInto(texture);
         gpu.Textures[texture].TakeDrawn();
     }
