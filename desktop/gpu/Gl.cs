@@ -156,6 +156,7 @@ static unsafe class Gl
         (delegate* unmanaged<int, int, int, Matrix4x4*, void>)Find();
     public static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels =
         (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find();
+    public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find();
     public static readonly delegate* unmanaged<int, byte*> GetString = (delegate* unmanaged<int, byte*>)Find();
 
     // Keeps the look-ups above from running before the first use, when there may be no context yet.

@@ -22,6 +22,8 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, float idleSeconds
         }
     }
 
+    public bool Has(TKey key) => entries.ContainsKey(key);
+
     /// <summary>Counts as a use, but makes nothing that is not there.</summary>
     public void Keep(TKey key)
     {

@@ -47,6 +47,21 @@ sealed unsafe class GpuTexture : IDisposable
             SetBaseLevel(Math.Min(mipLimit, int.Log2(Math.Max(texture.Width, texture.Height))));
     }
 
+    /// <summary>
+    /// The texture's pixels were drawn on the card and then read into it, so they need not be sent back; its smaller
+    /// copies are made from them.
+    /// </summary>
+    public void TakeDrawn()
+    {
+        texture.TakeChangedRows();
+        version = texture.Version;
+        if (!texture.Mipmaps)
+            return;
+        BindId(Id, Shader.PictureUnit);
+        SetBaseLevel(0);
+        Gl.GenerateMipmap(Gl.Texture2D);
+    }
+
     public void Dispose() => Gl.Delete(Gl.DeleteTextures, Id);
 
     void Upload()

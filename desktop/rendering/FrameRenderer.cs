@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Kestrane.Desktop;
 
@@ -17,6 +18,9 @@ sealed unsafe class FrameRenderer
     /// </summary>
     static readonly TimeSpan pictureBudget = TimeSpan.FromMilliseconds(20);
 
+    /// <summary>About what a picture draws in one step; a whole place takes some twenty.</summary>
+    const int PictureTriangles = 8000;
+
     readonly Gpu gpu = new();
     readonly ScenePass scene;
     readonly UiPass ui;
@@ -27,8 +31,12 @@ sealed unsafe class FrameRenderer
     readonly GpuCache<(int Width, int Height, bool Multisample), SceneTarget> targets;
     readonly GpuCache<(Camera? Camera, int Side), ShadowMap> shadowMaps;
     readonly GpuCache<(Camera Camera, int Width, int Height), StillScenery> stillScenery;
+
+    /// <summary>Apart from the others: a picture drawn over several frames must find its target as it left it.</summary>
+    readonly GpuCache<(int Width, int Height, bool Multisample), SceneTarget> pictureTargets;
     readonly List<Camera> cameras = [];
     readonly List<Renderer> renderers = [];
+    (Texture Texture, IEnumerator<bool> Steps)? developing;
     Yardstick? yardstick;
     float lastDrawn;
 
@@ -39,6 +47,9 @@ sealed unsafe class FrameRenderer
             ((int Width, int Height, bool Multisample) key) => new SceneTarget(key.Width, key.Height, key.Multisample),
             TargetIdleSeconds);
         shadowMaps = gpu.AddCache(((Camera? Camera, int Side) key) => new ShadowMap(key.Side));
+        pictureTargets = gpu.AddCache(
+            ((int Width, int Height, bool Multisample) key) => new SceneTarget(key.Width, key.Height, key.Multisample),
+            TargetIdleSeconds);
         stillScenery = gpu.AddCache(
             ((Camera Camera, int Width, int Height) key) => new StillScenery(key.Width, key.Height), TargetIdleSeconds);
         Log.Info($"Drawing with {gpu.Name}.");
@@ -102,17 +113,51 @@ sealed unsafe class FrameRenderer
         return texture;
     }
 
-    /// <summary>Draws a model's picture now, if it is still due.</summary>
-    public void Develop(Texture texture)
+    /// <summary>
+    /// Draws a model's picture over as many frames as it takes, a step at each call: a whole place is sent to the card,
+    /// shadowed and drawn a part at a time, and its framing found on another thread meanwhile. The texture stays as
+    /// it was until the picture is whole. A step that yields false takes much of a frame, so the next one waits for
+    /// the next frame.
+    /// </summary>
+    IEnumerable<bool> Develop(Texture texture, ModelPicture picture)
     {
-        if (texture.PendingPicture is not { } picture || picture.Ready?.Invoke() == false)
-            return;
-        texture.PendingPicture = null;
         var model = picture.BuildRenderers();
-        MakeRoomFor(model);
+        yield return true;
+        if (MakesRoom(model))
+        {
+            yield return false;
+            MakeRoomFor(model);
+            yield return false;
+        }
+        // A whole place takes a while to measure; the model is inert, so nothing else touches it meanwhile.
+        var framing = model.Sum(TrianglesOf) <= PictureTriangles
+            ? Task.FromResult(picture.ViewOf(model))
+            : Task.Run(() => picture.ViewOf(model));
+        foreach (var painted in model.Select(renderer => renderer.Material.Texture).OfType<Texture>().Distinct())
+        {
+            while (painted.IsPainting)
+                yield return false;
+            if (gpu.Textures.Has(painted))
+                continue;
+            yield return false;
+            gpu.Textures[painted].Bind(Shader.PictureUnit, Texture.MipLimit);
+            yield return false;
+        }
+        while (!framing.IsCompleted)
+            yield return false;
+
         var light = picture.Lighting ?? Lighting.Studio(picture.Yaw);
-        var shadows = shadowMaps[(null, ScreenShadowSide)];
-        DrawIntoTexture(new Shot(picture.ViewOf(model), light, picture.Background, shadows), model, texture);
+        var key = (texture.Width, texture.Height, Multisample: !gpu.IsSoftware);
+        var shot = new Shot(framing.Result, light, picture.Background, shadowMaps[(null, ScreenShadowSide)]);
+        foreach (var step in scene.DrawInParts(shot, model, pictureTargets[key], PictureTriangles))
+        {
+            yield return step;
+            // Counted as used, so that no cache lets them go between the steps.
+            _ = (pictureTargets[key], shadowMaps[(null, ScreenShadowSide)]);
+        }
+        texture.PendingPicture = null;
+        CopyInto(texture);
+        gpu.Textures[texture].TakeDrawn();
     }
 
     /// <summary>
@@ -121,27 +166,91 @@ sealed unsafe class FrameRenderer
     /// </summary>
     void MakeRoomFor(List<Renderer> model)
     {
-        var textures = model.Select(renderer => renderer.Material.Texture).OfType<Texture>().ToList();
-        if (textures.Count == 0)
-            return;
-        textures.ForEach(gpu.Textures.Keep);
+        foreach (var renderer in model)
+        {
+            if (renderer.Material.Texture is { } texture)
+                gpu.Textures.Keep(texture);
+        }
         gpu.FreeUnusedSince(lastDrawn);
         ProcessMemory.Shrink();
     }
 
+    static bool MakesRoom(List<Renderer> model) => model.Exists(renderer => renderer.Material.Texture is not null);
+
+    static int TrianglesOf(Renderer renderer) => (renderer as MeshRenderer)?.Mesh?.TriangleCount ?? 0;
+
+    /// <summary>
+    /// Takes pictures a step further until the frame's share for them is spent. One that is no longer shown is left
+    /// until it is shown again: leafing through the maps must not draw each place that was passed.
+    /// </summary>
     void DrawDuePictures(DrawList list)
     {
+        if (developing is { } left && !IsShown(left.Texture, list))
+            StopDeveloping();
         var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < pictureBudget && (developing ??= NextDue(list)) is { } job)
+        {
+            bool more;
+            try
+            {
+                more = job.Steps.MoveNext();
+            }
+            catch
+            {
+                // Once: a picture that cannot be drawn must not be tried in every frame.
+                job.Texture.PendingPicture = null;
+                StopDeveloping();
+                throw;
+            }
+            if (!more)
+                StopDeveloping();
+            // The renderer would otherwise draw the step later, in time that the budget does not see.
+            Gl.Finish();
+            if (more && !job.Steps.Current)
+                break;
+        }
+    }
+
+    void StopDeveloping()
+    {
+        developing?.Steps.Dispose();
+        developing = null;
+    }
+
+    static bool IsShown(Texture texture, DrawList list)
+    {
         foreach (var batch in list.Batches)
         {
-            if (Stopwatch.GetElapsedTime(start) < pictureBudget)
-                Develop(batch.Texture);
+            if (batch.Texture == texture)
+                return true;
         }
         foreach (var renderer in Renderer.Running)
         {
-            if (renderer.Material.Texture is { } texture)
-                Develop(texture);
+            if (renderer.Material.Texture == texture)
+                return true;
         }
+        return false;
+    }
+
+    (Texture Texture, IEnumerator<bool> Steps)? NextDue(DrawList list)
+    {
+        foreach (var batch in list.Batches)
+        {
+            if (IsDue(batch.Texture, out var picture))
+                return (batch.Texture, Develop(batch.Texture, picture).GetEnumerator());
+        }
+        foreach (var renderer in Renderer.Running)
+        {
+            if (renderer.Material.Texture is { } texture && IsDue(texture, out var picture))
+                return (texture, Develop(texture, picture).GetEnumerator());
+        }
+        return null;
+    }
+
+    static bool IsDue(Texture texture, [NotNullWhen(true)] out ModelPicture? picture)
+    {
+        picture = texture.PendingPicture;
+        return picture is not null && picture.Ready?.Invoke() != false;
     }
 
     void SortCameras()
@@ -190,9 +299,16 @@ sealed unsafe class FrameRenderer
 
     void DrawIntoTexture(in Shot shot, List<Renderer> seen, Texture texture)
     {
-        var id = gpu.Textures[texture].Id;
         scene.Draw(shot, seen, targets[(texture.Width, texture.Height, Multisample: !gpu.IsSoftware)]);
+        texture.PendingPicture = null;
+        CopyInto(texture);
+        gpu.Textures[texture].TakeDrawn();
+    }
 
+    /// <summary>Covers the texture with the scene target that was resolved last.</summary>
+    void CopyInto(Texture texture)
+    {
+        var id = gpu.Textures[texture].Id;
         using var target = new Framebuffer(texture.Width, texture.Height).WithTexture(Gl.ColorAttachment, id);
         Gl.Disable(Gl.Blend);
         // As on the screen: in software, smoothing the edges costs a fraction of what multisampling would.

@@ -26,13 +26,13 @@ sealed unsafe class ScenePass(Gpu gpu)
     public void Draw(in Shot taken, List<Renderer> renderers, SceneTarget target, StillScenery? still = null)
     {
         var shot = still is null ? taken : taken with { View = still.Steadied(taken.View) };
-        Gather(shot.View, renderers);
+        Gather(shot.View, renderers, drawables);
         Gl.Enable(Gl.DepthTest);
         Gl.Disable(Gl.Blend);
         Gl.Disable(Gl.CullFace);
         Gl.WriteDepth(true);
         shadowed = shot.Lighting.Shadows && shot.Shadows.Update(gpu, shaders, shot.View, shot.Lighting, drawables);
-        Cull(shot.View);
+        Cull(shot.View, drawables);
 
         var view = new ViewUniforms(shot.View, shot.Lighting, shadowed ? shot.Shadows.Sun : shot.View);
         if (still is not null && BeganWithStill(shot, view, still))
@@ -49,6 +49,92 @@ sealed unsafe class ScenePass(Gpu gpu)
         target.Resolve();
     }
 
+    /// <summary>
+    /// Draws a picture part by part, so that a whole place stalls no frame: each step draws about
+    /// <paramref name="trianglesPerStep"/>, and between steps the frame may draw other things. The target is resolved
+    /// after the last.
+    /// </summary>
+    public IEnumerable<bool> DrawInParts(Shot shot, List<Renderer> renderers, SceneTarget target, int trianglesPerStep)
+    {
+        var (parts, casting) = (new List<Drawable>(), new List<Drawable>());
+        Gather(shot.View, renderers, parts);
+        DrawSolid();
+        var shadows = shot.Lighting.Shadows && shot.Shadows.BeginPicture(shot.View, shot.Lighting, parts, casting);
+        // The sun sees more than the camera, and a shadow caster costs less than a lit surface.
+        for (var cast = 0; cast < casting.Count;)
+        {
+            var end = StepEnd(casting, cast, trianglesPerStep * 3);
+            DrawSolid();
+            shot.Shadows.DrawCasters(gpu, shaders, shot.Lighting, casting, cast..end);
+            cast = end;
+            yield return true;
+        }
+
+        Cull(shot.View, parts);
+        var view = new ViewUniforms(shot.View, shot.Lighting, shadows ? shot.Shadows.Sun : shot.View);
+        var withSky = shot.Background is null && ReachesAboveHorizon(shot.View);
+        var next = 0;
+        while (true)
+        {
+            Resume(view, target, shadows ? shot.Shadows : null);
+            if (next == 0)
+                Clear(shot.Background ?? shot.Lighting.FogColor);
+            var end = StepEnd(parts, next, trianglesPerStep);
+            for (; next < end; next++)
+            {
+                var opaque = parts[next].Material.IsOpaque;
+                if (!opaque && (next == 0 || parts[next - 1].Material.IsOpaque))
+                    EndSolids(shot.View, withSky, parts);
+                Gl.Switch(Gl.Blend, !opaque);
+                Draw(parts[next], shot.View);
+            }
+            if (next == parts.Count && (next == 0 || parts[next - 1].Material.IsOpaque))
+                EndSolids(shot.View, withSky, parts);
+            Gl.Switch(Gl.DepthTest, false);
+            Gl.Switch(Gl.Blend, false);
+            if (next == parts.Count)
+                break;
+            yield return true;
+        }
+        target.Resolve();
+    }
+
+    /// <summary>Takes up the drawing where an earlier step left it.</summary>
+    void Resume(in ViewUniforms view, SceneTarget target, ShadowMap? shadows)
+    {
+        Prepare(view, target.Drawn);
+        shadowed = shadows is not null;
+        if (shadows is not null)
+            GpuTexture.BindId(shadows.LiveTexture, Shader.ShadowUnit);
+        DrawSolid();
+        Gl.Disable(Gl.CullFace);
+    }
+
+    static void DrawSolid()
+    {
+        Gl.Enable(Gl.DepthTest);
+        Gl.Disable(Gl.Blend);
+        Gl.WriteDepth(true);
+    }
+
+    /// <summary>The sky and the silhouettes go between the solids and what is see-through.</summary>
+    void EndSolids(in View view, bool withSky, List<Drawable> parts)
+    {
+        if (withSky)
+            DrawSky(sky);
+        Gl.Enable(Gl.Blend);
+        DrawSilhouettes(view, within: null, parts);
+    }
+
+    /// <summary>Where a step that begins at <paramref name="first"/> ends: at least one drawable further on.</summary>
+    static int StepEnd(List<Drawable> parts, int first, int triangles)
+    {
+        var end = first;
+        for (var drawn = 0; end < parts.Count && (end == first || drawn + parts[end].Mesh.TriangleCount <= triangles); end++)
+            drawn += parts[end].Mesh.TriangleCount;
+        return end;
+    }
+
     void DrawAll(in View view, bool withSky)
     {
         var next = 0;
@@ -57,7 +143,7 @@ sealed unsafe class ScenePass(Gpu gpu)
         if (withSky && ReachesAboveHorizon(view))
             DrawSky(sky);
         Gl.Enable(Gl.Blend);
-        DrawSilhouettes(view, within: null);
+        DrawSilhouettes(view, within: null, drawables);
         for (; next < drawables.Count; next++)
             Draw(drawables[next], view);
     }
@@ -78,7 +164,7 @@ sealed unsafe class ScenePass(Gpu gpu)
                     Draw(drawables[next], shot.View);
             }
             Gl.Enable(Gl.Blend);
-            DrawSilhouettes(shot.View, area);
+            DrawSilhouettes(shot.View, area, drawables);
             for (; next < drawables.Count; next++)
             {
                 if (!StillScenery.Holds(drawables[next]) && areas[next].Touches(area))
@@ -197,7 +283,7 @@ sealed unsafe class ScenePass(Gpu gpu)
     static bool ReachesAboveHorizon(in View view) =>
         view.RayThrough(view.Size).Direction.Y > 0 || view.RayThrough(view.Size with { X = 0 }).Direction.Y > 0;
 
-    void Gather(in View view, List<Renderer> renderers)
+    void Gather(in View view, List<Renderer> renderers, List<Drawable> drawables)
     {
         drawables.Clear();
         foreach (var renderer in renderers)
@@ -210,7 +296,7 @@ sealed unsafe class ScenePass(Gpu gpu)
         }
     }
 
-    void Cull(in View view)
+    static void Cull(in View view, List<Drawable> drawables)
     {
         var kept = 0;
         for (var i = 0; i < drawables.Count; i++)
@@ -278,7 +364,7 @@ sealed unsafe class ScenePass(Gpu gpu)
     }
 
     /// <param name="within">Draws only those that touch it, if given.</param>
-    void DrawSilhouettes(in View view, PixelArea? within)
+    void DrawSilhouettes(in View view, PixelArea? within, List<Drawable> drawables)
     {
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.CullFace);

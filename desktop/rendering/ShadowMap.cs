@@ -70,6 +70,44 @@ sealed unsafe class ShadowMap : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Begins a map for a picture that is drawn over several frames: fits it to the drawables, clears it, and lists
+    /// the casters for <see cref="DrawCasters"/>. Returns false if nothing casts a shadow.
+    /// </summary>
+    public bool BeginPicture(in View view, Lighting light, List<Drawable> drawables, List<Drawable> casting)
+    {
+        var (scene, _) = Sort(drawables);
+        if (still.Count + moving.Count == 0)
+            return false;
+        fit.Update(view, light, scene, GroundLevel());
+        casting.Clear();
+        casting.AddRange(still);
+        casting.AddRange(moving);
+        KeepInSunlight(casting);
+        // The next frame of a camera draws the map anew.
+        (drawnStill, StillVersion) = (0, StillVersion + 1);
+        casters.Forget();
+        live.Target.Bind();
+        Gl.Clear(Gl.DepthBit);
+        return true;
+    }
+
+    /// <summary>Draws some of the casters of <see cref="BeginPicture"/>, and binds the map.</summary>
+    public void DrawCasters(Gpu gpu, SurfaceShaders shaders, Lighting light, List<Drawable> casting, Range range)
+    {
+        gpu.SetView(new ViewUniforms(Sun, light, Sun));
+        live.Target.Bind();
+        Gl.Enable(Gl.CullFace);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(1.5f, 2);
+        var (first, count) = range.GetOffsetAndLength(casting.Count);
+        for (var i = first; i < first + count; i++)
+            shaders.DrawShadowCaster(casting[i]);
+        Gl.Disable(Gl.PolygonOffsetFill);
+        Gl.Disable(Gl.CullFace);
+        GpuTexture.BindId(LiveTexture, Shader.ShadowUnit);
+    }
+
     public void Dispose()
     {
         spare.Dispose();

@@ -24,6 +24,10 @@ sealed unsafe class UiPass(Gpu gpu)
         Gl.Enable(Gl.ScissorTest);
         foreach (var batch in list.Batches)
         {
+            // A picture that is still to be drawn shows nothing yet, and sending its blank pixels costs as much as
+            // sending the picture.
+            if (batch.Texture.PendingPicture is not null)
+                continue;
             Clip(batch.Clip);
             gpu.Textures[batch.Texture].Bind(Shader.PictureUnit);
             quads.Draw(batch.FirstQuad * quadCorners.Length, batch.QuadCount * quadCorners.Length);

@@ -38,6 +38,9 @@ public sealed class Texture
     public int Height { get; }
     public Vector2 Size => new(Width, Height);
 
+    /// <summary>Whether the pixels are still being painted on another thread, so that asking for them would wait.</summary>
+    public bool IsPainting => pixels is null && painting is { IsCompleted: false };
+
     /// <summary>Call <see cref="Apply()"/> after writing to them.</summary>
     public byte[] Pixels =>
         pixels ??= painting?.Result ?? painter?.Invoke() ?? new byte[Width * Height * BytesPerPixel];

@@ -174,6 +174,40 @@ public sealed class WindowTests
         Assert.Equal(0, FrameStats.Resources);
     }
 
+    [Fact]
+    public void A_picture_of_a_whole_place_is_shown_only_once_it_is_whole_and_right()
+    {
+        // Some 1,600 renderers and 19,000 triangles, like a map's scenery.
+        const int side = 40;
+        var (low, high) = (Block(red), Block(green));
+        var place = new ModelPicture(() => new Node("Place").With(
+            [.. Enumerable.Range(0, side * side).Select(at => Placed(at < side * side / 2 ? low : high, at))]), 64, 64);
+        var picture = place.Cached("Place");
+        var sign = new Node("Sign").Add(new Billboard { Material = Material.Unlit(Color.White, picture) });
+        using var window = Open(Crate(), sign);
+
+        var frames = 0;
+        for (; picture.GetPixel(32, 10).A == 0 && frames < 100; frames++)
+        {
+            Assert.Equal(0, picture.GetPixel(32, 54).A);
+            window.Step(0.02f);
+        }
+
+        Assert.True(frames < 100, "The picture is never drawn");
+        Assert.True(picture.GetPixel(32, 10) is { G: > 0.8f, A: 1 });
+        Assert.True(picture.GetPixel(32, 54) is { R: > 0.8f, A: 1 });
+        Assert.Equal(0, picture.GetPixel(1, 1).A);
+
+        static Mesh Block(Color color) => new MeshBuilder().Paint(color, glow: 1).Block(Vector3.Zero, Vector3.One).Build();
+
+        static Node Placed(Mesh mesh, int at)
+        {
+            var block = MeshRenderer.NodeOf("Block", mesh);
+            block.LocalPosition = new Vector3(at % side, at / side, 0);
+            return block;
+        }
+    }
+
     static Node Field() => MeshRenderer.NodeOf("Field", new MeshBuilder()
         .Paint(Color.White.Shade(0.8f)).Patch(Vector3.UnitY * -0.01f, new Vector2(400)).Build());
 
