@@ -54,7 +54,11 @@ public static class Hud
         {
             Figures = figures,
             Popups = popups.Node,
-            Panels = [allies.Node, enemies.Node, time, overview.Node, log.Node, optionsButton.Node, soldier.Node, controls],
+            Panels =
+            [
+                allies.Node, enemies.Node, time, overview.Node, log.Node, optionsButton.Node, soldier.Node, controls,
+                options.fps,
+            ],
             Markers = markers.images,
         });
 

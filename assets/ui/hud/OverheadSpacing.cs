@@ -16,6 +16,9 @@ sealed class OverheadSpacing : Component
     /// <summary>How far from the screen's edges anything over a figure keeps.</summary>
     const float Edge = 2;
 
+    /// <summary>How many times the columns are spread again to keep them out of the panels; two or three suffice.</summary>
+    const int Passes = 4;
+
     readonly Dictionary<HollowGui, Column> columns = [];
     readonly List<Column> shown = [];
     readonly List<Column> dead = [];
@@ -44,16 +47,54 @@ sealed class OverheadSpacing : Component
     {
         Gather();
         foreach (var column in shown)
+            column.Drop = 0;
+        for (var pass = 0; pass < Passes; pass++)
         {
-            var area = IntoScreen(column.Natural);
+            if (!SpreadOnce())
+                break;
+        }
+
+        // Should spreading still push a column under a panel, the panel wins: a name half hidden is worse than two
+        // names that touch.
+        foreach (var column in shown)
+        {
+            for (var pass = 0; pass < Passes; pass++)
+                column.Place = Moved(column.Place, new Vector2(0, OutOfPanels(column.Place)));
+        }
+
+        foreach (var column in shown)
+            column.Apply();
+        foreach (var column in dead)
+            column.ShowPlate(!CoversAnother(column) && OutOfPanels(column.DeadPlate) == 0);
+    }
+
+    /// <summary>
+    /// Places every column out of the panels, lowered or raised as far as the passes before found it must be, and
+    /// spreads them apart. A column that the spreading took sideways under a panel is to stand, next time, where it
+    /// clears that panel; each time starts from the figures, so the result is the same every frame. Tells whether
+    /// another pass is needed.
+    /// </summary>
+    bool SpreadOnce()
+    {
+        foreach (var column in shown)
+        {
+            var area = Moved(IntoScreen(column.Natural), new Vector2(0, column.Drop));
             column.Place = Moved(area, new Vector2(0, OutOfPanels(area)));
         }
 
         SpreadApart();
+        var again = false;
         foreach (var column in shown)
-            column.Apply();
-        foreach (var column in dead)
-            column.ShowPlate(!CoversAnother(column));
+        {
+            var shift = OutOfPanels(column.Place);
+            if (shift != 0)
+            {
+                column.Drop = column.Place.Min.Y + shift - IntoScreen(column.Natural).Min.Y;
+                again = true;
+            }
+        }
+
+        return again;
     }
 
     void Gather()
@@ -126,13 +167,17 @@ sealed class OverheadSpacing : Component
         return shift;
     }
 
+    /// <summary>
+    /// Also for an area that only comes within a gap of the panel: the camera may still move it that far this frame.
+    /// It moves a pixel beyond the gap, so that next frame it stands clear and stays where it is.
+    /// </summary>
     static float OutOf(Rect place, Rect area, float shift)
     {
-        if (!place.Overlaps(area))
+        if (!place.Grow(Gap).Overlaps(area))
             return shift;
         return place.Center.Y > Screen.Height / 2
-            ? MathF.Min(shift, place.Min.Y - Gap - area.Max.Y)
-            : MathF.Max(shift, place.Max.Y + Gap - area.Min.Y);
+            ? MathF.Min(shift, place.Min.Y - Gap - 1 - area.Max.Y)
+            : MathF.Max(shift, place.Max.Y + Gap + 1 - area.Min.Y);
     }
 
     /// <summary>
@@ -292,6 +337,9 @@ sealed class OverheadSpacing : Component
         public Rect DeadPlate { get; private set; }
 
         public bool PlateShown => plate.Opacity > 0;
+
+        /// <summary>How far the column is lowered, or raised, this frame to keep it out of a panel beside its figure.</summary>
+        public float Drop { get; set; }
 
         /// <summary>The place in the order of the last frame.</summary>
         public int Rank { get; set; }

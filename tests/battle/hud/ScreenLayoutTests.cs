@@ -104,6 +104,67 @@ public sealed class ScreenLayoutTests
         Assert.DoesNotContain(game.DrawnOver(enemy.gui.shotInfo.Node), node => node.IsWithin(game.Ui.enemiesInfo.Node));
     }
 
+    [Fact]
+    public void Nothing_over_a_figure_near_the_panels_slides_under_them_in_any_frame()
+    {
+        using var game = TestGame.InBattle().AcceptStart();
+        game.Click(game.Ui.optionsBtn.Node);
+        ShowFrameRate(game);
+        var top = game.Ui.enemiesInfo.Node.Parent!;
+        Node[] panels =
+        [
+            game.Ui.enemiesInfo.Node, game.Ui.alliesInfo.Node, game.Ui.timeGO, game.Ui.optionsBtn.Node, FrameRate(),
+            .. Scenes.FindAll<Button>().Select(button => button.Node).Where(node => node.IsWithin(top)),
+        ];
+        var (list, tools, fps) = (Area(game.Ui.enemiesInfo.Node), Area(game.Ui.birdsModeBtn.Node), Area(FrameRate()));
+        var figures = game.Figures.Take(5).ToList();
+
+        // Beside and under the list of enemies, under the round buttons and the frame rate, at the top edge.
+        Func<Random, Vector2>[] near =
+        [
+            random => new(list.Min.X - random.Next(0, 90), list.Max.Y - random.Next(0, (int)list.Height)),
+            random => new(list.Min.X + random.Next(0, (int)list.Width), list.Min.Y - random.Next(0, 40)),
+            random => new(tools.Center.X + random.Next(-120, 60), tools.Min.Y - random.Next(-10, 30)),
+            random => new(fps.Center.X + random.Next(-60, 60), fps.Min.Y - random.Next(-10, 30)),
+            random => new(random.Next(0, (int)Screen.Width), Screen.Height - random.Next(0, 20)),
+        ];
+        var random = new Random(19);
+        for (var layout = 0; layout < 12; layout++)
+        {
+            foreach (var figure in figures)
+            {
+                var at = Camera.Main!.ScreenToWorld(near[random.Next(near.Length)](random), depth: 20);
+                figure.Node.Position += at - figure.body.HpBarPos with { Y = figure.body.HpBarPos.Y };
+                figure.body.SetVisible(true);
+                if (figure.IsEnemy)
+                    game.Turn.ShowShotInfo(figure.id, AbilityId.shot);
+                game.Ui.popup.Damage(random.Next(1, 30), figure, Owner.Type.enemy);
+            }
+
+            for (var frame = 0; frame < 25; frame++)
+            {
+                game.Step();
+                var under = from part in Overhanging(game)
+                            from panel in panels
+                            where panel.ActiveInHierarchy && ScreenLayout.Crosses(Area(part.Part), Area(panel))
+                            select $"layout {layout}, frame {frame}: {part.Owner.name}: {part.Part.Name} {Area(part.Part)} under {panel.Name} {Area(panel)}";
+                Assert.True(!under.Any(), string.Join("\n", under));
+            }
+
+            // Once the numbers have gone, plates over figures that stand still stand still too.
+            game.RunFor(3);
+            var (stood, shown) = (figures.Select(figure => figure.body.HpBarPos).ToList(), Plates(game));
+            for (var frame = 0; frame < 20; frame++)
+            {
+                game.Step();
+                var (stands, plates) = (figures.Select(figure => figure.body.HpBarPos).ToList(), Plates(game));
+                if (stands.SequenceEqual(stood))
+                    Assert.Equal(shown, plates);
+                (stood, shown) = (stands, plates);
+            }
+        }
+    }
+
     [Theory]
     [InlineData("under the timer", 0, 0)]
     [InlineData("at the left edge", 0, 0.5f)]
@@ -168,15 +229,7 @@ public sealed class ScreenLayoutTests
     /// <summary>Every two shown pictures or texts over different figures, plates and popups alike, keep apart.</summary>
     static void AssertApart(TestGame game)
     {
-        var drawn = new List<(Hollow Owner, Node Part)>();
-        foreach (var figure in game.Figures)
-            Collect(figure, figure.gui.Node, drawn);
-        foreach (var popup in Scenes.FindAll<Popup>())
-        {
-            if (popup.Over is { } owner)
-                Collect(owner, popup.Node, drawn);
-        }
-
+        var drawn = Overhanging(game);
         var meeting = from one in drawn
                       from other in drawn
                       where one.Owner.id < other.Owner.id
@@ -203,6 +256,25 @@ public sealed class ScreenLayoutTests
                       select $"{a.Get<Label>()?.Text ?? a.ToString()} and {b.Get<Label>()?.Text ?? b.ToString()}";
         Assert.Empty(meeting);
     }
+
+    /// <summary>The shown pictures and texts of the figures' plates and popups, with the figure each hangs over.</summary>
+    static List<(Hollow Owner, Node Part)> Overhanging(TestGame game)
+    {
+        var drawn = new List<(Hollow Owner, Node Part)>();
+        foreach (var figure in game.Figures)
+            Collect(figure, figure.gui.Node, drawn);
+        foreach (var popup in Scenes.FindAll<Popup>())
+        {
+            if (popup.Over is { } owner)
+                Collect(owner, popup.Node, drawn);
+        }
+
+        return drawn;
+    }
+
+    static Rect Area(Node node) => node.Rect.ScreenArea;
+
+    static List<Rect> Plates(TestGame game) => [.. Overhanging(game).Select(part => Area(part.Part))];
 
     static void Collect(Hollow owner, Node node, List<(Hollow, Node)> drawn)
     {
