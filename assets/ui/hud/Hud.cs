@@ -57,7 +57,7 @@ public static class Hud
             Panels =
             [
                 allies.Node, enemies.Node, time, overview.Node, log.Node, optionsButton.Node, soldier.Node, controls,
-                options.fps,
+                abilities.holder.Node, phases.Node, options.fps,
             ],
             Markers = markers.images,
         });

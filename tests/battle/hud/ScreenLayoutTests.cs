@@ -114,12 +114,15 @@ public sealed class ScreenLayoutTests
         Node[] panels =
         [
             game.Ui.enemiesInfo.Node, game.Ui.alliesInfo.Node, game.Ui.timeGO, game.Ui.optionsBtn.Node, FrameRate(),
+            game.Ui.ability.holder.Node, game.Ui.actionPoints.Node,
             .. Scenes.FindAll<Button>().Select(button => button.Node).Where(node => node.IsWithin(top)),
         ];
         var (list, tools, fps) = (Area(game.Ui.enemiesInfo.Node), Area(game.Ui.birdsModeBtn.Node), Area(FrameRate()));
+        var bar = Area(game.Ui.ability.holder.Node);
         var figures = game.Figures.Take(5).ToList();
 
-        // Beside and under the list of enemies, under the round buttons and the frame rate, at the top edge.
+        // Beside and under the list of enemies, under the round buttons and the frame rate, at the top edge, and
+        // over the abilities and the plan at the bottom edge.
         Func<Random, Vector2>[] near =
         [
             random => new(list.Min.X - random.Next(0, 90), list.Max.Y - random.Next(0, (int)list.Height)),
@@ -127,8 +130,9 @@ public sealed class ScreenLayoutTests
             random => new(tools.Center.X + random.Next(-120, 60), tools.Min.Y - random.Next(-10, 30)),
             random => new(fps.Center.X + random.Next(-60, 60), fps.Min.Y - random.Next(-10, 30)),
             random => new(random.Next(0, (int)Screen.Width), Screen.Height - random.Next(0, 20)),
+            random => new(bar.Min.X + random.Next(-(int)bar.Width / 2, (int)bar.Width * 3 / 2), random.Next(0, 90)),
         ];
-        var random = new Random(19);
+        var (random, still) = (new Random(19), 0);
         for (var layout = 0; layout < 12; layout++)
         {
             foreach (var figure in figures)
@@ -136,6 +140,12 @@ public sealed class ScreenLayoutTests
                 var at = Camera.Main!.ScreenToWorld(near[random.Next(near.Length)](random), depth: 20);
                 figure.Node.Position += at - figure.body.HpBarPos with { Y = figure.body.HpBarPos.Y };
                 figure.body.SetVisible(true);
+            }
+
+            // A figure put somewhere at once has its plate follow within a frame; one that walks never jumps so.
+            game.Step();
+            foreach (var figure in figures)
+            {
                 if (figure.IsEnemy)
                     game.Turn.ShowShotInfo(figure.id, AbilityId.shot);
                 game.Ui.popup.Damage(random.Next(1, 30), figure, Owner.Type.enemy);
@@ -147,22 +157,28 @@ public sealed class ScreenLayoutTests
                 var under = from part in Overhanging(game)
                             from panel in panels
                             where panel.ActiveInHierarchy && ScreenLayout.Crosses(Area(part.Part), Area(panel))
-                            select $"layout {layout}, frame {frame}: {part.Owner.name}: {part.Part.Name} {Area(part.Part)} under {panel.Name} {Area(panel)}";
+                            select $"layout {layout}, frame {frame}: {part.Owner.name}'s {part.Part} under {panel}";
                 Assert.True(!under.Any(), string.Join("\n", under));
             }
 
             // Once the numbers have gone, plates over figures that stand still stand still too.
             game.RunFor(3);
-            var (stood, shown) = (figures.Select(figure => figure.body.HpBarPos).ToList(), Plates(game));
+            var (stood, shown) = (Pins(figures), Plates(game));
             for (var frame = 0; frame < 20; frame++)
             {
                 game.Step();
-                var (stands, plates) = (figures.Select(figure => figure.body.HpBarPos).ToList(), Plates(game));
+                var (stands, plates) = (Pins(figures), Plates(game));
                 if (stands.SequenceEqual(stood))
-                    Assert.Equal(shown, plates);
+                {
+                    Assert.Equal(shown.Select(Near), plates.Select(Near));
+                    still++;
+                }
+
                 (stood, shown) = (stands, plates);
             }
         }
+
+        Assert.True(still > 0, "No figure ever stood still");
     }
 
     [Theory]
@@ -275,6 +291,12 @@ public sealed class ScreenLayoutTests
     static Rect Area(Node node) => node.Rect.ScreenArea;
 
     static List<Rect> Plates(TestGame game) => [.. Overhanging(game).Select(part => Area(part.Part))];
+
+    /// <summary>To the half pixel, which is how still a plate must be: finer changes are rounding.</summary>
+    static Vector2 Near(Rect area) => Vector2.Round(area.Min * 2) / 2;
+
+    /// <summary>Where on the screen the figures are, which their plates stand around.</summary>
+    static List<Vector2> Pins(List<Hollow> figures) => [.. figures.Select(figure => figure.gui.Node.Rect.ScreenPosition)];
 
     static void Collect(Hollow owner, Node node, List<(Hollow, Node)> drawn)
     {
