@@ -49,4 +49,38 @@ public class IconTests
 
         Assert.Equal(SameMeaning.Select(names => string.Join(" = ", names)), alike);
     }
+
+    [Fact]
+    public void No_picture_name_is_shown_for_two_meanings()
+    {
+        using var host = new HeadlessHost();
+        var weapon = WeaponReadoutLayout.Build(out _, out _).mainStats;
+        VisibilityWidgets.Indicator(out var seen);
+        var classes = Catalogs.Classes;
+
+        (string Meaning, Sprite? Picture)[] shown =
+        [
+            ("seen by the enemy", seen.seeableSprite),
+            ("seen by the enemy", seen.lightedSprite),
+            ("damage", RowIcon(weapon.damage)),
+            ("armour piercing", RowIcon(weapon.armorPiercing)),
+            ("initiative", RowIcon(weapon.initiative)),
+            ("noticeability", RowIcon(weapon.noticeability)),
+            ("range", RowIcon(weapon.range)),
+            ("scout", classes.scout),
+            ("scout", classes.scoutRed),
+            ("infantry", classes.infantry),
+            ("infantry", classes.infantryRed),
+            ("shooter", classes.shooter),
+            ("shooter", classes.shooterRed),
+        ];
+
+        var mixed = shown.GroupBy(each => each.Picture?.ToString())
+            .Where(same => same.Select(each => each.Meaning).Distinct().Count() > 1)
+            .Select(same => $"{same.Key}: {string.Join(", ", same.Select(each => each.Meaning).Distinct())}");
+        Assert.Empty(mixed);
+        Assert.Empty(host.Errors);
+    }
+
+    static Sprite? RowIcon(Component row) => row.Node.Children[0].Require<Image>().Sprite;
 }

@@ -75,5 +75,8 @@ public abstract class Sprite
         public override Color Tint => tint;
 
         public override Patch GetPatch(Vector2 size, float density) => source.GetPatch(size, density);
+
+        // A tint is the same picture in another colour, so it goes by the picture's name.
+        public override string? ToString() => source.ToString();
     }
 }

@@ -3,7 +3,7 @@ using Kestrane.MainMenu;
 namespace Kestrane.Assets;
 
 /// <summary>The two panels of numbers on the weapon screen: the data sheet and the mercenary's own figures.</summary>
-static class WeaponReadoutLayout
+public static class WeaponReadoutLayout
 {
     const float TableWidth = 384;
     const float ValueWidth = 116;
@@ -126,7 +126,7 @@ static class WeaponReadoutLayout
                 MenuKit.StatRow(out var damage, "Ui/bullet"),
                 MenuKit.StatRow(out var piercing, "Ui/pierce"),
                 MenuKit.StatRow(out var initiative, "Ui/bolt"),
-                MenuKit.StatRow(out var noticeability, "Ui/spotted"),
+                MenuKit.StatRow(out var noticeability, "Ui/noticeability"),
                 MenuKit.StatRow(out var range, "Ui/range")),
             AccuracyCharts.Strip(out var bestRange))
         .Add(new MainWeaponStats
