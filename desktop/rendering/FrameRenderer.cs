@@ -149,11 +149,12 @@ sealed unsafe class FrameRenderer
         var light = picture.Lighting ?? Lighting.Studio(picture.Yaw);
         var key = (texture.Width, texture.Height, Multisample: !gpu.IsSoftware);
         var shot = new Shot(framing.Result, light, picture.Background, shadowMaps[(null, ScreenShadowSide)]);
+        MakeCardCopy(texture);
         foreach (var step in scene.DrawInParts(shot, model, pictureTargets[key], PictureTriangles))
         {
             yield return step;
             // Counted as used, so that no cache lets them go between the steps.
-            _ = (pictureTargets[key], shadowMaps[(null, ScreenShadowSide)]);
+            _ = (pictureTargets[key], shadowMaps[(null, ScreenShadowSide)], gpu.Textures[texture]);
         }
         texture.PendingPicture = null;
         CopyInto(texture);
@@ -299,11 +300,18 @@ sealed unsafe class FrameRenderer
 
     void DrawIntoTexture(in Shot shot, List<Renderer> seen, Texture texture)
     {
+        MakeCardCopy(texture);
         scene.Draw(shot, seen, targets[(texture.Width, texture.Height, Multisample: !gpu.IsSoftware)]);
         texture.PendingPicture = null;
         CopyInto(texture);
         gpu.Textures[texture].TakeDrawn();
     }
+
+    /// <summary>
+    /// Makes the card's copy of a texture before the scene is drawn for it: making it binds it where the resolved scene
+    /// target is expected, so made in between it would be covered with its own blank pixels.
+    /// </summary>
+    void MakeCardCopy(Texture texture) => _ = gpu.Textures[texture];
 
     /// <summary>Covers the texture with the scene target that was resolved last.</summary>
     void CopyInto(Texture texture)

@@ -175,6 +175,25 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void A_picture_shown_only_by_the_interface_comes_out_on_the_screen()
+    {
+        // Nothing in the scene uses the picture, so the card first meets it while the picture is being drawn.
+        var model = new MeshBuilder().Paint(red, glow: 1).Block(Vector3.Zero, Vector3.One)
+            .Paint(green, glow: 1).Block(Vector3.UnitY, Vector3.One).Build();
+        var picture = new ModelPicture(() => MeshRenderer.NodeOf("Model", model), 64, 64).Cached("Icon");
+        var icon = new Node("Icon");
+        (icon.Rect.Size, icon.Rect.AnchoredPosition) = (new Vector2(128), new Vector2(-500, 230));
+        icon.Add(new Image { Sprite = Sprite.FromTexture(picture), Color = Color.White });
+        using var window = Open(new Node("Canvas").With(icon).Add(new Canvas()));
+        window.RunFor(0.2f);
+
+        var screen = window.Screenshot();
+        // The icon's box spans 76 to 204 across and 66 to 194 down, the green block above the red one.
+        Assert.True(screen.GetPixel(140, 100) is { G: > 0.6f, R: < 0.4f });
+        Assert.True(screen.GetPixel(140, 160) is { R: > 0.6f, G: < 0.4f });
+    }
+
+    [Fact]
     public void A_picture_of_a_whole_place_is_shown_only_once_it_is_whole_and_right()
     {
         // Some 1,600 renderers and 19,000 triangles, like a map's scenery.
