@@ -38,7 +38,11 @@ public sealed class WindowHost : Host, ICameraCapture
         (mouse, renderer, speakers) = (new MouseFeed(), new FrameRenderer(), new Speakers());
         draw = () => renderer.Draw(sceneStart);
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM)];
-        Scenes.Unloaded += _ => ProcessMemory.Shrink();
+        Scenes.Unloaded += _ =>
+        {
+            renderer.LetGoOfTheScene();
+            ProcessMemory.Shrink();
+        };
         Scenes.Loaded += _ => (sceneStart, sceneFrame) = (Clock.RealTime, Clock.Frame);
     }
 

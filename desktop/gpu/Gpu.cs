@@ -41,6 +41,17 @@ sealed unsafe class Gpu
         return cache;
     }
 
+    /// <inheritdoc cref="IGpuCache.HoldsUnusedSince"/>
+    public bool HoldsUnusedSince(float time)
+    {
+        foreach (var cache in caches)
+        {
+            if (cache.HoldsUnusedSince(time))
+                return true;
+        }
+        return false;
+    }
+
     /// <inheritdoc cref="IGpuCache.FreeUnusedSince"/>
     public void FreeUnusedSince(float time)
     {

@@ -16,9 +16,13 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, float idleSeconds
     {
         get
         {
-            var value = entries.TryGetValue(key, out var entry) ? entry.Value : create(key);
-            entries[key] = (value, Clock.RealTime);
-            return value;
+            if (!entries.TryGetValue(key, out var entry))
+            {
+                entry.Value = create(key);
+                FrameStats.Made++;
+            }
+            entries[key] = (entry.Value, Clock.RealTime);
+            return entry.Value;
         }
     }
 
@@ -29,6 +33,17 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, float idleSeconds
     {
         if (entries.ContainsKey(key))
             _ = this[key];
+    }
+
+    public bool HoldsUnusedSince(float time)
+    {
+        time = Math.Max(time, Clock.RealTime - idleSeconds);
+        foreach (var (_, entry) in entries)
+        {
+            if (entry.LastUse < time)
+                return true;
+        }
+        return false;
     }
 
     public void FreeUnusedSince(float time)
@@ -48,6 +63,9 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, float idleSeconds
 interface IGpuCache
 {
     int Count { get; }
+
+    /// <summary>Whether <see cref="FreeUnusedSince"/> would free anything.</summary>
+    bool HoldsUnusedSince(float time);
 
     /// <summary>Frees what was last used before that real time, and whatever has lain idle too long.</summary>
     void FreeUnusedSince(float time);

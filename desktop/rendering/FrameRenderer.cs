@@ -77,8 +77,57 @@ sealed unsafe class FrameRenderer
         }
         Framebuffer.BindWindow();
         ui.Draw(list);
+        if (gpu.HoldsUnusedSince(sceneStart))
+            KeepWhatTheSceneHolds();
         gpu.FreeUnusedSince(sceneStart);
         lastDrawn = Clock.RealTime;
+    }
+
+    /// <summary>
+    /// Frees from the card all that the scene being left held, before the next is built: a battle's loading must not
+    /// hold the menu's base and the battle's place at once.
+    /// </summary>
+    public void LetGoOfTheScene()
+    {
+        StopDeveloping();
+        KeepHeldBy(Scenes.Kept);
+        gpu.Textures.Keep(Atlas.Texture);
+        gpu.FreeUnusedSince(Clock.RealTime);
+    }
+
+    /// <summary>
+    /// A screen that hides part of the scene, such as a window over the base, must not cost its return a frame of
+    /// sending it all to the card anew: what the scene holds stays there, idle or not, until the scene goes.
+    /// </summary>
+    void KeepWhatTheSceneHolds()
+    {
+        KeepHeldBy(Scenes.Root);
+        KeepHeldBy(Scenes.Kept);
+    }
+
+    void KeepHeldBy(Node node)
+    {
+        // By index: an interface's enumerator would be garbage in every frame that frees something.
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            var component = node.Components[i];
+            if (component is Renderer renderer)
+            {
+                if (renderer is MeshRenderer { Mesh: { } mesh })
+                    gpu.Meshes.Keep(mesh);
+                if (renderer.Material.Texture is { } texture)
+                    gpu.Textures.Keep(texture);
+            }
+            else if (component is Camera { Target: null } camera)
+            {
+                var (width, height) = camera.ReducedSize ?? (Screen.Width, Screen.Height);
+                stillScenery.Keep((camera, width, height));
+                shadowMaps.Keep((camera, ScreenShadowSide));
+                targets.Keep((width, height, Multisample: !gpu.IsSoftware));
+            }
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+            KeepHeldBy(node.Children[i]);
     }
 
     /// <summary>Draws the fixed reference scene whole, and leaves the game's targets alone.</summary>
@@ -163,7 +212,7 @@ sealed unsafe class FrameRenderer
 
     /// <summary>
     /// A model with textures is a whole place, of some fifty megabytes. Leafing through the maps must not pile them
-    /// up, so whatever the last frame did not show goes first.
+    /// up, so whatever neither the last frame showed nor the scene holds goes first.
     /// </summary>
     void MakeRoomFor(List<Renderer> model)
     {
@@ -171,7 +220,10 @@ sealed unsafe class FrameRenderer
         {
             if (renderer.Material.Texture is { } texture)
                 gpu.Textures.Keep(texture);
+            if (renderer is MeshRenderer { Mesh: { } mesh })
+                gpu.Meshes.Keep(mesh);
         }
+        KeepWhatTheSceneHolds();
         gpu.FreeUnusedSince(lastDrawn);
         ProcessMemory.Shrink();
     }

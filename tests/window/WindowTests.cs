@@ -168,10 +168,49 @@ public sealed class WindowTests
         Assert.Equal(0, picture.GetPixel(4, 32).A);
 
         Assert.NotEqual(0, FrameStats.Resources);
-        Scenes.Register("Empty", _ => { });
+        // Before the next scene is built, or a battle's loading would hold the menu's base and its own place at once.
+        var heldWhileBuilding = -1;
+        Scenes.Register("Empty", _ => heldWhileBuilding = FrameStats.Resources);
         Scenes.Load("Empty");
         window.Step(0.02f);
-        Assert.Equal(0, FrameStats.Resources);
+        Assert.Equal((0, 0), (heldWhileBuilding, FrameStats.Resources));
+    }
+
+    [Fact]
+    public void A_hidden_part_of_the_scene_is_still_on_the_card_when_it_is_shown_again()
+    {
+        // Like the base behind the menu's screens: hidden for longer than anything idle is kept, and while a place's
+        // picture makes room on the card.
+        var painted = new Texture(8, 8);
+        for (var at = 0; at < 64; at++)
+            painted.SetPixel(at % 8, at / 8, Color.White);
+        var place = new ModelPicture(
+            () => new Node("Place").Add(new MeshRenderer(Crate().Mesh!, new Material { Texture = painted })),
+            64,
+            64).Cached("Place");
+        var icon = new Node("Icon");
+        icon.Rect.Size = new Vector2(128);
+        icon.Add(new Image { Sprite = Sprite.FromTexture(place), Color = Color.White });
+        var screen = new Node("Canvas").With(icon);
+        screen.Add(new Canvas());
+        screen.SetActive(false);
+        var crate = Crate();
+        using var window = Open(crate, screen);
+        var world = Scenes.Root.Children[0].Children.Where(node => node != screen).ToList();
+
+        foreach (var node in world)
+            node.SetActive(false);
+        screen.SetActive(true);
+        window.Step(40);
+        window.RunFor(0.5f);
+        Assert.True(place.GetPixel(32, 32).A > 0, "The place's picture is never drawn");
+        screen.SetActive(false);
+        foreach (var node in world)
+            node.SetActive(true);
+        window.Step(0.02f);
+
+        Assert.Equal(0, FrameStats.Made);
+        Assert.True(ColorAt(window, Vector3.UnitY) is { R: > 0.6f, G: < 0.3f });
     }
 
     [Fact]

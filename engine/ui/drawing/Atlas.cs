@@ -91,15 +91,17 @@ public static class Atlas
 
     static void Copy(SKBitmap bitmap, Texture target, int left, int top)
     {
+        // Each of the bitmap's sizes is a call into the native library: asked per pixel, they cost more than the copy.
+        var (width, height) = (bitmap.Width, bitmap.Height);
         var source = bitmap.GetPixelSpan();
-        for (var y = 0; y < bitmap.Height; y++)
+        for (var y = 0; y < height; y++)
         {
             var row = target.Pixels.AsSpan(((top + y) * target.Width + left) * BytesPerPixel);
-            for (var x = 0; x < bitmap.Width; x++)
-                Straighten(source, bitmap.Width, y * bitmap.Width + x, row[(x * BytesPerPixel)..]);
+            for (var x = 0; x < width; x++)
+                Straighten(source, width, y * width + x, row[(x * BytesPerPixel)..]);
         }
 
-        target.Apply(top, bitmap.Height);
+        target.Apply(top, height);
     }
 
     // A clear pixel borrows a neighbour's colour, or filtering would darken the edges of every shape.
