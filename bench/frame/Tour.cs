@@ -52,10 +52,10 @@ sealed class Tour(WindowHost window, string map, int seed)
             TourMenu();
             TourBattle();
         }
-        catch (TimeoutException stuck)
+        catch (Exception stuck) when (stuck is TimeoutException or InvalidOperationException)
         {
             // The other figures still stand; this one is missed.
-            Console.Error.WriteLine(stuck.Message);
+            Console.Error.WriteLine($"{stuck.Message} (after {lastMove} in {Where()})");
             frames.Add((double.NaN, "a tour that got stuck"));
         }
         finally
@@ -109,10 +109,12 @@ sealed class Tour(WindowHost window, string map, int seed)
         Click(window.Locate("toBattle"), "toBattle");
         var item = Menu!.battleStart.createRoomWindow.items.Single(item => item.level == map);
         Click(window.Locate(item.Node), map);
+        // The menu's tour draws on the random source as it goes; the battle must play the same in every run.
+        Rng.Seed(seed);
         Click(window.Locate(StartsBattle), StartsBattle);
         RunUntil(() => Scenes.Find<EntryPoint>()?.pInteraction.State == GameState.positionSelection);
         var battle = Scenes.Find<EntryPoint>()!;
-        Click(window.Locate(battle.ui.acceptInitialPosition.Node), "acceptInitialPosition");
+        ClickShown(battle.ui.acceptInitialPosition.Node, "acceptInitialPosition");
         var turn = battle.pInteraction;
         RunUntil(() => turn.State == GameState.planning);
         OpenBattleWindows(battle.ui);
@@ -127,13 +129,13 @@ sealed class Tour(WindowHost window, string map, int seed)
         var end = battle.ui.endWindow;
         RunUntil(() => end.continueBtn is { Interactable: true, Node.ActiveInHierarchy: true });
         Settle();
-        Click(window.Locate(end.continueBtn.Node), "continue");
+        ClickShown(end.continueBtn.Node, "continue");
         RunUntil(() => Scenes.Current == StatisticsUI.SceneName);
         Settle();
         var statistics = Wired.Get(Scenes.Find<StatisticsUI>());
         if (statistics.reward.Node.ActiveInHierarchy)
             Click(window.Locate(statistics.reward.Node), "reward");
-        Click(window.Locate(statistics.mainMenu.Node), "mainMenu");
+        ClickShown(statistics.mainMenu.Node, "mainMenu");
         RunUntil(() => Menu is not null && Scenes.Find<MainMenuLoader>() is null);
         Settle();
     }
@@ -142,13 +144,13 @@ sealed class Tour(WindowHost window, string map, int seed)
     void OpenBattleWindows(MainUI ui)
     {
         Settle();
-        Click(window.Locate(ui.optionsBtn.Node), "optionsBtn");
+        ClickShown(ui.optionsBtn.Node, "optionsBtn");
         for (var move = 0; move < OptionMoves; move++)
             Move(skip: LeavesBattle, within: ui.options.Node);
         while (ui.options.Node.ActiveInHierarchy)
             Press("Escape");
-        Click(window.Locate(ui.birdsModeBtn.Node), "birdsModeBtn");
-        Click(window.Locate(ui.birdsModeBtn.Node), "birdsModeBtn");
+        ClickShown(ui.birdsModeBtn.Node, "birdsModeBtn");
+        ClickShown(ui.birdsModeBtn.Node, "birdsModeBtn");
         foreach (var button in ui.ability.holder.abilityButtons.Where(button => button.Node.ActiveInHierarchy))
         {
             Click(window.Locate(button.Node), "ability");
@@ -215,6 +217,16 @@ sealed class Tour(WindowHost window, string map, int seed)
         lastMove = $"click {what}";
         GameProcess.ClickAt(point);
         Settle();
+    }
+
+    /// <summary>
+    /// A battle's buttons come and go with what the battle does; one that is hidden for a moment is waited for, and one
+    /// that stays hidden counts as a tour that got stuck.
+    /// </summary>
+    void ClickShown(Node widget, string what)
+    {
+        RunUntil(() => widget.ActiveInHierarchy);
+        Click(window.Locate(widget), what);
     }
 
     void Press(string key)
