@@ -35,6 +35,12 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, float idleSeconds
             _ = this[key];
     }
 
+    public void KeepAll()
+    {
+        foreach (var key in entries.Keys.ToArray())
+            _ = this[key];
+    }
+
     public bool HoldsUnusedSince(float time)
     {
         time = Math.Max(time, Clock.RealTime - idleSeconds);

@@ -38,6 +38,7 @@ sealed unsafe class FrameRenderer
     readonly List<Renderer> renderers = [];
     (Texture Texture, IEnumerator<bool> Steps)? developing;
     Yardstick? yardstick;
+    DrawList? lastShown;
     float lastDrawn;
 
     public FrameRenderer()
@@ -60,7 +61,7 @@ sealed unsafe class FrameRenderer
     {
         FrameStats.Reset();
         var start = Stopwatch.GetTimestamp();
-        var list = UiSystem.Render();
+        var list = lastShown = UiSystem.Render();
         FrameStats.Update += Stopwatch.GetElapsedTime(start);
         DrawDuePictures(list);
         Framebuffer.BindWindow();
@@ -89,9 +90,21 @@ sealed unsafe class FrameRenderer
     /// </summary>
     public void LetGoOfTheScene()
     {
-        StopDeveloping();
         KeepHeldBy(Scenes.Kept);
         gpu.Textures.Keep(Atlas.Texture);
+        // The loading screen goes on showing what the last frame did, such as the map's pictures.
+        if (lastShown is not null)
+        {
+            foreach (var batch in lastShown.Batches)
+                gpu.Textures.Keep(batch.Texture);
+        }
+        // A picture half drawn goes on where it was left.
+        if (developing is { } job)
+        {
+            gpu.Textures.Keep(job.Texture);
+            pictureTargets.KeepAll();
+            shadowMaps.Keep((null, ScreenShadowSide));
+        }
         gpu.FreeUnusedSince(Clock.RealTime);
     }
 

@@ -1,7 +1,7 @@
 namespace Kestrane.Desktop;
 
 /// <summary>
-/// A fixed scene that costs what a battle's frame may cost at most: some 115,000 lit triangles in 300 draws, in the
+/// A fixed scene that costs what a battle's frame may cost at most: some 112,000 lit triangles in 300 draws, in the
 /// sun and fog of a battle, seen from a battle's height. It is drawn whole every time, so what it takes in a frame
 /// tells how fast the renderer is at that moment, whatever else the machine is doing.
 /// </summary>

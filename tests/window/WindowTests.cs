@@ -181,9 +181,7 @@ public sealed class WindowTests
     {
         // Like the base behind the menu's screens: hidden for longer than anything idle is kept, and while a place's
         // picture makes room on the card.
-        var painted = new Texture(8, 8);
-        for (var at = 0; at < 64; at++)
-            painted.SetPixel(at % 8, at / 8, Color.White);
+        var painted = White(8);
         var place = new ModelPicture(
             () => new Node("Place").Add(new MeshRenderer(Crate().Mesh!, new Material { Texture = painted })),
             64,
@@ -211,6 +209,25 @@ public sealed class WindowTests
 
         Assert.Equal(0, FrameStats.Made);
         Assert.True(ColorAt(window, Vector3.UnitY) is { R: > 0.6f, G: < 0.3f });
+    }
+
+    [Fact]
+    public void What_a_kept_screen_shows_stays_on_the_card_across_a_change_of_scene()
+    {
+        // Like the loading screen, which shows the map's pictures while the battle is built.
+        var cover = new Node("Cover");
+        cover.Rect.Size = new Vector2(128);
+        cover.Add(new Image { Sprite = Sprite.FromTexture(White(16)), Color = Color.White });
+        var screen = new Node("Canvas").With(cover);
+        screen.Add(new Canvas());
+        using var window = Open(screen);
+        screen.Keep();
+        Scenes.Register("Empty", _ => { });
+
+        Scenes.Load("Empty");
+        window.Step(0.02f);
+
+        Assert.Equal(0, FrameStats.Made);
     }
 
     [Fact]
@@ -268,6 +285,14 @@ public sealed class WindowTests
 
     static Node Field() => MeshRenderer.NodeOf("Field", new MeshBuilder()
         .Paint(Color.White.Shade(0.8f)).Patch(Vector3.UnitY * -0.01f, new Vector2(400)).Build());
+
+    static Texture White(int side)
+    {
+        var texture = new Texture(side, side);
+        for (var at = 0; at < side * side; at++)
+            texture.SetPixel(at % side, at / side, Color.White);
+        return texture;
+    }
 
     static MeshRenderer Crate() => new Node("Crate").Add(
         new MeshRenderer(new MeshBuilder().Block(Vector3.Zero, Vector3.One).Build(), new Material { Color = red }));
