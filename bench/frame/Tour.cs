@@ -95,7 +95,11 @@ sealed class Tour(WindowHost window, string map, int seed)
             Move(skip: StartsBattle);
         var missed = states.Except(Visited()).ToList();
         if (missed.Count > 0)
+        {
+            // A screen never opened is a stall never timed: the figure would pass for want of looking.
             Console.Error.WriteLine($"The tour never reached {string.Join(", ", missed)}.");
+            frames.Add((double.NaN, "a tour that missed a screen"));
+        }
         while (Menu?.routing.curState is not (Routing.States.main or null))
             Press("Escape");
     }
