@@ -25,7 +25,7 @@ public sealed class PlanReader(World world, GameData data, ILog log)
     /// read, so that a damaged plan is never half played. An action that is whole but cannot be played, such as one
     /// of an unknown code, is left out with its log line.
     /// </summary>
-    /// <exception cref="UnreadablePlanException">The plan ends inside an action or runs on past its last one.</exception>
+    /// <exception cref="UnreadablePlanException">The plan ends inside an action or runs on past its end.</exception>
     public void Read(Pers actor, byte[] plan)
     {
         var actions = ReadActions(actor, new ByteReader(plan));

@@ -87,7 +87,7 @@ public sealed class DamagedPlanTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>Every action the plan announces is in the plan or logged as skipped, or none is and it is refused.</summary>
+    /// <summary>Each action the plan announces is in the plan or logged as skipped, or the plan is refused.</summary>
     DamageTally.Outcome Judge(Pers pers, byte[] plan)
     {
         var refusals = log.errors.Count(line => line.StartsWith($"The plan of character {pers.id} is refused"));
