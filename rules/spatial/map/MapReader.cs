@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace QuorvelLib;
 
-/// <summary>Reads a map file's fields in turn, and names the map, the field and its byte when they are damaged.</summary>
+/// <summary>Reads a map file field by field, and names the map, the field and its byte when one is damaged.</summary>
 sealed class MapReader(byte[] bytes, string name)
 {
     // Far beyond any map, and near enough to zero that no distance on the grid loses its precision.
@@ -24,7 +24,7 @@ sealed class MapReader(byte[] bytes, string name)
 
     public float Float(string what) => BinaryPrimitives.ReadSingleLittleEndian(Take(sizeof(float), what));
 
-    /// <summary>A count is checked against what is left before a list is made, so a damaged one claims no memory.</summary>
+    /// <summary>A count is checked against the bytes left before a list is made, so it claims no memory.</summary>
     public void Need(int count, int itemBytes, string what)
     {
         if (count < 0 || (long)count * itemBytes > bytes.Length - at)
