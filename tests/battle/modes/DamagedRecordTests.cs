@@ -39,6 +39,7 @@ public sealed class DamagedRecordTests(ITestOutputHelper output)
         }
 
         output.WriteLine(tally.Table());
+        tally.Faults.ToList().ForEach(output.WriteLine);
         Assert.Empty(tally.Faults);
     }
 
