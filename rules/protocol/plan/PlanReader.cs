@@ -9,6 +9,10 @@ public sealed class PlanReader(World world, GameData data, ILog log)
     const float StabPriority = 4000f;
     const float ShotPriority = 5000f;
 
+    // A move's record: its cost, its count of cells, and an x and a y for each cell.
+    const int MoveHeaderBytes = 2;
+    const int CellBytes = 2;
+
     readonly AbilitySettings abilities = data.ability;
 
     /// <summary>How many actions that take time the plan has had so far.</summary>
@@ -44,8 +48,8 @@ public sealed class PlanReader(World world, GameData data, ILog log)
         weaponIndex = actor.ammunition.active;
         Array.Clear(standsOn);
         var actions = new List<IAction>();
-        int left = Take(reader, 1) ? reader.ReadByte() : throw Unreadable(actor, 0, 0, "is missing");
-        for (; left > 0; left--)
+        int announced = Take(reader, 1) ? reader.ReadByte() : throw Unreadable(actor, 0, 0, "is missing");
+        for (var left = announced; left > 0; left--)
         {
             var offset = reader.p;
             var id = Take(reader, 1) ? reader.ReadByte() : throw Unreadable(actor, 0, offset, "is missing");
@@ -63,7 +67,7 @@ public sealed class PlanReader(World world, GameData data, ILog log)
         }
 
         if (reader.Remaining > 0)
-            throw Unreadable(actor, 0, reader.p, $"is not there: {reader.Remaining} bytes follow the last action");
+            throw Unreadable(actor, reader.data[reader.p], reader.p, $"lies beyond the {announced} actions the plan announces");
         return actions;
     }
 
@@ -78,7 +82,8 @@ public sealed class PlanReader(World world, GameData data, ILog log)
         _ when Ability.IsShot(id) => Take(reader, sizeof(byte)),
         AbilityId.marker => Take(reader, sizeof(byte)),
         AbilityId.aoe => Take(reader, 2 * sizeof(short)),
-        AbilityId.move => Take(reader, 2) && Take(reader, 2 + reader.data[reader.p + 1] * 2),
+        AbilityId.move => Take(reader, MoveHeaderBytes)
+            && Take(reader, MoveHeaderBytes + reader.data[reader.p + 1] * CellBytes),
         _ => true,
     };
 
