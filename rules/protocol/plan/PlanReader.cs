@@ -67,7 +67,10 @@ public sealed class PlanReader(World world, GameData data, ILog log)
         }
 
         if (reader.Remaining > 0)
-            throw Unreadable(actor, reader.data[reader.p], reader.p, $"lies beyond the {announced} actions the plan announces");
+        {
+            var beyond = $"lies beyond the {announced} actions the plan announces";
+            throw Unreadable(actor, reader.data[reader.p], reader.p, beyond);
+        }
         return actions;
     }
 
