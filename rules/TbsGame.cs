@@ -84,15 +84,27 @@ public sealed class TbsGame
 
     public void InitialPositionWasApplied() => world.InitialCheckForBushBonus();
 
-    /// <summary>Takes a character's plan for this turn; a second one is ignored, none means standing still.</summary>
+    /// <summary>
+    /// Takes a character's plan for this turn; a second one is ignored, and none, or one that cannot be read, means
+    /// standing still.
+    /// </summary>
     public void Decide(byte id, byte[]? data)
     {
         var pers = chars[id];
         if (pers.hasDecided)
             return;
-        if (data is { Length: > 0 })
-            planReader.Read(pers, data);
+        // Set first, so that a plan sent again after a refusal cannot be laid over this turn's.
         pers.hasDecided = true;
+        if (data is not { Length: > 0 })
+            return;
+        try
+        {
+            planReader.Read(pers, data);
+        }
+        catch (UnreadablePlanException error)
+        {
+            log.Error(error.Message);
+        }
     }
 
     /// <summary>Resolves the turn, returns its result bytes, and prepares the next turn if there is one.</summary>

@@ -43,7 +43,7 @@ public sealed class ProfileRepairer(GameData data, ProfileCreator creator)
     static void Normalise(PlayerData pd, List<string> repairs)
     {
         if (pd.name?.Length > LongestName)
-            Note(repairs, $"The name is {pd.name.Length} characters long", () => pd.name = pd.name[..LongestName]);
+            Note(repairs, $"The name is {pd.name.Length} characters long", () => pd.name = Shortened(pd.name));
         if (pd.level < 1)
             Note(repairs, $"Level {pd.level} is raised to 1", () => pd.level = 1);
         if (pd.mercParts.Length < PartGrades)
@@ -56,6 +56,10 @@ public sealed class ProfileRepairer(GameData data, ProfileCreator creator)
         }
         ProfileCreator.CompleteTalentTrees(pd);
     }
+
+    /// <summary>The name cut to fit, never between the two halves of a character that takes two units.</summary>
+    static string Shortened(string name) =>
+        name[..(char.IsHighSurrogate(name[LongestName - 1]) ? LongestName - 1 : LongestName)];
 
     static void TopOut(PlayerData pd, int building) => pd.buildLvl[building] = MetaPolicy.maxBuildLvl;
 

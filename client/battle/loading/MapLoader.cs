@@ -10,6 +10,9 @@ public sealed class MapLoader : Component, LoadingHandler
     /// <summary>What the player is told of a battle that could not be set up.</summary>
     [LocKey] public const string BattleFaultKey = "BATTLE_CANNOT_START";
 
+    /// <summary>What the player is told of a map whose file is damaged or missing.</summary>
+    [LocKey] public const string MapDamagedKey = "MAP_DAMAGED";
+
     string sceneToLoad = "";
     bool multiplayer;
     bool allLoaded;
@@ -27,13 +30,16 @@ public sealed class MapLoader : Component, LoadingHandler
     public static bool IsBattleScene(string? name) =>
         name == TutorialBattleHandler.SceneName || new MapList().maps.Contains(name);
 
-    public static void LoadMap(string scene, bool multiplayer)
+    /// <returns>False, with nothing changed, if the scene is no battle scene or its map cannot be read.</returns>
+    public static bool LoadMap(string scene, bool multiplayer)
     {
         if (!IsBattleScene(scene))
         {
             Log.Error($"'{scene}' is not a battle scene");
-            return;
+            return false;
         }
+        if (!IsMapReadable(scene))
+            return false;
 
         Scenes.Find<MapLoader>()?.Close();
         var loader = Resources.Require<MapLoader>(TemplatePath);
@@ -42,12 +48,34 @@ public sealed class MapLoader : Component, LoadingHandler
         loader.map.Sprite = Picture("LocationMap/" + scene);
         loader.mapName.Text = Loc.GetText(scene);
         loader.Node.Keep();
+        return true;
+    }
+
+    /// <summary>
+    /// Reads the map whole before anything is changed for the battle, so that a damaged one starts nothing; the
+    /// player is told, and stays where he is.
+    /// </summary>
+    public static bool IsMapReadable(string scene)
+    {
+        try
+        {
+            KsData.mapFactory.CreateMap(scene);
+            return true;
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException)
+        {
+            Log.Warning(error.Message);
+            Scenes.Find<ModalWindow>()?.ShowWarning(Loc.GetTextFormat(MapDamagedKey, Loc.GetText(scene)));
+            return false;
+        }
     }
 
     /// <summary>Sends the selected mercenary into a battle that the server runs.</summary>
     /// <returns>False, with nothing changed, if the server named a map that is not here or an unfit record.</returns>
     public static bool LoadServerBattle(string map, PlayerInitInfo[] info, bool multiplayer = true)
     {
+        if (IsBattleScene(map) && !IsMapReadable(map))
+            return false;
         var fault = IsBattleScene(map) ? BattleRoster.Fault(map, info) : $"There is no map '{map}' here";
         if (fault is not null)
         {

@@ -79,7 +79,8 @@ public sealed class LocalBattle(Component host, Map map, int playersCount, GameD
         if (game.gameOver || deciding is { IsRunning: true })
             return;
 
-        game.Decide(MyId, plan);
+        // A fault in the player's plan must not hold up the turn any more than a bot's.
+        Log.Guard(() => game.Decide(MyId, plan));
         deciding = host.Run(Decide(handler));
     }
 

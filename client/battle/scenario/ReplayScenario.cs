@@ -27,7 +27,7 @@ public sealed class ReplayScenario : Scenario
             ReadLog(record);
             return gir.initInfo;
         }
-        catch (Exception error)
+        catch (Exception error) when (IsDamage(error))
         {
             Log.Error($"Log {logId} cannot be read: {error.Message}");
             return null;
@@ -50,12 +50,16 @@ public sealed class ReplayScenario : Scenario
             eventsHandler.ReceiveTurnResult(reader);
             return true;
         }
-        catch (Exception error)
+        catch (Exception error) when (IsDamage(error))
         {
             Log.Error("Stop replay by exception: " + error);
             return false;
         }
     }
+
+    /// <summary>What reading a record that is cut short or garbled throws, such as a start time out of range.</summary>
+    static bool IsDamage(Exception error) =>
+        error is InvalidDataException or ArgumentException or FormatException or IOException;
 
     byte[]? ReadFile()
     {

@@ -17,8 +17,11 @@ public sealed class EngineMapFactory : MapFactory
 {
     const string Folder = "Data/Maps/";
 
+    /// <summary>Bytes registered under the path stand in for the file, as tools and tests may need.</summary>
+    /// <exception cref="InvalidDataException">The map is damaged.</exception>
+    /// <exception cref="FileNotFoundException">There is no such map.</exception>
     public Map CreateMap(string mapName) =>
-        Resources.Bytes(Folder + mapName) is { } bytes
+        (Resources.Load<byte[]>(Folder + mapName) ?? Resources.Bytes(Folder + mapName)) is { } bytes
             ? Map.FromBytes(mapName, bytes)
             : throw new FileNotFoundException($"There is no map '{Folder}{mapName}'.");
 }

@@ -50,6 +50,8 @@ public sealed class MainMenuSignalsHandler : BaseAnswersHandler, MainMenuHandler
     public void LoadOfflineGame()
     {
         Waiting.Hide();
+        if (!MapLoader.IsMapReadable(EntryPoint.mapName))
+            return;
         Game.offlineBattle = true;
         Game.netSystem.EnterOfflineGame();
         OfflineBattleHandler.selectedCharacter = Profile.SelectedMercenary().uid;

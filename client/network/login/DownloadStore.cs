@@ -18,8 +18,17 @@ public static class DownloadStore
 
     static readonly int HeaderSize = Mark.Length + SHA256.HashSizeInBytes;
 
-    /// <summary>The server chooses the names of maps, and must not be able to write over any of these.</summary>
-    static readonly HashSet<string> OwnKeys =
+    /// <summary>Begins the key of a downloaded item's version, so that no name from the server meets a key.</summary>
+    const string VersionPrefix = "Downloaded.";
+
+    /// <summary>Set once the preferences hold no items that older versions kept there.</summary>
+    const string MovedKey = "DownloadsMovedOut";
+
+    /// <summary>
+    /// The keys that the client wrote before downloaded items had files of their own, when every other key was such
+    /// an item. Only those preferences are searched for items, so the list never grows.
+    /// </summary>
+    static readonly HashSet<string> EarlierOwnKeys =
     [
         Login.LoginIdKey, Prefs.InstallationIdKey, Version.dataKey,
         OfflineStore.VersionKey, OfflineStore.ProfileKey, OfflineStore.ProcessesKey,
@@ -30,6 +39,9 @@ public static class DownloadStore
         Metrics.BattleCountKey, Metrics.TimerKey, "ScreenShotCounter", "Name", "ArmorSlot", "DamageSlot",
         "WindowPlace",
     ];
+
+    /// <summary>The key of the preferences under which a downloaded item's version is kept.</summary>
+    public static string VersionKey(string name) => VersionPrefix + name;
 
     /// <returns>Whether every item is on disk.</returns>
     public static bool Save(DictDataHolder data, int version)
@@ -54,32 +66,61 @@ public static class DownloadStore
     /// Those versions stored each downloaded map and text under its own name, beside the client's own keys, and
     /// kept no version of its own for any; so every other key with more than a number in it is such an item, also a
     /// map that the server sent under a name this client does not know. The copy in the preferences goes only once
-    /// the file has been read back whole, and an item whose name is unfit for a file stays where it is.
+    /// the file has been read back whole, and an item whose name is unfit for a file stays where it is. A version
+    /// kept under an item's bare name, beside its file, moves to the item's own key. Once nothing is left to move,
+    /// the preferences are not searched again, so that a key added since is never taken for an item.
     /// </remarks>
     public static void MoveOutOfPreferences()
     {
+        if (Prefs.GetInt(MovedKey) > 0)
+            return;
+
         var version = Version.GetDataVersion();
+        var moved = true;
         foreach (var name in Prefs.Keys)
         {
             var stored = Prefs.GetString(name);
-            if (!IsOldItem(name, stored))
-                continue;
-
-            var folder = GameData.settingsFiles.Contains(name) ? TextsFolder : MapsFolder;
-            var bytes = Encoding.UTF8.GetBytes(stored);
-            if (Write(folder, name, bytes) && Read(folder, name) is { } written && written.SequenceEqual(bytes))
-            {
-                Prefs.SetInt(name, version);
-                Log.Info($"The downloaded item '{name}' is moved out of the preferences");
-            }
+            if (IsBareVersion(name, stored))
+                MoveVersion(name, stored);
+            else if (IsOldItem(name, stored))
+                moved &= MoveItem(name, stored, version);
         }
+        if (moved)
+            Prefs.SetInt(MovedKey, 1);
     }
 
-    static bool IsOldItem(string name, string stored) =>
-        stored != "" && !int.TryParse(stored, NumberStyles.None, CultureInfo.InvariantCulture, out _)
-        && !IsOwnKey(name) && IsFileName(name);
+    static bool MoveItem(string name, string stored, int version)
+    {
+        var folder = FolderOf(name);
+        var bytes = Encoding.UTF8.GetBytes(stored);
+        if (!Write(folder, name, bytes) || Read(folder, name) is not { } written || !written.SequenceEqual(bytes))
+            return false;
+        Prefs.Delete(name);
+        Prefs.SetInt(VersionKey(name), version);
+        Log.Info($"The downloaded item '{name}' is moved out of the preferences");
+        return true;
+    }
 
-    static bool IsOwnKey(string name) => OwnKeys.Contains(name) || name.StartsWith(OfflineStore.SetAsideKey);
+    static void MoveVersion(string name, string stored)
+    {
+        Prefs.Delete(name);
+        Prefs.SetString(VersionKey(name), stored);
+    }
+
+    static string FolderOf(string name) => GameData.settingsFiles.Contains(name) ? TextsFolder : MapsFolder;
+
+    static bool IsNumber(string stored) => int.TryParse(stored, NumberStyles.None, CultureInfo.InvariantCulture, out _);
+
+    static bool IsOldItem(string name, string stored) =>
+        stored != "" && !IsNumber(stored) && !IsClientKey(name) && IsFileName(name);
+
+    /// <summary>A number under a name that has a downloaded file is that item's version, kept as it once was.</summary>
+    static bool IsBareVersion(string name, string stored) =>
+        IsNumber(stored) && !IsClientKey(name) && IsFileName(name)
+        && File.Exists(DataFolder.PathOf(FolderOf(name) + name));
+
+    static bool IsClientKey(string name) =>
+        EarlierOwnKeys.Contains(name) || name.StartsWith(OfflineStore.SetAsideKey) || name.StartsWith(VersionPrefix);
 
     static bool Save(IReadOnlyDictionary<string, byte[]> items, string folder, int version)
     {
@@ -88,10 +129,8 @@ public static class DownloadStore
         {
             if (!IsFileName(name))
                 Log.Warning($"The downloaded item '{name}' is skipped: the name is not fit for a file");
-            else if (IsOwnKey(name))
-                Log.Warning($"The downloaded item '{name}' is skipped: the name is one of the client's own");
             else if (Write(folder, name, bytes))
-                Prefs.SetInt(name, version);
+                Prefs.SetInt(VersionKey(name), version);
             else
                 whole = false;
         }

@@ -66,11 +66,12 @@ public sealed class GameLog
 
     FileSystemInfo[] RecordFolderEntries()
     {
+        // The records are named by the path's last part and lie beside it, in its parent folder, which may not be
+        // there yet: then there is nothing to look through, and the first record's writing makes it.
         var folder = new DirectoryInfo(savePath);
-        TryFiles("create the records folder", folder.Create);
         FileSystemInfo[] entries = [];
-        TryFiles("look through the battle records", () =>
-            entries = folder.Parent?.GetFileSystemInfos(folder.Name + "*") ?? []);
+        if (folder.Parent is { Exists: true } parent)
+            TryFiles("look through the battle records", () => entries = parent.GetFileSystemInfos(folder.Name + "*"));
         return entries;
     }
 

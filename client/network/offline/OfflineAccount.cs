@@ -37,8 +37,8 @@ public sealed class OfflineAccount
         }
 
         if (version is null)
-            Log.Warning($"The stored data version '{Prefs.GetString(OfflineStore.VersionKey)}' makes no sense; " +
-                "the data is read as the current one");
+            Log.Warning($"The stored data version '{Prefs.GetString(OfflineStore.VersionKey)}' is missing or makes " +
+                "no sense; the data is read as the current one");
         var (stored, processes) = LoadRepaired(rules);
         if (stored == null)
         {

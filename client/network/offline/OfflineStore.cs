@@ -17,10 +17,14 @@ public static class OfflineStore
 
     static readonly string[] keys = [VersionKey, ProfileKey, ProcessesKey];
 
-    /// <summary>The version of the stored data: 0 if none is stored, null if the stored one makes no sense.</summary>
+    /// <summary>
+    /// The version of the stored data: 0 if nothing is stored, null if the stored one makes no sense or is missing
+    /// beside a stored profile. The game always writes the two together, so a profile without its version has lost
+    /// the key, not grown old.
+    /// </summary>
     public static int? StoredVersion
     {
-        get => VersionOf(Prefs.GetString(VersionKey));
+        get => Prefs.GetString(VersionKey) == "" && HasPlayerData ? null : VersionOf(Prefs.GetString(VersionKey));
     }
 
     public static bool HasPlayerData => Prefs.GetString(ProfileKey) != "";

@@ -100,8 +100,9 @@ public static class Prefs
     {
         Close();
         var path = DataFolder.PathOf(FileName);
-        var exists = File.Exists(path);
-        var loaded = exists && TryLoad(FileName);
+        // A folder in the file's place can be neither read nor written over, so it goes aside like a damaged file.
+        var exists = File.Exists(path) || Directory.Exists(path);
+        var loaded = File.Exists(path) && TryLoad(FileName);
         // A file that is not safely out of the way may hold someone's progress, so it is never written over.
         var lost = exists && !loaded;
         isOpen = !lost || SetAside(path);
@@ -174,7 +175,13 @@ public static class Prefs
     {
         var aside = $"{path}.unreadable-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}";
         Log.Error($"'{Path.GetFileName(path)}' cannot be read; it is kept as '{Path.GetFileName(aside)}'.");
-        return DataFolder.Try($"set '{Path.GetFileName(path)}' aside", () => File.Move(path, aside));
+        return DataFolder.Try($"set '{Path.GetFileName(path)}' aside", () =>
+        {
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
+        });
     }
 }
 

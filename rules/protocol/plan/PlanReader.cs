@@ -9,6 +9,10 @@ public sealed class PlanReader(World world, GameData data, ILog log)
     const float StabPriority = 4000f;
     const float ShotPriority = 5000f;
 
+    // A move's record: its cost, its count of cells, and an x and a y for each cell.
+    const int MoveHeaderBytes = 2;
+    const int CellBytes = 2;
+
     readonly AbilitySettings abilities = data.ability;
 
     /// <summary>How many actions that take time the plan has had so far.</summary>
@@ -17,25 +21,74 @@ public sealed class PlanReader(World world, GameData data, ILog log)
     /// <summary>The main weapon that will be in hand at this point of the plan.</summary>
     int weaponIndex;
 
+    /// <summary>The cells the plan ends its first and second stage on, taken only with the whole plan.</summary>
+    readonly Cell?[] standsOn = new Cell?[2];
+
+    /// <summary>
+    /// Reads the whole plan into a list of its own and gives it to the character only once every action has been
+    /// read, so that a damaged plan is never half played. An action that is whole but cannot be played, such as one
+    /// of an unknown code, is left out with its log line.
+    /// </summary>
+    /// <exception cref="UnreadablePlanException">The plan ends inside an action or runs on past its end.</exception>
     public void Read(Pers actor, byte[] plan)
     {
-        var reader = new ByteReader(plan);
+        var actions = ReadActions(actor, new ByteReader(plan));
+        foreach (var action in actions)
+            actor.plan.Add(action);
+        for (var ap = 0; ap < standsOn.Length; ap++)
+        {
+            if (standsOn[ap] is { } cell)
+                actor.SetWantToStandOn(ap, cell);
+        }
+    }
+
+    List<IAction> ReadActions(Pers actor, ByteReader reader)
+    {
         curAp = 0;
         weaponIndex = actor.ammunition.active;
-        for (int left = reader.ReadByte(); left > 0; left--)
+        Array.Clear(standsOn);
+        var actions = new List<IAction>();
+        int announced = Take(reader, 1) ? reader.ReadByte() : throw Unreadable(actor, 0, 0, "is missing");
+        for (var left = announced; left > 0; left--)
         {
-            var id = reader.ReadByte();
+            var offset = reader.p;
+            var id = Take(reader, 1) ? reader.ReadByte() : throw Unreadable(actor, 0, offset, "is missing");
+            if (!IsWhole(id, reader))
+                throw Unreadable(actor, id, offset, "is cut short");
             if (ReadAction(actor, id, reader) is not { } action)
             {
                 log.Error("Can't create action with code {0}", id);
                 continue;
             }
 
-            actor.plan.Add(action);
+            actions.Add(action);
             if (action is not ImmediateAction)
                 curAp++;
         }
+
+        if (reader.Remaining > 0)
+        {
+            var beyond = $"lies beyond the {announced} actions the plan announces";
+            throw Unreadable(actor, reader.data[reader.p], reader.p, beyond);
+        }
+        return actions;
     }
+
+    static UnreadablePlanException Unreadable(Pers actor, byte code, int offset, string reason) =>
+        new(actor.id, code, offset, reason);
+
+    static bool Take(ByteReader reader, int count) => reader.Remaining >= count;
+
+    /// <summary>Whether the bytes after an action's code hold all of its record.</summary>
+    static bool IsWhole(byte id, ByteReader reader) => id switch
+    {
+        _ when Ability.IsShot(id) => Take(reader, sizeof(byte)),
+        AbilityId.marker => Take(reader, sizeof(byte)),
+        AbilityId.aoe => Take(reader, 2 * sizeof(short)),
+        AbilityId.move => Take(reader, MoveHeaderBytes)
+            && Take(reader, MoveHeaderBytes + reader.data[reader.p + 1] * CellBytes),
+        _ => true,
+    };
 
     IAction? ReadAction(Pers actor, byte id, ByteReader reader) => id switch
     {
@@ -48,8 +101,7 @@ public sealed class PlanReader(World world, GameData data, ILog log)
         AbilityId.lieDown => new EffectInsideAction(new LieDownImplementer(actor, abilities.lieDown), SkillPriority),
         AbilityId.stab => new ApplyAtTheEndAction(
             actor, new StabImplementer(actor, abilities.stab, world), StabPriority - abilities.stab.bonusInitiative),
-        AbilityId.marker =>
-            Skill(actor, new MarkerImplementer(actor, world.GetPers(reader.ReadByte()), abilities.marker)),
+        AbilityId.marker => CreateMarker(actor, reader.ReadByte()),
         AbilityId.changeWeapon => CreateChangeWeapon(actor),
         AbilityId.move => CreateMove(actor, ActionProtocol.ReadMove(reader)),
         AbilityId.reload => Skill(actor, new ReloadImplementer(actor)),
@@ -60,9 +112,16 @@ public sealed class PlanReader(World world, GameData data, ILog log)
     static ApplyAtTheEndAction Skill(Pers actor, ApplyAtTheEndImplementer implementer) =>
         new(actor, implementer, SkillPriority);
 
+    ApplyAtTheEndAction? CreateMarker(Pers actor, byte target) =>
+        target < world.chars.Length
+            ? Skill(actor, new MarkerImplementer(actor, world.GetPers(target), abilities.marker))
+            : null;
+
     ApplyAtTheEndAction? CreateShot(Pers actor, byte id, byte target)
     {
         if (target != Pers.noTarget && target >= world.chars.Length)
+            return null;
+        if (Ability.IsPistolShot(id) && actor.ammunition.pistol is null)
             return null;
         var weapon = actor.ammunition.GetWeapon(id, weaponIndex);
         var shot = new ShotImplementer(actor, target, abilities.GetShotDetails(id, weapon), world);
@@ -83,7 +142,8 @@ public sealed class PlanReader(World world, GameData data, ILog log)
         var leavesMap = cells.Length * 2 < path.Length;
         if (cells.Length == 0 || leavesMap)
             return null;
-        actor.SetWantToStandOn(curAp, cells[^1]);
+        if (curAp < standsOn.Length)
+            standsOn[curAp] = cells[^1];
         return new PartialAction(new MoveImplementer(actor, cells, world), SkillPriority);
     }
 

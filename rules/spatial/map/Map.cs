@@ -36,7 +36,7 @@ public sealed class Map
     /// <inheritdoc cref="MapFile.Read"/>
     public void Initialize(Stream stream)
     {
-        var file = MapFile.Read(stream);
+        var file = MapFile.Read(stream, name);
         version = file.version;
         width = file.width;
         height = file.height;

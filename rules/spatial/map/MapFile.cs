@@ -8,6 +8,9 @@ public sealed class MapFile
 {
     public const int maxSize = byte.MaxValue;
 
+    const int CellBytes = 2;
+    const int ObstacleBytes = 3;
+
     public FormatVersion version = new(1, 0);
     public required int width;
     public required int height;
@@ -19,29 +22,36 @@ public sealed class MapFile
     public List<Int2> rooms = [];
     public List<MapObstacle> obstacles = [];
 
-    /// <summary>Reads the stream and closes it.</summary>
-    /// <exception cref="EndOfStreamException">The file ends early.</exception>
-    /// <exception cref="InvalidDataException">The file is corrupt.</exception>
-    public static MapFile Read(Stream stream)
+    /// <summary>Reads the stream whole, closes it, and checks every size, cell and marker before any is used.</summary>
+    /// <param name="name">Names the map in the error.</param>
+    /// <exception cref="InvalidDataException">
+    /// The file is damaged; the message names the map, what was being read and the byte where it begins.
+    /// </exception>
+    public static MapFile Read(Stream stream, string name = "")
     {
-        using var reader = new BinaryReader(stream);
+        using var whole = new MemoryStream();
+        using (stream)
+            stream.CopyTo(whole);
+        var reader = new MapReader(whole.ToArray(), name);
         var file = new MapFile
         {
-            version = new FormatVersion(reader.ReadByte(), reader.ReadByte()),
-            width = reader.ReadInt32(),
-            height = reader.ReadInt32(),
+            version = new FormatVersion(reader.Byte("the version"), reader.Byte("the version")),
+            width = reader.Int("the width"),
+            height = reader.Int("the height"),
         };
-        file.CheckSize();
+        if (file.SizeFault() is { } fault)
+            throw reader.Damaged("the size", fault, at: 2);
 
-        _ = reader.ReadSingle();
-        file.origin = new Point2(reader.ReadSingle(), reader.ReadSingle());
-        file.zoneA = ReadZone(reader);
-        file.zoneB = ReadZone(reader);
-        file.spawnA = ReadList(reader, reader.ReadByte(), ReadCell);
-        file.spawnB = ReadList(reader, reader.ReadByte(), ReadCell);
-        file.rooms = ReadList(reader, reader.ReadInt32(), ReadCell);
-        file.obstacles = ReadList(reader, reader.ReadInt32(), ReadObstacle);
-        file.CheckCells();
+        if (reader.Float("the cell size") != Cell.size)
+            throw reader.Damaged("the cell size", $"it is not {Cell.size}");
+        file.origin = new Point2(reader.Coordinate("the origin"), reader.Coordinate("the origin"));
+        file.zoneA = file.ReadZone(reader, "the start zone of team A");
+        file.zoneB = file.ReadZone(reader, "the start zone of team B");
+        file.spawnA = file.ReadCells(reader, reader.Byte("the spawn count of team A"), "a spawn point of team A");
+        file.spawnB = file.ReadCells(reader, reader.Byte("the spawn count of team B"), "a spawn point of team B");
+        file.rooms = file.ReadCells(reader, reader.Int("the room count"), "a room");
+        file.obstacles = file.ReadObstacles(reader, reader.Int("the obstacle count"));
+        reader.End();
         return file;
     }
 
@@ -72,12 +82,19 @@ public sealed class MapFile
 
     void CheckSize()
     {
-        if (width is < 1 or > maxSize || height is < 1 or > maxSize)
-            throw Corrupt($"the size {width} x {height} is outside 1 to {maxSize}");
+        if (SizeFault() is { } fault)
+            throw Corrupt(fault);
     }
+
+    string? SizeFault() =>
+        width is < 1 or > maxSize || height is < 1 or > maxSize
+            ? $"the size {width} x {height} is outside 1 to {maxSize}"
+            : null;
 
     void CheckCells()
     {
+        foreach (var (x, y) in spawnA.Concat(spawnB))
+            CheckOnGrid("spawn point", x, y);
         foreach (var (x, y) in rooms)
             CheckOnGrid("room", x, y);
         foreach (var (x, y, _) in obstacles)
@@ -86,36 +103,54 @@ public sealed class MapFile
 
     void CheckOnGrid(string what, int x, int y)
     {
-        if (x < 0 || y < 0 || x >= width || y >= height)
+        if (!IsOnGrid(x, y))
             throw Corrupt($"the {what} at {x}, {y} is off the grid");
     }
 
     static InvalidDataException Corrupt(string reason) => new($"Corrupt map file: {reason}");
 
-    // The list grows with what the stream really holds, so a garbled count cannot claim a huge allocation.
-    static List<T> ReadList<T>(BinaryReader reader, int count, Func<BinaryReader, T> readItem)
+    List<Int2> ReadCells(MapReader reader, int count, string what)
     {
-        if (count < 0)
-            throw Corrupt($"a list has {count} entries");
-
-        var items = new List<T>();
-        while (items.Count < count)
-            items.Add(readItem(reader));
-        return items;
+        reader.Need(count, CellBytes, what);
+        var cells = new List<Int2>(count);
+        for (var i = 0; i < count; i++)
+        {
+            var at = reader.at;
+            var cell = new Int2(reader.Byte(what), reader.Byte(what));
+            if (!IsOnGrid(cell.x, cell.y))
+                throw reader.Damaged(what, $"{cell.x}, {cell.y} is off the grid", at);
+            cells.Add(cell);
+        }
+        return cells;
     }
 
-    static Int2 ReadCell(BinaryReader reader) => new(reader.ReadByte(), reader.ReadByte());
-
-    static MapObstacle ReadObstacle(BinaryReader reader) =>
-        new(reader.ReadByte(), reader.ReadByte(), reader.ReadByte());
-
-    static Zone ReadZone(BinaryReader reader)
+    List<MapObstacle> ReadObstacles(MapReader reader, int count)
     {
-        var xMin = reader.ReadInt32();
-        var yMin = reader.ReadInt32();
-        return new Zone(xMin, yMin, xMin + reader.ReadInt32(), yMin + reader.ReadInt32());
+        const string what = "an obstacle";
+        reader.Need(count, ObstacleBytes, what);
+        var obstacles = new List<MapObstacle>(count);
+        for (var i = 0; i < count; i++)
+        {
+            var at = reader.at;
+            var obstacle = new MapObstacle(reader.Byte(what), reader.Byte(what), reader.Byte(what));
+            if (!IsOnGrid(obstacle.x, obstacle.y))
+                throw reader.Damaged(what, $"{obstacle.x}, {obstacle.y} is off the grid", at);
+            obstacles.Add(obstacle);
+        }
+        return obstacles;
     }
 
+    /// <summary>A zone is stored as its corner and its size, and must lie on the grid.</summary>
+    Zone ReadZone(MapReader reader, string what)
+    {
+        var at = reader.at;
+        var (xMin, yMin, xSize, ySize) = (reader.Int(what), reader.Int(what), reader.Int(what), reader.Int(what));
+        if (xMin < 0 || yMin < 0 || xSize < 0 || ySize < 0 || xMin + xSize > width || yMin + ySize > height)
+            throw reader.Damaged(what, $"{xMin}, {yMin} sized {xSize} x {ySize} is off the grid", at);
+        return new Zone(xMin, yMin, xMin + xSize, yMin + ySize);
+    }
+
+    bool IsOnGrid(int x, int y) => x >= 0 && y >= 0 && x < width && y < height;
     static void WriteZone(BinaryWriter writer, Zone zone)
     {
         writer.Write(zone.xMin);

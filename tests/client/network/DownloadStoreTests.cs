@@ -23,7 +23,7 @@ public sealed class DownloadStoreTests
 
         Assert.Equal(map, DownloadStore.ReadMap("Zavod"));
         Assert.Equal(Weapons, DownloadStore.ReadText("Weapons"));
-        Assert.Equal(Version, Prefs.GetInt("Zavod"));
+        Assert.Equal((Version, false), (Prefs.GetInt(DownloadStore.VersionKey("Zavod")), Prefs.Has("Zavod")));
         Assert.False(Prefs.Has("../Escape") || Prefs.Has(OfflineStore.ProfileKey));
         Assert.InRange(new FileInfo(DataFolder.PathOf(Prefs.FileName)).Length, 1, 2_000);
     }
@@ -67,7 +67,7 @@ public sealed class DownloadStoreTests
         Directory.CreateDirectory(MapFile("Zavod"));
 
         Assert.False(Save(("Zavod", [1, 2])));
-        Assert.False(Prefs.Has("Zavod"));
+        Assert.False(Prefs.Has(DownloadStore.VersionKey("Zavod")));
     }
 
     [Fact]
@@ -91,11 +91,33 @@ public sealed class DownloadStoreTests
         Assert.Equal(Weapons, DownloadStore.ReadText("Weapons"));
         Assert.Equal(Encoding.UTF8.GetBytes("карта"), DownloadStore.ReadMap("Train_lvl"));
         Assert.Equal(Encoding.UTF8.GetBytes("чужая карта"), DownloadStore.ReadMap("Server_only_map"));
-        Assert.Equal((1, 1, 1), (Prefs.GetInt("Weapons"), Prefs.GetInt("Train_lvl"), Prefs.GetInt("Server_only_map")));
+        Assert.Equal([1, 1, 1], ((string[])["Weapons", "Train_lvl", "Server_only_map"]).Select(Moved));
         Assert.Equal(("не файл", "10,20,1280,720"), (Prefs.GetString("Odd name!"), Prefs.GetString("WindowPlace")));
         Assert.Equal(0.3f, Prefs.GetFloat(SettingsPrefs.volumeKey));
         Assert.Equal(("", "не перенести"), (Prefs.GetString("Crossroads"), Prefs.GetString("Zavod")));
     }
+
+    [Fact]
+    public void A_version_kept_under_an_items_bare_name_moves_to_its_own_key_and_a_key_added_since_is_left_alone()
+    {
+        using var host = new HeadlessHost();
+        Save(("Zavod", [1, 2]));
+        Prefs.Delete(DownloadStore.VersionKey("Zavod"));
+        Prefs.SetInt("Zavod", Version);
+        Prefs.SetInt("ArmorSlot", 5);
+
+        DownloadStore.MoveOutOfPreferences();
+        Prefs.SetString("Later_setting", "a,b");
+        DownloadStore.MoveOutOfPreferences();
+
+        Assert.Equal((Version, false), (Prefs.GetInt(DownloadStore.VersionKey("Zavod")), Prefs.Has("Zavod")));
+        Assert.Equal(("a,b", 5), (Prefs.GetString("Later_setting"), Prefs.GetInt("ArmorSlot")));
+        Assert.Null(DownloadStore.ReadMap("Later_setting"));
+        Assert.Equal([1, 2], DownloadStore.ReadMap("Zavod"));
+    }
+
+    static int Moved(string name) =>
+        Prefs.Has(name) ? -1 : Prefs.GetInt(DownloadStore.VersionKey(name));
 
     static bool Save(params (string Name, byte[] Bytes)[] maps) => DownloadStore.Save(
         new DictDataHolder(

@@ -54,7 +54,8 @@ public sealed class LoginTests : IDisposable
         game.Await(() => Scenes.Current == Menu);
 
         Assert.Equal(3, Version.GetDataVersion());
-        Assert.Equal((3, 3), (Prefs.GetInt("Yard"), Prefs.GetInt("Weapons")));
+        string[] items = ["Yard", "Weapons"];
+        Assert.Equal([3, 3], items.Select(item => Prefs.GetInt(DownloadStore.VersionKey(item))));
         Assert.Equal("grid"u8.ToArray(), DownloadStore.ReadMap("Yard"));
         Assert.Equal(Resources.Text("Data/Weapons"), DownloadStore.ReadText("Weapons"));
         Assert.False(Prefs.Has(OfflineStore.ProfileKey));

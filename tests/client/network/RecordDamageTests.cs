@@ -30,6 +30,18 @@ public sealed class RecordDamageTests
         }
     }
 
+    [Fact]
+    public void Looking_for_the_next_id_makes_no_folder_beside_the_records()
+    {
+        using var host = new HeadlessHost();
+        var first = new GameLog(GameLog.DefaultPath, new NullLogger());
+        Save(first);
+
+        Assert.Equal(1, new GameLog(GameLog.DefaultPath, new NullLogger()).CreateRecord([]).id);
+        Assert.False(Directory.Exists(GameLog.DefaultPath));
+        Assert.Empty(host.Errors);
+    }
+
     static long Save(GameLog log)
     {
         var record = log.CreateRecord([9, 9]);

@@ -113,6 +113,21 @@ public class ProfileTests
         Assert.Equal([1, 1, 2, -1], pd.mercenaries[..4].Select(merc => (int)merc.selectedWeapon));
     }
 
+    [Theory]
+    [InlineData("ЁжикЁжикЁжикЁжикЁжикЁжик", "ЁжикЁжикЁжикЁжикЁжик")]
+    [InlineData("Ёжик в тумане 🦔🦔🦔🦔", "Ёжик в тумане 🦔🦔🦔")]
+    [InlineData("Ёжик в тумане🦔🦔🦔🦔", "Ёжик в тумане🦔🦔🦔")]
+    public void An_over_long_name_is_cut_between_characters(string name, string expected)
+    {
+        pd.name = name;
+        var repairs = new List<string>();
+
+        Assert.True(new ProfileRepairer(KsData.data, creator).Repair(pd, [], repairs));
+
+        Assert.Equal(expected, pd.name);
+        Assert.Single(repairs);
+    }
+
     [Fact]
     public void Only_the_injured_without_a_recovery_timer_are_healed_at_login()
     {

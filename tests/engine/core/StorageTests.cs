@@ -42,6 +42,34 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 7)]
+    public void A_folder_where_the_preferences_belong_is_set_aside_and_saving_goes_on(bool copy, int count)
+    {
+        using (new HeadlessHost(folder))
+        {
+            Prefs.SetInt("Count", 3);
+            Prefs.Save();
+            Prefs.SetInt("Count", 4);
+            Prefs.Save();
+        }
+        File.Delete(PrefsFile);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(PrefsFile).FullName, "note"), "kept");
+        if (!copy)
+            File.Delete(Path.Combine(folder, Prefs.PreviousFileName));
+
+        using var host = new HeadlessHost(folder);
+        Assert.Equal(count, Prefs.GetInt("Count", 7));
+        Prefs.SetInt("Count", 5);
+
+        Assert.True(Prefs.Save());
+        var aside = Directory.GetDirectories(folder, "*.unreadable-*").Single();
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(aside, "note")));
+        host.KillAndRestart();
+        Assert.Equal(5, Prefs.GetInt("Count"));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_failed_save_is_reported_and_made_up_for_at_the_quit_or_after_a_while(bool quits)

@@ -105,8 +105,8 @@ public sealed class DamagedProfileTests
     [InlineData("-5", false)]
     [InlineData("99", false)]
     [InlineData("2", true)]
-    [InlineData(null, true)]
-    public void An_unreadable_data_version_never_costs_progress_and_an_old_one_is_kept_aside(
+    [InlineData(null, false)]
+    public void An_unreadable_or_missing_data_version_never_costs_progress_and_an_old_one_is_kept_aside(
         string? version, bool replaced)
     {
         using var game = TestGame.InMenu(profile => profile.soft = Soft);

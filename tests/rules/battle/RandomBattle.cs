@@ -20,7 +20,7 @@ sealed class RandomBattle
     readonly Random random;
     readonly ThetaMovesFlood flood;
 
-    public RandomBattle(int seed)
+    public RandomBattle(int seed, ILog? log = null)
     {
         random = new Random(seed);
         var map = Sketch.Map(
@@ -32,7 +32,7 @@ sealed class RandomBattle
             "......###..o..",
             "...#......*...",
             "...#..=.......");
-        game = new TbsGame(map, Players, Design.Create(), new SystemRandom(seed), new NullLogger());
+        game = new TbsGame(map, Players, Design.Create(), new SystemRandom(seed), log ?? new NullLogger());
         flood = new ThetaMovesFlood(map, game.thetaLosFunc);
         for (byte id = 0; id < Players; id++)
             Enlist(id);
@@ -68,7 +68,8 @@ sealed class RandomBattle
         game.GetPers(id).stats.hp.Setup(400);
     }
 
-    byte[] Plan(Pers pers)
+    /// <summary>A plan within the character's points and cooldowns, which it uses up as if the plan were played.</summary>
+    public byte[] Plan(Pers pers)
     {
         var plan = new ActionProtocol();
         var checker = new AbilityChecker(pers.ap, pers.ammunition, game.gameData.ability);

@@ -1,9 +1,16 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace QuorvelLib.Tests;
 
 public class MapTests
 {
     const int WidthAt = 2;
     const int HeightAt = 6;
+    const int CellSizeAt = 10;
+    const int OriginAt = 14;
+    const int ZoneBAt = 38;
+    const int SpawnAt = 55;
     const int RoomCountAt = 62;
     const int RoomAt = 66;
     const int ObstacleCountAt = 68;
@@ -38,10 +45,16 @@ public class MapTests
         Assert.Equal(File(), MapFile.Read(new MemoryStream(File())).ToBytes());
 
     [Fact]
-    public void A_truncated_file_fails_wherever_it_is_cut()
+    public void A_truncated_or_lengthened_file_is_refused_wherever_it_is_cut()
     {
         for (var length = 0; length < File().Length; length++)
-            Assert.Throws<EndOfStreamException>(() => Map.FromBytes("Cut", File()[..length]));
+        {
+            var error = Assert.Throws<InvalidDataException>(() => Map.FromBytes("Cut", File()[..length]));
+            var field = Regex.Match(error.Message, "^The map 'Cut' is damaged: .+ at byte (\\d+): ");
+            Assert.InRange(int.Parse(field.Groups[1].Value, CultureInfo.InvariantCulture), 0, length);
+        }
+
+        Assert.Throws<InvalidDataException>(() => Map.FromBytes("Long", [.. File(), 0]));
     }
 
     [Theory]
@@ -53,13 +66,17 @@ public class MapTests
     [InlineData(RoomAt, 3)]
     [InlineData(ObstacleAt, 3)] // Its index would still fall inside the grid, one row up.
     [InlineData(ObstacleAt + 1, 2)]
-    public void A_garbled_file_is_reported_as_corrupt(int offset, byte value)
+    [InlineData(SpawnAt, 3)]
+    [InlineData(ZoneBAt, 2)]
+    [InlineData(CellSizeAt + 3, 0x40)]
+    [InlineData(OriginAt + 3, 0x7F)]
+    public void A_garbled_file_is_refused_with_the_field_and_its_byte(int offset, byte value)
     {
         var bytes = File();
         bytes[offset] = value;
 
         var error = Assert.Throws<InvalidDataException>(() => Map.FromBytes("Garbled", bytes));
-        Assert.StartsWith("Corrupt map file", error.Message);
+        Assert.Matches(@"^The map 'Garbled' is damaged: [a-z A-Z]+ at byte \d+: ", error.Message);
     }
 
     [Fact]
@@ -69,7 +86,7 @@ public class MapTests
         bytes[ObstacleCountAt + 3] = 0x0F;
         var before = GC.GetAllocatedBytesForCurrentThread();
 
-        Assert.Throws<EndOfStreamException>(() => Map.FromBytes("Huge", bytes));
+        Assert.Throws<InvalidDataException>(() => Map.FromBytes("Huge", bytes));
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000_000);
     }
 

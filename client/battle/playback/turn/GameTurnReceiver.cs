@@ -57,8 +57,42 @@ public sealed class GameTurnReceiver : TurnReceiver
     {
         if (!StaysOnMap(action))
             throw new InvalidDataException($"An action of character {id} leaves the map");
-        Figure(id).queue.Add(Naming(action, Targets(action).Where(target => target != Pers.noTarget)));
+        var figure = Figure(id);
+        if (Fault(figure, action) is { } fault)
+            throw new InvalidDataException($"The action with code {action.abilityId} of character {id} {fault}");
+        figure.queue.Add(Naming(action, Targets(action).Where(target => target != Pers.noTarget)));
     }
+
+    /// <summary>What keeps the figure from playing the action, such as a weapon that it does not carry.</summary>
+    static string? Fault(Hollow figure, NetAction action) => action switch
+    {
+        MoveNetAction { path.Length: 0 } => "passes no cell",
+        PointShotNetAction or ScatterShotNetAction when FiredWeapon(figure, action.abilityId) is null =>
+            "fires a weapon that the character does not carry",
+        ChangeWeaponNetAction change when !Carries(figure, change.targetWeapon) =>
+            "takes up a weapon that the character does not carry",
+        { } when action.GetType() == typeof(NetAction) && !HasNoPayload(action.abilityId) => "is not known",
+        _ => null,
+    };
+
+    /// <summary>The weapon a shot is fired with, after the weapon changes already queued in this turn.</summary>
+    static Weapon? FiredWeapon(Hollow figure, byte abilityId)
+    {
+        var ammunition = figure.pers.ammunition;
+        if (Ability.IsPistolShot(abilityId))
+            return ammunition.pistol;
+        var inHand = figure.queue.OfType<ChangeWeaponNetAction>().LastOrDefault()?.targetWeapon ?? ammunition.active;
+        return ammunition.mainWeapons[inHand];
+    }
+
+    static bool Carries(Hollow figure, byte weapon) =>
+        weapon < figure.pers.ammunition.mainWeapons.Length && figure.pers.ammunition.mainWeapons[weapon] is not null;
+
+    /// <summary>The actions that a turn result gives as their code alone.</summary>
+    static bool HasNoPayload(byte abilityId) =>
+        abilityId is AbilityId.medicine or AbilityId.reload or AbilityId.lieDown or AbilityId.fade
+            or AbilityId.freeFade
+        || Ability.IsBuff(abilityId);
 
     static IEnumerable<byte> Ids(List<PlayerDamage> damages) => damages.Select(damage => damage.id);
 
