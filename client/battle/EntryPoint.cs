@@ -144,7 +144,10 @@ public sealed class EntryPoint : Component
     void Abandon()
     {
         Log.Error($"The battle on {mapName} cannot be set up");
-        PlayerNotices.Add(MapLoader.BattleFaultKey);
+        // A stored record was read from disk; only a battle the server set up can blame the server.
+        PlayerNotices.Add(battleHandler is ScenarioBattleHandler { replayMode: true }
+            ? PlayerNotices.RecordDamaged
+            : MapLoader.BattleFaultKey);
         foreach (var node in Scenes.Root.Children.ToArray())
             node.SetActive(false);
         battleHandler.OnLeaveBattle();

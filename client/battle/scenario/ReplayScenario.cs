@@ -30,6 +30,7 @@ public sealed class ReplayScenario : Scenario
         catch (Exception error) when (IsDamage(error))
         {
             Log.Error($"Log {logId} cannot be read: {error.Message}");
+            PlayerNotices.Add(PlayerNotices.RecordDamaged);
             return null;
         }
     }
@@ -53,6 +54,7 @@ public sealed class ReplayScenario : Scenario
         catch (Exception error) when (IsDamage(error))
         {
             Log.Error("Stop replay by exception: " + error);
+            PlayerNotices.Add(PlayerNotices.RecordDamaged);
             return false;
         }
     }

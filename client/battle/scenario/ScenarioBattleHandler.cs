@@ -11,7 +11,7 @@ public sealed class ScenarioBattleHandler : LocalBattleHandler
     public Scenario? scenario { get; init; }
     public required PlayersProperties playersProperties { get; init; }
 
-    bool replayMode => scenario is ReplayScenario;
+    public bool replayMode => scenario is ReplayScenario;
 
     public override void Setup(MainUI ui)
     {

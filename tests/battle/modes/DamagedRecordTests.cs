@@ -88,8 +88,11 @@ public sealed class DamagedRecordTests(ITestOutputHelper output)
         }
 
         var complaints = game.Logged.Skip(logged).Where(entry => entry.Level == LogLevel.Error).ToList();
+        var told = PlayerNotices.Take()?.Contains(Loc.GetText(PlayerNotices.RecordDamaged)!) ?? false;
         if (complaints.Count == 0)
             tally.Add(kind, DamageTally.Outcome.KeptWhole);
+        else if (!told)
+            tally.Add(kind, DamageTally.Outcome.HalfKept, "the player is not told: " + complaints[0].Text);
         else if (complaints.TrueForAll(entry => Refusals.Any(entry.Text.StartsWith)))
             tally.Add(kind, DamageTally.Outcome.Refused);
         else
