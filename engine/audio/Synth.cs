@@ -11,7 +11,7 @@ public enum Wave
 /// <summary>
 /// Builds one sound from layers (tones, noise, bells) and effects that act on all the layers added before them.
 /// Times are in seconds: a layer starts <c>at</c>, swells for <c>attack</c>, stays for <c>hold</c> and has died away
-/// <c>decay</c> later. Gains are relative to each other, since the finished sound is normalised.
+/// <c>decay</c> later. Gains are relative to each other, since the finished sound is scaled to its loudness.
 /// </summary>
 public sealed class Synth
 {
@@ -148,15 +148,15 @@ public sealed class Synth
         return this;
     }
 
-    internal float[] ToOneShot(float peak)
+    internal float[] ToOneShot(float loudness)
     {
         var fade = Math.Min(Count(EndFade), buffer.Length / 4);
         for (var i = 0; i < fade; i++)
             buffer[buffer.Length - 1 - i] *= (float)i / fade;
-        return Normalised(buffer, peak);
+        return Normalised(buffer, loudness);
     }
 
-    internal float[] ToLoop(float peak)
+    internal float[] ToLoop(float loudness)
     {
         var loop = buffer[..^Count(LoopOverlap)];
         var overlap = Math.Min(buffer.Length - loop.Length, loop.Length);
@@ -166,7 +166,7 @@ public sealed class Synth
             loop[i] = loop[i] * rising + buffer[loop.Length + i] * falling;
         }
 
-        return Normalised(loop, peak);
+        return Normalised(loop, loudness);
     }
 
     Synth Partials(float[] ratios, float falloff, float hz, float decay, float at, float gain)
@@ -224,13 +224,18 @@ public sealed class Synth
         }
     }
 
-    static float[] Normalised(float[] samples, float peak)
+    /// <summary>Scales the sound to a loudness, unless that would take its peak over the highest a clip may have.
+    /// </summary>
+    static float[] Normalised(float[] samples, float loudness)
     {
         var loudest = float.Epsilon;
         foreach (var sample in samples)
             loudest = MathF.Max(loudest, MathF.Abs(sample));
+        var level = Loudness.ToAmplitude(Loudness.OfMono(samples));
+        var scale = MathF.Min(Loudness.ToAmplitude(loudness) / MathF.Max(level, float.Epsilon),
+            AudioClip.HighestPeak / loudest);
         for (var i = 0; i < samples.Length; i++)
-            samples[i] = samples[i] / loudest * MathF.Min(peak, 1);
+            samples[i] *= scale;
         return samples;
     }
 
