@@ -11,8 +11,9 @@ public static class Audio
     // A play starts up to this late, so that sounds set off together do not start on the same sample.
     const float StartJitterSeconds = 0.008f;
 
-    // Further copies of one clip started in the same frame follow each other by about this much.
-    const float CopySpreadSeconds = 0.014f;
+    // Further copies of one clip started in the same frame follow each other by this much and more, rather than
+    // adding up sample for sample into one loud sound.
+    const float CopySpreadSeconds = 0.016f;
 
     static readonly Dictionary<AudioClip, (int Frame, int Copies)> startedThisFrame = [];
     static Random variation = new(VariationSeed);
@@ -58,7 +59,6 @@ public static class Audio
             ? started.Copies
             : 0;
         startedThisFrame[clip] = (Clock.Frame, copies + 1);
-        var jitter = variation.NextSingle() * StartJitterSeconds;
-        return copies == 0 ? jitter : copies * CopySpreadSeconds * (0.7f + 0.6f * variation.NextSingle()) + jitter;
+        return copies * CopySpreadSeconds + variation.NextSingle() * StartJitterSeconds;
     }
 }

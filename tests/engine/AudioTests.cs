@@ -69,6 +69,19 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void Copies_of_a_sound_started_in_one_frame_follow_each_other()
+    {
+        var tick = AudioClip.Of(0.004f, s => s.Tone(2000, decay: 0.003f), loudness: -20);
+        for (var copy = 0; copy < 4; copy++)
+            new Node().Spawn().Add(new AudioSource { PitchVariation = 0 }).PlayOneShot(tick);
+
+        var onsets = Onsets(Pull(0.2f));
+
+        Assert.Equal(4, onsets.Count);
+        Assert.All(onsets.Zip(onsets.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, Moment * 1.4f, 1e6f));
+    }
+
+    [Fact]
     public void A_loop_swells_in_and_fades_out_at_the_end_of_its_last_pass()
     {
         source.Loop = true;
@@ -112,6 +125,20 @@ public sealed class AudioTests : IDisposable
     {
         var ends = Array.FindLastIndex(stereo, sample => sample != 0) + 1;
         return Peak(stereo[Math.Max(0, ends - Moment)..ends]);
+    }
+
+    /// <summary>Where sounds begin after a stretch of silence.</summary>
+    static List<int> Onsets(float[] stereo)
+    {
+        var onsets = new List<int>();
+        for (int i = 0, silent = Moment; i < stereo.Length; i++)
+        {
+            if (stereo[i] != 0 && silent >= Moment / 5)
+                onsets.Add(i);
+            silent = stereo[i] == 0 ? silent + 1 : 0;
+        }
+
+        return onsets;
     }
 
     float[] Pull(float seconds, bool settled = true)
