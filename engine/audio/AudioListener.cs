@@ -28,7 +28,7 @@ public sealed class AudioListener : Component
     }
 
     /// <summary>The gains of the constant-power law at a pan from −1, left, to 1, right.</summary>
-    internal static Vector2 Panned(float pan)
+    static Vector2 Panned(float pan)
     {
         var (right, left) = MathF.SinCos(MathF.PI / 4 * (1 + Math.Clamp(pan, -1, 1) * WidestPan));
         return new Vector2(left, right) * MathF.Sqrt(2);

@@ -7,7 +7,7 @@ namespace Kestrane.Engine;
 sealed class ClipStore : IDisposable
 {
     /// <summary>Room for every clip the game has, twice over; a playing sound holds on to its own samples.</summary>
-    public const long ByteBound = 96L << 20;
+    public const long DefaultBound = 96L << 20;
 
     readonly Dictionary<AudioClip, Samples> kept = [];
     readonly Queue<Samples> urgent = [];
@@ -16,15 +16,17 @@ sealed class ClipStore : IDisposable
     readonly SemaphoreSlim queued = new(0);
     readonly Thread worker;
     readonly bool prepareAhead;
+    readonly long bound;
     long bytes;
     long uses;
     int outstanding;
     volatile bool closed;
 
     /// <param name="prepareAhead">Makes every clip as soon as it exists, rather than at its first play.</param>
-    public ClipStore(bool prepareAhead)
+    /// <param name="bound">The most bytes of samples kept.</param>
+    public ClipStore(bool prepareAhead, long bound)
     {
-        this.prepareAhead = prepareAhead;
+        (this.prepareAhead, this.bound) = (prepareAhead, bound);
         worker = new Thread(Work) { IsBackground = true, Name = "Clip synthesis", Priority = ThreadPriority.BelowNormal };
         worker.Start();
         if (prepareAhead)
@@ -115,7 +117,7 @@ sealed class ClipStore : IDisposable
     void Make(Samples samples, bool wanted)
     {
         // A clip that was queued twice, or that would only push out others before anyone asked for it, is skipped.
-        if (samples.Data is not null || (!wanted && Bytes + samples.Clip.Bytes > ByteBound))
+        if (samples.Data is not null || (!wanted && Bytes + samples.Clip.Bytes > bound))
         {
             if (samples is { Data: null, Urgent: false })
                 Forget(samples);
@@ -133,7 +135,7 @@ sealed class ClipStore : IDisposable
         }
 
         Interlocked.Add(ref bytes, samples.Data.LongLength * sizeof(float));
-        while (Bytes > ByteBound && LeastRecentlyUsed(samples) is { } oldest)
+        while (Bytes > bound && LeastRecentlyUsed(samples) is { } oldest)
             Forget(oldest);
     }
 

@@ -17,7 +17,9 @@ public sealed partial class Mixer : IDisposable
 
     /// <param name="prepareAhead">Synthesises every clip as soon as it exists, as a game does; a test that renders a
     /// few clips has them made when they first play.</param>
-    public Mixer(bool prepareAhead = false) => store = new ClipStore(prepareAhead);
+    /// <param name="keptBytes">The most bytes of synthesised samples kept; the least recently played go first.</param>
+    public Mixer(bool prepareAhead = false, long keptBytes = ClipStore.DefaultBound) =>
+        store = new ClipStore(prepareAhead, keptBytes);
 
     /// <summary>The bytes of synthesised samples that the mixer keeps.</summary>
     public long KeptBytes => store.Bytes;

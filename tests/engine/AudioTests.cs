@@ -57,6 +57,27 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void Clips_played_least_recently_make_room_for_new_ones_beyond_the_bound()
+    {
+        var made = new int[4];
+        var clips = made.Select((_, i) => AudioClip.Of(0.5f, s => made[i]++)).ToList();
+        using var bounded = new Mixer(keptBytes: clips[0].Bytes * 3);
+        Audio.Mixer = bounded;
+
+        foreach (var clip in clips)
+        {
+            source.PlayOneShot(clip);
+            bounded.Settle();
+        }
+        source.PlayOneShot(clips[^1]);
+        source.PlayOneShot(clips[0]);
+        bounded.Settle();
+
+        Assert.InRange(bounded.KeptBytes, 0, clips[0].Bytes * 3);
+        Assert.Equal([2, 1, 1, 1], made);
+    }
+
+    [Fact]
     public void A_game_mixer_makes_each_clip_as_soon_as_it_exists()
     {
         using var ahead = new Mixer(prepareAhead: true);
