@@ -85,6 +85,8 @@ public sealed class SoundMixTests : IDisposable
         Source(edge).PlayOneShot(EffectSounds.Grenade);
 
         var mix = MixRender.Render(mixer, 2);
+        output.WriteLine($"Peak {Loudness.ToDecibels(MixRender.Peak(mix)):0.00} dBFS, " +
+            $"at most {MixRender.LongestFlatTop(mix)} samples in a row at it, loudness {Loudness.OfStereo(mix):0.0} dB.");
 
         Assert.InRange(MixRender.Peak(mix), 0.5f, Ceiling);
         Assert.InRange(MixRender.LongestFlatTop(mix), 0, 4);
