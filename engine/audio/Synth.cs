@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Kestrane.Engine;
 
 /// <summary>The shape of a tone, from the purest to the brightest.</summary>
@@ -136,15 +138,23 @@ public sealed class Synth
     /// <summary>Adds a room's tail. Leave the clip about <paramref name="decay"/> seconds for it.</summary>
     public Synth Reverb(float amount = 0.3f, float decay = 0.6f)
     {
-        float[] dry = [.. buffer];
+        // Clips are made on a thread of their own; borrowed buffers spare the game's frames the collections that
+        // fresh large arrays would bring on.
+        var pool = ArrayPool<float>.Shared;
+        var (dryBuffer, wetBuffer) = (pool.Rent(buffer.Length), pool.Rent(buffer.Length));
+        var dry = dryBuffer.AsSpan(0, buffer.Length);
+        var wet = wetBuffer.AsSpan(0, buffer.Length);
+        buffer.CopyTo(dry);
         foreach (var delay in RoomEchoes)
         {
-            float[] wet = [.. dry];
+            dry.CopyTo(wet);
             AddRepeats(wet, delay, MathF.Pow(0.01f, delay / decay));
             for (var i = 0; i < buffer.Length; i++)
                 buffer[i] += (wet[i] - dry[i]) * amount * 0.5f;
         }
 
+        pool.Return(dryBuffer);
+        pool.Return(wetBuffer);
         return this;
     }
 
@@ -212,7 +222,7 @@ public sealed class Synth
         return sum;
     }
 
-    static void AddRepeats(float[] samples, float delay, float feedback)
+    static void AddRepeats(Span<float> samples, float delay, float feedback)
     {
         var offset = Math.Max(1, Count(delay));
         var damping = Smoothing(3000);
