@@ -1,4 +1,7 @@
+using System.Runtime.CompilerServices;
+using Kestrane.Assets.Boxes;
 using Kestrane.Assets.Figures;
+using Kestrane.Assets.Sounds;
 using Kestrane.Assets.Weapons;
 
 namespace Kestrane.Assets;
@@ -9,6 +12,14 @@ namespace Kestrane.Assets;
 /// </summary>
 public static class Warmup
 {
+    /// <summary>The holders of the game's clips. Each clip made is handed to the mixer to synthesise ahead of its play.
+    /// </summary>
+    static readonly Type[] SoundHolders =
+    [
+        typeof(ClickSound), typeof(HudSounds), typeof(ResultLook), typeof(EffectSounds), typeof(BoxSounds),
+        typeof(WeaponSounds), typeof(BodySounds), typeof(FootstepSounds),
+    ];
+
     public static void Begin()
     {
         Texture.PaintsAhead = true;
@@ -18,5 +29,12 @@ public static class Warmup
         Task.Run(HomeBase.Prepare);
         Task.Run(FigureAssets.Prepare);
         Task.Run(WeaponAssets.Prepare);
+        Task.Run(MakeSounds);
+    }
+
+    static void MakeSounds()
+    {
+        foreach (var holder in SoundHolders)
+            RuntimeHelpers.RunClassConstructor(holder.TypeHandle);
     }
 }

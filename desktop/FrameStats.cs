@@ -15,6 +15,10 @@ public static class FrameStats
     /// <summary>The game's own work: the engine's frame and the UI's list of quads, but none of the drawing.</summary>
     public static TimeSpan Update { get; internal set; }
 
+    /// <summary>The part of <see cref="Update"/> that went on sound: starting clips and following their sources.
+    /// </summary>
+    public static TimeSpan Audio { get; internal set; }
+
     internal static void Reset() => (Draws, Triangles, Made) = (0, 0, 0);
 
     internal static void Count(int triangles) => (Draws, Triangles) = (Draws + 1, Triangles + triangles);

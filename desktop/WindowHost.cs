@@ -76,6 +76,7 @@ public sealed class WindowHost : Host, ICameraCapture
         RunFrame(seconds);
         keeper.Follow();
         FrameStats.Update = Stopwatch.GetElapsedTime(start);
+        FrameStats.Audio = Audio.TakeWork();
         if (minimised)
             return;
         Log.Guard(draw);

@@ -1,3 +1,5 @@
+using Kestrane.Assets.Sounds;
+
 namespace Kestrane.Assets.Boxes;
 
 /// <summary>The sounds of an opening, timed to its clip.</summary>
@@ -12,11 +14,11 @@ static class BoxSounds
     public static readonly AudioClip Fanfare = Opening(knockHz: 420, metal: true, [3, 7, 10, 15, 19]);
 
     public static readonly AudioClip ItemAppears = AudioClip.Of(
-        0.5f, synth => synth.Bell(Synth.Note(15), 0.35f).Noise(2000, 6000, 0.06f, gain: 0.15f), peak: 0.3f);
+        0.5f, synth => synth.Bell(Synth.Note(15), 0.35f).Noise(2000, 6000, 0.06f, gain: 0.15f), SoundLevels.Interface);
 
     /// <summary>A thud, knocks that grow louder, a rush of air and a tune of so many semitones.</summary>
     static AudioClip Opening(float knockHz, bool metal, int[] tune) =>
-        AudioClip.Of(Seconds, Compose(knockHz, metal, tune), peak: 0.6f);
+        AudioClip.Of(Seconds, Compose(knockHz, metal, tune), SoundLevels.Interface);
 
     static Action<Synth> Compose(float knockHz, bool metal, int[] tune) => synth =>
     {

@@ -23,8 +23,8 @@ public static class FigureAssets
         ghostPrefab = () => Model(Cast.Ghost),
         ghostMaterial = new() { Shading = Shading.Ghost, Color = GhostBlue, Silhouette = GhostBlue.WithAlpha(0.4f) },
         clothSoundPrefab = BodySounds.Cloth,
-        weaponAudioSourcePrefab = () => BodySounds.Source("WeaponAudio", volume: 0.8f),
-        footstepsAudioSourcePrefab = () => BodySounds.Source("FootAudio", volume: 0.5f),
+        weaponAudioSourcePrefab = () => BodySounds.Source("WeaponAudio"),
+        footstepsAudioSourcePrefab = () => BodySounds.Source("FootAudio"),
         moveMask = 1 << MapShell.groundLayer,
     };
 

@@ -21,7 +21,7 @@ public static class FootstepSounds
         sounds =
         [
             .. Enumerable.Range(0, Variants).Select(variant => AudioClip.Of(0.24f,
-                s => surface(s.Tone(95 + 6 * variant, 0.08f, toHz: 55, gain: 0.8f)), peak: 0.35f, seed: variant)),
+                s => surface(s.Tone(95 + 6 * variant, 0.08f, toHz: 55, gain: 0.8f)), SoundLevels.Body - SoundLevels.Background / 2, variant)),
         ],
     };
 }

@@ -26,7 +26,7 @@ public static class Launcher
     {
         var launcher = MeshRenderer.NodeOf("Launcher", Tube.Value);
         var (flash, backblast) = (MuzzleEffects.Flash(weight: 1, suppressed: false), MuzzleEffects.Backblast());
-        var (rocket, audio) = (BuildRocket(), BodySounds.Source("LaunchAudio", volume: 0.9f));
+        var (rocket, audio) = (BuildRocket(), BodySounds.Source("LaunchAudio"));
         flash.Node.LocalPosition = rocket.Node.LocalPosition = new Vector3(0, Axis, Mouth);
         (backblast.Node.LocalPosition, backblast.Node.LocalRotation) = (new(0, Axis, Rear), Rotations.Euler(0, 180));
         audio.Clip = WeaponSounds.Launch;
@@ -36,7 +36,7 @@ public static class Launcher
 
     static RocketFlying BuildRocket()
     {
-        var (exhaust, motor) = (MuzzleEffects.Exhaust(), BodySounds.Source("MotorAudio", volume: 0.8f));
+        var (exhaust, motor) = (MuzzleEffects.Exhaust(), BodySounds.Source("MotorAudio"));
         exhaust.Node.LocalPosition = new Vector3(0, 0, -0.22f);
         (motor.Clip, motor.Loop) = (WeaponSounds.RocketMotor, true);
         return MeshRenderer.NodeOf("Rocket", Rocket.Value).With(exhaust, motor).Add(new RocketFlying

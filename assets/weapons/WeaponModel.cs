@@ -19,6 +19,8 @@ public sealed class WeaponModel(string name, Family family, Action<Gun> design)
 
     bool IsShotgun => family == Family.Shotgun;
 
+    float Loudness => SoundLevels.Shot(family, Gun.Suppressed);
+
     bool HasMagazine => Gun.Magazine.TriangleCount > 0;
 
     public WeaponDataItem CreateItem(int dataId) => new(() => FigureClips.For(Handling()))
@@ -28,8 +30,8 @@ public sealed class WeaponModel(string name, Family family, Action<Gun> design)
         shot1 = () => MuzzleEffects.Flash(family.Weight, Gun.Suppressed, IsShotgun),
         shot2 = () => MuzzleEffects.Flash(family.Weight * 0.6f, Gun.Suppressed, IsShotgun),
         shell = Gun.KeepsShells ? null : () => MuzzleEffects.Shell(IsShotgun),
-        shotSound = WeaponSounds.Shot(family.Weight, Gun.Suppressed, FullTail, dataId),
-        shortShotSound = WeaponSounds.Shot(family.Weight, Gun.Suppressed, BurstTail, dataId),
+        shotSound = WeaponSounds.Shot(family.Weight, Gun.Suppressed, FullTail, dataId, Loudness),
+        shortShotSound = WeaponSounds.Shot(family.Weight, Gun.Suppressed, BurstTail, dataId, Loudness),
         reloadSound = HasMagazine ? WeaponSounds.MagazineReload : WeaponSounds.LooseReload,
         pistolShotAnim = family == Family.HandCannon ? FigureGraph.HeavyPistol : FigureGraph.LightPistol,
     };

@@ -31,6 +31,8 @@ public sealed class FrameBenchmark : IBenchmark
             new("pan_frame_ratio", maps.Max(map => map.Pan.Ratio), AtMost: 2),
             new("pan_worst_ratio", maps.Max(map => map.Pan.WorstRatio), AtMost: 4),
             new("update_ms", maps.Max(map => map.UpdateMs.Mean), AtMost: 1.5),
+            new("audio_ms", maps.Max(map => map.AudioMs.Mean)),
+            new("audio_worst_ms", Math.Max(maps.Max(map => map.AudioMs.Max), tour.WorstAudioMs), AtMost: 2),
             new("draw_calls", maps.Max(map => map.Draws.Max), AtMost: 300),
             new("frame_alloc_bytes", maps.Max(map => map.IdleBytes.Mean), AtMost: 1024),
             new("battle_load_ms", maps.Max(map => map.LoadMs.Max), AtMost: 1500),

@@ -46,6 +46,9 @@ sealed class MapFrames(WindowHost window, string map)
 
     public Yardsticked Pan { get; } = new();
     public Samples UpdateMs { get; } = new();
+
+    /// <summary>The part of each frame of the playback that went on sound.</summary>
+    public Samples AudioMs { get; } = new();
     public Samples Draws { get; } = new();
 
     readonly List<(int Draws, int Triangles)> panDrawn = [];
@@ -85,7 +88,7 @@ sealed class MapFrames(WindowHost window, string map)
         Console.Error.WriteLine(
             $"{map}: playback {Playback.GameMs.Median:0.0} ms, yardstick {Playback.YardstickMs.Median:0.0} ms " +
             $"({YardstickTriangles} triangles in {YardstickDraws} draws), ratio {Playback.Ratio:0.00}; " +
-            $"update {UpdateMs.Mean:0.00} ms, {Draws.Max} draws, {IdleBytes.Mean:0} bytes, load {LoadMs.Max:0} ms");
+            $"update {UpdateMs.Mean:0.00} ms (sound {AudioMs.Mean:0.000} ms, at most {AudioMs.Max:0.00}), {Draws.Max} draws, {IdleBytes.Mean:0} bytes, load {LoadMs.Max:0} ms");
         Console.Error.WriteLine(
             $"{map}: pan {Pan.GameMs.Median:0.0} ms ({typical.Triangles} triangles in {typical.Draws} draws), " +
             $"worst frame {Pan.WorstFrame} ({worst.Triangles} triangles in {worst.Draws} draws), " +
@@ -126,6 +129,7 @@ sealed class MapFrames(WindowHost window, string map)
         {
             TimeFrame(Playback);
             UpdateMs.Add(FrameStats.Update.TotalMilliseconds);
+            AudioMs.Add(FrameStats.Audio.TotalMilliseconds);
             Draws.Add(FrameStats.Draws);
             MeasureYardstickAfter(Playback, frame);
         }

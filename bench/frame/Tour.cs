@@ -31,10 +31,13 @@ sealed class Tour(WindowHost window, string map, int seed)
 
     readonly Random random = new(seed);
     readonly Dictionary<string, int> clicks = [];
-    readonly List<(double Ms, string Where)> frames = [];
+    readonly List<(double Ms, double AudioMs, string Where)> frames = [];
     readonly HashSet<string> seen = [];
     float sceneStart;
     string lastMove = "";
+
+    /// <summary>The most time that any frame of the tour spent on sound, in milliseconds.</summary>
+    public double WorstAudioMs => frames.Count == 0 ? double.NaN : frames.Max(frame => frame.AudioMs);
 
     /// <summary>The slowest frame after a scene's first second, in milliseconds.</summary>
     public double WorstMs => frames.Count == 0 || frames.Exists(frame => double.IsNaN(frame.Ms))
@@ -56,7 +59,7 @@ sealed class Tour(WindowHost window, string map, int seed)
         {
             // The other figures still stand; this one is missed.
             Console.Error.WriteLine($"{stuck.Message} (after {lastMove} in {Where()})");
-            frames.Add((double.NaN, "a tour that got stuck"));
+            frames.Add((double.NaN, 0, "a tour that got stuck"));
         }
         finally
         {
@@ -68,8 +71,11 @@ sealed class Tour(WindowHost window, string map, int seed)
         Console.Error.WriteLine(
             $"Toured {string.Join(", ", seen.Order())}, with the yardstick at {yardstick.Median:0.0} ms. " +
             "Slowest frames:");
-        foreach (var (ms, where) in frames.OrderByDescending(frame => frame.Ms).Take(WorstShown))
-            Console.Error.WriteLine($"  {ms:0} ms in {where}");
+        foreach (var (ms, audioMs, where) in frames.OrderByDescending(frame => frame.Ms).Take(WorstShown))
+            Console.Error.WriteLine($"  {ms:0} ms in {where}, {audioMs:0.00} ms of it on sound");
+        if (Audio.Mixer is { } mixer)
+            Console.Error.WriteLine(
+                $"Sound: {mixer.LateStarts} plays waited for their clip, {mixer.KeptBytes >> 20} MB of clips kept.");
         return this;
     }
 
@@ -98,7 +104,7 @@ sealed class Tour(WindowHost window, string map, int seed)
         {
             // A screen never opened is a stall never timed: the figure would pass for want of looking.
             Console.Error.WriteLine($"The tour never reached {string.Join(", ", missed)}.");
-            frames.Add((double.NaN, "a tour that missed a screen"));
+            frames.Add((double.NaN, 0, "a tour that missed a screen"));
         }
         while (Menu?.routing.curState is not (Routing.States.main or null))
             Press("Escape");
@@ -266,7 +272,7 @@ sealed class Tour(WindowHost window, string map, int seed)
         var where = Where();
         seen.Add(where);
         if (Clock.RealTime - sceneStart >= LoadingSeconds)
-            frames.Add((ms, $"{where} after {lastMove}"));
+            frames.Add((ms, FrameStats.Audio.TotalMilliseconds, $"{where} after {lastMove}"));
     }
 
     static string Where() => Menu?.routing.curState.ToString() ?? Scenes.Current;

@@ -1,28 +1,40 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Kestrane.Desktop;
 
-/// <summary>Streams the engine's mixer to the sound device. Without a device the game plays silently.</summary>
+/// <summary>
+/// Streams the engine's mixer to the sound device. Without a device the mixer runs all the same, into silence, so
+/// that the game does the same work and takes the same time whether it can be heard or not.
+/// </summary>
 sealed class Speakers : IDisposable
 {
     const int Channels = 2;
     const int BitsPerSample = 32;
 
+    // The silent stand-in asks for sound as often as a device would, and catches up after a late wake.
+    const int SilentPeriodMs = 10;
+    const int MostSilentFrames = AudioClip.SampleRate / 10;
+
     readonly AudioStream? stream;
+    readonly Thread? silent;
+    volatile bool closed;
 
     public unsafe Speakers()
     {
         HushSoundSystem();
+        Audio.Mixer = new Mixer(prepareAhead: true);
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
-            Log.Info("No sound device: playing silently.");
+            Log.Info("No sound device: mixing into silence.");
+            silent = new Thread(MixSilently) { IsBackground = true, Name = "Silent speakers" };
+            silent.Start();
             return;
         }
 
-        Audio.Mixer = new Mixer();
         stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
         Raylib.SetAudioStreamCallback(stream.Value, &Fill);
         Raylib.PlayAudioStream(stream.Value);
@@ -30,11 +42,31 @@ sealed class Speakers : IDisposable
 
     public void Dispose()
     {
-        if (stream is not { } playing)
-            return;
-        Raylib.UnloadAudioStream(playing);
-        Raylib.CloseAudioDevice();
+        closed = true;
+        silent?.Join();
+        if (stream is { } playing)
+        {
+            Raylib.UnloadAudioStream(playing);
+            Raylib.CloseAudioDevice();
+        }
+
+        Audio.Mixer?.Dispose();
         Audio.Mixer = null;
+    }
+
+    void MixSilently()
+    {
+        var buffer = new float[MostSilentFrames * Channels];
+        var clock = Stopwatch.StartNew();
+        long mixed = 0;
+        while (!closed)
+        {
+            Thread.Sleep(SilentPeriodMs);
+            var due = (long)(clock.Elapsed.TotalSeconds * AudioClip.SampleRate) - mixed;
+            var frames = (int)Math.Min(due, MostSilentFrames);
+            Audio.Mixer?.Mix(buffer.AsSpan(0, frames * Channels));
+            mixed += due;
+        }
     }
 
     // Without a device, Linux's sound library would fill the terminal with every way it tried to find one.

@@ -1,14 +1,18 @@
+using System.Diagnostics;
+
 namespace Kestrane.Engine;
 
 /// <summary>Plays its own clip and any number of overlapping one-shots. It is silent unless it is running.</summary>
 public sealed class AudioSource : Component
 {
+    const float DefaultPitchVariation = 0.03f;
+
     readonly List<Voice> voices = [];
     Voice? main;
 
     public AudioClip? Clip { get; set; }
 
-    /// <summary>Switching it off lets the pass that is playing be the last.</summary>
+    /// <summary>Switching it off lets the pass that is playing be the last, fading out at its end.</summary>
     public bool Loop
     {
         get;
@@ -34,7 +38,7 @@ public sealed class AudioSource : Component
     public float FullVolumeDistance { get; set; } = 22;
 
     /// <summary>Each start is detuned by up to this share, so that a repeated clip does not sound mechanical.</summary>
-    public float PitchVariation { get; set; }
+    public float PitchVariation { get; set; } = DefaultPitchVariation;
 
     /// <summary>Whether the clip started by <see cref="Play"/> is still sounding.</summary>
     public bool IsPlaying => main is { HasEnded: false };
@@ -59,6 +63,9 @@ public sealed class AudioSource : Component
 
     protected override void OnLateUpdate()
     {
+        if (voices.Count == 0)
+            return;
+        var began = Stopwatch.GetTimestamp();
         for (var i = voices.Count - 1; i >= 0; i--)
         {
             if (voices[i].HasEnded)
@@ -66,6 +73,8 @@ public sealed class AudioSource : Component
             else
                 voices[i].Channel?.TargetGain = Gain * voices[i].Volume;
         }
+
+        Audio.AddWork(began);
     }
 
     protected override void OnDisable()
@@ -84,18 +93,21 @@ public sealed class AudioSource : Component
         if (clip is null || !IsRunning)
             return null;
 
-        // Not the engine's random source: a run must take the same course with and without a sound device.
-        var pitch = 1 + PitchVariation * (Random.Shared.NextSingle() * 2 - 1);
-        var voice = new Voice(Audio.Mixer?.Start(clip, loop, pitch, Gain * volume), volume, clip.Length / pitch, loop);
+        var began = Stopwatch.GetTimestamp();
+        var pitch = 1 + PitchVariation * Audio.Vary();
+        var delay = Audio.StartDelay(clip);
+        var channel = Audio.Mixer?.Start(clip, loop, pitch, Gain * volume, delay);
+        var voice = new Voice(channel, volume, delay, clip.Length / pitch, loop);
         voices.Add(voice);
+        Audio.AddWork(began);
         Audio.NotifyPlayed(this, clip);
         return voice;
     }
 
-    sealed class Voice(Mixer.Channel? channel, float volume, float passSeconds, bool loop)
+    sealed class Voice(Mixer.Channel? channel, float volume, float delaySeconds, float passSeconds, bool loop)
     {
-        readonly double startTime = Clock.RealElapsed;
-        double endTime = loop ? double.MaxValue : Clock.RealElapsed + passSeconds;
+        readonly double startTime = Clock.RealElapsed + delaySeconds;
+        double endTime = loop ? double.MaxValue : Clock.RealElapsed + delaySeconds + passSeconds;
 
         public Mixer.Channel? Channel => channel;
 

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Kestrane.Engine;
 
 /// <summary>The shape of a tone, from the purest to the brightest.</summary>
@@ -11,7 +13,7 @@ public enum Wave
 /// <summary>
 /// Builds one sound from layers (tones, noise, bells) and effects that act on all the layers added before them.
 /// Times are in seconds: a layer starts <c>at</c>, swells for <c>attack</c>, stays for <c>hold</c> and has died away
-/// <c>decay</c> later. Gains are relative to each other, since the finished sound is normalised.
+/// <c>decay</c> later. Gains are relative to each other, since the finished sound is scaled to its loudness.
 /// </summary>
 public sealed class Synth
 {
@@ -136,27 +138,35 @@ public sealed class Synth
     /// <summary>Adds a room's tail. Leave the clip about <paramref name="decay"/> seconds for it.</summary>
     public Synth Reverb(float amount = 0.3f, float decay = 0.6f)
     {
-        float[] dry = [.. buffer];
+        // Clips are made on a thread of their own; borrowed buffers spare the game's frames the collections that
+        // fresh large arrays would bring on.
+        var pool = ArrayPool<float>.Shared;
+        var (dryBuffer, wetBuffer) = (pool.Rent(buffer.Length), pool.Rent(buffer.Length));
+        var dry = dryBuffer.AsSpan(0, buffer.Length);
+        var wet = wetBuffer.AsSpan(0, buffer.Length);
+        buffer.CopyTo(dry);
         foreach (var delay in RoomEchoes)
         {
-            float[] wet = [.. dry];
+            dry.CopyTo(wet);
             AddRepeats(wet, delay, MathF.Pow(0.01f, delay / decay));
             for (var i = 0; i < buffer.Length; i++)
                 buffer[i] += (wet[i] - dry[i]) * amount * 0.5f;
         }
 
+        pool.Return(dryBuffer);
+        pool.Return(wetBuffer);
         return this;
     }
 
-    internal float[] ToOneShot(float peak)
+    internal float[] ToOneShot(float loudness)
     {
         var fade = Math.Min(Count(EndFade), buffer.Length / 4);
         for (var i = 0; i < fade; i++)
             buffer[buffer.Length - 1 - i] *= (float)i / fade;
-        return Normalised(buffer, peak);
+        return Normalised(buffer, loudness);
     }
 
-    internal float[] ToLoop(float peak)
+    internal float[] ToLoop(float loudness)
     {
         var loop = buffer[..^Count(LoopOverlap)];
         var overlap = Math.Min(buffer.Length - loop.Length, loop.Length);
@@ -166,7 +176,7 @@ public sealed class Synth
             loop[i] = loop[i] * rising + buffer[loop.Length + i] * falling;
         }
 
-        return Normalised(loop, peak);
+        return Normalised(loop, loudness);
     }
 
     Synth Partials(float[] ratios, float falloff, float hz, float decay, float at, float gain)
@@ -212,7 +222,7 @@ public sealed class Synth
         return sum;
     }
 
-    static void AddRepeats(float[] samples, float delay, float feedback)
+    static void AddRepeats(Span<float> samples, float delay, float feedback)
     {
         var offset = Math.Max(1, Count(delay));
         var damping = Smoothing(3000);
@@ -224,13 +234,18 @@ public sealed class Synth
         }
     }
 
-    static float[] Normalised(float[] samples, float peak)
+    /// <summary>Scales the sound to a loudness, unless that would take its peak over the highest a clip may have.
+    /// </summary>
+    static float[] Normalised(float[] samples, float loudness)
     {
         var loudest = float.Epsilon;
         foreach (var sample in samples)
             loudest = MathF.Max(loudest, MathF.Abs(sample));
+        var level = Loudness.ToAmplitude(Loudness.OfMono(samples));
+        var scale = MathF.Min(Loudness.ToAmplitude(loudness) / MathF.Max(level, float.Epsilon),
+            AudioClip.HighestPeak / loudest);
         for (var i = 0; i < samples.Length; i++)
-            samples[i] = samples[i] / loudest * MathF.Min(peak, 1);
+            samples[i] *= scale;
         return samples;
     }
 

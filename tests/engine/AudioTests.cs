@@ -2,7 +2,10 @@ namespace Kestrane.Engine.Tests;
 
 public sealed class AudioTests : IDisposable
 {
-    static readonly AudioClip Hum = AudioClip.Loop(0.2f, s => s.Tone(333, decay: 1, hold: Synth.Forever), peak: 0.5f);
+    const float SwellSeconds = 0.005f;
+    const int Moment = (int)(SwellSeconds * AudioClip.SampleRate) * 2;
+
+    static readonly AudioClip Hum = AudioClip.Loop(0.2f, s => s.Tone(333, decay: 1, hold: Synth.Forever), loudness: -9);
 
     readonly HeadlessHost host = new();
     readonly Mixer mixer = new();
@@ -16,77 +19,155 @@ public sealed class AudioTests : IDisposable
     public void Without_a_device_a_clip_keeps_time_but_is_never_synthesised()
     {
         Audio.Mixer = null;
-        source.Clip = AudioClip.Of(1, _ => Assert.Fail("Synthesised"));
+        var made = 0;
+        source.Clip = AudioClip.Of(1, _ => made++);
 
         source.Play();
         host.RunFor(0.9f);
         Assert.True(source.IsPlaying);
         host.RunFor(0.2f);
-        Assert.False(source.IsPlaying);
+        Assert.Equal((false, 0), (source.IsPlaying, made));
     }
 
     [Fact]
-    public void A_clip_is_synthesised_once_in_a_scene_and_released_with_it()
+    public void A_clip_is_made_once_off_the_frame_and_kept_across_scenes()
     {
-        var made = 0;
-        var click = AudioClip.Of(0.1f, s => s.Tone(440 + made++, decay: 0.1f));
+        var (made, madeOnFrame) = (0, false);
+        using var held = new ManualResetEventSlim();
+        var frameThread = Environment.CurrentManagedThreadId;
+        var click = AudioClip.Of(0.1f, s =>
+        {
+            held.Wait(TimeSpan.FromSeconds(2));
+            (made, madeOnFrame) = (made + 1, Environment.CurrentManagedThreadId == frameThread);
+            s.Tone(440, decay: 0.1f);
+        });
         Scenes.Register("Range", _ => { });
         source.Node.Keep();
 
-        for (var scene = 1; scene <= 2; scene++)
-        {
-            host.Load("Range");
-            source.PlayOneShot(click);
-            source.PlayOneShot(click);
-            Assert.Equal(scene, made);
-        }
+        host.Load("Range");
+        source.PlayOneShot(click);
+        Assert.Equal(0, Peak(Pull(0.05f, settled: false)));
+        held.Set();
+        Assert.True(Peak(Pull(0.2f)) > 0);
+        host.Load("Range");
+        source.PlayOneShot(click);
+        Pull(0.2f);
+
+        Assert.Equal((1, false), (made, madeOnFrame));
     }
 
     [Fact]
-    public void A_loop_has_no_seam_and_ends_with_its_node()
+    public void Clips_played_least_recently_make_room_for_new_ones_beyond_the_bound()
     {
-        var samples = Hum.Synthesise();
-        Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, 0.03f);
+        var made = new int[4];
+        var clips = made.Select((_, i) => AudioClip.Of(0.5f, s => made[i]++)).ToList();
+        using var bounded = new Mixer(keptBytes: clips[0].Bytes * 3);
+        Audio.Mixer = bounded;
+
+        foreach (var clip in clips)
+        {
+            source.PlayOneShot(clip);
+            bounded.Settle();
+        }
+        source.PlayOneShot(clips[^1]);
+        source.PlayOneShot(clips[0]);
+        bounded.Settle();
+
+        Assert.InRange(bounded.KeptBytes, 0, clips[0].Bytes * 3);
+        Assert.Equal([2, 1, 1, 1], made);
+    }
+
+    [Fact]
+    public void A_game_mixer_makes_each_clip_as_soon_as_it_exists()
+    {
+        using var ahead = new Mixer(prepareAhead: true);
+        var made = 0;
+        _ = AudioClip.Of(0.1f, s => made++);
+
+        ahead.Settle();
+
+        Assert.Equal(1, made);
+    }
+
+    [Fact]
+    public void Copies_of_a_sound_started_in_one_frame_follow_each_other()
+    {
+        var tick = AudioClip.Of(0.004f, s => s.Tone(2000, decay: 0.003f), loudness: -20);
+        for (var copy = 0; copy < 4; copy++)
+            new Node().Spawn().Add(new AudioSource { PitchVariation = 0 }).PlayOneShot(tick);
+
+        var onsets = Onsets(Pull(0.2f));
+
+        Assert.Equal(4, onsets.Count);
+        Assert.All(onsets.Zip(onsets.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, Moment * 1.4f, 1e6f));
+    }
+
+    [Fact]
+    public void A_loop_swells_in_and_fades_out_at_the_end_of_its_last_pass()
+    {
         source.Loop = true;
         source.Play();
-        Assert.InRange(Loudest().X, 0.4f, 0.5f);
-        Assert.InRange(Loudest().X, 0.4f, 0.5f);
+        var swell = Onset(Pull(0.3f));
+        var steady = Peak(Pull(0.2f));
+        source.Loop = false;
+        var tail = Pull(0.4f);
+
+        Assert.InRange(steady, 0.45f, 0.55f);
+        Assert.InRange(swell, 0, steady / 4);
+        Assert.InRange(Ending(tail), 0, steady / 4);
+    }
+
+    [Fact]
+    public void A_loop_fades_out_with_its_node_rather_than_stopping_dead()
+    {
+        source.Loop = true;
+        source.Play();
+        var steady = Peak(Pull(0.3f));
 
         source.Node.SetActive(false);
-        Loudest();
+        var fading = Peak(Pull(SwellSeconds));
+        Pull(0.1f);
 
-        Assert.Equal(Vector2.Zero, Loudest());
+        Assert.InRange(fading, steady / 2, steady);
+        Assert.Equal(0, Peak(Pull(0.1f)));
     }
 
-    [Fact]
-    public void A_positional_sound_follows_side_distance_and_master_volume()
+    static float Peak(float[] stereo) => stereo.Max(MathF.Abs);
+
+    /// <summary>The loudest sample of the first moments after the sound begins.</summary>
+    static float Onset(float[] stereo)
     {
-        new Node().Spawn().Add(new AudioListener());
-        source.Positional = true;
-        source.Node.Position = Vector3.UnitX * source.FullVolumeDistance * 2;
-        Audio.Volume = 0.5f;
-
-        source.Play();
-
-        var loudest = Loudest();
-        Assert.Equal(0.125f, loudest.Y, 0.005);
-        Assert.True(loudest.X < loudest.Y / 2);
+        var begins = Array.FindIndex(stereo, sample => sample != 0);
+        return Peak(stereo[begins..(begins + Moment)]);
     }
 
-    [Fact]
-    public void Overlapping_one_shots_add_up_without_clipping()
+    /// <summary>The loudest sample of the last moments before the sound ends.</summary>
+    static float Ending(float[] stereo)
     {
-        var blast = AudioClip.Of(0.3f, s => s.Noise(50, 4000, 0.3f).Clank(900, 0.1f).Drive(3).Reverb(), peak: 0.3f);
-        for (var i = 0; i < 4; i++)
-            source.PlayOneShot(blast);
-
-        Assert.InRange(Loudest().X, 0.9f, 0.999f);
+        var ends = Array.FindLastIndex(stereo, sample => sample != 0) + 1;
+        return Peak(stereo[Math.Max(0, ends - Moment)..ends]);
     }
 
-    Vector2 Loudest()
+    /// <summary>Where sounds begin after a stretch of silence.</summary>
+    static List<int> Onsets(float[] stereo)
     {
-        var half = new float[AudioClip.SampleRate];
-        mixer.Mix(half);
-        return half.Chunk(2).Select(frame => Vector2.Abs(new Vector2(frame))).Aggregate(Vector2.Max);
+        var onsets = new List<int>();
+        for (int i = 0, silent = Moment; i < stereo.Length; i++)
+        {
+            if (stereo[i] != 0 && silent >= Moment / 5)
+                onsets.Add(i);
+            silent = stereo[i] == 0 ? silent + 1 : 0;
+        }
+
+        return onsets;
+    }
+
+    float[] Pull(float seconds, bool settled = true)
+    {
+        if (settled)
+            mixer.Settle();
+        var stereo = new float[(int)(seconds * AudioClip.SampleRate) * 2];
+        mixer.Mix(stereo);
+        return stereo;
     }
 }

@@ -1,3 +1,5 @@
+using Kestrane.Assets.Sounds;
+
 namespace Kestrane.Assets;
 
 /// <summary>How victory and defeat look and sound.</summary>
@@ -12,7 +14,7 @@ public static class ResultLook
         Horn(synth, at: 0.45f, hold: 0.25f, decay: 0.3f, -2, -5, -14);
         Horn(synth, at: 0.95f, hold: 0.6f, decay: 1.2f, 3, -2, -5, -21);
         synth.Tone(80, 0.6f, at: 0.95f, toHz: 45).Bell(Synth.Note(15), 1.4f, at: 0.95f, gain: 0.3f).Reverb();
-    });
+    }, SoundLevels.Interface);
 
     public static readonly AudioClip Lament = AudioClip.Of(3, synth =>
     {
@@ -20,7 +22,7 @@ public static class ResultLook
         Horn(synth, at: 0.45f, hold: 0.2f, decay: 0.4f, -14, -26);
         Horn(synth, at: 0.9f, hold: 0.5f, decay: 1.4f, -16, -19, -31);
         synth.Tone(60, 1, at: 0.9f, toHz: 35).Reverb();
-    });
+    }, SoundLevels.Interface);
 
     public static ResultBanner Banner(Image strip, Image icon, Label message) => new()
     {

@@ -1,3 +1,5 @@
+using Kestrane.Assets.Sounds;
+
 namespace Kestrane.Assets;
 
 /// <summary>The click of every control. It plays on a kept node, since a click often hides its own button.</summary>
@@ -6,7 +8,7 @@ public static class ClickSound
     public static readonly AudioClip Clip = AudioClip.Of(
         0.09f,
         synth => synth.Tone(1500, 0.04f, toHz: 900).Tone(420, 0.06f, gain: 0.6f).Noise(2500, 7000, 0.015f, gain: 0.4f),
-        peak: 0.3f);
+        SoundLevels.Interface);
 
     static EngineButtonViewAudio? player;
 

@@ -199,6 +199,7 @@ public sealed class OptionsView : Component, IBackTarget
 
     void Resume()
     {
+        Settings.Discard();
         OnOptionsHide?.Invoke();
         Hide();
     }
@@ -211,6 +212,7 @@ public sealed class OptionsView : Component, IBackTarget
 
     void LeaveBattle()
     {
+        Settings.Discard();
         OnOptionsHide?.Invoke();
         OnMainMenuClick?.Invoke();
     }

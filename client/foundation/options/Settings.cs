@@ -17,6 +17,9 @@ public sealed class Settings
 
     public SettingsPrefs prefs { get; private set; } = new();
 
+    /// <summary>Sets the saved volume for the sounds of the screens that come before the options are made.</summary>
+    public static void ApplySavedVolume() => Audio.Volume = SettingsPrefs.GetVolume();
+
     public void ApplyValues()
     {
         Audio.Volume = prefs.volume;
@@ -31,6 +34,13 @@ public sealed class Settings
     }
 
     public void OnEnter() => pending = prefs with { };
+
+    /// <summary>Drops the edits, and puts back the volume that was tried by ear.</summary>
+    public void Discard()
+    {
+        pending = prefs with { };
+        Audio.Volume = prefs.volume;
+    }
 
     /// <summary>The volume is the one option that takes effect at once, so that it can be set by ear.</summary>
     public void OnVolumeChanged(float volume) => Audio.Volume = pending.volume = volume;

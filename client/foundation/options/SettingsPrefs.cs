@@ -31,9 +31,11 @@ public sealed record SettingsPrefs
     public static int GetResolutionQuality() =>
         ReadLevel(resolutionKey, defaults.resolution, RenderResolution.FullQuality);
 
+    public static float GetVolume() => Prefs.GetFloat(volumeKey, defaults.volume);
+
     public void ReadValues()
     {
-        volume = Prefs.GetFloat(volumeKey, defaults.volume);
+        volume = GetVolume();
         zoomInversion = ReadSwitch(zoomInversionKey, defaults.zoomInversion);
         rotateInversion = ReadSwitch(rotateInversionKey, defaults.rotateInversion);
         cameraFreeze = ReadSwitch(cameraFreezeKey, defaults.cameraFreeze);

@@ -122,6 +122,8 @@ public sealed class Login : Component, LoginHandler
 
     protected override void OnCreate()
     {
+        // The game opens here, and its first sounds must already be as loud as the player left them.
+        Settings.ApplySavedVolume();
         Metrics.Instance.OnAwake();
         Loc.LoadData();
         TutorState.LoadState();

@@ -67,7 +67,7 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Fact]
-    public void Closing_drops_the_edits_but_leaves_the_volume_as_it_was_heard()
+    public void Closing_drops_the_edits_and_puts_back_the_volume_heard_before()
     {
         var closings = 0;
         view.OnOptionsHide += () => closings++;
@@ -78,7 +78,7 @@ public sealed class OptionsTests : IDisposable
 
         game.Press(Key.Escape);
 
-        Assert.Equal((false, 1, 1f), (view.Showed, closings, Audio.Volume));
+        Assert.Equal((false, 1, 0.7f), (view.Showed, closings, Audio.Volume));
         Assert.False(Prefs.Has(SettingsPrefs.volumeKey));
         view.Show(fromMainMenu: true);
         Assert.Equal((false, 0.7f), (view.showFps.IsOn, view.volume.Value));

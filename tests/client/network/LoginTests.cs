@@ -26,6 +26,21 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void The_saved_volume_is_heard_from_the_login_screen_into_the_tutorial()
+    {
+        using var game = new TestGame(game =>
+        {
+            new SettingsPrefs { volume = 0.25f }.SaveValues();
+            LoginStart.Boot(game, tutorialDone: false);
+        });
+        Assert.Equal(0.25f, Audio.Volume);
+
+        game.RunUntil(() => Scenes.Current == "Tutorial");
+
+        Assert.Equal(0.25f, Audio.Volume);
+    }
+
+    [Fact]
     public void Preferences_that_cannot_be_read_are_explained_before_the_tutorial_starts_again()
     {
         using var game = Start(tutorialDone: false);
