@@ -74,6 +74,8 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
         }
 
         WriteTable(runs);
+        foreach (var (code, damage, outcome) in runs.Where(run => run.Outcome.Ending == Ending.Refused))
+            output.WriteLine($"{code} {damage}: {outcome.Note}");
         var failed = runs.Where(run => run.Outcome is { Ending: >= Ending.Crashed } or { Difference: not null }
                 or { Ending: Ending.Refused, Told: false })
             .Select(run => $"{run.Code} {run.Damage}: {run.Outcome.Ending} {run.Outcome.Difference} {run.Outcome.Note}")
@@ -226,7 +228,7 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
                 if (InMenu)
                     return new(Ending.Refused, true, true, difference ?? Compare(), "The battle is refused");
                 var told = Told();
-                var note = LoginScene?.infoWindow.message.Text ?? LoginScene?.view.status.Text ?? "";
+                var note = (ConnectWindow ? LoginScene?.infoWindow.message.Text : LoginScene?.view.status.Text) ?? "";
                 return new(Ending.Refused, told, Reconnect(), difference, note);
             }
             catch (TimeoutException stall)
@@ -313,6 +315,8 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
         {
             if (LoginScene is not { } login || login.view.update.Node.ActiveSelf)
                 return false;
+            // The busy overlay of a request that the loss cut short fades out over the login.
+            game.RunUntil(() => !Busy, timeout: ServerPatience.Answer);
             game.Click(ConnectWindow ? login.infoWindow.button : login.view.login);
             if (!Reach(() => InMenu))
                 return false;
