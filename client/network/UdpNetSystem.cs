@@ -16,7 +16,7 @@ public sealed class UdpNetSystem : NetSystem
     readonly GameDataRequester dataRequester = new();
     readonly EventTable<LoginHandler> loginEvents;
 
-    /// <summary>Runs from the last request while an answer is owed, whatever the screen shows meanwhile.</summary>
+    /// <summary>Runs while an answer is owed, whatever the screen shows meanwhile.</summary>
     readonly Deadline answers = new();
 
     /// <summary>Runs from the server's word that a battle has been made until the battle's record comes.</summary>
@@ -254,7 +254,9 @@ public sealed class UdpNetSystem : NetSystem
         if (State != ConnectionState.connected)
             return;
         events.Ask(answer);
-        answers.Start(ServerPatience.Answer);
+        // The wait runs from the oldest answer owed, which a later request must not put off.
+        if (!answers.Running)
+            answers.Start(ServerPatience.Answer);
     }
 
     void Send(MessageWriter request)
