@@ -221,6 +221,22 @@ public sealed class OnlineMenuTests : IDisposable
         Assert.Equal(soft, Game.pData.soft);
     }
 
+    [Fact]
+    public void A_later_request_that_is_answered_does_not_put_off_the_wait_for_an_earlier_one()
+    {
+        server.Tamper = Answer(EventCode.AllowProduceMedkit, _ => []);
+        ProduceMedkit();
+        game.RunFor(ServerPatience.Answer / 2);
+
+        // Its answer hides the busy overlay, but the medkit's is still owed.
+        Game.netSystem.ProduceItem(slot: 0, uid: 0);
+        AwaitServed(OperationCode.ProduceItem);
+        game.RunFor(ServerPatience.Answer / 2 + 2);
+        game.Await(() => Scenes.Current == Login.SceneName, leadSeconds: 0);
+
+        Assert.True(game.Shows(Loc.GetText("SERVER_SILENT") ?? ""));
+    }
+
     static Func<byte[], IEnumerable<byte[]>> Answer(EventCode code, Func<byte[], IEnumerable<byte[]>> damage) =>
         bytes => bytes[0] == (byte)code ? damage(bytes) : [bytes];
 
