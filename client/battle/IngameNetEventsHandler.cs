@@ -8,6 +8,12 @@ public sealed class IngameNetEventsHandler : Component, IngameHandler
 
     int receivedTurn;
 
+    /// <summary>The battle has started, and its start cells are being chosen.</summary>
+    bool ChoosingStart => interaction.State == GameState.positionSelection;
+
+    /// <summary>The first turn has begun, and the battle is not over.</summary>
+    bool PastTheStart => interaction.State is GameState.planning or GameState.decided or GameState.playback;
+
     public required Hollow[] chars { get; init; }
     public required MainUI ui { get; init; }
     public required PlayerInteraction interaction { get; init; }
@@ -19,22 +25,18 @@ public sealed class IngameNetEventsHandler : Component, IngameHandler
         {
             ReceiveTurnResult(new ByteReader(result));
         }
-        catch (Exception error)
+        catch (Exception error) when (error is InvalidDataException or ArgumentOutOfRangeException)
         {
-            // Without this turn the battle can never be in step again.
-            Log.Error("The turn result cannot be read: " + error);
-            if (Game.Connected)
-            {
-                Game.netSystem.Disconnect();
-                Login.ExplainNextLoss("SERVER_DAMAGED");
-            }
-            OnDisconnected();
+            // Without this turn the battle can never be in step again. Past its end the reader throws out of range.
+            Refuse("The turn result cannot be read: " + error.Message);
         }
     });
 
     public void ReceiveTurnResult(ByteReader reader)
     {
         Log.Info($"Receive turn res. cur={interaction.turn}, received={receivedTurn}");
+        if (!Fits(PastTheStart, "A turn result"))
+            return;
         if (IsInStep())
             interaction.SwitchToPlaybackState(reader);
         receivedTurn++;
@@ -44,27 +46,36 @@ public sealed class IngameNetEventsHandler : Component, IngameHandler
 
     public void ReceiveAllyAction(byte id, byte abilityId, object[] args) => AfterPlayback(() =>
     {
-        if (IsInStep())
+        if (Fits(PastTheStart, "An ally's action") && IsInStep())
             alliesPlanDrawer.ReceiveAllyAction(id, abilityId, args);
     });
 
     public void PlayerHasDecided(byte id) => AfterPlayback(() =>
     {
-        if (id != Owner.id && IsInStep())
+        if (Fits(PastTheStart, "A decision") && id != Owner.id && IsInStep())
             PlayerIsDecided(id);
     });
 
-    public void InitialPositionIsChanged(byte id, byte xPos, byte yPos) =>
-        interaction.ChangeInitialPosition(id, xPos, yPos);
+    public void InitialPositionIsChanged(byte id, byte xPos, byte yPos)
+    {
+        if (Fits(ChoosingStart, "A start cell"))
+            interaction.ChangeInitialPosition(id, xPos, yPos);
+    }
 
     public void AllCompletePlayback() => AfterPlayback(() =>
     {
+        if (!Fits(PastTheStart, "The end of a playback"))
+            return;
         var battleGoesOn = interaction.turnReceiver.result == GameResult.none;
         if (battleGoesOn && receivedTurn == interaction.turn && interaction.State == GameState.playback)
             interaction.SwitchToPlanningState();
     });
 
-    public void PositionIsAccepted() => interaction.OnPositionIsAccepted();
+    public void PositionIsAccepted()
+    {
+        if (Fits(ChoosingStart, "The first turn"))
+            interaction.OnPositionIsAccepted();
+    }
 
     public void OnBattleComplete(long gameId, BattleReward reward)
     {
@@ -92,6 +103,23 @@ public sealed class IngameNetEventsHandler : Component, IngameHandler
             heldBack.Enqueue(handle);
         else
             handle();
+    }
+
+    /// <summary>
+    /// An event that does not fit the battle's state, such as a first turn before the battle has started, leaves the
+    /// server and the client in different battles: it is damage, and costs the connection rather than the frame.
+    /// </summary>
+    bool Fits(bool fits, string what)
+    {
+        if (!fits)
+            Refuse($"{what} does not fit a battle in state {interaction.State}");
+        return fits;
+    }
+
+    static void Refuse(string why)
+    {
+        Log.Error(why);
+        Game.netSystem.LoseConnection(why, "SERVER_DAMAGED");
     }
 
     bool IsInStep()

@@ -10,6 +10,9 @@ public sealed class Waiting : Component
 
     static Waiting? instance;
 
+    /// <summary>The overlay is up exactly while a request is on its way, so it keeps the one deadline for them all.</summary>
+    readonly Deadline answer = new();
+
     Phase phase;
     float t;
     float showedTime;
@@ -49,6 +52,8 @@ public sealed class Waiting : Component
 
     protected override void OnUpdate()
     {
+        if (answer.RunsOut())
+            Game.netSystem.LoseConnection("No answer has come to the request", "SERVER_SILENT");
         rotateObj.Rect.Angle += rotationSpeed * Clock.Delta;
         switch (phase)
         {
@@ -84,6 +89,7 @@ public sealed class Waiting : Component
     void ShowImpl()
     {
         (phase, showedTime) = (Phase.FadingIn, 0);
+        answer.Start(ServerPatience.Answer);
         reconnect.Node.SetActive(false);
         Node.SetActive(true);
     }
@@ -91,6 +97,7 @@ public sealed class Waiting : Component
     void HideImpl()
     {
         (phase, t) = (Phase.FadingOut, 0);
+        answer.Stop();
         reconnect.Node.SetActive(false);
     }
 

@@ -180,6 +180,9 @@ public abstract class NetSystem : Component, BattleNet
     /// </summary>
     public abstract void LoseConnection(string why, [LocKey] string message = "NO_CONNECTION");
 
+    /// <summary>The server has put the player in a battle: its record is owed, and is waited for.</summary>
+    public virtual void AwaitBattleRecord() { }
+
     public abstract void RequestClientsCount();
     public abstract void RequestAvailableRoomsInfo();
     public abstract void CreateRoom(string map);

@@ -15,6 +15,13 @@ public sealed class UdpNetSystem : NetSystem
     readonly EventDispatcher events = new();
     readonly GameDataRequester dataRequester = new();
     readonly EventTable<LoginHandler> loginEvents;
+
+    /// <summary>Runs while an answer is owed, whatever the screen shows meanwhile.</summary>
+    readonly Deadline answers = new();
+
+    /// <summary>Runs from the server's word that a battle has been made until the battle's record comes.</summary>
+    readonly Deadline battleRecord = new();
+
     DateTime? pausedTime;
 
     public UdpNetSystem()
@@ -29,7 +36,9 @@ public sealed class UdpNetSystem : NetSystem
         };
         events.RegisterAnswers(GenericEvents.Table, () => this, GenericEvents.Answers);
         events.TakeOnlyWhenAsked(MenuEvents.AskedFor);
-        events.AnswerDamaged += DropForDamage;
+        // An answer that does not fit leaves the profile in doubt: only a new login brings the server's.
+        events.AnswerDamaged += () => LoseConnection("A damaged answer leaves the profile in doubt", "SERVER_DAMAGED");
+        events.EventDamaged += LoseStep;
         connection.Connected += OnPeerConnected;
         connection.Disconnected += OnPeerDisconnected;
         connection.Received += OnReceived;
@@ -51,26 +60,18 @@ public sealed class UdpNetSystem : NetSystem
             connection.Cut();
     }
 
-    /// <summary>An answer that does not fit leaves the profile in doubt: only a new login brings the server's.</summary>
-    void DropForDamage()
-    {
-        if (offlineGame || State != ConnectionState.connected)
-            return;
-
-        Kestrane.Login.ExplainNextLoss("SERVER_DAMAGED");
-        connection.Cut();
-    }
-
     public override void LoseConnection(string why, string message = "NO_CONNECTION")
     {
         Log.Warning($"{why}. The connection counts as lost");
         if (offlineGame)
             return;
 
-        Disconnect();
-        Kestrane.Login.ExplainNextLoss(message);
-        stateHandler.OnDisconnected();
+        connection.Stop();
+        Lost(message);
     }
+
+    /// <summary>Awaits the record of a battle that the server says it has made.</summary>
+    public override void AwaitBattleRecord() => battleRecord.Start(ServerPatience.Answer);
 
     public override void Login(LoginType loginType, string loginId, LoginCallback callback)
     {
@@ -206,6 +207,7 @@ public sealed class UdpNetSystem : NetSystem
     protected override void OnUpdate()
     {
         connection.Poll();
+        KeepDeadlines();
         if (Game.DeveloperKey(Key.Equal))
             ForceDisconnect();
     }
@@ -229,12 +231,32 @@ public sealed class UdpNetSystem : NetSystem
 
     protected override void OnDestroy() => Disconnect();
 
+    /// <summary>Gives up on a server that owes the client an answer or a battle's record, and has fallen silent.</summary>
+    void KeepDeadlines()
+    {
+        // A word of the battle told again after its record must not wait for a second record.
+        if (clientState is ClientState.loadGame or ClientState.inBattle)
+            battleRecord.Stop();
+        else if (battleRecord.RunsOut())
+            LoseConnection("The server has made a battle but sent no record of it", "SERVER_SILENT");
+
+        // Another answer in its place may well have hidden the busy overlay, so the answer itself is waited for.
+        if (!events.AwaitsAnswers)
+            answers.Stop();
+        else if (answers.RunsOut())
+            LoseConnection("A request has not been answered", "SERVER_SILENT");
+    }
+
     /// <summary>Sends a request whose answer changes the profile, which is taken only as the answer to it.</summary>
     void Ask(MessageWriter request, EventCode answer)
     {
         Send(request);
-        if (State == ConnectionState.connected)
-            events.Ask(answer);
+        if (State != ConnectionState.connected)
+            return;
+        events.Ask(answer);
+        // The wait runs from the oldest answer owed, which a later request must not put off.
+        if (!answers.Running)
+            answers.Start(ServerPatience.Answer);
     }
 
     void Send(MessageWriter request)
@@ -245,8 +267,18 @@ public sealed class UdpNetSystem : NetSystem
 
     void OnReceived(byte[] message, int peerId)
     {
-        // Without this turn the battle can never be in step again, as with a result whose body cannot be read.
-        if (!events.DispatchGuarded(message, peerId) && message[0] == (byte)EventCode.TurnResult)
+        if (BattleEvents.Records.Contains((EventCode)message[0]))
+            battleRecord.Stop();
+        // A refusal is the server's answer to the request on its way: the player hears of it, and nothing is owed.
+        if (message[0] == (byte)EventCode.OnError)
+            answers.Stop();
+        events.DispatchGuarded(message, peerId);
+    }
+
+    /// <summary>Without this turn the battle can never be in step again, as with a result whose body cannot be read.</summary>
+    void LoseStep(EventCode damaged)
+    {
+        if (damaged == EventCode.TurnResult)
             LoseConnection("The turn result's frame cannot be read", "SERVER_DAMAGED");
     }
 
@@ -320,21 +352,33 @@ public sealed class UdpNetSystem : NetSystem
 
     void OnPeerDisconnected(DisconnectReason reason, DisconnectCode? code)
     {
+        Log.Info($"Disconnected: {reason}, code={code}, offline={offlineGame}, handler={stateHandler.GetType().Name}");
+        if (code is null)
+            Lost("NO_CONNECTION");
+        else
+            Lost(code == DisconnectCode.accountIsOccupied ? "ACCOUNT_OCCUPIED" : "NO_CONNECTION", closedByServer: true);
+    }
+
+    /// <summary>
+    /// The one way that every cause of a lost connection takes: whatever the connection was owed goes with it, and
+    /// the state's handler shows the connect window, which says why.
+    /// </summary>
+    /// <param name="closedByServer">A close with a reason goes to the connect window whatever the state.</param>
+    void Lost([LocKey] string message, bool closedByServer = false)
+    {
         Logged = false;
         events.UnregisterHandler(EventCode.LoginResult);
         events.ForgetQuestions();
         Ledger.Disconnected();
-        Log.Info($"Disconnected: {reason}, offline={offlineGame}, handlerType={stateHandler.GetType().Name}");
+        battleRecord.Stop();
+        answers.Stop();
         if (offlineGame)
             return;
 
-        if (code == null)
-        {
+        Kestrane.Login.ExplainNextLoss(message);
+        if (closedByServer)
+            Kestrane.Login.EnterWithInfoWindow();
+        else
             stateHandler.OnDisconnected();
-            return;
-        }
-
-        Log.Info($"Force Disconnected by reason: {code}");
-        Kestrane.Login.EnterWithInfoWindow();
     }
 }

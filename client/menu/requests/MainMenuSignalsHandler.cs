@@ -3,8 +3,6 @@ namespace Kestrane.MainMenu;
 /// <summary>The menu's one link to the server: it sends what the screens ask for and hears all answers.</summary>
 public sealed class MainMenuSignalsHandler : BaseAnswersHandler, MainMenuHandler
 {
-    readonly Deadline entering = new();
-
     public required MatchmakingWindow matchmaking { get; init; }
 
     public void Initialize()
@@ -25,7 +23,6 @@ public sealed class MainMenuSignalsHandler : BaseAnswersHandler, MainMenuHandler
 
     public void OnEnteredMainMenu()
     {
-        entering.Stop();
         Waiting.Hide();
 
         // A reward sent at the login may have been answered since the header was filled.
@@ -100,14 +97,8 @@ public sealed class MainMenuSignalsHandler : BaseAnswersHandler, MainMenuHandler
 
         Waiting.Show();
         Log.Info("Try to enter mainmenu state");
-        entering.Start(ServerPatience.Answer);
+        // The busy overlay gives up on a server that does not let the player in.
         Game.netSystem.OnEnterMainMenu();
-    }
-
-    protected override void OnUpdate()
-    {
-        if (entering.RunsOut())
-            Game.netSystem.LoseConnection("The server has not let the player into the menu", "SERVER_SILENT");
     }
 
     void ShowEarnings()

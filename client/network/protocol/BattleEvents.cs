@@ -3,6 +3,12 @@ namespace Kestrane;
 /// <summary>The readers of the events of a battle, from loading its map to the last turn.</summary>
 public static class BattleEvents
 {
+    /// <summary>The records with which a battle that the server has made reaches the client, whichever way it came.</summary>
+    public static readonly HashSet<EventCode> Records =
+    [
+        EventCode.LoadGameByMatchmaking, EventCode.LoadSoloAiGame, EventCode.LoadGame, EventCode.LoadTutorialGame,
+    ];
+
     public static readonly EventTable<LoadingHandler> Loading = new()
     {
         [EventCode.UpdateLoading] = (m, loader) => loader.UpdateProgress(m.Byte(), m.Float()),

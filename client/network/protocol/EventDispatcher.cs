@@ -9,12 +9,19 @@ public sealed class EventDispatcher
     readonly Dictionary<EventCode, NetworkMessageDelegate> handlers = [];
     readonly HashSet<EventCode> answers = [];
     readonly Dictionary<EventCode, int> asked = [];
+    int awaited;
 
     /// <summary>
     /// An answer that would change the profile came cut short or did not fit it. It has changed nothing, but the
     /// server may have done what was asked, so the client's copy can no longer be trusted.
     /// </summary>
     public event Action? AnswerDamaged;
+
+    /// <summary>An event that is no answer came damaged, and has been skipped.</summary>
+    public event Action<EventCode>? EventDamaged;
+
+    /// <summary>Some request has gone out whose answer has not come yet.</summary>
+    public bool AwaitsAnswers => awaited > 0;
 
     public bool IsRegistered(EventCode code) => handlers.ContainsKey(code);
 
@@ -35,13 +42,18 @@ public sealed class EventDispatcher
     }
 
     /// <summary>A request has gone out whose answer is this event.</summary>
-    public void Ask(EventCode answer) => asked[answer] = asked.GetValueOrDefault(answer) + 1;
+    public void Ask(EventCode answer)
+    {
+        asked[answer] = asked.GetValueOrDefault(answer) + 1;
+        awaited++;
+    }
 
     /// <summary>The connection is gone, and with it every answer still awaited.</summary>
     public void ForgetQuestions()
     {
         foreach (var answer in asked.Keys)
             asked[answer] = 0;
+        awaited = 0;
     }
 
     /// <summary>Registers a table's readers. The handler is looked up for every event, as scenes replace it.</summary>
@@ -85,16 +97,23 @@ public sealed class EventDispatcher
         if (handlers.TryGetValue(code, out var reader))
         {
             // A damaged code byte can make one answer into another, which must not be applied for it.
-            if (asked.TryGetValue(code, out var awaited))
-                asked[code] = awaited > 0 ? awaited - 1 : throw new InvalidDataException($"Nobody asked for {code}");
+            if (asked.TryGetValue(code, out var waiting))
+            {
+                asked[code] = waiting > 0 ? waiting - 1 : throw new InvalidDataException($"Nobody asked for {code}");
+                awaited--;
+            }
             reader(message);
         }
         else
             Log.Error($"Unknown message ID {code} connId:{peerId}");
     }
 
-    /// <summary>Runs the message's reader; whatever goes wrong costs only this message.</summary>
-    /// <returns>False when the reader failed, which the caller may take for more than a lost message.</returns>
+    /// <summary>Runs the message's reader; damaged bytes cost only this message, or the connection for an answer.</summary>
+    /// <returns>False when the reader failed.</returns>
+    /// <remarks>
+    /// Readers and the checks behind them throw <see cref="InvalidDataException"/> for what the server got wrong.
+    /// Anything else is a fault of this client, which is logged with its stack and blamed on nobody else.
+    /// </remarks>
     public bool DispatchGuarded(byte[] bytes, int peerId)
     {
         try
@@ -108,9 +127,16 @@ public sealed class EventDispatcher
             AnswerDamaged?.Invoke();
             return false;
         }
+        catch (InvalidDataException error)
+        {
+            Log.Warning($"The {(EventCode)bytes[0]} event is damaged and skipped: {error.Message}");
+            EventDamaged?.Invoke((EventCode)bytes[0]);
+            return false;
+        }
         catch (Exception error)
         {
-            Log.Warning($"Try to handle {(EventCode)bytes[0]} event. Ex: {error}");
+            Log.Info($"The {(EventCode)bytes[0]} event has met a fault of the client's own:");
+            Log.Exception(error);
             return false;
         }
     }

@@ -33,6 +33,7 @@ public static class GenericEvents
         var (id, gameId) = (message.Byte(), message.Long());
         Owner.SetInGameId(id, gameId);
         net.Ledger.Joined(gameId, Game.HasProfile ? Game.pData : null);
+        net.AwaitBattleRecord();
     }
 
     static void ReadReward(MessageReader message, NetSystem net)

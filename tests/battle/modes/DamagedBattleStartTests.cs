@@ -68,6 +68,35 @@ public sealed class DamagedBattleStartTests : IDisposable
         Assert.DoesNotContain(game.Logged, entry => entry.Exception is not null);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_battle_made_whose_record_never_comes_ends_in_time_in_the_connect_window(bool recoded)
+    {
+        // Another event in the record's place, which takes the player no further than the queue.
+        if (recoded)
+            Client.Send(new MessageWriter(EventCode.JoinMatchmaking).Block(Record(Map, Sound())));
+
+        game.RunFor(ServerPatience.Answer - 2);
+        Assert.Equal(MainMenuLoader.MenuScene, Scenes.Current);
+        game.RunFor(4);
+        game.Await(() => Scenes.Current == Login.SceneName);
+
+        Assert.True(game.Shows(Loc.GetText("SERVER_SILENT") ?? ""));
+    }
+
+    [Fact]
+    public void The_word_of_a_battle_told_again_after_its_record_waits_for_no_second_record()
+    {
+        Client.Send(new MessageWriter(EventCode.LoadGameByMatchmaking).Block(Record(Map, Sound())));
+        Client.Send(new MessageWriter(EventCode.SetInGameId).Byte(MyId).Long(7));
+        game.Await(() => Scenes.Current == Map);
+
+        game.RunFor(ServerPatience.Answer + 2);
+
+        Assert.Equal(Map, Scenes.Current);
+    }
+
     IEnumerable<(string What, byte[] Record)> Damaged()
     {
         foreach (var field in Enum.GetValues<Field>())

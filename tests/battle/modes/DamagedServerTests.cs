@@ -1,21 +1,25 @@
 using System.Diagnostics;
 using Kestrane.MainMenu;
 using Kestrane.StandIn;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Xunit.Abstractions;
 
 namespace Kestrane.Tests;
 
 /// <summary>
 /// Whole online flows, from the login through the menu and a short battle back to the menu, in each of which the
-/// server drops or damages one of its messages.
+/// server loses or damages one of its messages.
 /// </summary>
 public sealed class DamagedServerTests(ITestOutputHelper output)
 {
     const int Seed = 187;
-    const int Flows = 34;
 
     /// <summary>Longer than any wait of the game's, which the player then sees end.</summary>
     const float LongestStall = ServerPatience.Download + 30;
+
+    /// <summary>How long past its deadline a wait for an answer or a battle may still be seen ending.</summary>
+    const float DeadlineSlack = 10;
 
     /// <summary>A game that waits for nothing takes long steps to its deadlines.</summary>
     const float FreeRunFramesPerSecond = 5;
@@ -24,6 +28,9 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
 
     /// <summary>While the server has something on its way, the game may run this far ahead of the real time.</summary>
     const float LeadWhileBusy = 5;
+
+    /// <summary>Random bytes in place of a message are at most this many.</summary>
+    const int LongestNoise = 64;
 
     static readonly TimeSpan QuietBeforeFreeRun = TimeSpan.FromMilliseconds(30);
 
@@ -37,67 +44,85 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
         EventCode.PlaybackIsFinished, EventCode.RewardForBattle,
     ];
 
-    /// <summary>
-    /// The bytes of a reward that say how the battle went: the mercenary's state, the experience, the soft earned
-    /// and the weapon's wear. Nothing in the client knows what they should be when the reward comes, so a flip there
-    /// makes a reward that the server may well have sent, and goes to the battle's id instead.
-    /// </summary>
-    static readonly Range[] RewardAmounts = [10..11, 12..18, 20..22];
+    static readonly EventCode[] AllCodes = Enum.GetValues<EventCode>();
 
-    static readonly Range BattleId = 1..9;
+    enum Damage { Lost, Cut, BitFlip, Recoded, Random, Repeated }
 
-    enum Damage { Drop, Truncate, FlipBit, Repeat }
+    /// <summary>Where a flow ended: in the menu, at a way out the player was shown, or nowhere.</summary>
+    enum Ending { Menu, Refused, Crashed, Stuck }
 
-    enum Outcome { Menu, ConnectWindow, LoginMessage, Hung, Threw }
+    /// <param name="Told">A refusal said why, in the game's words, rather than only that the connection is gone.</param>
+    /// <param name="Recovered">The flow came back to the menu, by itself or by a reconnect.</param>
+    /// <param name="Difference">What differed between the client's profile and the server's after an answer.</param>
+    readonly record struct Outcome(Ending Ending, bool Told, bool Recovered, string? Difference, string Note);
 
     [Fact]
-    public void No_lost_or_damaged_message_strands_the_player()
+    public void No_lost_or_damaged_message_crashes_strands_or_leaves_the_player_untold()
     {
-        var codes = RecordUndamagedFlow();
+        var counts = RecordUndamagedFlow();
         var rng = new Random(Seed);
-        var runs = new List<(EventCode Code, Damage Damage, Outcome Outcome, bool ProfileDiffers, string Note)>();
-        for (var i = 0; i < Flows; i++)
+        var runs = new List<(EventCode Code, Damage Damage, Outcome Outcome)>();
+        foreach (var code in Said)
         {
-            var code = Said[i % Said.Length];
-            var (occurrence, damage, cut) = (rng.Next(codes[code]), (Damage)rng.Next(4), rng.Next());
-            using var flow = new Flow();
-            flow.DamageOne(code, occurrence, bytes => Apply(damage, bytes, cut, code));
-            var (outcome, differs, note) = flow.Play();
-            runs.Add((code, damage, outcome, differs, note));
+            foreach (var damage in Enum.GetValues<Damage>())
+            {
+                var (occurrence, noise) = (rng.Next(counts[code]), new Random(rng.Next()));
+                using var flow = new Flow();
+                flow.DamageOne(code, occurrence, bytes => Apply(damage, bytes, noise));
+                runs.Add((code, damage, flow.Play()));
+            }
         }
 
-        foreach (var group in runs.GroupBy(run => run.Code).OrderBy(group => group.Key))
-        {
-            output.WriteLine($"{group.Key}: {group.Count()} tried, " +
-                $"{group.Count(run => run.Outcome < Outcome.Hung)} recovered " +
-                $"({group.Count(run => run.Outcome == Outcome.Menu)} to the menu, " +
-                $"{group.Count(run => run.Outcome == Outcome.ConnectWindow)} to the connect window, " +
-                $"{group.Count(run => run.Outcome == Outcome.LoginMessage)} to a message at the login), " +
-                $"{group.Count(run => run.Outcome == Outcome.Hung)} hung, " +
-                $"{group.Count(run => run.Outcome == Outcome.Threw)} threw, " +
-                $"{group.Count(run => run.ProfileDiffers)} profiles differing");
-        }
-        var failed = runs.Where(run => run.Outcome >= Outcome.Hung || run.ProfileDiffers)
-            .Select(run => $"{run.Code} {run.Damage}: {run.Note}");
-        foreach (var failure in failed)
-            output.WriteLine(failure);
+        WriteTable(runs);
+        foreach (var (code, damage, outcome) in runs.Where(run => run.Outcome.Ending == Ending.Refused))
+            output.WriteLine($"{code} {damage}: {outcome.Note}");
+        var failed = runs.Where(run => run.Outcome is { Ending: >= Ending.Crashed } or { Difference: not null }
+                or { Ending: Ending.Refused, Told: false })
+            .Select(run => $"{run.Code} {run.Damage}: {run.Outcome.Ending} {run.Outcome.Difference} {run.Outcome.Note}")
+            .ToList();
+        failed.ForEach(output.WriteLine);
         Assert.Empty(failed);
     }
 
-    static IEnumerable<byte[]> Apply(Damage damage, byte[] message, int cut, EventCode code) => damage switch
+    void WriteTable(List<(EventCode Code, Damage Damage, Outcome Outcome)> runs)
     {
-        Damage.Drop => [],
-        Damage.Truncate => [message[..(cut % message.Length)]],
-        Damage.FlipBit => [Flip(message, Sparing(code, cut % (message.Length * 8)))],
+        output.WriteLine("| event | damage | trials | refused and told | recovered | crashed | stuck | profiles differ | untold |");
+        output.WriteLine("|---|---|---|---|---|---|---|---|---|");
+        foreach (var group in runs.GroupBy(run => (run.Code, run.Damage)))
+        {
+            var outcomes = group.Select(run => run.Outcome).ToList();
+            output.WriteLine($"| {group.Key.Code} | {group.Key.Damage} | {outcomes.Count} " +
+                $"| {outcomes.Count(o => o is { Ending: Ending.Refused, Told: true })} " +
+                $"| {outcomes.Count(o => o.Recovered && o.Difference is null)} " +
+                $"| {outcomes.Count(o => o.Ending == Ending.Crashed)} | {outcomes.Count(o => o.Ending == Ending.Stuck)} " +
+                $"| {outcomes.Count(o => o.Difference is not null)} " +
+                $"| {outcomes.Count(o => o is { Ending: Ending.Refused, Told: false })} |");
+        }
+    }
+
+    static IEnumerable<byte[]> Apply(Damage damage, byte[] message, Random noise) => damage switch
+    {
+        Damage.Lost => [],
+        // A message cut down to nothing is not sent at all.
+        Damage.Cut => [message[..noise.Next(message.Length)]],
+        Damage.BitFlip => [Flip(message, noise.Next(message.Length * 8))],
+        Damage.Recoded => [[(byte)OtherCode((EventCode)message[0], noise), .. message[1..]]],
+        Damage.Random => [Noise(noise)],
         _ => [message, message],
     };
 
-    static int Sparing(EventCode code, int bit) =>
-        code == EventCode.RewardForBattle && Array.Exists(RewardAmounts, bytes => Holds(bytes, bit / 8))
-            ? BattleId.Start.Value * 8 + bit % ((BattleId.End.Value - BattleId.Start.Value) * 8)
-            : bit;
+    static EventCode OtherCode(EventCode code, Random noise)
+    {
+        var other = AllCodes[noise.Next(AllCodes.Length - 1)];
+        return other == code ? AllCodes[^1] : other;
+    }
 
-    static bool Holds(Range bytes, int index) => index >= bytes.Start.Value && index < bytes.End.Value;
+    static byte[] Noise(Random noise)
+    {
+        var bytes = new byte[noise.Next(1, LongestNoise)];
+        noise.NextBytes(bytes);
+        return bytes;
+    }
 
     static byte[] Flip(byte[] message, int bit)
     {
@@ -117,9 +142,9 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
             return [bytes];
         };
 
-        var (outcome, differs, note) = flow.Play();
+        var outcome = flow.Play();
 
-        Assert.Equal((Outcome.Menu, false, ""), (outcome, differs, note));
+        Assert.Equal(new Outcome(Ending.Menu, false, true, null, ""), outcome);
         var counts = sent.GroupBy(code => code).ToDictionary(group => group.Key, group => group.Count());
         Assert.All(Said, code => Assert.True(counts.ContainsKey(code), $"No {code} was sent"));
         return counts;
@@ -132,6 +157,7 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
 
         readonly TestGame game;
         readonly Stopwatch quiet = Stopwatch.StartNew();
+        string? difference;
 
         public Flow()
         {
@@ -157,15 +183,24 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
         /// <summary>
         /// The busy overlay has gone, also from under the pointer, and the answer has not cost the connection.
         /// </summary>
-        static bool Answered => Scenes.Find<Waiting>() is not { Node.ActiveSelf: true } && LoginScene is null;
+        static bool Answered => !Busy && LoginScene is null;
+
+        static bool Busy => Scenes.Find<Waiting>() is { Node.ActiveSelf: true };
 
         static MatchmakingWindow? Matchmaking => Scenes.Find<MainMenuSignalsHandler>()?.matchmaking;
 
+        static bool Matching => Matchmaking?.Node.ActiveSelf == true;
+
         static Login? LoginScene => Scenes.Current == Login.SceneName ? Scenes.Find<Login>() : null;
 
-        /// <summary>The player is back in the menu and told that the battle could not be set up.</summary>
-        bool BattleRefused =>
-            InMenu && Matchmaking?.Node.ActiveSelf == false && game.Shows(Loc.GetText(MapLoader.BattleFaultKey) ?? "");
+        static bool ConnectWindow => LoginScene?.infoWindow.Node.ActiveSelf == true;
+
+        /// <summary>The login says what went wrong, and offers no way on but an update or another try.</summary>
+        bool LoginStopped =>
+            LoginScene is { } login && (login.view.update.Node.ActiveSelf || game.Shows(Loc.GetText("LOGIN_FAILED") ?? ""));
+
+        /// <summary>The player is in the menu and told that the battle could not be set up.</summary>
+        bool BattleRefused => InMenu && !Matching && game.Shows(Loc.GetText(MapLoader.BattleFaultKey) ?? "");
 
         PlayerInteraction? Turn => Scenes.Find<EntryPoint>()?.pInteraction;
 
@@ -183,58 +218,56 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
             Server.Tamper = bytes => bytes[0] == (byte)code && seen++ == occurrence ? damage(bytes) : [bytes];
         }
 
-        public (Outcome, bool ProfileDiffers, string Note) Play()
+        public Outcome Play()
         {
             try
             {
-                var outcome = PlayThrough();
-                return outcome == Outcome.Menu && ProfileDifference() is { } difference
-                    ? (outcome, true, difference)
-                    : (outcome, false, "");
+                var ending = PlayThrough();
+                if (ending == Ending.Menu)
+                    return new(Ending.Menu, false, true, difference ?? Compare(), "");
+                if (InMenu)
+                    return new(Ending.Refused, true, true, difference ?? Compare(), "The battle is refused");
+                var told = Told();
+                var note = (ConnectWindow ? LoginScene?.infoWindow.message.Text : LoginScene?.view.status.Text) ?? "";
+                return new(Ending.Refused, told, Reconnect(), difference, note);
             }
             catch (TimeoutException stall)
             {
                 var lastWords = game.Logged.TakeLast(10).Select(entry => entry.Text);
-                return (Outcome.Hung, false, string.Join(Environment.NewLine, [stall.Message, .. lastWords]));
+                return new(Ending.Stuck, false, false, difference,
+                    string.Join(Environment.NewLine, [stall.Message, .. lastWords]));
             }
             catch (Exception error)
             {
-                return (Outcome.Threw, false, error.ToString());
+                return new(Ending.Crashed, false, false, difference, error.ToString());
             }
         }
 
-        Outcome PlayThrough()
+        Ending PlayThrough()
         {
             if (!Reach(() => InMenu))
-                return Ending();
+                return WayOut();
 
             Metrics.Instance.battleCount = BattlesBeforeMatchmaking;
             game.Click("workshop");
             game.Click("produceMedkit");
             game.Confirm();
             if (!Settled())
-                return Ending();
+                return WayOut();
             game.Click("produceItem");
             game.Click("craft");
             if (!Settled())
-                return Ending();
+                return WayOut();
             game.Press(Key.Escape);
             if (!Reach(() => InMenu))
-                return Ending();
+                return WayOut();
             game.Click("toBattle");
 
-            // A player may wait for a match as long as he likes, and leave.
-            var clicked = Clock.RealTime;
-            var matchmakingStalled = () => Matchmaking?.Node.ActiveSelf == true && Clock.RealTime > clicked + 30;
-            if (!Reach(() => Turn?.State == GameState.positionSelection || matchmakingStalled() || BattleRefused))
-                return Ending();
+            // The stand-in makes a match at once, so a matchmaking window that stays up waits for a lost word.
+            if (!Reach(() => Turn?.State == GameState.positionSelection || BattleRefused))
+                return WayOut();
             if (BattleRefused)
-                return Outcome.Menu;
-            if (Turn is null)
-            {
-                game.Click(Wired.Get(Matchmaking).cancel);
-                return Reach(() => InMenu && Matchmaking?.Node.ActiveSelf == false) ? Outcome.Menu : Ending();
-            }
+                return Ending.Refused;
             game.Click(game.Ui.acceptInitialPosition);
             for (var turn = 1; Reach(() => Turn is { State: GameState.planning, IsPlayingBack: false } t
                 && t.turn == turn - 1 || RewardReceived); turn++)
@@ -243,48 +276,64 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
                     return ContinueToMenu();
                 game.Turn.OnEndTurnClick();
             }
-            return Ending();
+            return WayOut();
         }
 
-        Outcome ContinueToMenu()
+        Ending ContinueToMenu()
         {
             var button = game.Ui.endWindow.continueBtn;
             if (!Reach(() => button.IsRunning))
-                return Ending();
+                return WayOut();
             game.RunFor(0.5f);
             game.Click(button);
             if (!Reach(() => Scenes.Find<StatisticsUI>() is not null))
-                return Ending();
+                return WayOut();
             game.Click(Wired.Get(Scenes.Find<StatisticsUI>()).mainMenu);
-            return Reach(() => InMenu) ? Outcome.Menu : Ending();
+            return Reach(() => InMenu) ? Ending.Menu : WayOut();
         }
 
         /// <summary>Where play stopped short of the goal: the player must be shown a way on.</summary>
-        Outcome Ending()
+        Ending WayOut()
         {
             if (game.ClippedTexts() is [_, ..] clipped)
                 throw new InvalidOperationException($"Clipped: {string.Join(" | ", clipped)}");
-
-            if (Scenes.Find<Waiting>() is { Node.ActiveSelf: true, reconnect.Node.ActiveSelf: true } waiting)
-            {
-                game.Click(waiting.reconnect);
-                Reach(() => false);
-            }
-
-            if (LoginScene?.infoWindow is { Node.ActiveSelf: true, message.Text: { Length: > 0 } })
-                return Outcome.ConnectWindow;
-            if (LoginScene is { } login && login.view.status.Node.ActiveSelf)
-                return Outcome.LoginMessage;
-            return InMenu ? Outcome.Menu : throw new TimeoutException($"Stopped in '{Scenes.Current}'");
+            if (ConnectWindow || LoginStopped)
+                return Ending.Refused;
+            return InMenu
+                ? Ending.Menu
+                : throw new TimeoutException($"Stopped in '{Scenes.Current}'");
         }
 
-        /// <summary>The answer has come, and nothing that came after it has cost the connection.</summary>
+        /// <summary>Nothing but a loss of the network itself may be told as only that the connection is gone.</summary>
+        static bool Told() =>
+            LoginScene is { } login && (login.infoWindow.Node.ActiveSelf
+                ? login.infoWindow.message.Text != Loc.GetText("NO_CONNECTION")
+                : login.view.status.Text is { Length: > 0 });
+
+        /// <summary>Takes the way back that the player is offered; an outdated game has none.</summary>
+        bool Reconnect()
+        {
+            if (LoginScene is not { } login || login.view.update.Node.ActiveSelf)
+                return false;
+            // The busy overlay of a request that the loss cut short fades out over the login.
+            game.RunUntil(() => !Busy, timeout: ServerPatience.Answer);
+            game.Click(ConnectWindow ? login.infoWindow.button : login.view.login);
+            if (!Reach(() => InMenu))
+                return false;
+            difference ??= Compare();
+            return true;
+        }
+
+        /// <summary>The answer has come, it left the client with the server's profile, and it kept the connection.</summary>
         bool Settled()
         {
             if (!Reach(() => Answered && Server.Idle))
                 return false;
             game.Step();
-            return Answered && !StoppedShort();
+            if (!Answered || StoppedShort())
+                return false;
+            difference ??= Compare();
+            return true;
         }
 
         /// <returns>False when play stopped at a way out rather than at the goal.</returns>
@@ -292,12 +341,17 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
         {
             var until = Clock.RealTime + LongestStall;
             var (busySince, busyFrom) = (Stopwatch.StartNew(), Clock.RealTime);
+            var waitingSince = Clock.RealTime;
             while (!goal())
             {
                 if (StoppedShort())
                     return false;
                 if (Clock.RealTime > until)
                     throw new TimeoutException($"Still waiting in '{Scenes.Current}'");
+                if (!Busy && !Matching)
+                    waitingSince = Clock.RealTime;
+                if (Clock.RealTime > waitingSince + ServerPatience.Answer + DeadlineSlack)
+                    throw new TimeoutException($"A wait for the server has outlived its deadline in '{Scenes.Current}'");
 
                 // A game that waits for nothing runs free: its deadlines are what is being tried.
                 if (!Server.Idle || Game.initialized && Game.netSystem.State == ConnectionState.connecting)
@@ -318,22 +372,23 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
             return true;
         }
 
-        bool StoppedShort() =>
-            Scenes.Find<Waiting>() is { Node.ActiveSelf: true, reconnect.Node.ActiveSelf: true }
-            || LoginScene is { } login && (login.infoWindow.Node.ActiveSelf
-                || game.Shows(Loc.GetText("LOGIN_FAILED") ?? "") || login.view.update.Node.ActiveSelf);
+        bool StoppedShort() => ConnectWindow || LoginStopped;
 
         /// <returns>Null when the client holds what the server holds.</returns>
-        string? ProfileDifference()
+        string? Compare()
         {
             if (Server.Clients.LastOrDefault()?.Account?.Profile is not { } profile)
                 return "The server knows no profile";
-            var (server, client) = (Summary(profile), Summary(Game.pData));
+            var (server, client) = (Kept(profile), Kept(Game.pData));
             return server == client ? null : $"The server holds {server}, the client {client}";
         }
 
-        static (int, int, int, int, int, MercState, string) Summary(PlayerData profile) =>
-            (profile.soft, profile.hard, profile.exp, profile.level, profile.medkits,
-                profile.SelectedMercenary().state, string.Join(",", profile.consumables.Select(item => item.count)));
+        /// <summary>The profile but for when the free box was opened, which each side notes by its own clock.</summary>
+        static string Kept(PlayerData profile)
+        {
+            var json = JObject.Parse(ProfileJson.Write(profile));
+            json.Remove(nameof(PlayerData.bonusOpenedTime));
+            return json.ToString(Formatting.None);
+        }
     }
 }

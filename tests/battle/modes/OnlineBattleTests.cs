@@ -178,6 +178,40 @@ public sealed class OnlineBattleTests : IDisposable
         Assert.StartsWith("The turn result cannot be read", Assert.Single(game.Errors));
     }
 
+    // A battle that waits for others to load, or plans its first turn, hears of what belongs to another moment.
+    [Theory]
+    [InlineData(Moment.WaitingForOthers, "BD")]
+    [InlineData(Moment.WaitingForOthers, "95")]
+    [InlineData(Moment.WaitingForOthers, "96 02000000 0102")]
+    [InlineData(Moment.WaitingForOthers, "BE 01 02 03")]
+    [InlineData(Moment.Planning, "BD")]
+    [InlineData(Moment.Planning, "BE 01 02 03")]
+    public void An_event_that_does_not_fit_the_battle_costs_the_connection_and_never_the_frame(
+        Moment moment, string message)
+    {
+        Reach(moment);
+
+        me.Send(Convert.FromHexString(message.Replace(" ", "")));
+
+        AssertLoginIsUsable(because: "SERVER_DAMAGED");
+        Assert.Contains(game.Errors, error => error.Contains("does not fit a battle"));
+    }
+
+    [Fact]
+    public void A_fault_of_the_clients_own_in_a_turn_is_logged_with_its_stack_and_not_blamed_on_the_server()
+    {
+        ReachPlanning();
+        // The one way to have the client's own code fail on a sound turn.
+        game.Turn.turnReceiver = null!;
+
+        EndTurn();
+        var fault = Assert.Throws<AggregateException>(() => game.Await(() => false));
+
+        Assert.IsType<InvalidOperationException>(Assert.Single(fault.InnerExceptions));
+        Assert.NotEqual(Login.SceneName, Scenes.Current);
+        Assert.DoesNotContain(game.Logged, entry => entry.Text.Contains("The turn result cannot be read"));
+    }
+
     [Fact]
     public void A_turn_result_whose_frame_is_cut_short_counts_as_a_lost_connection()
     {

@@ -218,7 +218,8 @@ public class EventTests
         wire.Calls.Clear();
         wire.Peer.Send(message);
         wire.Host.Await(() => !Game.Connected);
-        Assert.Empty(wire.Calls);
+        // The loss is told, and nothing else reaches a handler.
+        Assert.Equal(["NetStateHandler.OnDisconnected()"], wire.Calls);
     }
 
     [Fact]
@@ -270,6 +271,38 @@ public class EventTests
 
         Assert.Equal("BaseAnswers.ChangeMercenary(2)", calls[^1]);
         Assert.True(Game.Connected);
+    }
+
+    [Fact]
+    public void A_fault_of_a_readers_own_is_logged_with_its_stack_and_never_taken_for_damage()
+    {
+        var events = new EventDispatcher();
+        var table = new EventTable<object>
+        {
+            [EventCode.AllowProduceMedkit] = (_, _) => throw new NullReferenceException(),
+            [EventCode.AllowProduceItem] = (m, _) => m.Int(),
+        };
+        events.RegisterAnswers(table, () => new object());
+        var damaged = new List<string>();
+        events.AnswerDamaged += () => damaged.Add("answer");
+        events.EventDamaged += code => damaged.Add($"{code}");
+        var logged = new List<LogEntry>();
+        Log.Written += logged.Add;
+        try
+        {
+            events.DispatchGuarded([(byte)EventCode.AllowProduceMedkit], peerId: 1);
+            events.DispatchGuarded([(byte)EventCode.AllowProduceItem, 1], peerId: 1);
+        }
+        finally
+        {
+            Log.Written -= logged.Add;
+        }
+
+        var fault = Assert.Single(logged, entry => entry.Exception is not null);
+        Assert.Equal(LogLevel.Error, fault.Level);
+        Assert.IsType<NullReferenceException>(fault.Exception);
+        Assert.Contains(nameof(A_fault_of_a_readers_own_is_logged_with_its_stack_and_never_taken_for_damage), fault.Text);
+        Assert.Equal(["answer"], damaged);
     }
 
     [Fact]

@@ -234,7 +234,7 @@ public sealed class LoginTests : IDisposable
 
         Owner.SetTeam(Team.B);
         server.Clients[0].Close(DisconnectCode.accountIsOccupied);
-        game.Await(() => game.Shows(Loc.GetText("NO_CONNECTION") ?? ""));
+        game.Await(() => game.Shows(Loc.GetText("ACCOUNT_OCCUPIED") ?? ""));
         Assert.Empty(game.ClippedTexts());
         game.Click(View.offline);
         game.RunUntil(() => Scenes.Current == Menu);

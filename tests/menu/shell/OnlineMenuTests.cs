@@ -11,7 +11,10 @@ public sealed class OnlineMenuTests : IDisposable
 
     public OnlineMenuTests() => game = TestGame.InOnlineMenu(server);
 
-    StandInClient Client => server.Clients[0];
+    /// <summary>How the server lets the menu down while it waits for an answer.</summary>
+    public enum Letdown { AnswerLost, AnswerRecoded, AnswerCut, LeaveLost, ClosedWithReason, NetworkLost }
+
+    StandInClient Client => server.Clients[^1];
 
     MatchmakingWindow Matchmaking => game.Menu.signalsHandler.matchmaking;
 
@@ -163,6 +166,99 @@ public sealed class OnlineMenuTests : IDisposable
         Assert.Null(Game.netSystem.mainMenuHandler);
         Assert.Null(Game.procManager.handler);
     }
+
+    [Theory]
+    [InlineData(Letdown.AnswerLost, "SERVER_SILENT")]
+    [InlineData(Letdown.AnswerRecoded, "SERVER_SILENT")]
+    [InlineData(Letdown.AnswerCut, "SERVER_DAMAGED")]
+    [InlineData(Letdown.LeaveLost, "SERVER_SILENT")]
+    [InlineData(Letdown.ClosedWithReason, "ACCOUNT_OCCUPIED")]
+    [InlineData(Letdown.NetworkLost, "NO_CONNECTION")]
+    public void Every_way_a_request_is_let_down_ends_in_time_at_the_login_saying_why(Letdown letdown, string why)
+    {
+        server.Tamper = letdown switch
+        {
+            Letdown.AnswerLost => Answer(EventCode.AllowProduceMedkit, _ => []),
+            // Of the same shape, and it hides the busy overlay too, but it is no answer to the request.
+            Letdown.AnswerRecoded => Answer(EventCode.AllowProduceMedkit, bytes => [[(byte)EventCode.JoinMatchmaking]]),
+            Letdown.AnswerCut => Answer(EventCode.AllowProduceMedkit, bytes => [bytes[..2]]),
+            Letdown.LeaveLost => Answer(EventCode.LeaveMatchmaking, _ => []),
+            _ => null,
+        };
+        server.Mute = letdown is Letdown.ClosedWithReason or Letdown.NetworkLost;
+        if (letdown == Letdown.LeaveLost)
+            LeaveMatchmaking();
+        else
+            ProduceMedkit();
+
+        if (letdown == Letdown.ClosedWithReason)
+            Client.Close(DisconnectCode.accountIsOccupied);
+        if (letdown == Letdown.NetworkLost)
+            Client.Close();
+        game.RunFor(ServerPatience.Answer + 2);
+        game.Await(() => Scenes.Current == Login.SceneName);
+
+        Assert.True(game.Shows(Loc.GetText(why) ?? why), $"The login does not say {why}");
+        Assert.DoesNotContain(game.Logged, entry => entry.Exception is not null);
+    }
+
+    [Fact]
+    public void An_answer_owed_when_the_server_fell_silent_is_not_taken_after_the_reconnect()
+    {
+        server.Mute = true;
+        ProduceMedkit();
+        game.RunFor(ServerPatience.Answer + 2);
+        game.Await(() => game.Shows(Loc.GetText("SERVER_SILENT") ?? ""));
+        server.Mute = false;
+        game.Click(Loc.GetText("CONNECT") ?? "");
+        game.Await(() => Scenes.Find<Routing>()?.curState == Routing.States.main);
+        game.AwaitAnswer();
+        var soft = Game.pData.soft;
+
+        Client.Send(new MessageWriter(EventCode.AllowProduceMedkit).Byte(0).Int(soft - 1));
+        game.Await(() => game.Shows(Loc.GetText("SERVER_DAMAGED") ?? ""));
+
+        Assert.Equal(soft, Game.pData.soft);
+    }
+
+    [Fact]
+    public void A_later_request_that_is_answered_does_not_put_off_the_wait_for_an_earlier_one()
+    {
+        server.Tamper = Answer(EventCode.AllowProduceMedkit, _ => []);
+        ProduceMedkit();
+        game.RunFor(ServerPatience.Answer / 2);
+
+        // Its answer hides the busy overlay, but the medkit's is still owed.
+        Game.netSystem.ProduceItem(slot: 0, uid: 0);
+        AwaitServed(OperationCode.ProduceItem);
+        game.RunFor(ServerPatience.Answer / 2 + 2);
+        game.Await(() => Scenes.Current == Login.SceneName, leadSeconds: 0);
+
+        Assert.True(game.Shows(Loc.GetText("SERVER_SILENT") ?? ""));
+    }
+
+    static Func<byte[], IEnumerable<byte[]>> Answer(EventCode code, Func<byte[], IEnumerable<byte[]>> damage) =>
+        bytes => bytes[0] == (byte)code ? damage(bytes) : [bytes];
+
+    void ProduceMedkit()
+    {
+        game.Click("workshop");
+        game.Click("produceMedkit");
+        game.Confirm();
+        AwaitServed(OperationCode.ProduceMedkit);
+    }
+
+    /// <summary>Asks to leave the queue, which no answer but the server's word of it lets the player do.</summary>
+    void LeaveMatchmaking()
+    {
+        JoinMatchmaking();
+        game.Click(Matchmaking.cancel);
+        AwaitServed(OperationCode.RemoveFromMatchmaking);
+    }
+
+    /// <summary>The request has reached the server, and whatever it sent back has reached the game.</summary>
+    void AwaitServed(OperationCode request) =>
+        game.Await(() => Client.Requests.Contains(request) && server.Idle, leadSeconds: 1);
 
     void BuyFirstBox()
     {
