@@ -5,8 +5,6 @@ public static class OptionsPanel
 {
     const float WindowWidth = 700;
     const float PageHeight = 230;
-    const float SlowestCamera = 0.5f;
-    const float FastestCamera = 5;
 
     /// <summary>A layer of its own, to be put anywhere in a scene. The panel starts hidden.</summary>
     public static Node Build(out OptionsView view)
@@ -22,7 +20,7 @@ public static class OptionsPanel
         Text(out var resolutionText, Theme.Small).SetParent(resolution).SiblingIndex = 1;
 
         var controlPage = Column(Theme.Tight,
-            Slider(out var cameraSpeed, SlowestCamera, FastestCamera),
+            Slider(out var cameraSpeed, SettingsPrefs.SlowestCamera, SettingsPrefs.FastestCamera),
             Toggle(out var cameraFreeze),
             Toggle(out var zoomInversion),
             Toggle(out var rotateInversion));

@@ -13,6 +13,10 @@ public sealed record SettingsPrefs
     public const string grassDetailsKey = "GrassDetails";
     public const string showFpsKey = "ShowFps";
 
+    public const float Silent = 0;
+    public const float Loudest = 1;
+    public const float SlowestCamera = 0.5f;
+    public const float FastestCamera = 5;
     public const int HighestTexQuality = 2;
     public const int HighestGrassDetails = 4;
 
@@ -31,7 +35,7 @@ public sealed record SettingsPrefs
     public static int GetResolutionQuality() =>
         ReadLevel(resolutionKey, defaults.resolution, RenderResolution.FullQuality);
 
-    public static float GetVolume() => Prefs.GetFloat(volumeKey, defaults.volume);
+    public static float GetVolume() => ReadRange(volumeKey, defaults.volume, Silent, Loudest);
 
     public void ReadValues()
     {
@@ -39,7 +43,7 @@ public sealed record SettingsPrefs
         zoomInversion = ReadSwitch(zoomInversionKey, defaults.zoomInversion);
         rotateInversion = ReadSwitch(rotateInversionKey, defaults.rotateInversion);
         cameraFreeze = ReadSwitch(cameraFreezeKey, defaults.cameraFreeze);
-        cameraSpeed = Prefs.GetFloat(cameraSpeedKey, defaults.cameraSpeed);
+        cameraSpeed = ReadRange(cameraSpeedKey, defaults.cameraSpeed, SlowestCamera, FastestCamera);
         texQuality = ReadLevel(texQualityKey, defaults.texQuality, HighestTexQuality);
         resolution = GetResolutionQuality();
         grassDetails = ReadLevel(grassDetailsKey, defaults.grassDetails, HighestGrassDetails);
@@ -61,6 +65,10 @@ public sealed record SettingsPrefs
 
     // A level out of range would size the render target or the textures to nothing.
     static int ReadLevel(string key, int fallback, int highest) => Math.Clamp(Prefs.GetInt(key, fallback), 0, highest);
+
+    // A stored number beyond its slider would play every sound hundreds of times too loud or fling the camera away.
+    static float ReadRange(string key, float fallback, float lowest, float highest) =>
+        Math.Clamp(Prefs.GetFloat(key, fallback), lowest, highest);
 
     static bool ReadSwitch(string key, bool fallback) => Prefs.GetInt(key, fallback ? 1 : 0) == 1;
 

@@ -123,6 +123,23 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("40", "1e9", 1, 5)]
+    [InlineData("-3", "0", 0, 0.5f)]
+    [InlineData("0.4", "не число", 0.4f, 2)]
+    public void A_stored_number_beyond_its_slider_is_read_at_the_slider_s_end(
+        string volume, string speed, float heard, float moved)
+    {
+        Prefs.SetString(SettingsPrefs.volumeKey, volume);
+        Prefs.SetString(SettingsPrefs.cameraSpeedKey, speed);
+        var stored = new SettingsPrefs();
+
+        stored.ReadValues();
+        Settings.ApplySavedVolume();
+
+        Assert.Equal((heard, moved, heard), (stored.volume, stored.cameraSpeed, Audio.Volume));
+    }
+
+    [Theory]
     [InlineData(1920, 1080, 2, 1440, 810)]
     [InlineData(1280, 720, 1, 800, 450)]
     [InlineData(1600, 900, 1, 992, 558)]
