@@ -8,9 +8,6 @@ public sealed class MapFile
 {
     public const int maxSize = byte.MaxValue;
 
-    /// <summary>The most characters a side fields; a battle may place each of them on its side's spawn points.</summary>
-    public const int spawnsPerTeam = 4;
-
     /// <summary>The one layout this reader knows; a file of another version would be read as nonsense.</summary>
     public static readonly FormatVersion current = new(1, 0);
 
@@ -30,7 +27,8 @@ public sealed class MapFile
 
     /// <summary>
     /// Reads the stream whole, closes it, and checks every size, cell, marker and obstacle type before any is used,
-    /// and that each side has spawn points enough on cells of their own that can be stood on.
+    /// and that each spawn point is a cell of its own that can be stood on. How many a battle needs is its own
+    /// business: <see cref="Map.RequireSpawnPoints"/>.
     /// </summary>
     /// <param name="name">Names the map in the error.</param>
     /// <exception cref="InvalidDataException">
@@ -59,8 +57,8 @@ public sealed class MapFile
         file.zoneA = file.ReadZone(reader, "the start zone of team A");
         file.zoneB = file.ReadZone(reader, "the start zone of team B");
         var spawnsAt = reader.at;
-        file.spawnA = file.ReadSpawns(reader, "team A");
-        file.spawnB = file.ReadSpawns(reader, "team B");
+        file.spawnA = file.ReadCells(reader, reader.Byte("the spawn count of team A"), "a spawn point of team A");
+        file.spawnB = file.ReadCells(reader, reader.Byte("the spawn count of team B"), "a spawn point of team B");
         file.rooms = file.ReadCells(reader, reader.Int("the room count"), "a room");
         file.obstacles = file.ReadObstacles(reader, reader.Int("the obstacle count"));
         file.CheckSpawnCells(reader, spawnsAt);
@@ -123,15 +121,6 @@ public sealed class MapFile
     static InvalidDataException Corrupt(string reason) => new($"Corrupt map file: {reason}");
 
     static string Text(FormatVersion version) => $"{version.major}.{version.minor}";
-
-    List<Int2> ReadSpawns(MapReader reader, string team)
-    {
-        var (at, what) = (reader.at, $"the spawn count of {team}");
-        var count = reader.Byte(what);
-        if (count < spawnsPerTeam)
-            throw reader.Damaged(what, $"{count} is fewer than the {spawnsPerTeam} characters a side fields", at);
-        return ReadCells(reader, count, $"a spawn point of {team}");
-    }
 
     /// <summary>Every spawn point must be a cell of its own that a character can stand on.</summary>
     /// <param name="spawnsAt">The byte of team A's spawn count, which the spawn points follow.</param>

@@ -70,7 +70,8 @@ public sealed class DamagedRecordTests(ITestOutputHelper output)
         using var game = TestGame.InBattle(Map).AcceptStart().PlayTurn();
         game.Restart();
         var record = Convert.ToBase64String(File.ReadAllBytes(EntryPoint.GetGameLogPath() + 0));
-        Exception[] faults = [new ArgumentOutOfRangeException("id"), new ArgumentNullException("figure"), new NullReferenceException()];
+        Exception[] faults =
+            [new ArgumentOutOfRangeException("id"), new ArgumentNullException("figure"), new NullReferenceException()];
 
         foreach (var fault in faults)
         {

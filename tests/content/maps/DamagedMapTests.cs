@@ -11,12 +11,13 @@ public sealed class DamagedMapTests(ITestOutputHelper output)
 {
     const int MapsPerKind = 300;
     const int Turns = 2;
-    const int PerSide = MapFile.spawnsPerTeam;
+    // The offline battle fields four a side, and places each of them on a spawn point.
+    const int PerSide = 4;
     const string Crafted = "Crossroads";
 
     static readonly string[] Names = [.. new MapList().maps, "Tutorial"];
 
-    /// <summary>Damage that leaves a map readable byte by byte, and wrong for a battle, one case at a time.</summary>
+    /// <summary>Damage that leaves a map's bytes readable and the map wrong for a battle, one case at a time.</summary>
     static readonly (string name, Action<MapFile> damage)[] targeted =
     [
         ("another version", file => file.version = new FormatVersion(2, 0)),
@@ -98,6 +99,11 @@ public sealed class DamagedMapTests(ITestOutputHelper output)
             Fight(map);
             return (DamageTally.Outcome.KeptWhole, "");
         }
+        catch (InvalidDataException error) when (error.Message.StartsWith($"The map '{name}' is damaged: "))
+        {
+            // How many spawn points a side needs is the battle's to say, and it refuses before it places anybody.
+            return (DamageTally.Outcome.Refused, "");
+        }
         catch (Exception error)
         {
             return (DamageTally.Outcome.HalfKept, $"{name} was read, and its battle failed: {error}");
@@ -113,7 +119,11 @@ public sealed class DamagedMapTests(ITestOutputHelper output)
         const int count = 2 * PerSide;
         var game = new TbsGame(map, count, KsData.data, new SystemRandom(1), new NullLogger());
         for (byte id = 0; id < count; id++)
-            game.AddPlayer(new CharacterCreationProperties(id, team: (byte)(id / PerSide)) { character = 2, weapon = -1 });
+        {
+            var team = (byte)(id / PerSide);
+            var soldier = new CharacterCreationProperties(id, team) { character = 2, weapon = -1 };
+            game.AddPlayer(soldier);
+        }
         game.PrepareToBattle();
         var cells = game.chars.Select(pers => pers.standOn).ToList();
         if (cells.Distinct().Count() < count || !cells.TrueForAll(cell => cell.Walkable))
