@@ -8,7 +8,10 @@ public sealed class MapFile
 {
     public const int maxSize = byte.MaxValue;
 
-    /// <summary>The one layout this reader knows; a file of another version would be read as nonsense.</summary>
+    /// <summary>
+    /// The layout this reader knows. A file of another major version would be read as nonsense; a minor one only
+    /// adds meaning to what the same bytes hold.
+    /// </summary>
     public static readonly FormatVersion current = new(1, 0);
 
     const int CellBytes = 2;
@@ -46,8 +49,8 @@ public sealed class MapFile
             width = reader.Int("the width"),
             height = reader.Int("the height"),
         };
-        if (file.version != current)
-            throw reader.Damaged("the version", $"{Text(file.version)} is not {Text(current)}, which is read", at: 0);
+        if (file.version.major != current.major)
+            throw reader.Damaged("the version", $"{Text(file.version)} is not {current.major}.x, which is read", at: 0);
         if (file.SizeFault() is { } fault)
             throw reader.Damaged("the size", fault, at: 2);
 

@@ -20,8 +20,8 @@ public sealed class DamagedMapTests(ITestOutputHelper output)
     /// <summary>Damage that leaves a map's bytes readable and the map wrong for a battle, one case at a time.</summary>
     static readonly (string name, Action<MapFile> damage)[] targeted =
     [
-        ("another version", file => file.version = new FormatVersion(2, 0)),
-        ("another minor version", file => file.version = new FormatVersion(1, 1)),
+        ("a later version", file => file.version = new FormatVersion(2, 0)),
+        ("an earlier version", file => file.version = new FormatVersion(0, 9)),
         ("an unknown obstacle type", file => file.obstacles[^1] = file.obstacles[^1] with { type = 7 }),
         ("a spawn point in high cover", file => file.spawnB[2] = Cell(file, Obstacle.highType)),
         ("a spawn point in a pit", file => file.spawnA[1] = Cell(file, Obstacle.pitType)),
