@@ -54,8 +54,11 @@ public sealed class TbsGame
             pers.Occupy(pos);
     }
 
+    /// <exception cref="InvalidDataException">A side has too few spawn points; nobody is placed.</exception>
     public void PrepareToBattle()
     {
+        foreach (var team in chars.Where(pers => !pers.Placed).GroupBy(pers => pers.team))
+            map.RequireSpawnPoints(team.Key, team.Count());
         var spawned = new int[world.teams.Length];
         var delta = 0f;
         foreach (var pers in chars.Where(pers => !pers.Placed))

@@ -2,7 +2,10 @@ using System.Buffers.Binary;
 
 namespace QuorvelLib;
 
-/// <summary>Reads what <see cref="ByteBuilder"/> writes; past the end it throws an out-of-range error.</summary>
+/// <summary>
+/// Reads what <see cref="ByteBuilder"/> writes. Reading past the end throws <see cref="EndOfStreamException"/>, which
+/// callers take for damage; a negative count is a fault of the caller's and is no damage.
+/// </summary>
 public sealed class ByteReader(byte[] data)
 {
     public readonly byte[] data = data;
@@ -28,6 +31,9 @@ public sealed class ByteReader(byte[] data)
 
     ReadOnlySpan<byte> Take(int count)
     {
+        ArgumentOutOfRangeException.ThrowIfNegative(count);
+        if (count > Remaining)
+            throw new EndOfStreamException($"{count} bytes are wanted at byte {p}, and {Remaining} are left");
         var span = data.AsSpan(p, count);
         p += count;
         return span;

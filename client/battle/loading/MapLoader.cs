@@ -55,11 +55,13 @@ public sealed class MapLoader : Component, LoadingHandler
     /// Reads the map whole before anything is changed for the battle, so that a damaged one starts nothing; the
     /// player is told, and stays where he is.
     /// </summary>
-    public static bool IsMapReadable(string scene)
+    /// <param name="fitsBattle">Throws <see cref="InvalidDataException"/> if the battle cannot be fought on it.</param>
+    public static bool IsMapReadable(string scene, Action<Map>? fitsBattle = null)
     {
         try
         {
-            KsData.mapFactory.CreateMap(scene);
+            var grid = KsData.mapFactory.CreateMap(scene);
+            fitsBattle?.Invoke(grid);
             return true;
         }
         catch (Exception error) when (error is InvalidDataException or IOException)

@@ -79,8 +79,8 @@ public sealed class LocalBattle(Component host, Map map, int playersCount, GameD
         if (game.gameOver || deciding is { IsRunning: true })
             return;
 
-        // A fault in the player's plan must not hold up the turn any more than a bot's.
-        Log.Guard(() => game.Decide(MyId, plan));
+        // A plan that cannot be read is refused inside Decide, and the player stands still for the turn.
+        game.Decide(MyId, plan);
         deciding = host.Run(Decide(handler));
     }
 

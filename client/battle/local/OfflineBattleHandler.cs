@@ -28,6 +28,14 @@ public sealed class OfflineBattleHandler : LocalBattleHandler
 
     static int PlayersCount => cast.Length + 1;
 
+    /// <summary>Everybody starts on a spawn point, so a map with too few for a side cannot be fought on.</summary>
+    /// <exception cref="InvalidDataException">A side has too few.</exception>
+    public static void RequireSpawnPoints(Map map)
+    {
+        foreach (var team in cast.Select(player => player.Team).Append(Team.A).GroupBy(team => team))
+            map.RequireSpawnPoints(team.Key, team.Count());
+    }
+
     public override void Setup(MainUI ui)
     {
         NameThePlayer("Player");

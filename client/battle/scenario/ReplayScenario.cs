@@ -59,9 +59,23 @@ public sealed class ReplayScenario : Scenario
         }
     }
 
-    /// <summary>What reading a record that is cut short or garbled throws, such as a start time out of range.</summary>
-    static bool IsDamage(Exception error) =>
-        error is InvalidDataException or ArgumentException or FormatException or IOException;
+    /// <summary>
+    /// What reading a record that is cut short or garbled throws, or a file that cannot be read. Anything else is a
+    /// fault of the game's own, which goes up with its stack and is not shown as a damaged record.
+    /// </summary>
+    static bool IsDamage(Exception error) => error is InvalidDataException or IOException;
+
+    static DateTime StartTime(long binary)
+    {
+        try
+        {
+            return DateTime.FromBinary(binary);
+        }
+        catch (ArgumentException)
+        {
+            throw new InvalidDataException($"The start time {binary} is no time");
+        }
+    }
 
     byte[]? ReadFile()
     {
@@ -76,7 +90,7 @@ public sealed class ReplayScenario : Scenario
         reader = new ByteReader(record);
         var version = reader.ReadInt();
         var id = reader.ReadLong();
-        var startTime = DateTime.FromBinary(reader.ReadLong());
+        var startTime = StartTime(reader.ReadLong());
         var turns = reader.ReadByte();
         gir.Read(reader);
 

@@ -297,7 +297,7 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
         {
             request = new ExchangeReader(data);
         }
-        catch (ArgumentException error)
+        catch (EndOfStreamException error)
         {
             throw new InvalidDataException("The exchange cannot be read: " + error.Message);
         }

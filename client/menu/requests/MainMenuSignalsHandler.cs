@@ -47,7 +47,7 @@ public sealed class MainMenuSignalsHandler : BaseAnswersHandler, MainMenuHandler
     public void LoadOfflineGame()
     {
         Waiting.Hide();
-        if (!MapLoader.IsMapReadable(EntryPoint.mapName))
+        if (!MapLoader.IsMapReadable(EntryPoint.mapName, OfflineBattleHandler.RequireSpawnPoints))
             return;
         Game.offlineBattle = true;
         Game.netSystem.EnterOfflineGame();

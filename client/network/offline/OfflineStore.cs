@@ -22,10 +22,7 @@ public static class OfflineStore
     /// beside a stored profile. The game always writes the two together, so a profile without its version has lost
     /// the key, not grown old.
     /// </summary>
-    public static int? StoredVersion
-    {
-        get => Prefs.GetString(VersionKey) == "" && HasPlayerData ? null : VersionOf(Prefs.GetString(VersionKey));
-    }
+    public static int? StoredVersion => VersionBeside(Prefs.GetString(VersionKey), HasPlayerData);
 
     public static bool HasPlayerData => Prefs.GetString(ProfileKey) != "";
 
@@ -46,15 +43,16 @@ public static class OfflineStore
     public static List<Process> LoadProcesses() => ReadProcesses(Prefs.GetString(ProcessesKey));
 
     /// <summary>
-    /// The profile and processes of the preferences' last good copy, or null if it holds no readable profile of
-    /// the current version. Nothing is changed.
+    /// The profile and processes of the preferences' last good copy, or null if it holds no readable profile or
+    /// one of an older version. A version that is missing or makes no sense is read as the current one, as in the
+    /// preferences themselves. Nothing is changed.
     /// </summary>
     public static (PlayerData profile, List<Process> processes)? LoadLastGoodCopy()
     {
         if (Prefs.ReadLastGoodCopy() is not { } copy)
             return null;
         var text = copy.GetValueOrDefault(ProfileKey) ?? "";
-        if (text == "" || VersionOf(copy.GetValueOrDefault(VersionKey) ?? "") is not >= curVersion)
+        if (text == "" || VersionBeside(copy.GetValueOrDefault(VersionKey) ?? "", hasProfile: true) < curVersion)
             return null;
         var profile = ProfileJson.ReadProfile(text, error => Log.Warning($"The last good copy is no better: {error}"));
         return profile is null ? null : (profile, ReadProcesses(copy.GetValueOrDefault(ProcessesKey) ?? ""));
@@ -91,6 +89,9 @@ public static class OfflineStore
             SetAside(text);
         return text != "";
     }
+
+    /// <summary>The rule of <see cref="StoredVersion"/>, for the version text stored beside a profile or not.</summary>
+    static int? VersionBeside(string text, bool hasProfile) => text == "" && hasProfile ? null : VersionOf(text);
 
     static int? VersionOf(string text)
     {

@@ -29,7 +29,7 @@ public static class EventBodies
         {
             record.Read(block);
         }
-        catch (ArgumentException error)
+        catch (EndOfStreamException error)
         {
             Log.Warning("The battle-start record cannot be read: " + error.Message);
             load(record.map, []);

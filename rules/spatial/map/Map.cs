@@ -76,6 +76,16 @@ public sealed class Map
 
     public float SqrRealDistance(int a, int b) => SqrRealDistance(grid[a], grid[b]);
 
+    /// <summary>A battle that places characters on a side's spawn points needs one for each.</summary>
+    /// <exception cref="InvalidDataException">The side has fewer; the message names the map.</exception>
+    public void RequireSpawnPoints(int team, int count)
+    {
+        var points = team switch { Team.A => spawnA.Count, Team.B => spawnB.Count, _ => 0 };
+        if (points < count)
+            throw new InvalidDataException(
+                $"The map '{name}' is damaged: team {team} has {points} spawn points for the {count} placed on them");
+    }
+
     public Cell? GetSpawnCell(int team, int index)
     {
         var spawn = team switch { Team.A => spawnA, Team.B => spawnB, _ => null };

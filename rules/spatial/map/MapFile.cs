@@ -8,10 +8,16 @@ public sealed class MapFile
 {
     public const int maxSize = byte.MaxValue;
 
+    /// <summary>
+    /// The layout this reader knows. A file of another major version would be read as nonsense; a minor one only
+    /// adds meaning to what the same bytes hold.
+    /// </summary>
+    public static readonly FormatVersion current = new(1, 0);
+
     const int CellBytes = 2;
     const int ObstacleBytes = 3;
 
-    public FormatVersion version = new(1, 0);
+    public FormatVersion version = current;
     public required int width;
     public required int height;
     public Point2 origin;
@@ -22,7 +28,11 @@ public sealed class MapFile
     public List<Int2> rooms = [];
     public List<MapObstacle> obstacles = [];
 
-    /// <summary>Reads the stream whole, closes it, and checks every size, cell and marker before any is used.</summary>
+    /// <summary>
+    /// Reads the stream whole, closes it, and checks every size, cell, marker and obstacle type before any is used,
+    /// and that each spawn point is a cell of its own that can be stood on. How many a battle needs is its own
+    /// business: <see cref="Map.RequireSpawnPoints"/>.
+    /// </summary>
     /// <param name="name">Names the map in the error.</param>
     /// <exception cref="InvalidDataException">
     /// The file is damaged; the message names the map, what was being read and the byte where it begins.
@@ -39,6 +49,8 @@ public sealed class MapFile
             width = reader.Int("the width"),
             height = reader.Int("the height"),
         };
+        if (file.version.major != current.major)
+            throw reader.Damaged("the version", $"{Text(file.version)} is not {current.major}.x, which is read", at: 0);
         if (file.SizeFault() is { } fault)
             throw reader.Damaged("the size", fault, at: 2);
 
@@ -47,10 +59,12 @@ public sealed class MapFile
         file.origin = new Point2(reader.Coordinate("the origin"), reader.Coordinate("the origin"));
         file.zoneA = file.ReadZone(reader, "the start zone of team A");
         file.zoneB = file.ReadZone(reader, "the start zone of team B");
+        var spawnsAt = reader.at;
         file.spawnA = file.ReadCells(reader, reader.Byte("the spawn count of team A"), "a spawn point of team A");
         file.spawnB = file.ReadCells(reader, reader.Byte("the spawn count of team B"), "a spawn point of team B");
         file.rooms = file.ReadCells(reader, reader.Int("the room count"), "a room");
         file.obstacles = file.ReadObstacles(reader, reader.Int("the obstacle count"));
+        file.CheckSpawnCells(reader, spawnsAt);
         reader.End();
         return file;
     }
@@ -109,6 +123,36 @@ public sealed class MapFile
 
     static InvalidDataException Corrupt(string reason) => new($"Corrupt map file: {reason}");
 
+    static string Text(FormatVersion version) => $"{version.major}.{version.minor}";
+
+    /// <summary>Every spawn point must be a cell of its own that a character can stand on.</summary>
+    /// <param name="spawnsAt">The byte of team A's spawn count, which the spawn points follow.</param>
+    void CheckSpawnCells(MapReader reader, int spawnsAt)
+    {
+        // A cell listed twice takes the last obstacle, as the map does.
+        var standing = new Dictionary<Int2, byte>();
+        foreach (var (x, y, type) in obstacles)
+            standing[new Int2(x, y)] = type;
+        var taken = new HashSet<Int2>();
+        var teamBAt = spawnsAt + 1 + spawnA.Count * CellBytes + 1;
+        CheckSpawnCells(reader, (spawnA, spawnsAt + 1, "a spawn point of team A"), standing, taken);
+        CheckSpawnCells(reader, (spawnB, teamBAt, "a spawn point of team B"), standing, taken);
+    }
+
+    static void CheckSpawnCells(
+        MapReader reader, (List<Int2> cells, int at, string what) spawns, Dictionary<Int2, byte> standing,
+        HashSet<Int2> taken)
+    {
+        for (var i = 0; i < spawns.cells.Count; i++)
+        {
+            var (cell, at) = (spawns.cells[i], spawns.at + i * CellBytes);
+            if (!taken.Add(cell))
+                throw reader.Damaged(spawns.what, $"{cell.x}, {cell.y} is another spawn point's cell", at);
+            if (standing.TryGetValue(cell, out var type) && new Obstacle(type).Impassable)
+                throw reader.Damaged(spawns.what, $"{cell.x}, {cell.y} lies inside an obstacle", at);
+        }
+    }
+
     List<Int2> ReadCells(MapReader reader, int count, string what)
     {
         reader.Need(count, CellBytes, what);
@@ -135,6 +179,8 @@ public sealed class MapFile
             var obstacle = new MapObstacle(reader.Byte(what), reader.Byte(what), reader.Byte(what));
             if (!IsOnGrid(obstacle.x, obstacle.y))
                 throw reader.Damaged(what, $"{obstacle.x}, {obstacle.y} is off the grid", at);
+            if (!Obstacle.IsKnown(obstacle.type))
+                throw reader.Damaged(what, $"there is no obstacle type {obstacle.type}", at + CellBytes);
             obstacles.Add(obstacle);
         }
         return obstacles;

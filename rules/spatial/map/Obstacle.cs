@@ -40,6 +40,9 @@ public sealed class Obstacle(byte type)
 
     public bool Bush => HaveFlag(Properties.Bush);
 
+    /// <summary>Whether the type is one of the four above; any other would silently stand as high cover.</summary>
+    public static bool IsKnown(byte type) => type <= bushType;
+
     public static bool High(float height) => height > MaxLowHeight;
 
     public static bool Low(float height) => height is >= MinCoverHeight and <= MaxLowHeight;

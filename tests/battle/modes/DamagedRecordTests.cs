@@ -64,6 +64,25 @@ public sealed class DamagedRecordTests(ITestOutputHelper output)
             $"The action with code {action[0]} of character {actor}", complaint);
     }
 
+    [Fact]
+    public void A_fault_of_the_games_own_in_a_replay_goes_up_as_itself_and_is_not_told_as_a_damaged_record()
+    {
+        using var game = TestGame.InBattle(Map).AcceptStart().PlayTurn();
+        game.Restart();
+        var record = Convert.ToBase64String(File.ReadAllBytes(EntryPoint.GetGameLogPath() + 0));
+        Exception[] faults =
+            [new ArgumentOutOfRangeException("id"), new ArgumentNullException("figure"), new NullReferenceException()];
+
+        foreach (var fault in faults)
+        {
+            var replay = new ReplayScenario { data = record };
+            Assert.NotNull(replay.Initialize());
+
+            Assert.Same(fault, Assert.ThrowsAny<Exception>(() => replay.PlayNextTurn(null, new FaultyHandler(fault))));
+            Assert.Null(PlayerNotices.Take());
+        }
+    }
+
     static byte[] Idle(Pers pers) => [pers.id, 0, 0];
 
     void Replay(TestGame game, string kind, byte[] record)
@@ -97,5 +116,45 @@ public sealed class DamagedRecordTests(ITestOutputHelper output)
             tally.Add(kind, DamageTally.Outcome.Refused);
         else
             tally.Add(kind, DamageTally.Outcome.HalfKept, string.Join(" | ", complaints.Select(entry => entry.Text)));
+    }
+}
+
+/// <summary>Stands in for the battle's handler and fails on a turn as a fault of the game's own would.</summary>
+sealed class FaultyHandler(Exception fault) : IngameHandler
+{
+    public void ReceiveTurnResult(ByteReader reader) => throw fault;
+
+    public void ReceiveTurnResult(byte[] result) => throw fault;
+
+    public void ClientIsLeaveTheGame(byte id)
+    {
+    }
+
+    public void ReceiveAllyAction(byte id, byte abilityId, object[] args)
+    {
+    }
+
+    public void PlayerHasDecided(byte id)
+    {
+    }
+
+    public void InitialPositionIsChanged(byte id, byte xPos, byte yPos)
+    {
+    }
+
+    public void AllCompletePlayback()
+    {
+    }
+
+    public void PositionIsAccepted()
+    {
+    }
+
+    public void OnBattleComplete(long gameId, BattleReward reward)
+    {
+    }
+
+    public void OnDisconnected()
+    {
     }
 }

@@ -126,6 +126,33 @@ public sealed class DamagedProfileTests
     }
 
     [Theory]
+    [InlineData(null, "PROFILE_RESTORED")]
+    [InlineData("abc", "PROFILE_RESTORED")]
+    [InlineData("2", "PROFILE_SET_ASIDE")]
+    public void A_last_good_copy_is_read_as_current_unless_its_data_version_is_known_to_be_older(
+        string? version, [LocKey] string notice)
+    {
+        using var game = TestGame.InMenu();
+        var profile = game.StoredProfile;
+        profile.soft = Soft;
+        OfflineStore.Save(profile, []);
+        Prefs.SetString(OfflineStore.ProfileKey, "{");
+        Assert.True(Prefs.Save());
+        var copy = DataFolder.PathOf(Prefs.PreviousFileName);
+        var stored = JObject.Parse(File.ReadAllText(copy));
+        if (version is null)
+            stored.Remove(OfflineStore.VersionKey);
+        else
+            stored[OfflineStore.VersionKey] = version;
+        File.WriteAllText(copy, stored.ToString());
+
+        game.KillAndRestart();
+
+        Assert.Equal(notice == "PROFILE_RESTORED" ? Soft : 50, Game.pData.soft);
+        Assert.True(game.Shows(Loc.GetText(notice)!));
+    }
+
+    [Theory]
     [InlineData(false, Soft, "PREFS_RESTORED")]
     [InlineData(true, 50, "PREFS_RESET")]
     public void A_garbled_preferences_file_gives_way_to_its_last_good_copy_and_the_player_is_told(

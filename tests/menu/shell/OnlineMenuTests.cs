@@ -82,6 +82,24 @@ public sealed class OnlineMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_first_battle_on_a_map_with_a_spawn_point_too_few_leaves_the_player_in_the_menu_with_a_message()
+    {
+        const string map = "Zavod";
+        Metrics.Instance.battleCount = 3;
+        var file = MapFile.Read(new MemoryStream(Resources.Bytes("Data/Maps/" + map)!));
+        file.spawnB.RemoveAt(0);
+        var damaged = file.ToBytes();
+        Resources.Register("Data/Maps/" + map, () => damaged);
+
+        game.Click("toBattle");
+        game.Await(() => game.Shows(Loc.GetTextFormat(MapLoader.MapDamagedKey, Loc.GetText(map))!));
+
+        Assert.Equal((MainMenuLoader.MenuScene, false), (Scenes.Current, Game.offlineBattle));
+        Assert.Null(Scenes.Find<MapLoader>());
+        Assert.All(game.Complaints, complaint => Assert.StartsWith($"The map '{map}' is damaged", complaint));
+    }
+
+    [Fact]
     public void The_sixth_battle_opens_matchmaking_whose_cancel_works_once()
     {
         JoinMatchmaking();

@@ -21,7 +21,7 @@ public class ByteCodecTests
             (true, 1, -2, 1, 0x0102030405060708, "Яa", ""),
             (reader.ReadBool(), reader.ReadByte(), reader.ReadShort(), reader.ReadInt(), reader.ReadLong(),
                 reader.ReadString(), reader.ReadString()));
-        Assert.Throws<ArgumentOutOfRangeException>(() => reader.ReadByte());
+        Assert.Throws<EndOfStreamException>(() => reader.ReadByte());
     }
 
     [Fact]
@@ -49,9 +49,12 @@ public class ByteCodecTests
         Assert.Equal([1, 2, 255, 255], builder.GetBytes());
     }
 
-    [Theory]
-    [InlineData(-1)]
-    [InlineData(int.MaxValue)]
-    public void A_garbled_length_is_refused_before_anything_is_allocated(int count) =>
-        Assert.Throws<ArgumentOutOfRangeException>(() => new ByteReader([1, 2]).ReadBytes(count));
+    [Fact]
+    public void A_length_past_the_end_is_refused_before_anything_is_allocated_and_a_negative_one_is_a_fault()
+    {
+        var reader = new ByteReader([1, 2]);
+        Assert.Throws<EndOfStreamException>(() => reader.ReadBytes(int.MaxValue));
+        Assert.Throws<ArgumentOutOfRangeException>(() => reader.ReadBytes(-1));
+        Assert.Equal(0, reader.p);
+    }
 }

@@ -187,7 +187,7 @@ public class WireFormatTests
         new TurnReader(2, second).Read(reader);
         Assert.Empty(first.Scores);
         Assert.True(second.Scores[0] is { kills: 1, damage: 100, experience: 88, soft: 38 });
-        Assert.ThrowsAny<ArgumentException>(() => new TurnReader(2, new Transcript()).Read(reader));
+        Assert.Throws<EndOfStreamException>(() => new TurnReader(2, new Transcript()).Read(reader));
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public class MapTests
         "01000000", "01000000", "02000000", "01000000", // zone B
         "0200000100", "010201", // spawns
         "01000000", "0101", // rooms
-        "03000000", "020001", "020009", "000103")); // obstacles
+        "03000000", "020001", "020000", "000103")); // obstacles
 
     [Fact]
     public void A_file_is_read_field_by_field()
@@ -36,7 +36,7 @@ public class MapTests
         Assert.Equal(1, map.GetSpawnCell(0, 1)!.id);
         Assert.Null(map.GetSpawnCell(2, 0));
         Assert.Equal([4], map.grid.Where(cell => cell.room).Select(cell => cell.id));
-        Assert.True(map[2, 0] is { Walkable: false, obstacle.Height: 2 }, "the later, unknown type is a wall");
+        Assert.True(map[2, 0] is { Walkable: false, obstacle.Height: 2 }, "the later obstacle of a cell stands");
         Assert.True(map[0, 1] is { Walkable: true, obstacle.Bush: true });
     }
 
@@ -67,6 +67,10 @@ public class MapTests
     [InlineData(ObstacleAt, 3)] // Its index would still fall inside the grid, one row up.
     [InlineData(ObstacleAt + 1, 2)]
     [InlineData(SpawnAt, 3)]
+    [InlineData(SpawnAt + 2, 2)] // Inside the wall.
+    [InlineData(SpawnAt + 2, 0)] // On the other spawn point.
+    [InlineData(0, 2)] // A version that this reader does not know.
+    [InlineData(ObstacleAt + 5, 9)] // No obstacle has this type.
     [InlineData(ZoneBAt, 2)]
     [InlineData(CellSizeAt + 3, 0x40)]
     [InlineData(OriginAt + 3, 0x7F)]
