@@ -25,9 +25,9 @@ public sealed class IngameNetEventsHandler : Component, IngameHandler
         {
             ReceiveTurnResult(new ByteReader(result));
         }
-        catch (Exception error) when (error is InvalidDataException or ArgumentOutOfRangeException)
+        catch (Exception error) when (DamagedBytes.Threw(error))
         {
-            // Without this turn the battle can never be in step again. Past its end the reader throws out of range.
+            // Without this turn the battle can never be in step again.
             Refuse("The turn result cannot be read: " + error.Message);
         }
     });

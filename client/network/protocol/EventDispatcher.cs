@@ -111,7 +111,7 @@ public sealed class EventDispatcher
     /// <summary>Runs the message's reader; damaged bytes cost only this message, or the connection for an answer.</summary>
     /// <returns>False when the reader failed.</returns>
     /// <remarks>
-    /// Readers and the checks behind them throw <see cref="InvalidDataException"/> for what the server got wrong.
+    /// Readers and the checks behind them throw what <see cref="DamagedBytes"/> knows for what the server got wrong.
     /// Anything else is a fault of this client, which is logged with its stack and blamed on nobody else.
     /// </remarks>
     public bool DispatchGuarded(byte[] bytes, int peerId)
@@ -121,13 +121,13 @@ public sealed class EventDispatcher
             Dispatch(bytes, peerId);
             return true;
         }
-        catch (InvalidDataException error) when (answers.Contains((EventCode)bytes[0]))
+        catch (Exception error) when (DamagedBytes.Threw(error) && answers.Contains((EventCode)bytes[0]))
         {
             Log.Error($"The {(EventCode)bytes[0]} answer does not fit: {error.Message}");
             AnswerDamaged?.Invoke();
             return false;
         }
-        catch (InvalidDataException error)
+        catch (Exception error) when (DamagedBytes.Threw(error))
         {
             Log.Warning($"The {(EventCode)bytes[0]} event is damaged and skipped: {error.Message}");
             EventDamaged?.Invoke((EventCode)bytes[0]);

@@ -7,7 +7,7 @@ public sealed class EventsFacade(BattleLog log, AmmoFactory factory, MapShell ma
 
     public BattleLog log { get; } = log;
 
-    public Hollow GetHollow(byte id) => battle.GetTarget(id) ?? throw new ArgumentOutOfRangeException(nameof(id));
+    public Hollow GetHollow(byte id) => battle.GetTarget(id) ?? throw new InvalidDataException($"No character has the id {id}");
 
     public Pers GetPers(byte id) => GetHollow(id).pers;
 
