@@ -29,6 +29,7 @@ public sealed class UdpNetSystem : NetSystem
         };
         events.RegisterAnswers(GenericEvents.Table, () => this, GenericEvents.Answers);
         events.TakeOnlyWhenAsked(MenuEvents.AskedFor);
+        events.TakeOnlyWhenNothingAwaits(MenuEvents.Unawaited);
         events.AnswerDamaged += DropForDamage;
         connection.Connected += OnPeerConnected;
         connection.Disconnected += OnPeerDisconnected;

@@ -21,6 +21,12 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
 
     static ProcessRules Processes => Game.procManager.Rules;
 
+    /// <summary>The answer repeats the name, which a damaged one would give to the player in its place.</summary>
+    string? askedName;
+
+    /// <summary>Keeps the name of each request to change it; it must be heard before the request is sent.</summary>
+    protected void HearNameRequests() => Signals.Get<TryToChangePlayerName>().AddListener(name => askedName = name);
+
     public void OnError(string message)
     {
         Logger.LogError(message);
@@ -243,7 +249,10 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
 
     public void PlayerNameChanged(string name)
     {
+        AnswerCheck.Require(name == askedName, $"The name '{name}' is not the one asked for");
+
         Waiting.Hide();
+        askedName = null;
         Profile.name = name;
         Owner.SetName(name);
         Header.SetNickname(name);
@@ -277,32 +286,14 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
         return issued.Distinct().Count(uid => !Profile.HaveWeapon(uid));
     }
 
-    static int ExchangeCost(ExchangeReader request)
-    {
-        try
-        {
-            return KsData.meta.ExchangeCost(request.mode, request.grade);
-        }
-        catch (Exception error) when (error is IndexOutOfRangeException or ArgumentException)
-        {
-            throw new InvalidDataException($"There is no {request.mode} exchange of grade {request.grade}");
-        }
-    }
-
     /// <summary>The request echoed back must be one that this profile could have made.</summary>
     static ExchangeReader ReadExchange(byte[] data)
     {
-        ExchangeReader request;
-        try
-        {
-            request = new ExchangeReader(data);
-        }
-        catch (ArgumentException error)
-        {
-            throw new InvalidDataException("The exchange cannot be read: " + error.Message);
-        }
-
-        var cost = ExchangeCost(request);
+        var request = new ExchangeReader(data);
+        AnswerCheck.Require(
+            KsData.meta.HasExchange(request.mode, request.grade),
+            $"There is no {request.mode} exchange of grade {request.grade}");
+        var cost = KsData.meta.ExchangeCost(request.mode, request.grade);
         var balance = KsData.meta.ExhcnageWithHard(request.mode, request.grade) ? Profile.hard : Profile.soft;
         AnswerCheck.Require(balance >= cost, $"The exchange costs {cost}, more than there is");
         foreach (var part in request.parts.GroupBy(part => part))

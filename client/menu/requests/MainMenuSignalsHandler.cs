@@ -10,6 +10,7 @@ public sealed class MainMenuSignalsHandler : BaseAnswersHandler, MainMenuHandler
     public void Initialize()
     {
         Signals.Clear();
+        HearNameRequests();
         MenuRequests.Listen();
         Game.procManager.handler = new NotificationHandler(screens);
         Game.netSystem.EnterMainMenu(this);
@@ -70,11 +71,8 @@ public sealed class MainMenuSignalsHandler : BaseAnswersHandler, MainMenuHandler
         matchmaking.Hide();
     }
 
-    public void UpdatePlayersInMatchCount(int count)
-    {
-        Waiting.Hide();
-        matchmaking.UpdatePlayersCount(count);
-    }
+    // The count comes whenever the queue changes, and answers nothing: a request still waits for its own answer.
+    public void UpdatePlayersInMatchCount(int count) => matchmaking.UpdatePlayersCount(count);
 
     public void OnBattleComplete(BattleReward reward)
     {
