@@ -13,6 +13,7 @@ public static class PlayerNotices
     [LocKey] public const string NotSaved = "SAVE_FAILED";
     [LocKey] public const string RewardNotSaved = "REWARD_NOT_SAVED";
     [LocKey] public const string ItemsNotUsed = "ITEMS_NOT_USED";
+    [LocKey] public const string DataOlderThanServer = "DATA_OLDER_THAN_SERVER";
 
     static readonly List<string> pending = [];
 
