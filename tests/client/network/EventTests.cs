@@ -218,6 +218,65 @@ public class EventTests
         AssertCostsTheConnection(wire, medkit);
     }
 
+    [Fact]
+    public void A_refusal_answers_its_request_so_a_later_answer_of_that_kind_is_nobodys()
+    {
+        using var wire = new Wire();
+        wire.Net.EnterMainMenu(wire.Handler);
+        wire.Net.ProduceMedkit(0);
+
+        Assert.Single(wire.Deliver(Wire.Bytes("63 02000000 6E6F")), call => call.EndsWith("OnError(no)"));
+        AssertCostsTheConnection(wire, Wire.Bytes("D3 00 00010000"));
+    }
+
+    [Theory]
+    [InlineData("AllowBuyMercSlot", "D3 03 10000000")]
+    [InlineData("LoadOfflineGame", "77")]
+    [InlineData("LoadOfflineGame", "CC")]
+    [InlineData("PlayerNameChanged", "D1 0100")]
+    public void Another_answer_in_place_of_the_awaited_one_costs_the_connection(string awaited, string recoded)
+    {
+        using var wire = new Wire();
+        wire.Net.EnterMainMenu(wire.Handler);
+        switch (Enum.Parse<EventCode>(awaited))
+        {
+            case EventCode.AllowBuyMercSlot:
+                wire.Net.BuyMercSlot(3);
+                break;
+            case EventCode.LoadOfflineGame:
+                wire.Net.PlayOfflineGame();
+                break;
+            default:
+                wire.Net.ChangePlayerName("Ёж");
+                break;
+        }
+
+        AssertCostsTheConnection(wire, Wire.Bytes(recoded));
+    }
+
+    [Fact]
+    public void Items_told_again_as_other_items_cost_the_connection()
+    {
+        using var wire = new Wire();
+        var items = Wire.Bytes("B4 0100 FFFF");
+
+        Assert.Single(wire.Deliver(items, items), call => call.EndsWith("ConsumeItems(1, -1)"));
+        AssertCostsTheConnection(wire, Wire.Bytes("B4 0500 FFFF"));
+    }
+
+    [Theory]
+    [InlineData("EF FFFFFFFF")]
+    [InlineData("EF 80000000 D0")]
+    [InlineData("EF 03000000 D081")]
+    public void A_name_whose_length_is_negative_or_past_the_end_costs_the_connection(string answer)
+    {
+        using var wire = new Wire();
+        wire.Net.EnterMainMenu(wire.Handler);
+        wire.Net.ChangePlayerName("");
+
+        AssertCostsTheConnection(wire, Wire.Bytes(answer));
+    }
+
     static void AssertCostsTheConnection(Wire wire, byte[] message)
     {
         wire.Calls.Clear();
