@@ -117,7 +117,7 @@ public sealed class UdpNetSystem : NetSystem
     public override void UpgradeBuilding(byte buildType) =>
         Ask(Requests.UpgradeBuilding(buildType), EventCode.AllowUpgradeBuilding);
 
-    public override void ChangePlayerName(string name) =>
+    protected override void AskToChangePlayerName(string name) =>
         Ask(Requests.ChangePlayerName(name), EventCode.PlayerNameChanged);
 
     public override void ChangeCharacter(byte mercSlot) =>

@@ -21,12 +21,6 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
 
     static ProcessRules Processes => Game.procManager.Rules;
 
-    /// <summary>The answer repeats the name, which a damaged one would give to the player in its place.</summary>
-    string? askedName;
-
-    /// <summary>Keeps the name of each request to change it; it must be heard before the request is sent.</summary>
-    protected void HearNameRequests() => Signals.Get<TryToChangePlayerName>().AddListener(name => askedName = name);
-
     public void OnError(string message)
     {
         Logger.LogError(message);
@@ -249,10 +243,9 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
 
     public void PlayerNameChanged(string name)
     {
-        AnswerCheck.Require(name == askedName, $"The name '{name}' is not the one asked for");
+        AnswerCheck.Require(name == Game.netSystem.AskedName, $"The name '{name}' is not the one asked for");
 
         Waiting.Hide();
-        askedName = null;
         Profile.name = name;
         Owner.SetName(name);
         Header.SetNickname(name);

@@ -10,7 +10,6 @@ public sealed class MainMenuSignalsHandler : BaseAnswersHandler, MainMenuHandler
     public void Initialize()
     {
         Signals.Clear();
-        HearNameRequests();
         MenuRequests.Listen();
         Game.procManager.handler = new NotificationHandler(screens);
         Game.netSystem.EnterMainMenu(this);
