@@ -8,8 +8,6 @@ public sealed class NewerServerDataTests
     const byte NewCharacter = 200;
     const short NewWeapon = 9999;
 
-    static readonly string[] screens = ["barracks", "workshop", "baza", "market", "shop"];
-
     public static TheoryData<string, Action<PlayerData>> Newer => new()
     {
         { "a new mercenary", profile => profile.mercenaries[0].uid = NewCharacter },
@@ -29,16 +27,8 @@ public sealed class NewerServerDataTests
 
         Assert.True(game.Shows(Loc.GetText(PlayerNotices.DataOlderThanServer)!), what);
         Assert.Contains(game.Logged, entry => entry.Text.StartsWith("The server's profile: "));
-        game.Confirm();
-        foreach (var screen in screens)
-        {
-            game.Click(screen);
-            game.Click(screen);
-        }
-        game.Click("weaponBtn");
-        game.Click(game.Menu.routing.header.back);
+        DamagedProfileTests.WalkTheMenu(game);
 
-        Assert.Equal(Routing.States.main, game.CurrentScreen);
         Assert.Equal(kept, ProfileJson.Write(client.LoggedIn.Profile));
         Assert.Empty(game.Complaints);
     }
