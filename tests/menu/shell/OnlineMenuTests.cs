@@ -43,6 +43,21 @@ public sealed class OnlineMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_count_of_players_in_the_queue_leaves_the_busy_overlay_up_for_the_answer_awaited()
+    {
+        game.Click("shop");
+        server.Mute = true;
+        BuyFirstBox();
+        game.Await(() => Client.Requests.Contains(OperationCode.BuyLootbox));
+
+        Client.Send(new MessageWriter(EventCode.UpdatePlayersInMatchCount).Byte(3));
+        game.RunFor(1);
+
+        Assert.True(Waiting.Busy);
+        Refuse();
+    }
+
+    [Fact]
     public void Another_mercenary_is_sent_on_leaving_and_a_refused_way_home_can_be_tried_again()
     {
         game.Click("barracks");
