@@ -14,6 +14,7 @@ public static class PlayerNotices
     [LocKey] public const string RewardNotSaved = "REWARD_NOT_SAVED";
     [LocKey] public const string ItemsNotUsed = "ITEMS_NOT_USED";
     [LocKey] public const string RecordDamaged = "RECORD_DAMAGED";
+    [LocKey] public const string DataOlderThanServer = "DATA_OLDER_THAN_SERVER";
 
     static readonly List<string> pending = [];
 

@@ -27,6 +27,9 @@ public abstract class NetSystem : Component, BattleNet
 
     public bool Logged { get; protected set; }
 
+    /// <summary>The name last asked for, which a damaged answer would give to the player in its place.</summary>
+    public string? AskedName { get; private set; }
+
     /// <summary>The account id of the last successful login.</summary>
     public int Id { get; protected set; }
 
@@ -159,7 +162,14 @@ public abstract class NetSystem : Component, BattleNet
     public abstract void ProduceWeapon(short uid);
     public abstract void ExchangeParts(byte[] data);
     public abstract void UpgradeBuilding(byte buildType);
-    public abstract void ChangePlayerName(string name);
+    /// <summary>Sends the request and keeps the name, which its answer must repeat.</summary>
+    public void ChangePlayerName(string name)
+    {
+        AskedName = name;
+        AskToChangePlayerName(name);
+    }
+
+    protected abstract void AskToChangePlayerName(string name);
     public abstract void ChangeCharacter(byte mercSlot);
     public abstract void ChangeWeapon(byte mercSlot, short weapon);
     public abstract void TakeItemsToBattle(byte mercSlot, short armor, short damage);

@@ -18,6 +18,7 @@ public sealed class UdpNetSystem : NetSystem
 
     /// <summary>Runs while an answer is owed, whatever the screen shows meanwhile.</summary>
     readonly Deadline answers = new();
+    int answersOwed;
 
     /// <summary>Runs from the server's word that a battle has been made until the battle's record comes.</summary>
     readonly Deadline battleRecord = new();
@@ -36,6 +37,7 @@ public sealed class UdpNetSystem : NetSystem
         };
         events.RegisterAnswers(GenericEvents.Table, () => this, GenericEvents.Answers);
         events.TakeOnlyWhenAsked(MenuEvents.AskedFor);
+        events.TakeOnlyWhenNothingAwaits(MenuEvents.Unawaited);
         // An answer that does not fit leaves the profile in doubt: only a new login brings the server's.
         events.AnswerDamaged += () => LoseConnection("A damaged answer leaves the profile in doubt", "SERVER_DAMAGED");
         events.EventDamaged += LoseStep;
@@ -117,7 +119,7 @@ public sealed class UdpNetSystem : NetSystem
     public override void UpgradeBuilding(byte buildType) =>
         Ask(Requests.UpgradeBuilding(buildType), EventCode.AllowUpgradeBuilding);
 
-    public override void ChangePlayerName(string name) =>
+    protected override void AskToChangePlayerName(string name) =>
         Ask(Requests.ChangePlayerName(name), EventCode.PlayerNameChanged);
 
     public override void ChangeCharacter(byte mercSlot) =>
@@ -241,10 +243,15 @@ public sealed class UdpNetSystem : NetSystem
             LoseConnection("The server has made a battle but sent no record of it", "SERVER_SILENT");
 
         // Another answer in its place may well have hidden the busy overlay, so the answer itself is waited for.
-        if (!events.AwaitsAnswers)
+        // Answers come in turn, so the next one owed is waited for from the time the one before it came.
+        var owed = events.AnswersOwed;
+        if (owed == 0)
             answers.Stop();
+        else if (owed < answersOwed)
+            answers.Start(ServerPatience.Answer);
         else if (answers.RunsOut())
             LoseConnection("A request has not been answered", "SERVER_SILENT");
+        answersOwed = owed;
     }
 
     /// <summary>Sends a request whose answer changes the profile, which is taken only as the answer to it.</summary>
@@ -269,9 +276,6 @@ public sealed class UdpNetSystem : NetSystem
     {
         if (BattleEvents.Records.Contains((EventCode)message[0]))
             battleRecord.Stop();
-        // A refusal is the server's answer to the request on its way: the player hears of it, and nothing is owed.
-        if (message[0] == (byte)EventCode.OnError)
-            answers.Stop();
         events.DispatchGuarded(message, peerId);
     }
 

@@ -113,6 +113,14 @@ public class MetaPolicy(MetaSettings meta)
         _ => throw new ArgumentException("Wrong exhcnage mode: " + mode),
     };
 
+    /// <summary>Whether the marketplace has a price for this deal, which it must have to make it.</summary>
+    public bool HasExchange(ExchangeMode mode, int srcGrade) => mode switch
+    {
+        ExchangeMode.fiveToOneRandom => srcGrade >= 1 && srcGrade <= meta.randomExchangeCost.Length,
+        ExchangeMode.fiveToOneSelected => srcGrade >= 1 && srcGrade <= meta.concreteExchangeCost.Length,
+        _ => false,
+    };
+
     /// <summary>The two deals that yield a part of the best grade are paid in hard currency.</summary>
     public bool ExhcnageWithHard(ExchangeMode mode, int srcGrade) =>
         (mode, srcGrade) is (ExchangeMode.fiveToOneRandom, 3) or (ExchangeMode.fiveToOneSelected, 4);

@@ -9,7 +9,6 @@ namespace Quorvel.Common;
 /// </summary>
 public sealed class ProfileRepairer(GameData data, ProfileCreator creator)
 {
-    const byte PartTypes = (byte)PartType.sight + 1;
     const short MinRank = 1;
     const short MaxRank = MetaPolicy.maxRank;
 
@@ -71,7 +70,7 @@ public sealed class ProfileRepairer(GameData data, ProfileCreator creator)
             merc.slot = (byte)i;
             if (!Enum.IsDefined(merc.slotState))
                 Note(repairs, $"Slot {i} has the state {merc.slotState}", () => Dismiss(merc));
-            if (merc.slotState == MercSlotState.picked && !data.character.dict.ContainsKey(merc.uid))
+            if (merc.slotState == MercSlotState.picked && !data.HasCharacter(merc.uid))
                 Note(repairs, $"Slot {i} holds unknown character {merc.uid}", () => Dismiss(merc));
             if (!Enum.IsDefined(merc.state))
                 Note(repairs, $"Slot {i} has the state {merc.state}", () => merc.state = MercState.readyForBattle);
@@ -97,11 +96,12 @@ public sealed class ProfileRepairer(GameData data, ProfileCreator creator)
         {
             var weapon = pd.weapons[i];
             newIndex[i] = none;
-            if (weapon is null || !data.weapon.dict.TryGetValue(weapon.uid, out var design))
+            if (weapon is null || !data.HasWeapon(weapon.uid))
             {
                 repairs.Add($"Weapon entry {i} ({weapon?.uid.ToString() ?? "null"}) is dropped");
                 continue;
             }
+            var design = data.weapon[weapon.uid];
             weapon.durability = (short)Math.Clamp(weapon.durability, 0, Math.Max(0, (int)design.durability));
             newIndex[i] = (short)kept.Count;
             kept.Add(weapon);
@@ -153,7 +153,7 @@ public sealed class ProfileRepairer(GameData data, ProfileCreator creator)
         float.IsFinite(process.duration) && float.IsFinite(process.timeLeft) && process.type switch
         {
             ProcessType.recovery => process.slot < pd.mercenaries.Count,
-            ProcessType.weaponProduction => data.weapon.dict.ContainsKey(process.uid),
+            ProcessType.weaponProduction => data.HasWeapon(process.uid),
             ProcessType.medkitProduction => true,
             ProcessType.itemProduction => IsKnownItem(process.uid),
             ProcessType.upgradeBuilding => process.slot < (int)BuildingType.Count
@@ -161,10 +161,9 @@ public sealed class ProfileRepairer(GameData data, ProfileCreator creator)
             _ => false,
         };
 
-    bool IsKnownPart(WeaponPart part) =>
-        part.type is >= 0 and < PartTypes && data.weapon.dict.ContainsKey(part.weaponUid);
+    bool IsKnownPart(WeaponPart part) => data.HasPart(part.weaponUid, part.type);
 
-    bool IsKnownItem(short uid) => data.consumables.dict.ContainsKey(uid);
+    bool IsKnownItem(short uid) => data.HasItem(uid);
 
     static void Note(List<string> repairs, string what, Action repair)
     {

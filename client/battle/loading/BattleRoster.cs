@@ -52,12 +52,13 @@ public static class BattleRoster
         }
     }
 
+    // The design data may hold more than this client has figures and models for.
     static bool IsCharacter(byte uid) =>
-        Data.character.dict.ContainsKey(uid) && uid < KsData.characterInstantiator.characters.Count;
+        Data.HasCharacter(uid) && uid < KsData.characterInstantiator.characters.Count;
 
     static bool IsWeapon(short uid) =>
         uid == CharacterCreationProperties.defaultWeapon
-        || (Data.weapon.dict.TryGetValue(uid, out var weapon) && (uint)weapon.dataId < (uint)KsData.weaponList.list.Count);
+        || (Data.HasWeapon(uid) && (uint)Data.weapon[uid].dataId < (uint)KsData.weaponList.list.Count);
 
-    static bool IsItem(short uid) => uid < 0 || Data.consumables.dict.ContainsKey(uid);
+    static bool IsItem(short uid) => uid < 0 || Data.HasItem(uid);
 }

@@ -56,7 +56,10 @@ public static class DesignDataCheck
             {
                 check(record);
             }
-            catch (Exception error) when (error is not DesignDataException)
+            // What a dangling id, a short list, a value out of range or an entry of the wrong kind throws. The reader
+            // has refused every null, so anything else is a fault of ours, and goes up with its own stack.
+            catch (Exception error) when (error is InvalidDataException or KeyNotFoundException
+                or IndexOutOfRangeException or ArgumentException or InvalidCastException)
             {
                 throw new DesignDataException(file, $"{key}", error.Message, error);
             }

@@ -23,6 +23,9 @@ public static class KsData
 
     public static LootboxOpener lootboxOpener => Loaded.Opener;
 
+    /// <summary>Holds every profile that comes in, stored or sent by the server, against the design data.</summary>
+    public static ProfileRepairer profileRepairer => Loaded.Repairer;
+
     public static WeaponList weaponList => weapons ??= LoadAsset<WeaponList>(WeaponList.ResourcePath);
 
     public static CharacterInstantiator characterInstantiator =>
@@ -39,7 +42,8 @@ public static class KsData
         var gameData = DesignDataCheck.Checked(factory.Create(new EngineLogger()));
         var profiles = new ProfileCreator(gameData);
         var opener = new LootboxOpener(gameData, profiles);
-        return new Hub(gameData, new EngineMapFactory(), new MetaPolicy(gameData.meta), profiles, opener);
+        var repairer = new ProfileRepairer(gameData, profiles);
+        return new Hub(gameData, new EngineMapFactory(), new MetaPolicy(gameData.meta), profiles, opener, repairer);
     }
 
     static T LoadAsset<T>(string path) where T : class
@@ -49,5 +53,7 @@ public static class KsData
         return asset;
     }
 
-    sealed record Hub(GameData Data, MapFactory Maps, MetaPolicy Meta, ProfileCreator Profiles, LootboxOpener Opener);
+    sealed record Hub(
+        GameData Data, MapFactory Maps, MetaPolicy Meta, ProfileCreator Profiles, LootboxOpener Opener,
+        ProfileRepairer Repairer);
 }

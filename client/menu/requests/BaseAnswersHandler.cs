@@ -243,6 +243,8 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
 
     public void PlayerNameChanged(string name)
     {
+        AnswerCheck.Require(name == Game.netSystem.AskedName, $"The name '{name}' is not the one asked for");
+
         Waiting.Hide();
         Profile.name = name;
         Owner.SetName(name);
@@ -277,32 +279,14 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
         return issued.Distinct().Count(uid => !Profile.HaveWeapon(uid));
     }
 
-    static int ExchangeCost(ExchangeReader request)
-    {
-        try
-        {
-            return KsData.meta.ExchangeCost(request.mode, request.grade);
-        }
-        catch (Exception error) when (error is IndexOutOfRangeException or ArgumentException)
-        {
-            throw new InvalidDataException($"There is no {request.mode} exchange of grade {request.grade}");
-        }
-    }
-
     /// <summary>The request echoed back must be one that this profile could have made.</summary>
     static ExchangeReader ReadExchange(byte[] data)
     {
-        ExchangeReader request;
-        try
-        {
-            request = new ExchangeReader(data);
-        }
-        catch (EndOfStreamException error)
-        {
-            throw new InvalidDataException("The exchange cannot be read: " + error.Message);
-        }
-
-        var cost = ExchangeCost(request);
+        var request = new ExchangeReader(data);
+        AnswerCheck.Require(
+            KsData.meta.HasExchange(request.mode, request.grade),
+            $"There is no {request.mode} exchange of grade {request.grade}");
+        var cost = KsData.meta.ExchangeCost(request.mode, request.grade);
         var balance = KsData.meta.ExhcnageWithHard(request.mode, request.grade) ? Profile.hard : Profile.soft;
         AnswerCheck.Require(balance >= cost, $"The exchange costs {cost}, more than there is");
         foreach (var part in request.parts.GroupBy(part => part))

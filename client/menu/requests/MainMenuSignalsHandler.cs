@@ -69,11 +69,8 @@ public sealed class MainMenuSignalsHandler : BaseAnswersHandler, MainMenuHandler
         matchmaking.Hide();
     }
 
-    public void UpdatePlayersInMatchCount(int count)
-    {
-        Waiting.Hide();
-        matchmaking.UpdatePlayersCount(count);
-    }
+    // The count comes whenever the queue changes, and answers nothing: a request still waits for its own answer.
+    public void UpdatePlayersInMatchCount(int count) => matchmaking.UpdatePlayersCount(count);
 
     public void OnBattleComplete(BattleReward reward)
     {

@@ -354,10 +354,39 @@ public sealed class Login : Component, LoginHandler
             return;
         }
 
+        processes ??= [];
+        if (!Shown(profile, processes))
+        {
+            tryingToLogin = false;
+            Net.Disconnect();
+            ExplainNextLoss(PlayerNotices.DataOlderThanServer);
+            ShowConnectWindow();
+            return;
+        }
+
         Game.OnReceivePlayerData(profile, processes);
         Metrics.Instance.LoggedIn();
         OfflineReward.OnLoggedIn();
         LoadScene(MainMenuLoader.MenuScene, "Загрузка лобби...");
+    }
+
+    /// <summary>
+    /// Leaves out of the client's copy what its design data cannot show, as a stored profile's repair does. The
+    /// server keeps its own: the repair is never sent back, and the player is told that the game's data is older.
+    /// </summary>
+    /// <returns>False when not one mercenary would be left to show.</returns>
+    static bool Shown(PlayerData profile, List<Process> processes)
+    {
+        // The offline server's profile is its stored one, repaired as it was read.
+        if (!Game.loggedOnline)
+            return true;
+        var repairs = new List<string>();
+        var playable = KsData.profileRepairer.Repair(profile, processes, repairs);
+        foreach (var repair in repairs)
+            Log.Warning($"The server's profile: {repair}");
+        if (playable && repairs.Count > 0)
+            PlayerNotices.Add(PlayerNotices.DataOlderThanServer);
+        return playable;
     }
 
     void LoadScene(string scene, string statusText)

@@ -78,7 +78,7 @@ public sealed class FakeNetSystem : NetSystem
 
     public override void UpgradeBuilding(byte buildType) => Base.UpgradeBuilding(buildType);
 
-    public override void ChangePlayerName(string name) => Base.ChangePlayerName(name);
+    protected override void AskToChangePlayerName(string name) => Base.ChangePlayerName(name);
 
     public override void ChangeCharacter(byte mercSlot) => Base.ChangeCharacter(mercSlot);
 

@@ -40,22 +40,16 @@ public static class AnswerCheck
     public static void Paid(int before, int after, string what) =>
         Require(after >= 0 && after <= before, $"A {what} of {after} cannot follow one of {before}");
 
-    public static bool IsCharacter(int uid) => Data.character.dict.ContainsKey(uid);
+    public static bool IsCharacter(int uid) => Data.HasCharacter(uid);
 
-    public static void Weapon(short uid) => Require(Data.weapon.dict.ContainsKey(uid), $"There is no weapon {uid}");
+    public static void Weapon(short uid) => Require(Data.HasWeapon(uid), $"There is no weapon {uid}");
 
-    public static void Consumable(short uid) =>
-        Require(Data.consumables.dict.ContainsKey(uid), $"There is no combat item {uid}");
+    public static void Consumable(short uid) => Require(Data.HasItem(uid), $"There is no combat item {uid}");
 
-    public static void Lootbox(short uid) => Require(Data.lootbox.dict.ContainsKey(uid), $"There is no lootbox {uid}");
+    public static void Lootbox(short uid) => Require(Data.HasLootbox(uid), $"There is no lootbox {uid}");
 
-    public static void Part(short weaponUid, short type)
-    {
-        Weapon(weaponUid);
-        Require(
-            Data.weapon[weaponUid].parts.Any(part => part.type == type),
-            $"Weapon {weaponUid} has no part {type}");
-    }
+    public static void Part(short weaponUid, short type) =>
+        Require(Data.HasPart(weaponUid, type), $"Weapon {weaponUid} has no part {type}");
 
     /// <summary>Every item of a drop names what exists and comes in an amount that the profile can hold.</summary>
     public static void Drop(this PlayerData profile, IEnumerable<BoxItem>? drop)

@@ -8,7 +8,7 @@ public sealed class BattleLedger
 {
     readonly Dictionary<long, Departure?> awaitingReward = [];
     readonly HashSet<long> rewarded = [];
-    bool itemsTaken;
+    (short Armor, short Damage)? itemsTaken;
 
     /// <summary>Who went into a battle, with which weapon, worn how far: the reward must speak of the same.</summary>
     public readonly record struct Departure(byte Slot, short Weapon, short Durability);
@@ -47,17 +47,25 @@ public sealed class BattleLedger
         rewarded.Add(gameId);
     }
 
-    /// <returns>False when the items for the coming battle have been taken already, so this is a repeat.</returns>
-    public bool TakingItems() => !itemsTaken;
+    /// <returns>False when these items for the coming battle have been taken already, so this is a repeat.</returns>
+    /// <exception cref="InvalidDataException">Other items were told for the coming battle.</exception>
+    public bool TakingItems(short armor, short damage)
+    {
+        if (itemsTaken is not { } taken)
+            return true;
+        AnswerCheck.Require(
+            taken == (armor, damage), $"Items {armor} and {damage} are told after {taken.Armor} and {taken.Damage}");
+        return false;
+    }
 
-    public void ItemsTaken() => itemsTaken = true;
+    public void ItemsTaken(short armor, short damage) => itemsTaken = (armor, damage);
 
     /// <summary>The battle-start record has come.</summary>
     /// <returns>Whether the server said which items went into it.</returns>
     public bool BattleStarts()
     {
-        var taken = itemsTaken;
-        itemsTaken = false;
+        var taken = itemsTaken is not null;
+        itemsTaken = null;
         return taken;
     }
 
@@ -65,5 +73,5 @@ public sealed class BattleLedger
         profile.weapons.ElementAtOrDefault(merc.selectedWeapon)?.durability ?? 0;
 
     /// <summary>A new connection starts afresh: what the last one was about to say, it will not.</summary>
-    public void Disconnected() => itemsTaken = false;
+    public void Disconnected() => itemsTaken = null;
 }

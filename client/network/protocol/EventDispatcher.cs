@@ -8,8 +8,11 @@ public sealed class EventDispatcher
 {
     readonly Dictionary<EventCode, NetworkMessageDelegate> handlers = [];
     readonly HashSet<EventCode> answers = [];
-    readonly Dictionary<EventCode, int> asked = [];
-    int awaited;
+    readonly HashSet<EventCode> askedFor = [];
+    readonly HashSet<EventCode> unawaited = [];
+
+    // The server answers each request in turn, with its own answer or a refusal.
+    readonly Queue<EventCode> awaited = [];
 
     /// <summary>
     /// An answer that would change the profile came cut short or did not fit it. It has changed nothing, but the
@@ -21,7 +24,10 @@ public sealed class EventDispatcher
     public event Action<EventCode>? EventDamaged;
 
     /// <summary>Some request has gone out whose answer has not come yet.</summary>
-    public bool AwaitsAnswers => awaited > 0;
+    public bool AwaitsAnswers => awaited.Count > 0;
+
+    /// <summary>How many requests are still owed their answer, or a refusal.</summary>
+    public int AnswersOwed => awaited.Count;
 
     public bool IsRegistered(EventCode code) => handlers.ContainsKey(code);
 
@@ -35,26 +41,16 @@ public sealed class EventDispatcher
     public void UnregisterHandler(EventCode code) => handlers.Remove(code);
 
     /// <summary>These events are taken only as answers to requests, each of which is told to <see cref="Ask"/>.</summary>
-    public void TakeOnlyWhenAsked(IEnumerable<EventCode> answerCodes)
-    {
-        foreach (var code in answerCodes)
-            asked.TryAdd(code, 0);
-    }
+    public void TakeOnlyWhenAsked(IEnumerable<EventCode> answerCodes) => askedFor.UnionWith(answerCodes);
 
-    /// <summary>A request has gone out whose answer is this event.</summary>
-    public void Ask(EventCode answer)
-    {
-        asked[answer] = asked.GetValueOrDefault(answer) + 1;
-        awaited++;
-    }
+    /// <summary>These events answer no request of those told to <see cref="Ask"/>, so none can come while one waits.</summary>
+    public void TakeOnlyWhenNothingAwaits(IEnumerable<EventCode> codes) => unawaited.UnionWith(codes);
+
+    /// <summary>A request has gone out whose answer is this event, or a refusal.</summary>
+    public void Ask(EventCode answer) => awaited.Enqueue(answer);
 
     /// <summary>The connection is gone, and with it every answer still awaited.</summary>
-    public void ForgetQuestions()
-    {
-        foreach (var answer in asked.Keys)
-            asked[answer] = 0;
-        awaited = 0;
-    }
+    public void ForgetQuestions() => awaited.Clear();
 
     /// <summary>Registers a table's readers. The handler is looked up for every event, as scenes replace it.</summary>
     public void Register<THandler>(EventTable<THandler> table, Func<THandler?> handler)
@@ -96,12 +92,7 @@ public sealed class EventDispatcher
         var code = (EventCode)message.Byte();
         if (handlers.TryGetValue(code, out var reader))
         {
-            // A damaged code byte can make one answer into another, which must not be applied for it.
-            if (asked.TryGetValue(code, out var waiting))
-            {
-                asked[code] = waiting > 0 ? waiting - 1 : throw new InvalidDataException($"Nobody asked for {code}");
-                awaited--;
-            }
+            TakeAsAnswer(code);
             reader(message);
         }
         else
@@ -138,6 +129,23 @@ public sealed class EventDispatcher
             Log.Info($"The {(EventCode)bytes[0]} event has met a fault of the client's own:");
             Log.Exception(error);
             return false;
+        }
+    }
+
+    /// <summary>A damaged code byte can make one answer into another, which must not be applied for it.</summary>
+    void TakeAsAnswer(EventCode code)
+    {
+        var next = awaited.TryPeek(out var head) ? head : (EventCode?)null;
+        if (askedFor.Contains(code) || (unawaited.Contains(code) && next is not null))
+        {
+            if (code != next)
+                throw new InvalidDataException($"{code} came where {next?.ToString() ?? "no answer"} was awaited");
+            awaited.Dequeue();
+        }
+        else if (code == EventCode.OnError && next is not null)
+        {
+            // A refusal answers the oldest request.
+            awaited.Dequeue();
         }
     }
 

@@ -52,13 +52,13 @@ public static class GenericEvents
     static void ReadConsumedItems(MessageReader message, NetSystem net)
     {
         var (armor, damage) = (message.Short(), message.Short());
-        if (!net.Ledger.TakingItems())
+        if (!net.Ledger.TakingItems(armor, damage))
         {
             Log.Info("The items taken into the coming battle are told again. Skip it");
             return;
         }
         net.Generic.ConsumeItems(armor, damage);
-        net.Ledger.ItemsTaken();
+        net.Ledger.ItemsTaken(armor, damage);
     }
 
     static void ReadCompletedProcess(MessageReader message, NetSystem net) =>

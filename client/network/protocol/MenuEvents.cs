@@ -50,6 +50,13 @@ public static class MenuEvents
         EventCode.AllowChangeWeapon, EventCode.LoadSoloAiGame, EventCode.LoadOfflineGame,
     ];
 
+    /// <summary>
+    /// The events that follow a request not awaited as a question, or none: the menu's entry, the matchmaking queue
+    /// and a battle's start. Any of them in place of an awaited answer is that answer damaged.
+    /// </summary>
+    public static readonly EventCode[] Unawaited =
+        [EventCode.OnEnteredMainMenu, EventCode.JoinMatchmaking, EventCode.LeaveMatchmaking, EventCode.AllowJoinBattle];
+
     static void ReadRaisedRank(MessageReader message, MainMenuHandler menu)
     {
         var slot = message.Byte();

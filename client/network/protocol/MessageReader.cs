@@ -22,7 +22,8 @@ public sealed class MessageReader(byte[] message)
 
     public float Float() => BitConverter.Int32BitsToSingle(Int());
 
-    public string String() => Text(Math.Max(Int(), 0));
+    /// <summary>Reads a text after its four-byte length, which a damaged message may give as negative or too long.</summary>
+    public string String() => Text(Int());
 
     public string Text(int byteCount) => Encoding.UTF8.GetString(Take(byteCount));
 

@@ -22,8 +22,6 @@ public class EventTests
         ["login"] = [("E1 34000000 03000000", "CheckVersion(52, 3)")],
         ["menu"] =
         [
-            ("63 02000000 6E6F", "OnError(no)"),
-            ("EE", "OnEnteredMainMenu()"),
             ("DB 02 09", "MercRankIsRaised(2)"),
             ("DA 03 10000000", "MercSlotIsPurchased(3, 16)"),
             ("D9 03 09 0400", "MercenaryIsHired(3, 9, 4)"),
@@ -38,17 +36,19 @@ public class EventTests
             ("D1 2F00", "LetsProduceWeapon(47)"),
             ("D0 2F00 06 02000000 0102", "ExchangeParts(47, 6, [1, 2])"),
             ("CF 03 04 09000000", "StarBuildUpgrading(3, 4, 9)"),
-            ("CC", "JoinBattle()"),
             ($"72 {GameInfo}", "LoadSoloAiGame(M, [P])"),
             ("6E", "LoadOfflineGame()"),
+            ("EF 02000000 D0AF", "PlayerNameChanged(Я)"),
+            ("EF 00000000", "PlayerNameChanged()"),
+            ("EB 02", "ChangeMercenary(2)"),
+            ("EA 02 0600", "ChangeWeapon(2, 6)"),
+            ("63 02000000 6E6F", "OnError(no)"),
+            ("EE", "OnEnteredMainMenu()"),
+            ("CC", "JoinBattle()"),
             ($"71 {GameInfo}", "LoadMatchMakingGame(M, [P])"),
             ("77", "JoinMatchmaking()"),
             ("76", "LeaveMatchmaking()"),
             ("78 05", "UpdatePlayersInMatchCount(5)"),
-            ("EF 02000000 D0AF", "PlayerNameChanged(Я)"),
-            ("EF FFFFFFFF", "PlayerNameChanged()"),
-            ("EB 02", "ChangeMercenary(2)"),
-            ("EA 02 0600", "ChangeWeapon(2, 6)"),
         ],
         ["lobby"] =
         [
@@ -105,7 +105,10 @@ public class EventTests
 
     static bool IsAnswer(byte[] message) => Answers.Contains((EventCode)message[0]);
 
-    /// <summary>The menu's answers are taken only for requests, one each, as the catalogue has them.</summary>
+    /// <summary>
+    /// The menu's answers are taken only for requests, one each and in turn, as the catalogue has them; the events
+    /// that answer no such request follow once nothing awaits.
+    /// </summary>
     static void AskForEveryAnswer(NetSystem net)
     {
         net.RaiseMercRank(2);
@@ -122,12 +125,12 @@ public class EventTests
         net.ProduceWeapon(47);
         net.ExchangeParts([1, 2]);
         net.UpgradeBuilding(3);
+        net.PlaySoloAiGame("M");
+        net.PlayOfflineGame();
         net.ChangePlayerName("Я");
         net.ChangePlayerName("");
         net.ChangeCharacter(2);
         net.ChangeWeapon(2, 6);
-        net.PlaySoloAiGame("M");
-        net.PlayOfflineGame();
     }
 
     [Fact]
@@ -137,7 +140,9 @@ public class EventTests
         foreach (var (name, state) in States)
         {
             state.Enter(wire.Net, wire.Handler);
-            AskForEveryAnswer(wire.Net);
+            // Elsewhere the answers reach no handler, and so would leave their questions waiting.
+            if (name == "menu")
+                AskForEveryAnswer(wire.Net);
 
             var calls = wire.Deliver(AllEvents);
             // Each state stands for the start of another battle, with its own items.
@@ -211,6 +216,66 @@ public class EventTests
 
         Assert.Single(wire.Deliver(medkit), call => call.EndsWith("LetsProduceMedkit(1, 256)"));
         AssertCostsTheConnection(wire, medkit);
+    }
+
+    [Fact]
+    public void A_refusal_answers_its_request_so_a_later_answer_of_that_kind_is_nobodys()
+    {
+        using var wire = new Wire();
+        wire.Net.EnterMainMenu(wire.Handler);
+        wire.Net.ProduceMedkit(0);
+
+        Assert.Single(wire.Deliver(Wire.Bytes("63 02000000 6E6F")), call => call.EndsWith("OnError(no)"));
+        AssertCostsTheConnection(wire, Wire.Bytes("D3 00 00010000"));
+    }
+
+    [Theory]
+    [InlineData("AllowBuyMercSlot", "D3 03 10000000")]
+    [InlineData("LoadOfflineGame", "77")]
+    [InlineData("LoadOfflineGame", "CC")]
+    [InlineData("PlayerNameChanged", "D1 0100")]
+    public void Another_answer_in_place_of_the_awaited_one_costs_the_connection(string awaited, string recoded)
+    {
+        using var wire = new Wire();
+        wire.Net.EnterMainMenu(wire.Handler);
+        switch (Enum.Parse<EventCode>(awaited))
+        {
+            case EventCode.AllowBuyMercSlot:
+                wire.Net.BuyMercSlot(3);
+                break;
+            case EventCode.LoadOfflineGame:
+                wire.Net.PlayOfflineGame();
+                break;
+            default:
+                wire.Net.ChangePlayerName("Ёж");
+                break;
+        }
+
+        AssertCostsTheConnection(wire, Wire.Bytes(recoded));
+    }
+
+    [Fact]
+    public void Items_told_again_as_other_items_cost_the_connection()
+    {
+        using var wire = new Wire();
+        wire.Net.EnterMainMenu(wire.Handler);
+        var items = Wire.Bytes("B4 0100 FFFF");
+
+        Assert.Single(wire.Deliver(items, items), call => call.EndsWith("ConsumeItems(1, -1)"));
+        AssertCostsTheConnection(wire, Wire.Bytes("B4 0500 FFFF"));
+    }
+
+    [Theory]
+    [InlineData("EF FFFFFFFF")]
+    [InlineData("EF 80000000 D0")]
+    [InlineData("EF 03000000 D081")]
+    public void A_name_whose_length_is_negative_or_past_the_end_costs_the_connection(string answer)
+    {
+        using var wire = new Wire();
+        wire.Net.EnterMainMenu(wire.Handler);
+        wire.Net.ChangePlayerName("");
+
+        AssertCostsTheConnection(wire, Wire.Bytes(answer));
     }
 
     static void AssertCostsTheConnection(Wire wire, byte[] message)

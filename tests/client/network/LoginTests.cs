@@ -214,13 +214,13 @@ public sealed class LoginTests : IDisposable
         Game.netSystem.EnterMainMenu(menu.Handler);
         var medkits = Game.pData.medkits;
 
-        Game.netSystem.ProduceMedkit(1);
+        Game.netSystem.ProduceMedkit(0);
         game.Await(() => menu.Calls.Count > 0);
-        Assert.Contains("LetsProduceMedkit(1, ", menu.Calls[0]);
+        Assert.Contains("LetsProduceMedkit(0, ", menu.Calls[0]);
         Assert.Equal(medkits, Game.pData.medkits);
 
         // The menu, which only writes down here, would have started the process on the client.
-        Game.procManager.AddProcess(Game.procManager.Rules.Medkit(Game.pData, 1));
+        Game.procManager.AddProcess(Game.procManager.Rules.Medkit(Game.pData, 0));
 
         Clock.UtcNow += TimeSpan.FromDays(1);
         game.Await(() => Game.pData.medkits == medkits + 1);

@@ -75,12 +75,64 @@ public sealed class OfflineServerTests : IDisposable
         game.Net.RaiseMercRank(1);
         game.Net.ProduceWeapon(Weapon);
         game.Net.HealMercenary(0, HealMode.Medkit);
-        var unpriced = new ExchangeWriter(ExchangeMode.threeToOneRandom, 1).GetBytes();
-        Assert.ThrowsAny<Exception>(() => game.Net.ExchangeParts(unpriced));
+        game.Net.ExchangeParts(new ExchangeWriter(ExchangeMode.threeToOneRandom, 1).GetBytes());
         game.Net.ChangeCharacter(0);
 
-        Assert.Equal(5, game.Calls.Count(call => call.Contains("OnError")));
+        Assert.Equal(6, game.Calls.Count(call => call.Contains("OnRefused")));
         Assert.Equal(before, ProfileJson.Write(game.Stored));
+    }
+
+    [Fact]
+    public void Every_request_that_the_profile_cannot_afford_or_has_under_way_is_refused_in_words_and_changes_nothing()
+    {
+        const byte Workshop = (byte)BuildingType.workshop;
+        game.Injure(1);
+        game.Edit((profile, _) => (profile.soft, profile.hard) = (5000, 500));
+        game.Net.UpgradeBuilding(Workshop);
+        game.Net.ProduceMedkit(0);
+        game.Net.ProduceItem(0, Item);
+        game.Net.OpenBonusLootbox();
+        game.Edit((profile, _) =>
+        {
+            (profile.soft, profile.hard, profile.medkits) = (0, 0, 0);
+            Array.Clear(profile.mercParts);
+            profile.mercenaries[3].slotState = MercSlotState.purchased;
+        });
+        var (paidBox, _) = KsData.data.lootbox.dict.First(pair => pair.Value.softCost > 0);
+        var exchange = ExchangeWriter.FiveToOneRandom(1);
+        for (var i = 0; i < 5; i++)
+            exchange.AddPart(Weapon, 0);
+        var before = (ProfileJson.Write(game.Stored), ProfileJson.Write(OfflineStore.LoadProcesses()));
+        game.Calls.Clear();
+        (string What, Action Request)[] requests =
+        [
+            ("an upgrade under way", () => game.Net.UpgradeBuilding(Workshop)),
+            ("an upgrade not paid for", () => game.Net.UpgradeBuilding((byte)BuildingType.commandCenter)),
+            ("a medkit under way", () => game.Net.ProduceMedkit(0)),
+            ("an item under way", () => game.Net.ProduceItem(0, Item)),
+            ("a free box not ready", () => game.Net.OpenBonusLootbox()),
+            ("a box not paid for", () => game.Net.BuyLootbox((short)paidBox)),
+            ("a slot not paid for", () => game.Net.BuyMercSlot(4)),
+            ("a recruit without parts", () => game.Net.HireMercenary(3, 3)),
+            ("a rank without parts", () => game.Net.RaiseMercRank(0)),
+            ("a heal not paid for", () => game.Net.HealMercenary(1, HealMode.Hard)),
+            ("a heal without medkits", () => game.Net.HealMercenary(1, HealMode.Medkit)),
+            ("a finish not paid for", () => game.Net.FinishProcess(ProcessType.upgradeBuilding, Workshop, 0)),
+            ("a weapon without parts", () => game.Net.ProduceWeapon(Weapon)),
+            ("an exchange without parts", () => game.Net.ExchangeParts(exchange.GetBytes())),
+            ("a cut exchange", () => game.Net.ExchangeParts([1])),
+            ("nobody's weapon", () => game.Net.ChangeWeapon(4, 0)),
+        ];
+
+        foreach (var (what, request) in requests)
+        {
+            request();
+
+            var answer = Assert.Single(game.Calls);
+            Assert.Matches(@"^BaseAnswers\.OnRefused\([А-Яа-яЁё]", answer);
+            Assert.True(before == (ProfileJson.Write(game.Stored), ProfileJson.Write(OfflineStore.LoadProcesses())), what);
+            game.Calls.Clear();
+        }
     }
 
     [Fact]
@@ -158,7 +210,7 @@ public sealed class OfflineServerTests : IDisposable
     public void Barracks_requests_take_their_price_and_stick()
     {
         const byte Specialist = 3;
-        game.Edit((profile, _) => profile.mercParts[1] = 500);
+        game.Edit((profile, _) => (profile.mercParts[1], profile.soft) = (500, 500));
 
         game.Net.BuyMercSlot(3);
         game.Net.HireMercenary(3, Specialist);
@@ -169,7 +221,7 @@ public sealed class OfflineServerTests : IDisposable
 
         var character = KsData.data.character[Specialist];
         var merc = Game.pData.SelectedMercenary();
-        Assert.Equal(50 - KsData.meta.MercSlotCost(3), Game.pData.soft);
+        Assert.Equal(500 - KsData.meta.MercSlotCost(3), Game.pData.soft);
         Assert.Equal(500 - character.partsToHire - KsData.meta.PartsForRank(1), Game.pData.mercParts[1]);
         Assert.Equal((Specialist, (short)2), (merc.uid, merc.rank));
         Assert.Equal([1, 1, 0, 0, 0, 1, 0, 0, 0, 0], merc.learnedTree);
@@ -251,6 +303,7 @@ public sealed class OfflineServerTests : IDisposable
     public void Through_random_requests_crashes_and_absences_every_order_is_paid_for_and_delivered_once()
     {
         var random = new Random(7);
+        game.Edit((profile, _) => (profile.soft, profile.hard) = (600, 60));
         var expected = game.Stored;
         Action[] steps =
         [
@@ -280,11 +333,15 @@ public sealed class OfflineServerTests : IDisposable
 
     static bool IsRunning(ProcessType type, int slot) => OfflineStore.LoadProcesses().Find(type, slot) != null;
 
+    /// <summary>What a request that cannot be made or paid for would have cost: it is refused, and costs nothing.</summary>
+    static bool Refused(bool impossible, int price, int balance) => impossible || price > balance;
+
     void OrderMedkit(PlayerData expected, byte slot)
     {
-        if (IsRunning(ProcessType.medkitProduction, slot))
-            return;
+        var running = IsRunning(ProcessType.medkitProduction, slot);
         game.Net.ProduceMedkit(slot);
+        if (Refused(slot > 0 || running, KsData.data.meta.medkitProductionCost, expected.soft))
+            return;
         Hold(Game.procManager.Rules.Medkit(Game.pData, slot));
         expected.soft -= KsData.data.meta.medkitProductionCost;
         expected.medkits++;
@@ -292,9 +349,12 @@ public sealed class OfflineServerTests : IDisposable
 
     void OrderItem(PlayerData expected, byte slot)
     {
-        if (IsRunning(ProcessType.itemProduction, slot))
-            return;
+        var running = IsRunning(ProcessType.itemProduction, slot);
+        // The workshop is as built so far, not as ordered.
+        var slots = KsData.meta.MaxItemProductionSlotCount(game.Stored.BuildLvl(BuildingType.workshop));
         game.Net.ProduceItem(slot, Item);
+        if (Refused(slot >= slots || running, KsData.data.consumables[Item].cost, expected.soft))
+            return;
         Hold(Game.procManager.Rules.Item(Game.pData, slot, Item));
         expected.soft -= KsData.data.consumables[Item].cost;
         expected.AddConsumable(Item, 1);
@@ -303,11 +363,15 @@ public sealed class OfflineServerTests : IDisposable
     void OrderUpgrade(PlayerData expected, BuildingType building)
     {
         var level = expected.BuildLvl(building);
-        if (level == MetaPolicy.maxBuildLvl || IsRunning(ProcessType.upgradeBuilding, (int)building))
-            return;
+        var running = IsRunning(ProcessType.upgradeBuilding, (int)building);
         game.Net.UpgradeBuilding((byte)building);
+        if (level == MetaPolicy.maxBuildLvl || running)
+            return;
+        var price = KsData.meta.UpgradeBuildCost(building, level);
+        if (Refused(false, price, level == 4 ? expected.hard : expected.soft))
+            return;
         Hold(Game.procManager.Rules.Upgrade(Game.pData, building));
-        (level == 4 ? ref expected.hard : ref expected.soft) -= KsData.meta.UpgradeBuildCost(building, level);
+        (level == 4 ? ref expected.hard : ref expected.soft) -= price;
         expected.buildLvl[(int)building]++;
     }
 
@@ -317,6 +381,8 @@ public sealed class OfflineServerTests : IDisposable
             return;
         process.CountDown();
         game.Net.FinishProcess(process.type, process.slot, process.uid);
+        if (Refused(false, KsData.meta.TimeCost(process.timeLeft), expected.hard))
+            return;
         Game.procManager.FinishProcess(process.type, process.slot, process.uid);
         expected.hard -= KsData.meta.TimeCost(process.timeLeft);
     }

@@ -94,9 +94,22 @@ public class DesignDataDamageTests
         }
     }
 
+    [Fact]
+    public void A_fault_of_the_check_itself_is_not_taken_for_damaged_data()
+    {
+        var data = new EngineGameDataFactory(new DictDataHolder([], Texts())).Create(new NullLogger());
+        // The reader refuses every null, so one can only come from the code that holds the data.
+        data.weapon.dict.Values.First().parts = null!;
+
+        Assert.Throws<NullReferenceException>(() => DesignDataCheck.Checked(data));
+    }
+
+    static Dictionary<string, byte[]> Texts() =>
+        Packaged.ToDictionary(entry => entry.Key, entry => Encoding.UTF8.GetBytes(entry.Value));
+
     static GameData Load(string file, string text)
     {
-        var texts = Packaged.ToDictionary(entry => entry.Key, entry => Encoding.UTF8.GetBytes(entry.Value));
+        var texts = Texts();
         texts[file] = Encoding.UTF8.GetBytes(text);
         var factory = new EngineGameDataFactory(new DictDataHolder([], texts));
         return DesignDataCheck.Checked(factory.Create(new NullLogger()));

@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Quorvel.Common;
+using QuorvelLib.Data;
 
 namespace Kestrane.Tests;
 
@@ -138,5 +139,21 @@ public class ProfileTests
         Assert.Equal(1, creator.CheckForDeadWithNoHealProcess(pd, running));
         Assert.Equal([false, false, true], pd.mercenaries[..3].Select(merc => merc.Injured));
         Assert.Equal(-1, creator.CheckForDeadWithNoHealProcess(pd, running));
+    }
+
+    [Fact]
+    public void A_stored_profile_keeps_the_parts_that_answers_and_drops_know_and_only_those()
+    {
+        // Weapons are assembled from parts of types beyond the five basic ones.
+        var (weapon, design) = KsData.data.weapon.dict.First(pair => pair.Value.parts.Any(part => part.type > 4));
+        var kept = design.parts.Max(part => part.type);
+        var foreign = (short)(kept + 1);
+        pd.parts.Add(new() { weaponUid = (short)weapon, type = kept, count = 1 });
+        pd.parts.Add(new() { weaponUid = (short)weapon, type = foreign, count = 1 });
+
+        Assert.True(new ProfileRepairer(KsData.data, creator).Repair(pd, [], []));
+
+        Assert.Equal([kept], pd.parts.Select(part => part.type));
+        Assert.Equal((true, false), (KsData.data.HasPart(weapon, kept), KsData.data.HasPart(weapon, foreign)));
     }
 }

@@ -31,6 +31,19 @@ public class SharedFormatTests
         Assert.Equal(new Part[parts], new ExchangeReader(bytes).parts);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("01")]
+    [InlineData("01 01 0B00 00")]
+    [InlineData("03 01 0B00 00 0B00 00 0B00 00 0B00 00 0B00 00")]
+    [InlineData("01 01 0B00 00 0B00 00 0B00 00 0B00 00 0B00 00 FF")]
+    public void A_request_of_another_size_than_its_mode_takes_is_damaged_data(string hex)
+    {
+        var bytes = Convert.FromHexString(hex.Replace(" ", ""));
+
+        Assert.Throws<InvalidDataException>(() => new ExchangeReader(bytes));
+    }
+
     [Fact]
     public void An_unknown_mode_cannot_be_written() => Assert.Equal("Wrong exchange mode: none",
         Assert.Throws<ArgumentException>(() => new ExchangeWriter(ExchangeMode.none, 1)).Message);

@@ -297,7 +297,8 @@ public sealed class DamagedProfileTests
         == (shown.soft, shown.hard, shown.level, shown.weapons.Count, shown.parts.Count, shown.consumables.Count)
         && stored.mercenaries.Select(merc => merc.uid).SequenceEqual(shown.mercenaries.Select(merc => merc.uid));
 
-    static void WalkTheMenu(TestGame game)
+    /// <summary>Opens every screen of the menu, and one of the armoury, and comes back home.</summary>
+    internal static void WalkTheMenu(TestGame game)
     {
         if (game.Menu.routing.modal.Showed)
             game.Confirm();

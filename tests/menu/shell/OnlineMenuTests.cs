@@ -46,6 +46,21 @@ public sealed class OnlineMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_count_of_players_in_the_queue_leaves_the_busy_overlay_up_for_the_answer_awaited()
+    {
+        game.Click("shop");
+        server.Mute = true;
+        BuyFirstBox();
+        game.Await(() => Client.Requests.Contains(OperationCode.BuyLootbox));
+
+        Client.Send(new MessageWriter(EventCode.UpdatePlayersInMatchCount).Byte(3));
+        game.RunFor(1);
+
+        Assert.True(Waiting.Busy);
+        Refuse();
+    }
+
+    [Fact]
     public void Another_mercenary_is_sent_on_leaving_and_a_refused_way_home_can_be_tried_again()
     {
         game.Click("barracks");
@@ -187,7 +202,7 @@ public sealed class OnlineMenuTests : IDisposable
 
     [Theory]
     [InlineData(Letdown.AnswerLost, "SERVER_SILENT")]
-    [InlineData(Letdown.AnswerRecoded, "SERVER_SILENT")]
+    [InlineData(Letdown.AnswerRecoded, "SERVER_DAMAGED")]
     [InlineData(Letdown.AnswerCut, "SERVER_DAMAGED")]
     [InlineData(Letdown.LeaveLost, "SERVER_SILENT")]
     [InlineData(Letdown.ClosedWithReason, "ACCOUNT_OCCUPIED")]
@@ -197,7 +212,7 @@ public sealed class OnlineMenuTests : IDisposable
         server.Tamper = letdown switch
         {
             Letdown.AnswerLost => Answer(EventCode.AllowProduceMedkit, _ => []),
-            // Of the same shape, and it hides the busy overlay too, but it is no answer to the request.
+            // Of the same shape, and it would hide the busy overlay too, but it is no answer to the request.
             Letdown.AnswerRecoded => Answer(EventCode.AllowProduceMedkit, bytes => [[(byte)EventCode.JoinMatchmaking]]),
             Letdown.AnswerCut => Answer(EventCode.AllowProduceMedkit, bytes => [bytes[..2]]),
             Letdown.LeaveLost => Answer(EventCode.LeaveMatchmaking, _ => []),
@@ -240,15 +255,15 @@ public sealed class OnlineMenuTests : IDisposable
     }
 
     [Fact]
-    public void A_later_request_that_is_answered_does_not_put_off_the_wait_for_an_earlier_one()
+    public void A_later_request_does_not_put_off_the_wait_for_an_earlier_one_with_no_busy_overlay_up()
     {
-        server.Tamper = Answer(EventCode.AllowProduceMedkit, _ => []);
-        ProduceMedkit();
+        server.Tamper = bytes => bytes[0] is (byte)EventCode.AllowProduceItem or (byte)EventCode.AllowProduceMedkit
+            ? []
+            : [bytes];
+        Game.netSystem.ProduceItem(slot: 0, uid: 0);
         game.RunFor(ServerPatience.Answer / 2);
 
-        // Its answer hides the busy overlay, but the medkit's is still owed.
-        Game.netSystem.ProduceItem(slot: 0, uid: 0);
-        AwaitServed(OperationCode.ProduceItem);
+        Game.netSystem.ProduceMedkit(slot: 0);
         game.RunFor(ServerPatience.Answer / 2 + 2);
         game.Await(() => Scenes.Current == Login.SceneName, leadSeconds: 0);
 
