@@ -3,7 +3,7 @@ using Kestrane.Assets.Sounds;
 namespace Kestrane.Assets.Boxes;
 
 /// <summary>The sounds of an opening, timed to its clip.</summary>
-static class BoxSounds
+public static class BoxSounds
 {
     const float Seconds = 3.2f;
 
@@ -15,6 +15,9 @@ static class BoxSounds
 
     public static readonly AudioClip ItemAppears = AudioClip.Of(
         0.5f, synth => synth.Bell(Synth.Note(15), 0.35f).Noise(2000, 6000, 0.06f, gain: 0.15f), SoundLevels.Interface);
+
+    /// <summary>Every sound of the boxes, for a measure of the mix.</summary>
+    public static IReadOnlyList<AudioClip> All => [Wood, Paper, Metal, Till, Fanfare, ItemAppears];
 
     /// <summary>A thud, knocks that grow louder, a rush of air and a tune of so many semitones.</summary>
     static AudioClip Opening(float knockHz, bool metal, int[] tune) =>

@@ -11,11 +11,11 @@ public static class SoundLevels
 {
     public const float Explosion = -9;
     public const float Heavy = -13;
-    public const float Rifle = -16;
-    public const float Pistol = -19;
-    public const float Suppressed = -22;
-    public const float Body = -25;
-    public const float Interface = -31;
+    public const float Rifle = -17;
+    public const float Pistol = -20;
+    public const float Suppressed = -23;
+    public const float Body = -26;
+    public const float Interface = -35;
 
     /// <summary>Beds under the action, such as hisses, flames and breath, sit this far under their class.</summary>
     public const float Background = 10;

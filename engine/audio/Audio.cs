@@ -15,6 +15,10 @@ public static class Audio
     // adding up sample for sample into one loud sound.
     const float CopySpreadSeconds = 0.016f;
 
+    // Beyond this many, copies take the first ones' places again, so that a volley of one sound still starts within a
+    // few tens of milliseconds rather than trailing on.
+    const int SpreadCopies = 4;
+
     static readonly Dictionary<AudioClip, (int Frame, int Copies)> startedThisFrame = [];
     static Random variation = new(VariationSeed);
     static long workTicks;
@@ -59,6 +63,6 @@ public static class Audio
             ? started.Copies
             : 0;
         startedThisFrame[clip] = (Clock.Frame, copies + 1);
-        return copies * CopySpreadSeconds + variation.NextSingle() * StartJitterSeconds;
+        return copies % SpreadCopies * CopySpreadSeconds + variation.NextSingle() * StartJitterSeconds;
     }
 }

@@ -100,30 +100,36 @@ sealed class ClipStore : IDisposable
             queued.Wait();
             if (closed)
                 return;
-            Samples next;
-            bool wanted;
-            lock (gate)
-            {
-                wanted = urgent.TryDequeue(out next!);
-                if (!wanted)
-                    next = ahead.Dequeue();
-            }
-
-            Make(next, wanted);
+            if (Next() is { } next)
+                Make(next);
             Interlocked.Decrement(ref outstanding);
         }
     }
 
-    void Make(Samples samples, bool wanted)
+    // Whether to make a clip is decided under the lock that a play asks under, so that a clip a play has just asked
+    // for is never dropped, and one that is dropped is out of the store before anyone can ask for it again.
+    Samples? Next()
     {
-        // A clip that was queued twice, or that would only push out others before anyone asked for it, is skipped.
-        if (samples.Data is not null || (!wanted && Bytes + samples.Clip.Bytes > bound))
+        lock (gate)
         {
-            if (samples is { Data: null, Urgent: false })
-                Forget(samples);
-            return;
-        }
+            if (!urgent.TryDequeue(out var next))
+                next = ahead.Dequeue();
 
+            // A clip that was queued twice, or that would only push out others before anyone asked for it, is skipped.
+            if (next.Data is not null)
+                return null;
+            if (!next.Urgent && Bytes + next.Clip.Bytes > bound)
+            {
+                kept.Remove(next.Clip);
+                return null;
+            }
+
+            return next;
+        }
+    }
+
+    void Make(Samples samples)
+    {
         try
         {
             samples.Data = samples.Clip.Synthesise();
@@ -171,6 +177,7 @@ sealed class ClipStore : IDisposable
 
         public long LastUse;
 
+        /// <summary>Asked for by a play; read and written only under the store's lock.</summary>
         public bool Urgent;
     }
 }

@@ -122,17 +122,47 @@ public sealed class AudioTests : IDisposable
     {
         source.Loop = true;
         source.Play();
-        var steady = Peak(Pull(0.3f));
+        var before = Peak(Pull(0.3f)[^Moment..]);
 
         source.Node.SetActive(false);
-        var fading = Peak(Pull(SwellSeconds));
+        var fade = Pull(0.06f);
         Pull(0.1f);
 
-        Assert.InRange(fading, steady / 2, steady);
+        // Past the limiter's few milliseconds of delay, what is heard is the fade itself: still loud, then less so.
+        var early = Peak(Within(fade, 0.010f, 0.015f));
+        var late = Peak(Within(fade, 0.030f, 0.035f));
+        Assert.InRange(early, before * 0.6f, before * 1.2f);
+        Assert.InRange(late, before / 10, early * 0.75f);
+        Assert.InRange(LargestStep(fade), 0, before / 5);
         Assert.Equal(0, Peak(Pull(0.1f)));
     }
 
+    [Fact]
+    public void Many_copies_of_a_sound_in_one_frame_all_start_within_a_few_tens_of_milliseconds()
+    {
+        const float Latest = 0.07f;
+        var tick = AudioClip.Of(0.004f, s => s.Tone(2000, decay: 0.003f), loudness: -30);
+        for (var copy = 0; copy < 10; copy++)
+            new Node().Spawn().Add(new AudioSource { PitchVariation = 0 }).PlayOneShot(tick);
+
+        var stereo = Pull(0.3f);
+
+        Assert.InRange(Array.FindLastIndex(stereo, sample => sample != 0), 0, Latest * AudioClip.SampleRate * 2);
+    }
+
     static float Peak(float[] stereo) => stereo.Max(MathF.Abs);
+
+    static float[] Within(float[] stereo, float from, float to) =>
+        stereo[((int)(from * AudioClip.SampleRate) * 2)..((int)(to * AudioClip.SampleRate) * 2)];
+
+    /// <summary>The largest change from one sample to the next in either ear.</summary>
+    static float LargestStep(float[] stereo)
+    {
+        var largest = 0f;
+        for (var i = 2; i < stereo.Length; i++)
+            largest = MathF.Max(largest, MathF.Abs(stereo[i] - stereo[i - 2]));
+        return largest;
+    }
 
     /// <summary>The loudest sample of the first moments after the sound begins.</summary>
     static float Onset(float[] stereo)

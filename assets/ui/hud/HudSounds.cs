@@ -3,7 +3,7 @@ using Kestrane.Assets.Sounds;
 namespace Kestrane.Assets;
 
 /// <summary>What the battle's interface sounds like.</summary>
-static class HudSounds
+public static class HudSounds
 {
     static readonly AudioClip Refusal =
         AudioClip.Of(0.3f, s => s.Tone(220, 0.09f).Tone(165, 0.16f, at: 0.1f).Drive(2), SoundLevels.Interface);
@@ -23,6 +23,9 @@ static class HudSounds
     static readonly AudioClip Chime = AudioClip.Of(0.7f, s => s.Melody(0.09f, 0.35f, -2, 3).Reverb(0.15f), SoundLevels.Interface);
 
     static readonly AudioClip Tick = AudioClip.Loop(1, s => s.Tone(1050, 0.06f, at: 0.1f), SoundLevels.Interface);
+
+    /// <summary>Every sound of the interface in battle, for a measure of the mix.</summary>
+    public static IReadOnlyList<AudioClip> All => [Refusal, DryFire, Latch, Ping, .. Contact, Chime, Tick];
 
     /// <summary>Sounds each time its node is shown.</summary>
     public static AudioSource PlanningCall() => new() { Clip = Chime, PlayOnEnable = true };

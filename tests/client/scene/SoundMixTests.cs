@@ -1,4 +1,5 @@
 using Kestrane.Assets;
+using Kestrane.Assets.Boxes;
 using Kestrane.Assets.Sounds;
 using Kestrane.Assets.Weapons;
 using Xunit.Abstractions;
@@ -9,6 +10,9 @@ public sealed class SoundMixTests : IDisposable
 {
     const float Depth = 10;
     const float FullTail = 0.9f;
+
+    // A margin over the plan's least step, so that a class that drifts towards its neighbour is caught.
+    const float ClearStep = 7;
 
     // Below −1 dB of full scale.
     const float Ceiling = 0.891f;
@@ -42,7 +46,7 @@ public sealed class SoundMixTests : IDisposable
             ("pistols", [Shot(Family.Pistol, false), Shot(Family.HandCannon, false), Shot(Family.SubmachineGun, false)]),
             ("suppressed shots", [Shot(Family.Rifle, suppressed: true), Shot(Family.Pistol, suppressed: true)]),
             ("bodies and foley", [.. FootstepSounds.Concrete.sounds, WeaponSounds.MagazineReload, .. EffectSounds.Hits]),
-            ("interface", [ClickSound.Clip, ResultLook.Fanfare, ResultLook.Lament]),
+            ("interface", [ClickSound.Clip, ResultLook.Fanfare, ResultLook.Lament, .. BoxSounds.All, .. HudSounds.All]),
         ];
 
         var levels = plan.Select(entry => (entry.Class, Levels: entry.Clips.Select(LoudnessAlone).ToList())).ToList();
@@ -53,8 +57,10 @@ public sealed class SoundMixTests : IDisposable
         for (var i = 1; i < levels.Count; i++)
             Assert.True(levels[i - 1].Levels.Min() > levels[i].Levels.Max(), $"{levels[i].Class} are too loud");
         var rifle = levels[2].Levels.Max();
-        Assert.True(levels[0].Levels.Min() >= rifle + 6, "An explosion is not 6 dB over a rifle shot.");
-        Assert.True(levels[^1].Levels.Max() <= rifle - 12, "The interface is not 12 dB under a rifle shot.");
+        var ui = levels[^1].Levels.Max();
+        Assert.True(levels[0].Levels.Min() >= rifle + ClearStep, "An explosion is not clearly over a rifle shot.");
+        Assert.True(ui <= rifle - 12, "The interface is not 12 dB under a rifle shot.");
+        Assert.True(levels[^2].Levels.Min() >= ui + ClearStep / 2, "Bodies and foley are not clearly over the interface.");
     }
 
     [Theory]
@@ -95,13 +101,15 @@ public sealed class SoundMixTests : IDisposable
     [Fact]
     public void A_single_shot_at_the_screen_edge_passes_the_limiter_untouched()
     {
-        var shot = Shot(Family.HeavyRifle, suppressed: false);
+        // The loudest single sound there is, where the pan makes it loudest: well over where a soft clip would bend it.
+        var blast = EffectSounds.Grenade;
         var edge = OnScreen(0);
 
-        var full = Onward(Play(shot, edge, volume: 1, pitchVariation: 0));
-        var half = Onward(Play(shot, edge, volume: 0.5f, pitchVariation: 0));
+        var full = Onward(Play(blast, edge, volume: 1, pitchVariation: 0));
+        var half = Onward(Play(blast, edge, volume: 0.5f, pitchVariation: 0));
 
-        Assert.InRange(MixRender.Peak(full), 0.3f, Ceiling);
+        output.WriteLine($"A grenade at the edge peaks at {MixRender.Peak(full):0.000}.");
+        Assert.InRange(MixRender.Peak(full), 0.8f, Ceiling);
         Assert.All(full.Zip(half), pair => Assert.Equal(pair.First, pair.Second * 2, 1e-5));
     }
 
