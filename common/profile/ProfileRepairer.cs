@@ -72,6 +72,9 @@ public sealed class ProfileRepairer(GameData data, ProfileCreator creator)
                 Note(repairs, $"Slot {i} has the state {merc.slotState}", () => Dismiss(merc));
             if (merc.slotState == MercSlotState.picked && !data.HasCharacter(merc.uid))
                 Note(repairs, $"Slot {i} holds unknown character {merc.uid}", () => Dismiss(merc));
+            // A slot that was never bought has held nobody, nor a weapon for him.
+            if (merc.slotState == MercSlotState.closed && merc.selectedWeapon != none)
+                Note(repairs, $"Closed slot {i} holds weapon {merc.selectedWeapon}", () => merc.selectedWeapon = none);
             if (!Enum.IsDefined(merc.state))
                 Note(repairs, $"Slot {i} has the state {merc.state}", () => merc.state = MercState.readyForBattle);
             if (merc.rank is < MinRank or > MaxRank)

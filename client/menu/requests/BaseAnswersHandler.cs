@@ -9,6 +9,7 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
 {
     /// <summary>The workshop makes one medkit at a time.</summary>
     const int MedkitSlots = 1;
+    const int MedkitsPerHeal = 1;
 
     public required MenuScreens screens { get; init; }
     public required Routing routing { get; init; }
@@ -41,7 +42,7 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
         AnswerCheck.Require(Profile.Hired(slot).Injured, $"The mercenary in slot {slot} is not injured");
         AnswerCheck.Require(mode is HealMode.Medkit or HealMode.Hard, $"There is no way {mode} to heal");
         if (mode == HealMode.Medkit)
-            AnswerCheck.Paid(Profile.medkits, arg, "medkit count");
+            AnswerCheck.Charged(Profile.medkits, arg, MedkitsPerHeal, "medkit count");
         else
             AnswerCheck.Paid(Profile.hard, arg, "hard balance");
 
@@ -71,7 +72,7 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
     public void LetsProduceMedkit(byte slot, int soft)
     {
         AnswerCheck.Require(slot < MedkitSlots, $"There is no medkit slot {slot}");
-        AnswerCheck.Paid(Profile.soft, soft, "soft balance");
+        AnswerCheck.Charged(Profile.soft, soft, Data.meta.medkitProductionCost, "soft balance");
 
         Waiting.Hide();
         Log.Info("Handle ProduceMedkit at slot " + slot);
@@ -86,7 +87,7 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
         var slots = KsData.meta.MaxItemProductionSlotCount(Profile.BuildLvl(BuildingType.workshop));
         AnswerCheck.Require(slot < slots, $"There is no item slot {slot}");
         AnswerCheck.Consumable(uid);
-        AnswerCheck.Paid(Profile.soft, soft, "soft balance");
+        AnswerCheck.Charged(Profile.soft, soft, Data.consumables[uid].cost, "soft balance");
 
         Waiting.Hide();
         Log.Info($"Handle ProduceItem {uid} at slot {slot}");
@@ -160,7 +161,9 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
     public void MercSlotIsPurchased(byte slot, int soft)
     {
         var merc = Profile.Slot(slot);
-        AnswerCheck.Paid(Profile.soft, soft, "soft balance");
+        AnswerCheck.Require(
+            merc.slotState == MercSlotState.closed && slot < Data.meta.mercSlotCost.Length, $"Slot {slot} is not for sale");
+        AnswerCheck.Charged(Profile.soft, soft, KsData.meta.MercSlotCost(slot), "soft balance");
 
         Waiting.Hide();
         merc.slotState = MercSlotState.purchased;
@@ -194,10 +197,11 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
         AnswerCheck.Require(
             lvl == Profile.buildLvl[buildType] && lvl < MetaPolicy.maxBuildLvl,
             $"Building {buildType} cannot go up from level {lvl}");
+        var price = KsData.meta.UpgradeBuildCost((BuildingType)buildType, lvl);
         if (MetaPolicy.UpgradeWithHard(lvl))
-            AnswerCheck.Paid(Profile.hard, cost, "hard balance");
+            AnswerCheck.Charged(Profile.hard, cost, price, "hard balance");
         else
-            AnswerCheck.Paid(Profile.soft, cost, "soft balance");
+            AnswerCheck.Charged(Profile.soft, cost, price, "soft balance");
 
         Waiting.Hide();
         if (MetaPolicy.UpgradeWithHard(lvl))
@@ -227,8 +231,8 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
     public void LootboxIsPurchased(short uid, int soft, int hard, List<BoxItem> drop)
     {
         AnswerCheck.Lootbox(uid);
-        AnswerCheck.Paid(Profile.soft, soft, "soft balance");
-        AnswerCheck.Paid(Profile.hard, hard, "hard balance");
+        AnswerCheck.Charged(Profile.soft, soft, Data.lootbox[uid].softCost, "soft balance");
+        AnswerCheck.Charged(Profile.hard, hard, Data.lootbox[uid].hardCost, "hard balance");
         Profile.Drop(drop);
 
         Waiting.Hide();

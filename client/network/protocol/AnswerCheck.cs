@@ -40,6 +40,10 @@ public static class AnswerCheck
     public static void Paid(int before, int after, string what) =>
         Require(after >= 0 && after <= before, $"A {what} of {after} cannot follow one of {before}");
 
+    /// <summary>A price that the client knows from the design data must be paid to the unit, no more and no less.</summary>
+    public static void Charged(int before, int after, int price, string what) =>
+        Require(after == before - price, $"A {what} of {after} cannot follow one of {before} at a price of {price}");
+
     public static bool IsCharacter(int uid) => Data.HasCharacter(uid);
 
     public static void Weapon(short uid) => Require(Data.HasWeapon(uid), $"There is no weapon {uid}");

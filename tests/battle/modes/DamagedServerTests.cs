@@ -247,6 +247,9 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
         {
             if (!Reach(() => InMenu))
                 return WayOut();
+            // What the login left out is told as the menu opens, and the player reads it before going on.
+            if (Scenes.Find<ModalWindow>() is { Showed: true } notice)
+                game.Click(notice.yesButton);
 
             Metrics.Instance.battleCount = BattlesBeforeMatchmaking;
             game.Click("workshop");

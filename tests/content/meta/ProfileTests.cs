@@ -114,6 +114,19 @@ public class ProfileTests
         Assert.Equal([1, 1, 2, -1], pd.mercenaries[..4].Select(merc => (int)merc.selectedWeapon));
     }
 
+    [Fact]
+    public void A_closed_slot_holds_no_weapon()
+    {
+        var closed = pd.mercenaries.FindIndex(merc => merc.slotState == MercSlotState.closed);
+        pd.mercenaries[closed].selectedWeapon = 0;
+        var repairs = new List<string>();
+
+        Assert.True(new ProfileRepairer(KsData.data, creator).Repair(pd, [], repairs));
+
+        Assert.Equal(-1, pd.mercenaries[closed].selectedWeapon);
+        Assert.Single(repairs);
+    }
+
     [Theory]
     [InlineData("ЁжикЁжикЁжикЁжикЁжикЁжик", "ЁжикЁжикЁжикЁжикЁжик")]
     [InlineData("Ёжик в тумане 🦔🦔🦔🦔", "Ёжик в тумане 🦔🦔🦔")]

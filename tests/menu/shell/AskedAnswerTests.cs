@@ -92,12 +92,12 @@ public sealed class AskedAnswerTests : IDisposable
     static IEnumerable<Case> Cases()
     {
         yield return new("A slot bought as another", net => net.BuyMercSlot(5), EventCode.AllowBuyMercSlot, Byte(1, 200));
-        yield return new("A slot's balance", net => net.BuyMercSlot(6), EventCode.AllowBuyMercSlot, Int(2, MoreSoft));
+        yield return new("A slot's balance", net => net.BuyMercSlot(6), EventCode.AllowBuyMercSlot, Int(2, LessSoft));
         yield return new("A recruit's uid", net => net.HireMercenary(3, 3), EventCode.AllowHireMercenary, Byte(2, 200));
         yield return new("A recruit's weapon", net => net.HireMercenary(4, 3), EventCode.AllowHireMercenary,
             Short(3, _ => -5));
         yield return new("A heal's medkit count", net => net.HealMercenary(2, HealMode.Medkit),
-            EventCode.AllowHealMercenary, Int(3, () => Profile.medkits + 1));
+            EventCode.AllowHealMercenary, Int(3, () => Profile.medkits - 2));
         yield return new("A heal's balance", net => net.HealMercenary(Veteran, HealMode.Hard),
             EventCode.AllowHealMercenary, Int(3, MoreHard));
         yield return new("A heal of the healthy", net => net.HealMercenary(1, HealMode.Hard),
@@ -115,18 +115,19 @@ public sealed class AskedAnswerTests : IDisposable
         yield return new("A free box's drop", net => net.OpenBonusLootbox(), EventCode.AllowOpenBonusLootbox,
             Short(4, _ => Unknown));
         yield return new("A box's uid", net => net.BuyLootbox(0), EventCode.AllowBuyLootbox, Short(1, _ => Unknown));
-        yield return new("A box's balance", net => net.BuyLootbox(0), EventCode.AllowBuyLootbox, Int(3, MoreSoft));
+        yield return new("A box's balance", net => net.BuyLootbox(0), EventCode.AllowBuyLootbox, Int(3, LessSoft));
         yield return new("A box's gold", net => net.BuyLootbox(PricedInHard), EventCode.AllowBuyLootbox,
             Int(7, MoreHard));
         yield return new("A box's drop", net => net.BuyLootbox(0), EventCode.AllowBuyLootbox, Short(12, _ => Unknown));
         yield return new("A medkit's slot", net => net.ProduceMedkit(0), EventCode.AllowProduceMedkit, Byte(1, 1));
         yield return new("A medkit's balance", net => net.ProduceMedkit(0), EventCode.AllowProduceMedkit,
-            Int(2, MoreSoft));
+            Int(2, LessSoft));
+
         yield return new("An item's uid", net => net.ProduceItem(0, Item), EventCode.AllowProduceItem,
             Short(2, _ => Unknown));
         yield return new("An item's slot", net => net.ProduceItem(0, Item), EventCode.AllowProduceItem, Byte(1, 7));
         yield return new("An item's balance", net => net.ProduceItem(0, Item), EventCode.AllowProduceItem,
-            Int(4, MoreSoft));
+            Int(4, LessSoft));
         yield return new("A weapon's uid", net => net.ProduceWeapon(Weapon), EventCode.AllowProduceWeapon,
             Short(1, _ => Unknown));
         yield return new("An exchange's part", net => net.ExchangeParts(Exchange()), EventCode.AllowExchangeParts,
@@ -140,7 +141,7 @@ public sealed class AskedAnswerTests : IDisposable
         yield return new("An upgrade's level", Upgrade(BuildingType.medicalCenter), EventCode.AllowUpgradeBuilding,
             Byte(2, 1));
         yield return new("An upgrade's balance", Upgrade(BuildingType.armory), EventCode.AllowUpgradeBuilding,
-            Int(3, MoreSoft));
+            Int(3, LessSoft));
         yield return new("An upgrade's gold", Upgrade(BuildingType.commandCenter), EventCode.AllowUpgradeBuilding,
             Int(3, MoreHard));
         yield return new("A finish of nothing",
@@ -194,9 +195,10 @@ public sealed class AskedAnswerTests : IDisposable
     }
 
     /// <summary>A balance above the client's own, which no payment leaves.</summary>
-    static int MoreSoft() => Profile.soft + 1;
-
     static int MoreHard() => Profile.hard + 1;
+
+    /// <summary>A balance that some payment may leave, but not the price that the design data gives.</summary>
+    static int LessSoft() => Profile.soft - 1;
 
     static Func<byte[], byte[]> Byte(int at, byte value) => bytes =>
     {
