@@ -11,6 +11,8 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
     const int MedkitSlots = 1;
     const int MedkitsPerHeal = 1;
 
+    [LocKey] public const string ServerRefusedKey = "SERVER_REFUSED";
+
     public required MenuScreens screens { get; init; }
     public required Routing routing { get; init; }
 
@@ -22,10 +24,12 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
 
     static ProcessRules Processes => Game.procManager.Rules;
 
+    /// <summary>The server's own words may be anything, so the player reads the game's, and the log keeps the server's.</summary>
     public void OnError(string message)
     {
-        Logger.LogError(message);
+        Log.Warning($"The server refused: {message}");
         Waiting.Hide();
+        routing.modal.ShowWarning(Loc.GetText(ServerRefusedKey));
     }
 
     public void OnRefused(string message)

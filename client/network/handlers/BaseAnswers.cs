@@ -5,7 +5,7 @@ public interface BaseAnswers
 {
     void OnError(string message);
 
-    /// <summary>A refusal that the player must read, in the game's words; a server's own refusals only log.</summary>
+    /// <summary>A refusal that the player must read, in the game's words.</summary>
     void OnRefused(string message) => OnError(message);
 
     void LetsHeal(byte slot, byte mode, int arg);

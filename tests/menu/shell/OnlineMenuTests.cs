@@ -299,10 +299,13 @@ public sealed class OnlineMenuTests : IDisposable
         game.Confirm();
     }
 
+    /// <summary>The server refuses the request, which the player is told of and reads.</summary>
     void Refuse()
     {
         Client.Send(new MessageWriter(EventCode.OnError).String("Refused"));
         game.AwaitAnswer();
+        Assert.True(game.Shows(Loc.GetText(BaseAnswersHandler.ServerRefusedKey)!));
+        game.Confirm();
     }
 
     void JoinMatchmaking()
