@@ -45,19 +45,21 @@ public sealed class WeaponReadout : Component
     public void SetWeaponInfo(WeaponData wd)
     {
         shown = wd;
-        var (minDmg, maxDmg) = Proficiency.Basic.DamageOf(wd);
+        var basic = Proficiency.Basic.DamageOf(wd);
         var firstCopy = Game.pData.weapons.Find(copy => copy.uid == wd.myId);
         stats.SetWeaponStats(wd);
-        stats.SetDamage(minDmg, maxDmg);
+        stats.SetDamage(basic.Min, basic.Max);
         stats.SetDurability(firstCopy?.durability ?? wd.durability, wd.durability);
 
         var proficiency = Proficiency.Of(Game.pData.SelectedMercenary().uid, wd.myId);
         var own = proficiency.DamageOf(wd);
         mainStats.Setup(wd, own.Min, own.Max, proficiency.XAccuracy);
-        compatability.Setup(proficiency, (minDmg + maxDmg) / 2);
+        compatability.Setup(proficiency, Mean(own) - Mean(basic));
         compatability.SetIsLargeCaliber(wd.oneShot);
         UpdateCurve(wd, proficiency);
     }
+
+    static float Mean((float Min, float Max) damage) => (damage.Min + damage.Max) / 2;
 
     void UpdateCurve(WeaponData wd, Proficiency proficiency)
     {

@@ -242,8 +242,8 @@ public sealed class Login : Component, LoginHandler
         var text = lossText ?? Loc.GetText("NO_CONNECTION");
         lossText = null;
         view.HideStatus();
-        // A login sent now would never be answered.
-        view.login.Interactable = false;
+        // No connection is under way now, so the login button connects afresh, as the window's button does.
+        view.login.Interactable = true;
         infoWindow.Show(text, Loc.GetText("CONNECT"), Reconnect);
         Metrics.Instance.WarnNoConnection();
     }
@@ -305,6 +305,7 @@ public sealed class Login : Component, LoginHandler
     void ConnectToLogin()
     {
         loginOnceConnected = true;
+        infoWindow.Hide();
         Connect();
     }
 

@@ -262,6 +262,26 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void After_the_automatic_connection_fails_the_login_button_connects_again_and_logs_in()
+    {
+        var port = server.Address.port;
+        server.Dispose();
+        using var game = Start();
+        Assert.False(View.login.Interactable);
+
+        game.Await(() => game.Shows(Loc.GetText("NO_CONNECTION") ?? ""));
+        Assert.True(View.login.Interactable);
+        using var revived = new StandInServer(port);
+        revived.Serve();
+        game.Click(View.login);
+        Assert.False(View.login.Interactable || game.Shows(Loc.GetText("NO_CONNECTION") ?? ""));
+        game.Await(() => Scenes.Current == Menu);
+
+        Assert.True(Game.loggedOnline);
+        Assert.Equal([OperationCode.RequestVersion, OperationCode.Login], revived.Clients[0].Requests);
+    }
+
+    [Fact]
     public void After_the_tutorials_last_battle_the_server_is_asked_for_only_by_the_login_button()
     {
         using var game = new TestGame(_ =>

@@ -1,3 +1,7 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using QuorvelLib.Resolution;
+using QuorvelLib.StatsModule;
 using static Kestrane.Tests.ArmouryPlay;
 
 namespace Kestrane.Tests;
@@ -179,6 +183,29 @@ public class WeaponScreenTests
         Assert.Equal(above, readout.line2.Points[0].Y > readout.curveDrawer.line.Points[0].Y);
     }
 
+    // The rifleman knows rifles well and shotguns poorly.
+    [Theory]
+    [InlineData("assaultRifles", 1)]
+    [InlineData("shotgun", -1)]
+    public void The_damage_shown_is_what_his_shots_roll_and_its_change_is_that_of_the_mean(string tab, int sign)
+    {
+        using var game = Start(_ => { });
+        var screen = game.OpenWeapons();
+        game.Click(tab);
+        var readout = screen.readout;
+
+        var (basic, inHand) = (Range(readout.stats.damage.value), Range(readout.mainStats.damage.value));
+        var caption = Regex.Replace(readout.compatability.damage.Text ?? "", "<[^>]+>", "");
+        var change = float.Parse(Regex.Match(caption, @"[+-]\d+\.\d").Value, CultureInfo.InvariantCulture);
+
+        var (lowest, highest) = ShotRoll(screen.activeWeaponUid);
+        Assert.Equal(lowest, inHand.Min, 0.05f);
+        Assert.Equal(highest, inHand.Max, 0.05f);
+        Assert.Equal(sign, Math.Sign(change));
+        Assert.Equal((inHand.Min + inHand.Max - basic.Min - basic.Max) / 2, change, 0.1f);
+        Assert.StartsWith("Средний урон", caption);
+    }
+
     [Fact]
     public void A_drag_turns_the_model()
     {
@@ -254,5 +281,33 @@ public class WeaponScreenTests
         Assert.Equal(5, Chosen());
         game.Click(chooser.groups[1].view);
         Assert.Equal(30, Chosen());
+    }
+
+    static (float Min, float Max) Range(Label label)
+    {
+        var ends = label.Text!.Split(" — ");
+        return (float.Parse(ends[0], CultureInfo.InvariantCulture), float.Parse(ends[1], CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The lowest and the highest damage that the rules roll for a plain shot of his from the weapon.</summary>
+    static (float Min, float Max) ShotRoll(short weapon)
+    {
+        var character = KsData.data.character[Game.pData.SelectedMercenary().uid];
+        var inHand = KsData.data.CreateAmmunition(weapon, character).hand;
+        var shot = KsData.data.ability.GetShotDetails(AbilityId.shot, inHand);
+        float Roll(float draw) => Shot.CalculateDamage(inHand, new Draw(draw), new Stats(character), shot);
+        return (Roll(0), Roll(1));
+    }
+
+    /// <summary>Draws one value for ever; 1, outside a draw's range, stands for the top of a roll.</summary>
+    sealed class Draw(float value) : IRandom
+    {
+        public float Value => value;
+
+        public float Range(float min, float max) => min + (max - min) * value;
+
+        public int Range(int min, int max) => min + (int)((max - min) * value);
+
+        public bool Test(float chance) => value < chance;
     }
 }

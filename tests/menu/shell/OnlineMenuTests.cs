@@ -290,8 +290,12 @@ public sealed class OnlineMenuTests : IDisposable
     }
 
     /// <summary>The request has reached the server, and whatever it sent back has reached the game.</summary>
-    void AwaitServed(OperationCode request) =>
-        game.Await(() => Client.Requests.Contains(request) && server.Idle, leadSeconds: 1);
+    void AwaitServed(OperationCode request)
+    {
+        // A damaged answer may have ended the connection, and the server forgotten the client, by the next look.
+        var client = Client;
+        game.Await(() => client.Requests.Contains(request) && server.Idle, leadSeconds: 1);
+    }
 
     void BuyFirstBox()
     {

@@ -22,7 +22,7 @@ public static class WeaponReadoutLayout
             out var drawer, CurveWidth, CurveHeight,
             Graph(out var ownLine, Theme.Good).Stretch(), Graph(out var secondLine, SecondWeapon).Stretch());
         var compare = Comparison(table, drawer, secondLine);
-        var figures = Panel(MainStats(out var mainStats), Compatibility(out var compatability)).Gap(Theme.Loose);
+        var figures = Panel(MainStats(out var mainStats), Compatibility(out var compatability)).Gap(Theme.Wide);
 
         sheet = Panel(
             Row(Column(Theme.Tight, Section(Loc.GetText("M_BASE_STATS")), table), Spacer(), curve),
@@ -146,7 +146,8 @@ public static class WeaponReadoutLayout
             Text(out var verdict, Theme.Body.Bold.Wrapped),
             Well(
                 Row(Icon(out var accuracyMark, WeaponKit.MarkSize), Text(out var accuracy).Grow()),
-                Row(Icon(out var damageMark, WeaponKit.MarkSize), Text(out var damage).Grow())).Ref(out var effects),
+                Row(Icon(out var damageMark, WeaponKit.MarkSize), Text(out var damage, Theme.Body.Wrapped).Grow()))
+                .Ref(out var effects),
             Text(out var largeCaliber, Theme.Small.Wrapped.In(Theme.Accent)))
         .Add(new WeaponCompatability
         {

@@ -3,7 +3,7 @@ namespace Kestrane.MainMenu;
 /// <summary>Tells how well the mercenary handles a weapon, and what he gains or loses by it.</summary>
 public sealed class WeaponCompatability : Component
 {
-    const float ShareOfDamage = 0.2f;
+    const char NoBreak = '\u00A0';
 
     /// <summary>By proficiency level.</summary>
     public static readonly IReadOnlyList<Color> debuffColors =
@@ -31,22 +31,30 @@ public sealed class WeaponCompatability : Component
 
     public void Initialize() => largeCaliber.Text = Loc.GetText("LARGE_CALIBER");
 
-    public void Setup(Proficiency proficiency, float avgDmg)
+    /// <param name="meanDamageChange">
+    /// What the proficiency adds to a shot's mean damage over the basic level, the difference of the means of the two
+    /// ranges shown beside: the figure must be what his shots gain, not a share of the basic figure.
+    /// </param>
+    public void Setup(Proficiency proficiency, float meanDamageChange)
     {
         compatibilityWarn.Text = compatibilityText[proficiency.Level];
         compatibilityWarn.Color = debuffColors[proficiency.Level];
         effects.SetActive(proficiency != Proficiency.Basic);
         if (effects.ActiveSelf)
-            SetEffectsWarnText(proficiency == Proficiency.Good, avgDmg);
+            SetEffectsWarnText(proficiency == Proficiency.Good, meanDamageChange);
     }
 
     public void SetIsLargeCaliber(bool large) => largeCaliber.Node.SetActive(large);
 
-    void SetEffectsWarnText(bool gains, float avgDmg)
+    void SetEffectsWarnText(bool gains, float meanDamageChange)
     {
         var opening = gains ? "<b><color=#14FF14>+" : "<b><color=#FF1414>-";
+        var change = MathF.Abs(meanDamageChange);
         accuracy.Text = $"Точность:  {opening}20%</color></b>";
-        damage.Text = FormattableString.Invariant($"Урон:  {opening}{avgDmg * ShareOfDamage:0.0}</color></b>");
+        // Said as a change of the mean, so that it need not equal the change of either end of the range. The
+        // preposition is bound to its word, so that a wrapped line does not end with it.
+        damage.Text = FormattableString.Invariant(
+            $"Средний урон:  {opening}{change:0.0}</color></b> к{NoBreak}базовому");
         accuracyBuff.Sprite = dmgBuff.Sprite = gains ? buff : debuff;
     }
 }
