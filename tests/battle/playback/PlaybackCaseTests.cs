@@ -234,6 +234,27 @@ public class PlaybackCaseTests
         Assert.DoesNotContain(frames[1], frame => frame is { stage: 2, lying: true } or { stage: 0, down: true });
     }
 
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void Each_phase_begins_with_the_phase_bar_s_highlight_resting_on_a_slot(int framesPerSecond)
+    {
+        using var arena = new Arena(framesPerSecond, Recruit(Team.A, 0, 0), Recruit(Team.B, 9, 0));
+        var (bar, caption, starts) = (arena.game.Battle.ui.actionPoints, "", new List<float>());
+
+        // Nobody moves, so every move phase is over in a moment.
+        arena.Play(() =>
+        {
+            var shown = string.Concat(bar.phases.Where(stage => stage.caption.Node.ActiveSelf)
+                .Select(stage => stage.caption.Text));
+            if (shown != caption && shown != "")
+                starts.Add(bar.slider.Rect.X - bar.start.X);
+            caption = shown;
+        });
+
+        Assert.Equal(2 * PhasicAP.phaseNum, starts.Count);
+        Assert.All(starts, x => Assert.Contains(bar.xPos, slot => Math.Abs(slot - x) < 1));
+    }
+
     [Fact]
     public void A_free_fade_after_two_actions_is_played()
     {
