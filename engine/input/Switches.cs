@@ -2,7 +2,8 @@ namespace Kestrane.Engine;
 
 /// <summary>
 /// The state of a set of keys or buttons. Each changes at most once a frame, so a press and release that arrive
-/// together are seen on successive frames instead of being lost.
+/// together are seen on successive frames instead of being lost; and nothing is let go in the frame of a press, so a
+/// key is seen with the modifier that was held as it went down, however quickly the modifier went up.
 /// </summary>
 sealed class Switches(int count)
 {
@@ -23,11 +24,13 @@ sealed class Switches(int count)
     public void Step()
     {
         Array.Clear(changed);
-        while (pending.TryPeek(out var next) && !changed[next.Index])
+        var pressed = false;
+        while (pending.TryPeek(out var next) && !changed[next.Index] && (next.Down || !pressed))
         {
             pending.Dequeue();
             changed[next.Index] = held[next.Index] != next.Down;
             held[next.Index] = next.Down;
+            pressed |= changed[next.Index] && next.Down;
         }
     }
 

@@ -36,8 +36,8 @@ public static class FigureGraph
     public const string Aid = "Aid";
     public const string Knife = "Knife";
     public const string TakeMain = "TakeMain";
-    public const string LieDown = "LieDown";
-    public const string StandUp = "StandUp";
+    public const string LieDown = lieDownState;
+    public const string StandUp = standUpState;
 
     const float Blend = 0.12f;
 

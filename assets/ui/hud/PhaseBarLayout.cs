@@ -20,6 +20,12 @@ static class PhaseBarLayout
 
     const float HighlightWidth = Slot + Theme.Gap;
 
+    /// <summary>
+    /// A move phase in which nobody moves is over in a quarter of a second, and by then the highlight must be on its
+    /// slot: cut short, the slide to the next would start from the line between two stages.
+    /// </summary>
+    const float SlidesPerSecond = 5;
+
     /// <summary>A buff and the free fade share the preparation slot, side by side and smaller.</summary>
     const float PairSlot = 22;
 
@@ -58,7 +64,7 @@ static class PhaseBarLayout
                 prepPair = [pairedBuff, pairedFade],
                 phases = [first, second],
                 icons = Catalogs.Abilities,
-                slider = highlight.Add(new HlSlider()),
+                slider = highlight.Add(new HlSlider { speed = SlidesPerSecond }),
                 start = Vector2.Zero,
                 xPos = stops,
                 xSize = [.. stops.Select(_ => HighlightWidth)],

@@ -5,6 +5,8 @@ public static class AnimHash
 {
     public const string idleState = "Idle";
     public const string runState = "Run";
+    public const string lieDownState = "LieDown";
+    public const string standUpState = "StandUp";
 
     /// <summary>The values of <see cref="weaponParam"/>.</summary>
     public const int pistolWeapon = 0, mainWeapon = 1;

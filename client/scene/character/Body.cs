@@ -23,6 +23,7 @@ public sealed class Body : Component
 
     const int NoTrigger = -1;
     const float RunFade = 0.1f;
+    const float RiseToRunFade = 0.35f;
     const float TurnSpeed = 10;
     const float ForwardAimDistance = 10;
     const float HpBarHeight = 2.1f;
@@ -123,7 +124,7 @@ public sealed class Body : Component
         if (current != Actions.move)
         {
             anim.SetBool(AnimHash.moveParam, true);
-            anim.CrossFade(AnimHash.runState, current == Actions.none ? RunFade : 0);
+            anim.CrossFade(AnimHash.runState, FadeIntoRun());
             equipment.ReadyMainWeapon();
             MakeAction(Actions.move, NoTrigger);
             noise.StartMove();
@@ -273,6 +274,10 @@ public sealed class Body : Component
         else if (current == Actions.lieDown)
             CountLyingTime();
     }
+
+    /// <summary>A figure that runs off from the ground gets up on the way, or it would spring to its feet.</summary>
+    float FadeIntoRun() => anim.StateName is AnimHash.lieDownState or AnimHash.standUpState ? RiseToRunFade
+        : current == Actions.none ? RunFade : 0;
 
     void MakeAimedAction(Actions action, int trigger)
     {

@@ -21,6 +21,9 @@ public class PlaybackCaseTests
     const int Slow = 5;
     const int Fast = 144;
 
+    /// <summary>The chest's height over the feet of a figure on the ground; a standing one carries it at 1.3.</summary>
+    const float LyingChest = 0.4f;
+
     public static TheoryData<int> FrameRates => [Slow, Fast];
 
     static Fighter Ally(byte character, int x, int y) => new(character, Team.A, x, y, Talented: true);
@@ -210,6 +213,48 @@ public class PlaybackCaseTests
         Assert.True(Owner.planningPers.abilityList[AbilityId.burstFire]!.Ready);
     }
 
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void A_figure_that_lies_down_stays_down_until_the_phase_bar_leaves_its_stage(int framesPerSecond)
+    {
+        using var arena = new Arena(framesPerSecond, Recruit(Team.A, 0, 0), Recruit(Team.B, 9, 0));
+        var frames = new List<(int stage, bool lying, bool down)>[] { [], [] };
+
+        // Nothing else happens in either stage, so nothing but the rules' own state keeps anyone down.
+        arena.Plan(0, AbilityId.lieDown, AbilityId.lieDown);
+        arena.Plan(1, AbilityId.lieDown, Order.Move(arena.At(9, 0), arena.At(9, 2))).Play(() =>
+        {
+            foreach (var figure in arena.Figures)
+                frames[figure.id].Add((ShownStage(arena), figure.pers.effects.Contains(Effect.lieDown), Down(figure)));
+        });
+
+        AssertDownUntilTheStageIsOver(frames[0], 1);
+        AssertDownUntilTheStageIsOver(frames[0], 2);
+        AssertDownUntilTheStageIsOver(frames[1], 1);
+        Assert.DoesNotContain(frames[1], frame => frame is { stage: 2, lying: true } or { stage: 0, down: true });
+    }
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void Each_phase_begins_with_the_phase_bar_s_highlight_resting_on_a_slot(int framesPerSecond)
+    {
+        using var arena = new Arena(framesPerSecond, Recruit(Team.A, 0, 0), Recruit(Team.B, 9, 0));
+        var (bar, caption, starts) = (arena.game.Battle.ui.actionPoints, "", new List<float>());
+
+        // Nobody moves, so every move phase is over in a moment.
+        arena.Play(() =>
+        {
+            var shown = string.Concat(bar.phases.Where(stage => stage.caption.Node.ActiveSelf)
+                .Select(stage => stage.caption.Text));
+            if (shown != caption && shown != "")
+                starts.Add(bar.slider.Rect.X - bar.start.X);
+            caption = shown;
+        });
+
+        Assert.Equal(2 * PhasicAP.phaseNum, starts.Count);
+        Assert.All(starts, x => Assert.Contains(bar.xPos, slot => Math.Abs(slot - x) < 1));
+    }
+
     [Fact]
     public void A_free_fade_after_two_actions_is_played()
     {
@@ -268,5 +313,20 @@ public class PlaybackCaseTests
         using var arena = new Arena(Slow, Recruit(Team.A, 0, 0), Recruit(Team.B, 5, 0));
 
         Assert.Throws<InvalidDataException>(() => arena.game.Turn.turnReceiver.Read(new ByteReader(result)));
+    }
+
+    /// <summary>The stage whose caption the phase bar shows, or 0 for none.</summary>
+    static int ShownStage(Arena arena) =>
+        arena.game.Battle.ui.actionPoints.phases.ToList().FindIndex(stage => stage.caption.Node.ActiveSelf) + 1;
+
+    static bool Down(Hollow figure) => figure.body.links.chest!.Position.Y - figure.Node.Position.Y < LyingChest;
+
+    /// <summary>Once the figure is on the ground, it and its rules character lie for the rest of the stage.</summary>
+    static void AssertDownUntilTheStageIsOver(List<(int stage, bool lying, bool down)> frames, int stage)
+    {
+        var shown = frames.FindAll(frame => frame.stage == stage);
+        var landed = shown.FindIndex(frame => frame is { lying: true, down: true });
+        Assert.True(landed >= 0, $"Never seen lying in stage {stage}");
+        Assert.DoesNotContain(shown[landed..], frame => frame is not { lying: true, down: true });
     }
 }

@@ -116,7 +116,7 @@ public sealed class BodyActionTests
     }
 
     [Fact]
-    public void A_figure_stays_down_until_told_and_is_then_idle_before_the_next_stage()
+    public void A_figure_stays_down_until_told_and_is_then_idle_within_a_second()
     {
         using var stage = new FigureStage();
         var body = stage.Figure(Merc(Assault));
@@ -131,6 +131,23 @@ public sealed class BodyActionTests
         stage.Host.RunFor(0.85f);
 
         Assert.Equal(AnimHash.idleState, body.anim.StateName);
+    }
+
+    [Fact]
+    public void A_figure_told_to_get_up_as_it_runs_off_gets_up_on_the_way()
+    {
+        using var stage = new FigureStage();
+        var body = stage.Figure(Merc(Assault));
+        body.LieDown(-1);
+        stage.Host.RunFor(2);
+
+        body.BreakLieDown();
+        body.Move([Start, Start + Vector3.UnitZ * 6], () => { });
+        stage.Host.RunFor(0.1f);
+        Assert.InRange(body.links.chest!.Position.Y, 0, 1);
+
+        stage.Host.RunFor(0.4f);
+        Assert.InRange(body.links.chest.Position.Y, 1, 2);
     }
 
     [Fact]

@@ -107,4 +107,21 @@ public sealed class RoutingTests : IDisposable
         var centre = orbit.target.Position;
         Assert.Equal(Vector3.Distance(start, centre), Vector3.Distance(orbit.cam.Position, centre), 0.01f);
     }
+
+    [Fact]
+    public void A_level_reward_opened_at_length_leaves_the_mercenary_facing_the_camera()
+    {
+        var (orbit, opener) = (Routing.cameraRotateAround, game.Screens.lootboxOpenerScreen);
+        var start = orbit.cam.Position;
+        MainScreen.drop = KsData.lootboxOpener.Open(KsData.data.lootbox[LootboxData.lvlStartId]);
+
+        game.Click("shop");
+        game.Click("shop");
+        Assert.True(opener.IsOpening);
+        game.RunFor(20);
+        game.Click(opener.dropList.okBtn);
+
+        Assert.False(opener.IsOpening);
+        Assert.Equal(0, Vector3.Distance(start, orbit.cam.Position), 0.01f);
+    }
 }

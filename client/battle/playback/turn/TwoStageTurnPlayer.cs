@@ -66,9 +66,11 @@ public sealed class TwoStageTurnPlayer : TurnPlayer
         yield return Wait.For(RunDamageableQueue(id => id == AbilityId.stab));
         yield return Wait.For(RunDamageableQueue(Ability.IsShot));
 
+        // The rules keep a lying figure down for the whole stage, and the stage lasts as long as the phase bar
+        // shows it: through its closing pause too. A lie-down alone in its stage would otherwise end as it lands.
+        yield return Wait.Seconds(PauseAfterStage);
         foreach (var executor in chars)
             executor.BreakLieDown();
-        yield return Wait.Seconds(PauseAfterStage);
     }
 
     void MovePhaseIsStarted()

@@ -56,6 +56,13 @@ public sealed class CameraRotateAround : Component, IPressable, IDraggable
 
     protected override void OnUpdate()
     {
+        // Behind an opening nobody sees it swing, and the mercenary should not turn up from one with his back to us.
+        if (!cam.ActiveInHierarchy)
+        {
+            Wake();
+            return;
+        }
+
         if (Math.Abs(deltaX) >= 1)
         {
             cam.TurnAbout(target.Position, deltaX * settings.rotationSpeed);
