@@ -60,6 +60,7 @@ public static class Hud
                 abilities.holder.Node, phases.Node, options.fps,
             ],
             Markers = markers.images,
+            Notices = [refusal.Node],
         });
 
         var ui = root.Add(new MainUI
