@@ -294,6 +294,31 @@ public sealed class ScreenLayoutTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_battle_number_keeps_clear_of_the_end_of_the_turn_and_the_panels(int width, int height)
+    {
+        using var game = TestGame.InBattle().AcceptStart();
+        Screen.Size = new Vector2(width, height);
+        game.RunFor(0.2f);
+        var number = game.Ui.logId.Node;
+        Assert.True(number.ActiveInHierarchy);
+
+        // A small text pressed against a button reads as part of it.
+        var apart = Theme.Tight * Canvas.PixelsPerUnit;
+        Node[] panels =
+        [
+            game.Ui.endTurnBg.Node, game.Ui.turnControl, game.Ui.ability.holder.Node, game.Ui.actionPoints.Node,
+            game.Ui.playerView.Node,
+        ];
+        var touching = from text in new[] { number, number.Children[0] }
+                       from panel in panels
+                       where panel.ActiveInHierarchy && Area(panel).Grow(apart).Overlaps(Area(text))
+                       select $"{text.Get<Label>()!.Text} {Area(text)} and {panel} {Area(panel)}";
+        Assert.True(!touching.Any(), string.Join("\n", touching));
+    }
+
     /// <summary>Puts the enemy beyond the top edge, where his arrow is to stand over that point of the edge.</summary>
     static void BeyondTheTop(Hollow enemy, float x)
     {
