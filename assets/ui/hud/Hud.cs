@@ -6,6 +6,9 @@ public static class Hud
     const float BesideList = Theme.Margin + PlayerLists.Width + Theme.Gap;
     const float ToolPitch = Theme.ControlHeight + Theme.Tight;
 
+    /// <summary>The battle's number stands along the bottom edge left of the turn's buttons, which it would seem part of.</summary>
+    const float BesideControls = Theme.Margin + TurnLayout.ControlsWidth + Theme.Gap;
+
     /// <summary>The top edge's middle stays free: enemies are mostly ahead, so their markers gather there.</summary>
     const float BannerTop = 72;
 
@@ -32,7 +35,7 @@ public static class Hud
 
         var bottom = Page("Bottom",
             StatusLayout.Messages(out var messages),
-            StatusLayout.BattleId(out var battleId).At(Anchor.BottomRight, -Theme.Margin, Theme.Tight),
+            StatusLayout.BattleId(out var battleId).At(Anchor.BottomRight, -BesideControls, Theme.Tight),
             AbilityBarLayout.Build(out var abilities),
             PhaseBarLayout.Build(out var phases),
             StatusLayout.Soldier(out var soldier, out var focus).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
@@ -60,6 +63,7 @@ public static class Hud
                 abilities.holder.Node, phases.Node, options.fps,
             ],
             Markers = markers.images,
+            Notices = [refusal.Node],
         });
 
         var ui = root.Add(new MainUI

@@ -3,7 +3,8 @@ namespace Kestrane.Assets;
 /// <summary>
 /// Keeps what hangs over different figures apart on the screen. A figure's plate and popups move aside together,
 /// inside the screen, out from under the HUD's panels and clear of every other figure's; a dead figure's plate is
-/// shown only where it covers nothing of the living. A figure's own popups stand one above another.
+/// shown only where it covers nothing of the living. A figure's own popups stand one above another. The arrows at the
+/// screen's edges keep apart and out of the panels the same way, and the notices keep off the plates.
 /// </summary>
 sealed class OverheadSpacing : Component
 {
@@ -22,6 +23,8 @@ sealed class OverheadSpacing : Component
     readonly Dictionary<HollowGui, Column> columns = [];
     readonly List<Column> shown = [];
     readonly List<Column> dead = [];
+    readonly List<Arrow> arrows = [];
+    Arrow[] allArrows = [];
 
     // Scratch for the spreading: union-find groups, the group's columns in order, and its runs.
     int[] groups = [];
@@ -43,58 +46,113 @@ sealed class OverheadSpacing : Component
     /// <summary>The arrows at the screen's edges, which are drawn over the plates, so these keep out from under them.</summary>
     public required Image[] Markers { get; init; }
 
+    /// <summary>Short-lived words drawn over the battle, which move off the plates rather than hide them.</summary>
+    public required Node[] Notices { get; init; }
+
     protected override void OnLateUpdate()
     {
+        // The arrows first, for the plates keep out from under them where they end up.
+        GatherArrows();
+        Space(arrows, aroundArrows: false);
+        foreach (var arrow in arrows)
+            arrow.Apply();
+
         Gather();
-        foreach (var column in shown)
-            column.Drop = 0;
-        for (var pass = 0; pass < Passes; pass++)
-        {
-            if (!SpreadOnce())
-                break;
-        }
-
-        // Should spreading still push a column under a panel, the panel wins: a name half hidden is worse than two
-        // names that touch.
-        foreach (var column in shown)
-        {
-            for (var pass = 0; pass < Passes; pass++)
-                column.Place = Moved(column.Place, new Vector2(0, OutOfPanels(column.Place)));
-        }
-
+        Space(shown, aroundArrows: true);
         foreach (var column in shown)
             column.Apply();
         foreach (var column in dead)
-            column.ShowPlate(!CoversAnother(column) && OutOfPanels(column.DeadPlate) == 0);
+            column.ShowPlate(!CoversAnother(column) && OutOfPanels(column.DeadPlate, aroundArrows: true) == 0);
+        foreach (var notice in Notices)
+            KeepOffPlates(notice);
+    }
+
+    /// <summary>Spreads the pieces apart, out of the panels and, for what is not an arrow itself, the arrows.</summary>
+    void Space<T>(List<T> pieces, bool aroundArrows)
+        where T : Spaced
+    {
+        foreach (var piece in pieces)
+            piece.Drop = 0;
+        for (var pass = 0; pass < Passes; pass++)
+        {
+            if (!SpreadOnce(pieces, aroundArrows))
+                break;
+        }
+
+        // Should spreading still push a piece under a panel, the panel wins: a name half hidden is worse than two
+        // names that touch.
+        foreach (var piece in pieces)
+        {
+            for (var pass = 0; pass < Passes; pass++)
+                piece.Place = Moved(piece.Place, new Vector2(0, OutOfPanels(piece.Place, aroundArrows)));
+        }
     }
 
     /// <summary>
-    /// Places every column out of the panels, lowered or raised as far as the passes before found it must be, and
-    /// spreads them apart. A column that the spreading took sideways under a panel is to stand, next time, where it
-    /// clears that panel; each time starts from the figures, so the result is the same every frame. Tells whether
-    /// another pass is needed.
+    /// Places every piece out of the panels, lowered or raised as far as the passes before found it must be, and
+    /// spreads them apart. A piece that the spreading took sideways under a panel is to stand, next time, where it
+    /// clears that panel; each time starts from where the pieces would stand unmoved, so the result is the same every
+    /// frame. Tells whether another pass is needed.
     /// </summary>
-    bool SpreadOnce()
+    bool SpreadOnce<T>(List<T> pieces, bool aroundArrows)
+        where T : Spaced
     {
-        foreach (var column in shown)
+        foreach (var piece in pieces)
         {
-            var area = Moved(IntoScreen(column.Natural), new Vector2(0, column.Drop));
-            column.Place = Moved(area, new Vector2(0, OutOfPanels(area)));
+            var area = Moved(IntoScreen(piece.Natural), new Vector2(0, piece.Drop));
+            piece.Place = Moved(area, new Vector2(0, OutOfPanels(area, aroundArrows)));
         }
 
-        SpreadApart();
+        SpreadApart(pieces);
         var again = false;
-        foreach (var column in shown)
+        foreach (var piece in pieces)
         {
-            var shift = OutOfPanels(column.Place);
+            var shift = OutOfPanels(piece.Place, aroundArrows);
             if (shift != 0)
             {
-                column.Drop = column.Place.Min.Y + shift - IntoScreen(column.Natural).Min.Y;
+                piece.Drop = piece.Place.Min.Y + shift - IntoScreen(piece.Natural).Min.Y;
                 again = true;
             }
         }
 
         return again;
+    }
+
+    void GatherArrows()
+    {
+        if (allArrows.Length != Markers.Length)
+            allArrows = Array.ConvertAll(Markers, marker => new Arrow(marker));
+        arrows.Clear();
+        foreach (var arrow in allArrows)
+        {
+            if (arrow.Take())
+                arrows.Add(arrow);
+        }
+    }
+
+    /// <summary>
+    /// A notice stands where it was put, or as little above or below that as takes it off every plate; once moved,
+    /// it stays clear, so it does not wander back.
+    /// </summary>
+    void KeepOffPlates(Node notice)
+    {
+        if (!notice.ActiveInHierarchy)
+            return;
+        var area = notice.Rect.ScreenArea;
+        var start = area;
+        for (var pass = 0; pass < Passes; pass++)
+        {
+            var shift = 0f;
+            foreach (var column in shown)
+                shift = OutOf(column.Place, area, shift);
+            foreach (var column in dead)
+                shift = column.PlateShown ? OutOf(column.DeadPlate, area, shift) : shift;
+            if (shift == 0)
+                break;
+            area = IntoScreen(Moved(area, new Vector2(0, shift)));
+        }
+
+        notice.Rect.ScreenPosition += area.Min - start.Min;
     }
 
     void Gather()
@@ -149,7 +207,7 @@ sealed class OverheadSpacing : Component
     /// Up from the panels at the bottom of the screen, down from those at the top, the nearest way out. Also for a
     /// figure that stands under a panel: its name is read beside the panel, not guessed at under it.
     /// </summary>
-    float OutOfPanels(Rect area)
+    float OutOfPanels(Rect area, bool aroundArrows)
     {
         var shift = 0f;
         foreach (var panel in Panels)
@@ -158,6 +216,8 @@ sealed class OverheadSpacing : Component
                 shift = OutOf(panel.Rect.ScreenArea, area, shift);
         }
 
+        if (!aroundArrows)
+            return shift;
         foreach (var marker in Markers)
         {
             if (marker.Enabled && marker.Node.ActiveInHierarchy)
@@ -181,52 +241,55 @@ sealed class OverheadSpacing : Component
     }
 
     /// <summary>
-    /// Columns that share a band of the screen's height stand side by side in the order of their figures, each run of
-    /// touching ones centred where its figures are. Columns in no shared band cannot meet, whatever their places.
+    /// Pieces that share a band of the screen's height stand side by side in the order of their figures, each run of
+    /// touching ones centred where its figures are. Pieces in no shared band cannot meet, whatever their places.
     /// </summary>
-    void SpreadApart()
+    void SpreadApart<T>(List<T> pieces)
+        where T : Spaced
     {
-        SortByFigure();
-        GroupByBands();
-        for (var group = 0; group < shown.Count; group++)
-            SpreadGroup(group);
-        for (var i = 0; i < shown.Count; i++)
-            shown[i].Rank = i;
+        SortByFigure(pieces);
+        GroupByBands(pieces);
+        for (var group = 0; group < pieces.Count; group++)
+            SpreadGroup(pieces, group);
+        for (var i = 0; i < pieces.Count; i++)
+            pieces[i].Rank = i;
     }
 
-    void SortByFigure()
+    static void SortByFigure<T>(List<T> pieces)
+        where T : Spaced
     {
-        for (var i = 1; i < shown.Count; i++)
+        for (var i = 1; i < pieces.Count; i++)
         {
-            var column = shown[i];
+            var piece = pieces[i];
             var at = i;
-            while (at > 0 && Before(column, shown[at - 1]))
+            while (at > 0 && Before(piece, pieces[at - 1]))
             {
-                shown[at] = shown[at - 1];
+                pieces[at] = pieces[at - 1];
                 at--;
             }
 
-            shown[at] = column;
+            pieces[at] = piece;
         }
     }
 
-    static bool Before(Column one, Column other)
+    static bool Before(Spaced one, Spaced other)
     {
         var apart = one.Place.Center.X - other.Place.Center.X;
         return Math.Abs(apart) < Hysteresis ? one.Rank < other.Rank : apart < 0;
     }
 
-    void GroupByBands()
+    void GroupByBands<T>(List<T> pieces)
+        where T : Spaced
     {
-        MakeRoom(shown.Count);
-        for (var i = 0; i < shown.Count; i++)
+        MakeRoom(pieces.Count);
+        for (var i = 0; i < pieces.Count; i++)
             groups[i] = i;
 
-        for (var i = 0; i < shown.Count; i++)
+        for (var i = 0; i < pieces.Count; i++)
         {
-            for (var j = i + 1; j < shown.Count; j++)
+            for (var j = i + 1; j < pieces.Count; j++)
             {
-                if (SharesBand(shown[i].Place, shown[j].Place))
+                if (SharesBand(pieces[i].Place, pieces[j].Place))
                     Join(i, j);
             }
         }
@@ -253,18 +316,19 @@ sealed class OverheadSpacing : Component
     void Join(int i, int j) => groups[GroupOf(j)] = GroupOf(i);
 
     /// <summary>
-    /// Goes from left to right, merging each run of columns with the one before while the two would overlap. A run
-    /// stands where the average of its columns would have it.
+    /// Goes from left to right, merging each run of pieces with the one before while the two would overlap. A run
+    /// stands where the average of its pieces would have it.
     /// </summary>
-    void SpreadGroup(int group)
+    void SpreadGroup<T>(List<T> pieces, int group)
+        where T : Spaced
     {
         var (members, runs) = (0, 0);
-        for (var i = 0; i < shown.Count; i++)
+        for (var i = 0; i < pieces.Count; i++)
         {
             if (GroupOf(i) != group)
                 continue;
 
-            var place = shown[i].Place;
+            var place = pieces[i].Place;
             order[members] = i;
             runStart[runs] = members++;
             (runLefts[runs], runCount[runs], runWidth[runs]) = (place.Min.X, 1, place.Width + Gap);
@@ -284,9 +348,9 @@ sealed class OverheadSpacing : Component
             var x = Left(run);
             for (var member = runStart[run]; member < runStart[run] + runCount[run]; member++)
             {
-                var column = shown[order[member]];
-                column.Place = Moved(column.Place, new Vector2(x - column.Place.Min.X, 0));
-                x += column.Place.Width + Gap;
+                var piece = pieces[order[member]];
+                piece.Place = Moved(piece.Place, new Vector2(x - piece.Place.Min.X, 0));
+                x += piece.Place.Width + Gap;
             }
         }
     }
@@ -317,8 +381,39 @@ sealed class OverheadSpacing : Component
         return false;
     }
 
+    /// <summary>Something that moves aside on the screen to keep clear of the panels and of its own kind.</summary>
+    abstract class Spaced
+    {
+        /// <summary>Where it would stand unmoved.</summary>
+        public Rect Natural { get; protected set; }
+
+        /// <summary>Where it is to stand.</summary>
+        public Rect Place { get; set; }
+
+        /// <summary>How far it is lowered, or raised, this frame to keep it out of a panel beside where it belongs.</summary>
+        public float Drop { get; set; }
+
+        /// <summary>The place in the order of the last frame.</summary>
+        public int Rank { get; set; }
+    }
+
+    /// <summary>An arrow at the screen's edge, which its manager puts where it points from each frame.</summary>
+    sealed class Arrow(Image image) : Spaced
+    {
+        /// <summary>Tells whether the arrow is shown, and takes where it stands.</summary>
+        public bool Take()
+        {
+            if (!image.Enabled || !image.Node.ActiveInHierarchy)
+                return false;
+            Natural = image.Rect.ScreenArea;
+            return true;
+        }
+
+        public void Apply() => image.Rect.ScreenPosition += Place.Min - Natural.Min;
+    }
+
     /// <summary>What hangs over one figure: its plate and its popups, as they would stand unmoved.</summary>
-    sealed class Column(HollowGui gui)
+    sealed class Column(HollowGui gui) : Spaced
     {
         /// <summary>Each popup, where it is to stand before the column moves, and how far it rose over the plate.</summary>
         readonly List<(Popup Popup, Rect Area, float Lift)> popups = [];
@@ -327,22 +422,10 @@ sealed class OverheadSpacing : Component
         Rect plateArea = Empty;
         readonly UiRect plate = gui.Node.Children[0].Rect;
 
-        /// <summary>Where the plate, if the figure lives, and the popups would stand unmoved.</summary>
-        public Rect Natural { get; private set; }
-
-        /// <summary>Where they are to stand.</summary>
-        public Rect Place { get; set; }
-
         /// <summary>The plate of a dead figure, which moves only to stay inside the screen.</summary>
         public Rect DeadPlate { get; private set; }
 
         public bool PlateShown => plate.Opacity > 0;
-
-        /// <summary>How far the column is lowered, or raised, this frame to keep it out of a panel beside its figure.</summary>
-        public float Drop { get; set; }
-
-        /// <summary>The place in the order of the last frame.</summary>
-        public int Rank { get; set; }
 
         Vector2 Shift => Place.Min - Natural.Min;
 

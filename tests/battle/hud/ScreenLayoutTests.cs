@@ -110,13 +110,7 @@ public sealed class ScreenLayoutTests
         using var game = TestGame.InBattle().AcceptStart();
         game.Click(game.Ui.optionsBtn.Node);
         ShowFrameRate(game);
-        var top = game.Ui.enemiesInfo.Node.Parent!;
-        Node[] panels =
-        [
-            game.Ui.enemiesInfo.Node, game.Ui.alliesInfo.Node, game.Ui.timeGO, game.Ui.optionsBtn.Node, FrameRate(),
-            game.Ui.ability.holder.Node, game.Ui.actionPoints.Node,
-            .. Scenes.FindAll<Button>().Select(button => button.Node).Where(node => node.IsWithin(top)),
-        ];
+        var panels = Panels(game);
         var (list, tools, fps) = (Area(game.Ui.enemiesInfo.Node), Area(game.Ui.birdsModeBtn.Node), Area(FrameRate()));
         var bar = Area(game.Ui.ability.holder.Node);
         var figures = game.Figures.Take(5).ToList();
@@ -240,6 +234,110 @@ public sealed class ScreenLayoutTests
             Assert.True(area.Height >= text.Get<Label>()!.PreferredHeight - 1, $"{text}: {area}");
             Assert.Equal(area, area.Intersect(screen));
         }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void Arrows_to_enemies_beyond_the_top_edge_keep_apart_and_out_of_the_panels(int width, int height)
+    {
+        using var game = TestGame.InBattle().AcceptStart();
+        Screen.Size = new Vector2(width, height);
+        game.Click(game.Ui.optionsBtn.Node);
+        ShowFrameRate(game);
+        var (fps, list) = (Area(FrameRate()), Area(game.Ui.enemiesInfo.Node));
+
+        // Three close together over the frame rate, one over the corner of the list of enemies.
+        float[] over = [fps.Center.X, fps.Center.X + 6, fps.Center.X - 10, list.Min.X + 12];
+        var enemies = game.Figures.Where(figure => figure.IsEnemy).Take(over.Length).ToList();
+        Assert.Equal(over.Length, enemies.Count);
+        foreach (var (enemy, x) in enemies.Zip(over))
+        {
+            BeyondTheTop(enemy, x);
+            game.Ui.marker.EnemyIsLighted(enemy);
+        }
+
+        game.RunFor(0.2f);
+
+        var arrows = game.Ui.marker.images.Where(arrow => arrow.Enabled && arrow.Node.ActiveInHierarchy)
+            .Select(arrow => arrow.Node).ToList();
+        Assert.Equal(enemies.Count, arrows.Count);
+        var meeting = from one in arrows
+                      from other in arrows.Concat(Panels(game))
+                      where one != other && other.ActiveInHierarchy && ScreenLayout.Crosses(Area(one), Area(other))
+                      select $"{Area(one)} and {other}: {Area(other)}";
+        Assert.True(!meeting.Any(), string.Join("\n", meeting));
+    }
+
+    [Fact]
+    public void Words_of_a_refused_tap_just_under_a_plate_leave_the_plate_clear()
+    {
+        using var game = TestGame.InBattle().AcceptStart();
+        var enemy = game.Figures.First(figure => figure.IsEnemy);
+        var at = Camera.Main!.ScreenToWorld(Screen.Size / 2 + new Vector2(200, 120), depth: 20);
+        enemy.Node.Position += at - enemy.body.HpBarPos with { Y = enemy.body.HpBarPos.Y };
+        enemy.body.SetVisible(true);
+        game.Turn.ShowShotInfo(enemy.id, AbilityId.shot);
+        game.RunFor(0.3f);
+        var name = Area(enemy.gui.playerName.Node);
+
+        foreach (var under in new[] { 10f, 30f, 50f })
+        {
+            game.MoveMouse(new Vector2(name.Center.X, name.Min.Y - under));
+            game.Ui.tapRefusal.Tell("AIM_TOO_FAR");
+            game.RunFor(0.2f);
+
+            var refusal = game.Ui.tapRefusal.Node;
+            Assert.True(refusal.ActiveInHierarchy);
+            var plate = new[] { enemy.gui.playerName.Node, enemy.gui.hpBar, enemy.gui.shotInfo.Node };
+            Assert.DoesNotContain(plate, part => ScreenLayout.Crosses(Area(part), Area(refusal)));
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_battle_number_keeps_clear_of_the_end_of_the_turn_and_the_panels(int width, int height)
+    {
+        using var game = TestGame.InBattle().AcceptStart();
+        Screen.Size = new Vector2(width, height);
+        game.RunFor(0.2f);
+        var number = game.Ui.logId.Node;
+        Assert.True(number.ActiveInHierarchy);
+
+        // A small text pressed against a button reads as part of it.
+        var apart = Theme.Tight * Canvas.PixelsPerUnit;
+        Node[] panels =
+        [
+            game.Ui.endTurnBg.Node, game.Ui.turnControl, game.Ui.ability.holder.Node, game.Ui.actionPoints.Node,
+            game.Ui.playerView.Node,
+        ];
+        var touching = from text in new[] { number, number.Children[0] }
+                       from panel in panels
+                       where panel.ActiveInHierarchy && Area(panel).Grow(apart).Overlaps(Area(text))
+                       select $"{text.Get<Label>()!.Text} {Area(text)} and {panel} {Area(panel)}";
+        Assert.True(!touching.Any(), string.Join("\n", touching));
+    }
+
+    /// <summary>Puts the enemy beyond the top edge, where his arrow is to stand over that point of the edge.</summary>
+    static void BeyondTheTop(Hollow enemy, float x)
+    {
+        var centre = Screen.Size / 2;
+        var beyond = centre + (new Vector2(x, Screen.Height) - centre) * 1.5f;
+        var at = Camera.Main!.ScreenToWorld(beyond, depth: 20);
+        enemy.Node.Position += at - enemy.MarkerPos with { Y = enemy.MarkerPos.Y };
+    }
+
+    /// <summary>The HUD's panels that nothing that follows the battle may hide under or lie on.</summary>
+    static Node[] Panels(TestGame game)
+    {
+        var top = game.Ui.enemiesInfo.Node.Parent!;
+        return
+        [
+            game.Ui.enemiesInfo.Node, game.Ui.alliesInfo.Node, game.Ui.timeGO, game.Ui.optionsBtn.Node, FrameRate(),
+            game.Ui.ability.holder.Node, game.Ui.actionPoints.Node,
+            .. Scenes.FindAll<Button>().Select(button => button.Node).Where(node => node.IsWithin(top)),
+        ];
     }
 
     /// <summary>Every two shown pictures or texts over different figures, plates and popups alike, keep apart.</summary>
