@@ -20,10 +20,11 @@ static class AimMarks
         chance3Color = Color.Hex(0x19F0A0, 0.8f),
     };
 
-    public static ShotHighlighter ShotField(MapShell map)
+    /// <param name="legend">The key to the field's colours, which stands over the battle like a panel.</param>
+    public static ShotHighlighter ShotField(MapShell map, out Node legend)
     {
         var cells = GroundMarks.Tiles(map, MarkTextures.Pip);
-        return new Node("Shots").With(cells, ShotLegend.Build(Chances, cells.meshRenderer))
+        return new Node("Shots").With(cells, ShotLegend.Build(Chances, cells.meshRenderer, out legend))
             .Add(new ShotHighlighter { settings = Chances, cells = cells });
     }
 

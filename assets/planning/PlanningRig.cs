@@ -5,7 +5,8 @@ namespace Kestrane.Assets;
 /// <summary>What a battle scene needs for planning: the input, the turn state and the marks on the ground.</summary>
 public static class PlanningRig
 {
-    public static PlanningSet Build(MapShell map, CameraSmooth camera)
+    /// <param name="panels">What the planning shows over the battle that the figures' plates keep out from under.</param>
+    public static PlanningSet Build(MapShell map, CameraSmooth camera, out Node[] panels)
     {
         var root = new Node("Planning");
         var allies = AllyPlanMarks.Build();
@@ -13,9 +14,10 @@ public static class PlanningRig
         var factory = root.Add(new InteractionFactory
         {
             moveHighlighter = MoveMarks.Build(map),
-            shotHighlighter = AimMarks.ShotField(map),
+            shotHighlighter = AimMarks.ShotField(map, out var legend),
             aoeHighlighter = AimMarks.ThrowField(map),
         });
+        panels = [legend];
         root.With(factory.moveHighlighter, factory.shotHighlighter, factory.aoeHighlighter, allies);
         return root.Add(new PlanningSet
         {

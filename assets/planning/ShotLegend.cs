@@ -10,9 +10,10 @@ sealed class ShotLegend : Component
     public required MeshRenderer Field { get; init; }
     public required Node Key { get; init; }
 
-    public static Node Build(HighlightShotSettings bands, MeshRenderer field)
+    /// <param name="key">The panel itself, which the figures' plates keep out from under.</param>
+    public static Node Build(HighlightShotSettings bands, MeshRenderer field, out Node key)
     {
-        var key = Column(2,
+        key = Column(2,
                 Text(Loc.GetText("HUD_SHOT_LEGEND"), Theme.Caption),
                 Row(0,
                     Band(bands.minChance, bands.minColor),

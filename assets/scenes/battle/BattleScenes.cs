@@ -23,8 +23,8 @@ public static class BattleScenes
         Lighting.Current = place.Lighting;
         var camera = BattleCamera.Build(place.Shell.GetBounds());
         var effects = BattleEffects.Build();
-        var planning = PlanningRig.Build(place.Shell, camera);
-        var hud = Hud.Build();
+        var planning = PlanningRig.Build(place.Shell, camera, out var planningPanels);
+        var hud = Hud.Build(planningPanels);
 
         // Last, so that everything it sets up has been created by then.
         var entry = new Node("EntryPoint");

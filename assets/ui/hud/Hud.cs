@@ -14,7 +14,8 @@ public static class Hud
 
     static readonly Sprite OverviewOff = IconSprite("Ui/map");
 
-    public static MainUI Build()
+    /// <param name="otherPanels">Shown over the battle by others, which the figures' plates keep out from under too.</param>
+    public static MainUI Build(params ReadOnlySpan<Node> otherPanels)
     {
         var scene = Layer("Overhead", UiOrder.Overhead,
             Page("Figures").PassThrough().Ref(out var figures),
@@ -60,7 +61,7 @@ public static class Hud
             Panels =
             [
                 allies.Node, enemies.Node, time, overview.Node, log.Node, optionsButton.Node, soldier.Node, controls,
-                abilities.holder.Node, phases.Node, options.fps,
+                abilities.holder.Node, phases.Node, options.fps, .. otherPanels,
             ],
             Markers = markers.images,
             Notices = [refusal.Node],

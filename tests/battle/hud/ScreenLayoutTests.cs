@@ -105,6 +105,27 @@ public sealed class ScreenLayoutTests
     }
 
     [Fact]
+    public void A_plate_is_not_hidden_under_the_key_to_the_shot_field()
+    {
+        using var game = TestGame.InBattle().AcceptStart();
+        game.Click(game.ButtonOf(AbilityId.shot));
+        var key = ShotFieldKey(game);
+        Assert.True(key.ActiveInHierarchy, "Planning a shot showed no key to its field");
+
+        var enemy = game.Figures.First(figure => figure.IsEnemy);
+        var area = key.Rect.ScreenArea;
+        foreach (var share in new Vector2[] { new(0.5f, 0.5f), new(0.1f, 0.9f), new(0.9f, 0.1f) })
+        {
+            var at = Camera.Main!.ScreenToWorld(area.At(share), depth: 20);
+            enemy.Node.Position += at - enemy.body.HpBarPos with { Y = enemy.body.HpBarPos.Y };
+            enemy.body.SetVisible(true);
+            game.RunFor(0.3f);
+            foreach (var part in new[] { enemy.gui.playerName.Node, enemy.gui.hpBar })
+                Assert.DoesNotContain(game.DrawnOver(part), node => node.IsWithin(key));
+        }
+    }
+
+    [Fact]
     public void Nothing_over_a_figure_near_the_panels_slides_under_them_in_any_frame()
     {
         using var game = TestGame.InBattle().AcceptStart();
@@ -339,6 +360,11 @@ public sealed class ScreenLayoutTests
             .. Scenes.FindAll<Button>().Select(button => button.Node).Where(node => node.IsWithin(top)),
         ];
     }
+
+    /// <summary>The panel that says what the colours of the shot field mean.</summary>
+    static Node ShotFieldKey(TestGame game) =>
+        game.Battle.planning.interactionFactory.shotHighlighter.Node.Children.Single(child => child.Name == "ShotLegend")
+            .Children.Single();
 
     /// <summary>Every two shown pictures or texts over different figures, plates and popups alike, keep apart.</summary>
     static void AssertApart(TestGame game)
