@@ -66,6 +66,7 @@ sealed unsafe class GpuTexture : IDisposable
 
     void Upload()
     {
+        using var timing = FrameWork.Time(Work.Uploads);
         var (first, count) = texture.TakeChangedRows();
         if (version is null)
             (first, count) = (0, texture.Height);
@@ -85,3 +86,4 @@ sealed unsafe class GpuTexture : IDisposable
             Gl.TexParameteri(Gl.Texture2D, Gl.BaseLevel, baseLevel = level);
     }
 }
+

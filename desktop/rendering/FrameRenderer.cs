@@ -36,8 +36,8 @@ sealed unsafe class FrameRenderer
     readonly GpuCache<(int Width, int Height, bool Multisample), SceneTarget> pictureTargets;
     readonly List<Camera> cameras = [];
     readonly List<Renderer> renderers = [];
+    readonly List<Renderer> apart = [];
     (Texture Texture, IEnumerator<bool> Steps)? developing;
-    Yardstick? yardstick;
     DrawList? lastShown;
     float lastDrawn;
 
@@ -61,27 +61,51 @@ sealed unsafe class FrameRenderer
     {
         FrameStats.Reset();
         var start = Stopwatch.GetTimestamp();
-        var list = lastShown = UiSystem.Render();
+        DrawList list;
+        using (FrameWork.Time(Work.InterfaceList))
+            list = lastShown = UiSystem.Render();
         FrameStats.Update += Stopwatch.GetElapsedTime(start);
-        DrawDuePictures(list);
+        using (FrameWork.Time(Work.Pictures))
+            DrawDuePictures(list);
+        using (FrameWork.Time(Work.Scene))
+        {
+            cameras.Clear();
+            foreach (var camera in Camera.Running)
+                cameras.Add(camera);
+            DrawCameras(null);
+        }
+        using (FrameWork.Time(Work.Interface))
+        {
+            Framebuffer.BindWindow();
+            ui.Draw(list);
+        }
+        using (FrameWork.Time(Work.Freeing))
+            FreeUnusedSince(sceneStart);
+        lastDrawn = Clock.RealTime;
+    }
+
+    /// <summary>Draws the cameras gathered, in their order, each seeing those of the renderers, or else the running ones.
+    /// </summary>
+    void DrawCameras(List<Renderer>? among)
+    {
         Framebuffer.BindWindow();
         Gl.ClearColor(0, 0, 0, 1);
         Gl.Clear(Gl.ColorBit);
-
-        SortCameras();
+        cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         foreach (var camera in cameras)
         {
             if (camera.Target is { } texture)
-                DrawIntoTexture(ShotOf(camera, texture.Size, TextureShadowSide), SeenBy(camera), texture);
+                DrawIntoTexture(ShotOf(camera, texture.Size, TextureShadowSide), SeenBy(camera, among), texture);
             else
-                DrawToWindow(camera);
+                DrawToWindow(camera, SeenBy(camera, among));
         }
-        Framebuffer.BindWindow();
-        ui.Draw(list);
+    }
+
+    void FreeUnusedSince(float sceneStart)
+    {
         if (gpu.HoldsUnusedSince(sceneStart))
             KeepWhatTheSceneHolds();
         gpu.FreeUnusedSince(sceneStart);
-        lastDrawn = Clock.RealTime;
     }
 
     /// <summary>
@@ -143,14 +167,33 @@ sealed unsafe class FrameRenderer
             KeepHeldBy(node.Children[i]);
     }
 
-    /// <summary>Draws the fixed reference scene whole, and leaves the game's targets alone.</summary>
-    public void DrawYardstick()
+    /// <summary>
+    /// Draws a tree that is not in the game's scene as if it were the only scene: its cameras, each seeing what the
+    /// tree holds, without the interface. The tree is inert, so what it shows is what its nodes stand for as they are.
+    /// </summary>
+    public void DrawApart(Node tree)
     {
         FrameStats.Reset();
-        yardstick ??= new Yardstick();
-        var shot = new Shot(yardstick.ViewAt(Screen.Size), yardstick.Lighting, null, yardstick.Shadows);
-        scene.Draw(shot, yardstick.Renderers, targets[(Screen.Width, Screen.Height, Multisample: !gpu.IsSoftware)]);
-        Present(Screen.Width, Screen.Height, smoothed: gpu.IsSoftware, blend: false);
+        cameras.Clear();
+        apart.Clear();
+        Gather(tree);
+        DrawCameras(apart);
+    }
+
+    void Gather(Node node)
+    {
+        if (!node.ActiveSelf)
+            return;
+        // By index: an interface's enumerator would be garbage in every frame.
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Camera { Enabled: true } camera)
+                cameras.Add(camera);
+            else if (node.Components[i] is Renderer { Enabled: true } renderer)
+                apart.Add(renderer);
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+            Gather(node.Children[i]);
     }
 
     /// <summary>The frame that has been drawn but not yet shown.</summary>
@@ -171,7 +214,7 @@ sealed unsafe class FrameRenderer
     public Texture Capture(Camera camera, int width, int height)
     {
         var texture = new Texture(width, height);
-        DrawIntoTexture(ShotOf(camera, texture.Size, ScreenShadowSide), SeenBy(camera), texture);
+        DrawIntoTexture(ShotOf(camera, texture.Size, ScreenShadowSide), SeenBy(camera, null), texture);
         return texture;
     }
 
@@ -183,7 +226,9 @@ sealed unsafe class FrameRenderer
     /// </summary>
     IEnumerable<bool> Develop(Texture texture, ModelPicture picture)
     {
-        var model = picture.BuildRenderers();
+        List<Renderer> model;
+        using (FrameWork.Time(Work.Building))
+            model = picture.BuildRenderers();
         yield return true;
         if (MakesRoom(model))
         {
@@ -319,35 +364,38 @@ sealed unsafe class FrameRenderer
         return picture is not null && picture.Ready?.Invoke() != false;
     }
 
-    void SortCameras()
-    {
-        cameras.Clear();
-        foreach (var camera in Camera.Running)
-            cameras.Add(camera);
-        cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-    }
-
-    List<Renderer> SeenBy(Camera camera)
+    List<Renderer> SeenBy(Camera camera, List<Renderer>? among)
     {
         renderers.Clear();
-        foreach (var renderer in Renderer.Running)
+        if (among is null)
         {
-            if (camera.Sees(renderer.Node.Layer))
-                renderers.Add(renderer);
+            foreach (var renderer in Renderer.Running)
+                AddIfSeen(camera, renderer);
+        }
+        else
+        {
+            foreach (var renderer in among)
+                AddIfSeen(camera, renderer);
         }
         return renderers;
+    }
+
+    void AddIfSeen(Camera camera, Renderer renderer)
+    {
+        if (camera.Sees(renderer.Node.Layer))
+            renderers.Add(renderer);
     }
 
     Shot ShotOf(Camera camera, Vector2 size, int shadowSide) => new(
         camera.ViewAt(size), camera.Lighting ?? Lighting.Current, camera.Background, shadowMaps[(camera, shadowSide)]);
 
-    void DrawToWindow(Camera camera)
+    void DrawToWindow(Camera camera, List<Renderer> seen)
     {
         var (width, height) = camera.ReducedSize ?? (Screen.Width, Screen.Height);
         // A card draws a whole scene in a fraction of a frame; the processor gains most from not drawing it again.
         var still = gpu.IsSoftware ? stillScenery[(camera, width, height)] : null;
         var target = still?.Frame ?? targets[(width, height, Multisample: !gpu.IsSoftware)];
-        scene.Draw(ShotOf(camera, Screen.Size, ScreenShadowSide), SeenBy(camera), target, still);
+        scene.Draw(ShotOf(camera, Screen.Size, ScreenShadowSide), seen, target, still);
         // In software, multisampling would double the frame's cost; blurring the edges adds a tenth.
         Present(width, height, smoothed: gpu.IsSoftware && camera.ReducedSize is null, camera.Background is { A: < 1 });
     }

@@ -283,6 +283,24 @@ public sealed class WindowTests
         }
     }
 
+    [Fact]
+    public void A_tree_apart_from_the_scene_is_drawn_by_its_own_cameras_and_stays_out_of_the_scene()
+    {
+        var crate = Crate();
+        crate.Material.Color = green;
+        using var window = Open(crate);
+        var seen = new Texture(64, 64);
+        var eye = new Node("Eye") { LocalPosition = new(0, 9, -5), LocalRotation = Rotations.Euler(60, 0) };
+        eye.Add(new Camera { Target = seen });
+        var apart = new Node("Apart").With(eye, Crate().Node);
+
+        window.StepApart(apart);
+
+        // The red crate stands where the scene's green one does, and only the tree's camera sees it.
+        Assert.True(seen.GetPixel(32, 32) is { R: > 0.6f, G: < 0.3f });
+        Assert.True(ColorAt(window, Vector3.UnitY) is { G: > 0.6f, R: < 0.3f });
+    }
+
     static Node Field() => MeshRenderer.NodeOf("Field", new MeshBuilder()
         .Paint(Color.White.Shade(0.8f)).Patch(Vector3.UnitY * -0.01f, new Vector2(400)).Build());
 
