@@ -246,6 +246,12 @@ sealed unsafe class FrameRenderer
                 yield return false;
             if (gpu.Textures.Has(painted))
                 continue;
+            // Making room for a large texture on the card, sending its pixels and making its smaller copies each
+            // take a good part of a frame.
+            yield return false;
+            _ = gpu.Textures[painted];
+            yield return false;
+            gpu.Textures[painted].Send();
             yield return false;
             gpu.Textures[painted].Bind(Shader.PictureUnit, Texture.MipLimit);
             yield return false;
@@ -253,20 +259,40 @@ sealed unsafe class FrameRenderer
         while (!framing.IsCompleted)
             yield return false;
 
-        var light = picture.Lighting ?? Lighting.Studio(picture.Yaw);
         var key = (texture.Width, texture.Height, Multisample: !gpu.IsSoftware);
+        // So are the targets, the sun's map and the picture's copy on the card, where they are made anew.
+        if (MakeUnlessHeld(shadowMaps, (null, ScreenShadowSide)))
+            yield return false;
+        if (MakeUnlessHeld(pictureTargets, key))
+            yield return false;
+        if (MakeUnlessHeld(gpu.Textures, texture))
+            yield return false;
+        var light = picture.Lighting ?? Lighting.Studio(picture.Yaw);
         var shot = new Shot(framing.Result, light, picture.Background, shadowMaps[(null, ScreenShadowSide)]);
-        MakeCardCopy(texture);
         foreach (var step in scene.DrawInParts(shot, model, pictureTargets[key], PictureTriangles))
         {
             yield return step;
-            // Counted as used, so that no cache lets them go between the steps.
-            _ = (pictureTargets[key], shadowMaps[(null, ScreenShadowSide)], gpu.Textures[texture]);
+            KeepPictureTargets(texture, key);
         }
         texture.PendingPicture = null;
         CopyInto(texture);
         gpu.Textures[texture].TakeDrawn();
     }
+
+    /// <summary>Makes what the cache lacks under the key; returns whether it had to.</summary>
+    static bool MakeUnlessHeld<TKey, TValue>(GpuCache<TKey, TValue> cache, TKey key)
+        where TKey : notnull
+        where TValue : IDisposable
+    {
+        if (cache.Has(key))
+            return false;
+        _ = cache[key];
+        return true;
+    }
+
+    /// <summary>Counted as used, so that no cache lets them go between the steps of a picture.</summary>
+    void KeepPictureTargets(Texture texture, (int Width, int Height, bool Multisample) key) =>
+        _ = (pictureTargets[key], shadowMaps[(null, ScreenShadowSide)], gpu.Textures[texture]);
 
     /// <summary>
     /// A model with textures is a whole place, of some fifty megabytes. Leafing through the maps must not pile them
@@ -283,7 +309,8 @@ sealed unsafe class FrameRenderer
         }
         KeepWhatTheSceneHolds();
         gpu.FreeUnusedSince(lastDrawn);
-        ProcessMemory.Shrink();
+        // A full collection would hold up the list of maps for tens of milliseconds.
+        ProcessMemory.ShrinkAside();
     }
 
     static bool MakesRoom(List<Renderer> model) => model.Exists(renderer => renderer.Material.Texture is not null);
@@ -387,13 +414,33 @@ sealed unsafe class FrameRenderer
     }
 
     Shot ShotOf(Camera camera, Vector2 size, int shadowSide) => new(
-        camera.ViewAt(size), camera.Lighting ?? Lighting.Current, camera.Background, shadowMaps[(camera, shadowSide)]);
+        camera.ViewAt(size), camera.Lighting ?? Lighting.Current, camera.Background, ShadowMapOf(camera, shadowSide));
+
+    /// <summary>
+    /// A camera that has none takes over the map of one that is not drawn now, such as the base's camera while a
+    /// screen shows the studio's: making a map stalls a frame, while a map taken over only draws itself anew. What it
+    /// drew is the sun's, not the camera's, so the map serves any camera.
+    /// </summary>
+    ShadowMap ShadowMapOf(Camera camera, int side)
+    {
+        shadowMaps.HandOver((camera, side), (cameras, side), static (other, wanted) =>
+            other.Camera is { } owner && other.Side == wanted.side && !wanted.cameras.Contains(owner));
+        return shadowMaps[(camera, side)];
+    }
+
+    /// <summary>The still scenery of a camera that draws to the window, taken over in the same way.</summary>
+    StillScenery StillSceneryOf(Camera camera, int width, int height)
+    {
+        stillScenery.HandOver((camera, width, height), (cameras, width, height), static (other, wanted) =>
+            (other.Width, other.Height) == (wanted.width, wanted.height) && !wanted.cameras.Contains(other.Camera));
+        return stillScenery[(camera, width, height)];
+    }
 
     void DrawToWindow(Camera camera, List<Renderer> seen)
     {
         var (width, height) = camera.ReducedSize ?? (Screen.Width, Screen.Height);
         // A card draws a whole scene in a fraction of a frame; the processor gains most from not drawing it again.
-        var still = gpu.IsSoftware ? stillScenery[(camera, width, height)] : null;
+        var still = gpu.IsSoftware ? StillSceneryOf(camera, width, height) : null;
         var target = still?.Frame ?? targets[(width, height, Multisample: !gpu.IsSoftware)];
         scene.Draw(ShotOf(camera, Screen.Size, ScreenShadowSide), seen, target, still);
         // In software, multisampling would double the frame's cost; blurring the edges adds a tenth.

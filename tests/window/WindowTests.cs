@@ -301,6 +301,30 @@ public sealed class WindowTests
         Assert.True(ColorAt(window, Vector3.UnitY) is { G: > 0.6f, R: < 0.3f });
     }
 
+    [Fact]
+    public void A_camera_shown_in_place_of_another_makes_nothing_on_the_card_and_shows_its_own_view()
+    {
+        // Like the studio's camera in place of the base's: making its sun's map and still scenery stalled the frame.
+        var crate = Crate();
+        var studio = new Node("Studio") { LocalPosition = new(5, 6, 0), LocalRotation = Rotations.Euler(50, -90) };
+        studio.Add(new Camera());
+        studio.SetActive(false);
+        using var window = Open(crate, studio);
+        var yard = Camera.Main!.Node;
+
+        yard.SetActive(false);
+        studio.SetActive(true);
+        window.Step(0.02f);
+
+        Assert.Equal(0, FrameStats.Made);
+        Assert.True(ColorAt(window, Vector3.UnitY) is { R: > 0.6f, G: < 0.3f });
+        studio.SetActive(false);
+        yard.SetActive(true);
+        window.Step(0.02f);
+        Assert.Equal(0, FrameStats.Made);
+        Assert.True(ColorAt(window, Vector3.UnitY) is { R: > 0.6f, G: < 0.3f });
+    }
+
     static Node Field() => MeshRenderer.NodeOf("Field", new MeshBuilder()
         .Paint(Color.White.Shade(0.8f)).Patch(Vector3.UnitY * -0.01f, new Vector2(400)).Build());
 
