@@ -29,23 +29,6 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, float idleSeconds
 
     public bool Has(TKey key) => entries.ContainsKey(key);
 
-    /// <summary>
-    /// Unless the key has its own, gives it the first entry that may change hands, so that it need not be made anew.
-    /// </summary>
-    public void HandOver<TState>(TKey key, TState state, Func<TKey, TState, bool> mayGo)
-    {
-        if (entries.ContainsKey(key))
-            return;
-        foreach (var (other, entry) in entries)
-        {
-            if (!mayGo(other, state))
-                continue;
-            entries.Remove(other);
-            entries[key] = entry;
-            return;
-        }
-    }
-
     /// <summary>Counts as a use, but makes nothing that is not there.</summary>
     public void Keep(TKey key)
     {

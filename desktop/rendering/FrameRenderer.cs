@@ -40,6 +40,7 @@ sealed unsafe class FrameRenderer
     (Texture Texture, IEnumerator<bool> Steps)? developing;
     DrawList? lastShown;
     float lastDrawn;
+    float madeFor = float.NaN;
 
     public FrameRenderer()
     {
@@ -60,6 +61,12 @@ sealed unsafe class FrameRenderer
     public void Draw(float sceneStart)
     {
         FrameStats.Reset();
+        if (sceneStart != madeFor)
+        {
+            madeFor = sceneStart;
+            using (FrameWork.Time(Work.Uploads))
+                MakeCameraTargets(Scenes.Root);
+        }
         var start = Stopwatch.GetTimestamp();
         DrawList list;
         using (FrameWork.Time(Work.InterfaceList))
@@ -142,6 +149,34 @@ sealed unsafe class FrameRenderer
         KeepHeldBy(Scenes.Kept);
     }
 
+    /// <summary>
+    /// Makes the targets and sun's maps of every camera of a new scene, shown or not. Making them stalls a frame, so
+    /// it falls in the scene's first, while it loads, rather than in that of the first click on a screen with a camera
+    /// of its own, such as the studio's.
+    /// </summary>
+    void MakeCameraTargets(Node node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not Camera camera)
+                continue;
+            if (camera.Target is { } texture)
+            {
+                MakeCardCopy(texture);
+                _ = (targets[(texture.Width, texture.Height, !gpu.IsSoftware)], shadowMaps[(camera, TextureShadowSide)]);
+                continue;
+            }
+            var (width, height) = camera.ReducedSize ?? (Screen.Width, Screen.Height);
+            if (gpu.IsSoftware)
+                _ = stillScenery[(camera, width, height)];
+            else
+                _ = targets[(width, height, Multisample: true)];
+            _ = shadowMaps[(camera, ScreenShadowSide)];
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+            MakeCameraTargets(node.Children[i]);
+    }
+
     void KeepHeldBy(Node node)
     {
         // By index: an interface's enumerator would be garbage in every frame that frees something.
@@ -161,6 +196,12 @@ sealed unsafe class FrameRenderer
                 stillScenery.Keep((camera, width, height));
                 shadowMaps.Keep((camera, ScreenShadowSide));
                 targets.Keep((width, height, Multisample: !gpu.IsSoftware));
+            }
+            else if (component is Camera { Target: { } texture } textureCamera)
+            {
+                gpu.Textures.Keep(texture);
+                targets.Keep((texture.Width, texture.Height, Multisample: !gpu.IsSoftware));
+                shadowMaps.Keep((textureCamera, TextureShadowSide));
             }
         }
         for (var i = 0; i < node.Children.Count; i++)
@@ -414,33 +455,13 @@ sealed unsafe class FrameRenderer
     }
 
     Shot ShotOf(Camera camera, Vector2 size, int shadowSide) => new(
-        camera.ViewAt(size), camera.Lighting ?? Lighting.Current, camera.Background, ShadowMapOf(camera, shadowSide));
-
-    /// <summary>
-    /// A camera that has none takes over the map of one that is not drawn now, such as the base's camera while a
-    /// screen shows the studio's: making a map stalls a frame, while a map taken over only draws itself anew. What it
-    /// drew is the sun's, not the camera's, so the map serves any camera.
-    /// </summary>
-    ShadowMap ShadowMapOf(Camera camera, int side)
-    {
-        shadowMaps.HandOver((camera, side), (cameras, side), static (other, wanted) =>
-            other.Camera is { } owner && other.Side == wanted.side && !wanted.cameras.Contains(owner));
-        return shadowMaps[(camera, side)];
-    }
-
-    /// <summary>The still scenery of a camera that draws to the window, taken over in the same way.</summary>
-    StillScenery StillSceneryOf(Camera camera, int width, int height)
-    {
-        stillScenery.HandOver((camera, width, height), (cameras, width, height), static (other, wanted) =>
-            (other.Width, other.Height) == (wanted.width, wanted.height) && !wanted.cameras.Contains(other.Camera));
-        return stillScenery[(camera, width, height)];
-    }
+        camera.ViewAt(size), camera.Lighting ?? Lighting.Current, camera.Background, shadowMaps[(camera, shadowSide)]);
 
     void DrawToWindow(Camera camera, List<Renderer> seen)
     {
         var (width, height) = camera.ReducedSize ?? (Screen.Width, Screen.Height);
         // A card draws a whole scene in a fraction of a frame; the processor gains most from not drawing it again.
-        var still = gpu.IsSoftware ? StillSceneryOf(camera, width, height) : null;
+        var still = gpu.IsSoftware ? stillScenery[(camera, width, height)] : null;
         var target = still?.Frame ?? targets[(width, height, Multisample: !gpu.IsSoftware)];
         scene.Draw(ShotOf(camera, Screen.Size, ScreenShadowSide), seen, target, still);
         // In software, multisampling would double the frame's cost; blurring the edges adds a tenth.
