@@ -268,8 +268,18 @@ sealed unsafe class FrameRenderer
     IEnumerable<bool> Develop(Texture texture, ModelPicture picture)
     {
         List<Renderer> model;
-        using (FrameWork.Time(Work.Building))
-            model = picture.BuildRenderers();
+        if (picture.BuildsAside)
+        {
+            var building = Task.Run(picture.BuildRenderers);
+            while (!building.IsCompleted)
+                yield return false;
+            model = building.Result;
+        }
+        else
+        {
+            using (FrameWork.Time(Work.Building))
+                model = picture.BuildRenderers();
+        }
         yield return true;
         if (MakesRoom(model))
         {

@@ -325,6 +325,29 @@ public sealed class WindowTests
         Assert.True(ColorAt(window, Vector3.UnitY) is { R: > 0.6f, G: < 0.3f });
     }
 
+    [Fact]
+    public void A_picture_whose_model_may_be_built_aside_is_built_off_the_frame_and_comes_out_whole()
+    {
+        var model = new MeshBuilder().Paint(red, glow: 1).Block(Vector3.Zero, Vector3.One)
+            .Paint(green, glow: 1).Block(Vector3.UnitY, Vector3.One).Build();
+        var builtOn = -1;
+        var picture = new ModelPicture(Build, 64, 64) { BuildsAside = true }.Cached("Aside");
+        var sign = new Node("Sign").Add(new Billboard { Material = Material.Unlit(Color.White, picture) });
+        using var window = Open(Crate(), sign);
+        for (var frame = 0; picture.PendingPicture is not null && frame < 100; frame++)
+            window.Step(0.02f);
+
+        Assert.NotEqual(Environment.CurrentManagedThreadId, builtOn);
+        Assert.True(picture.GetPixel(32, 10) is { G: > 0.8f, A: 1 });
+        Assert.True(picture.GetPixel(32, 54) is { R: > 0.8f, A: 1 });
+
+        Node Build()
+        {
+            builtOn = Environment.CurrentManagedThreadId;
+            return MeshRenderer.NodeOf("Model", model);
+        }
+    }
+
     static Node Field() => MeshRenderer.NodeOf("Field", new MeshBuilder()
         .Paint(Color.White.Shade(0.8f)).Patch(Vector3.UnitY * -0.01f, new Vector2(400)).Build());
 
