@@ -104,4 +104,3 @@ sealed unsafe class GpuTexture : IDisposable
             Gl.TexParameteri(Gl.Texture2D, Gl.BaseLevel, baseLevel = level);
     }
 }
-
