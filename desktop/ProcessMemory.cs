@@ -31,6 +31,18 @@ static unsafe class ProcessMemory
             trim(0);
     }
 
+    /// <summary>
+    /// The same without stopping the frame: the collection runs beside the game, and the C library's free blocks go
+    /// back from another thread.
+    /// </summary>
+    public static void ShrinkAside()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        var trim = (delegate* unmanaged<nint, int>)Find("malloc_trim");
+        if (trim is not null)
+            Task.Run(() => trim(0));
+    }
+
     static nint Find(string name) =>
         NativeLibrary.TryLoad("libc.so.6", out var library)
         && NativeLibrary.TryGetExport(library, name, out var address)

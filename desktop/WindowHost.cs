@@ -66,37 +66,52 @@ public sealed class WindowHost : Host, ICameraCapture
     /// <summary>Runs and shows one frame of the given length.</summary>
     public void Step(float seconds)
     {
+        FrameWork.Begin();
+        FeedInput();
+        var start = Stopwatch.GetTimestamp();
+        RunFrame(seconds);
+        keeper.Follow();
+        FrameStats.Update = Stopwatch.GetElapsedTime(start);
+        FrameStats.Audio = Audio.TakeWork();
+        FrameWork.Add(Work.Sound, FrameStats.Audio);
+        if (!minimised)
+            Show();
+        FrameWork.End();
+    }
+
+    void FeedInput()
+    {
+        using var timing = FrameWork.Time(Work.Input);
         Raylib.PollInputEvents();
         Screen.Size = NativeWindow.Size;
         mouse.Feed();
         keyboard.Feed();
         if (minimised != Raylib.IsWindowMinimized())
             NotifyPause(minimised = !minimised);
-        var start = Stopwatch.GetTimestamp();
-        RunFrame(seconds);
-        keeper.Follow();
-        FrameStats.Update = Stopwatch.GetElapsedTime(start);
-        FrameStats.Audio = Audio.TakeWork();
-        if (minimised)
-            return;
+    }
+
+    void Show()
+    {
         Log.Guard(draw);
-        Raylib.SwapScreenBuffer();
+        using (FrameWork.Time(Work.Swap))
+            Raylib.SwapScreenBuffer();
         // A scene is loaded at the end of one frame, and has started and takes input in the next.
         if (Clock.Frame - 1 != sceneFrame)
             return;
         Log.Info($"Showing scene {Scenes.Current}");
         // Building, starting and first drawing the scene leave tens of megabytes of garbage, which a battle, as it
         // allocates next to nothing, would otherwise keep to its end.
+        using var timing = FrameWork.Time(Work.Freeing);
         ProcessMemory.Shrink();
     }
 
     /// <summary>
-    /// Shows a frame of a fixed reference scene while the game stands still, for a benchmark to measure the renderer
-    /// by. What the game keeps from frame to frame is left as it was.
+    /// Shows a frame of a tree that is not in the game's scene, drawn by its own cameras, while the game stands still.
+    /// What the game keeps from frame to frame is left as it was.
     /// </summary>
-    public void StepYardstick()
+    public void StepApart(Node tree)
     {
-        renderer.DrawYardstick();
+        renderer.DrawApart(tree);
         Raylib.SwapScreenBuffer();
     }
 

@@ -16,11 +16,22 @@ static class BoxPictures
     /// <summary>The small wooden crate of the cheapest box.</summary>
     public static BoxModel Parcel => BoxModels.Supply(Finish.Wood, new Vector3(0.85f, 0.68f, 0.75f));
 
-    public static Sprite Of(LootboxData box) => Of($"{box.myId}", () => StillLife(box, box.loot[0]));
+    // A recruit is posed by his animator, which belongs to the game's frame.
+    public static Sprite Of(LootboxData box) =>
+        Of($"{box.myId}", () => StillLife(box, box.loot[0]), aside: box.loot[0].type != Loot.Type.mercenary);
 
-    public static Sprite Of(string name, Func<Node> build)
+    /// <param name="aside">Whether the model may be built on another thread: a box's creases take tens of
+    /// milliseconds to shade, which a frame would wait for.</param>
+    public static Sprite Of(string name, Func<Node> build, bool aside = true)
     {
-        var picture = new ModelPicture(build, Pixels, Pixels) { Yaw = 28, Pitch = 20, FieldOfView = 22, Zoom = 1 };
+        var picture = new ModelPicture(build, Pixels, Pixels)
+        {
+            Yaw = 28,
+            Pitch = 20,
+            FieldOfView = 22,
+            Zoom = 1,
+            BuildsAside = aside,
+        };
         return Sprite.FromTexture(new Vector2(Pixels / 2), () => picture.Cached("Box/" + name));
     }
 

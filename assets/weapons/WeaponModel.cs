@@ -11,11 +11,26 @@ public sealed class WeaponModel(string name, Family family, Action<Gun> design)
     const float BurstTail = 0.15f;
     const float FullTail = 0.9f;
 
-    Gun Gun => field ??= new Gun().With(design);
+    // A box's picture may build the weapon on another thread while the weapon screen builds it on the frame's.
+    readonly object modelling = new();
+    Gun? gun;
+    Mesh? body;
+    Mesh? magazine;
 
-    Mesh Body => field ??= Gun.Body.Build();
+    Gun Gun
+    {
+        get
+        {
+            if (gun is { } made)
+                return made;
+            lock (modelling)
+                return gun ??= new Gun().With(design);
+        }
+    }
 
-    Mesh Magazine => field ??= Gun.Magazine.Build();
+    Mesh Body => Once(ref body, () => Gun.Body);
+
+    Mesh Magazine => Once(ref magazine, () => Gun.Magazine);
 
     bool IsShotgun => family == Family.Shotgun;
 
@@ -35,6 +50,14 @@ public sealed class WeaponModel(string name, Family family, Action<Gun> design)
         reloadSound = HasMagazine ? WeaponSounds.MagazineReload : WeaponSounds.LooseReload,
         pistolShotAnim = family == Family.HandCannon ? FigureGraph.HeavyPistol : FigureGraph.LightPistol,
     };
+
+    Mesh Once(ref Mesh? mesh, Func<MeshBuilder> part)
+    {
+        if (mesh is { } built)
+            return built;
+        lock (modelling)
+            return mesh ??= part().Build();
+    }
 
     Node Build()
     {

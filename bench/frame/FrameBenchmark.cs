@@ -17,9 +17,10 @@ public sealed class FrameBenchmark : IBenchmark
         Warmup.Begin();
         using var window = new WindowHost("Kestrane");
         GameAssets.Register();
-        var maps = new MapList().maps.Select(map => new MapFrames(window, map).Measure()).ToList();
+        var yardstick = new Yardstick();
+        var maps = new MapList().maps.Select(map => new MapFrames(window, yardstick, map).Measure()).ToList();
         var heaviest = maps.OrderBy(map => map.Playback.Ratio).Last();
-        var tour = new Tour(window, TourMap, seed: 1).Play();
+        var tour = new Tour(window, yardstick, TourMap, seed: 1).Play();
 
         return
         [
@@ -37,6 +38,7 @@ public sealed class FrameBenchmark : IBenchmark
             new("frame_alloc_bytes", maps.Max(map => map.IdleBytes.Mean), AtMost: 1024),
             new("battle_load_ms", maps.Max(map => map.LoadMs.Max), AtMost: 1500),
             new("hitch_ms", tour.WorstMs, AtMost: 100),
+            new("hitch_ratio", tour.WorstRatio, AtMost: 5),
         ];
     }
 }

@@ -6,7 +6,7 @@ using Quorvel.Common;
 namespace Kestrane.Bench;
 
 /// <summary>Goes from the menu into a battle on one map, plays its first turns and measures the frames.</summary>
-sealed class MapFrames(WindowHost window, string map)
+sealed class MapFrames(WindowHost window, Yardstick yardstick, string map)
 {
     const int FramesPerSample = 60;
     const float FrameSeconds = 1f / 30;
@@ -208,7 +208,7 @@ sealed class MapFrames(WindowHost window, string map)
     {
         if (frame % BattleBlock != BattleBlock - 1)
             return;
-        frames.TimeYardstick(window.StepYardstick, YardstickBlock);
+        frames.TimeYardstick(() => yardstick.Step(window), YardstickBlock);
         (YardstickDraws, YardstickTriangles) = (FrameStats.Draws, FrameStats.Triangles);
     }
 

@@ -12,8 +12,9 @@ namespace Kestrane.Bench;
 /// <summary>
 /// Clicks through every screen and window of the menu and of a battle in the real window, at random but drawn to
 /// what it has clicked least, and times every frame. The first second of a scene is its loading and is left out.
+/// Every slow frame, and every so many others, are followed by a few of the yardstick's, in which they are measured.
 /// </summary>
-sealed class Tour(WindowHost window, string map, int seed)
+sealed class Tour(WindowHost window, Yardstick yardstick, string map, int seed)
 {
     const float FrameSeconds = 1f / 30;
     const float SettleSeconds = 0.4f;
@@ -26,12 +27,22 @@ sealed class Tour(WindowHost window, string map, int seed)
     const string LeavesBattle = "toMainMenu";
     const int EscapeChance = 6;
     const int WorstShown = 8;
-    const int YardstickFrames = 9;
+    const int FirstYardstickFrames = 9;
+    const int YardstickFrames = 3;
+
+    /// <summary>A frame slower than this many yardsticks is measured in the yardstick's frames right after it.</summary>
+    const double Slow = 2;
+
+    /// <summary>At most this many frames wait for the yardstick, so that it follows what the machine is doing.</summary>
+    const int MostUnmeasured = 30;
     const string StartsBattle = "play";
 
     readonly Random random = new(seed);
     readonly Dictionary<string, int> clicks = [];
-    readonly List<(double Ms, double AudioMs, string Where)> frames = [];
+    readonly List<TourFrame> frames = [];
+    readonly List<TourFrame> unmeasured = [];
+    readonly Samples yardstickMs = new();
+    double lastYardstickMs;
     readonly HashSet<string> seen = [];
     float sceneStart;
     string lastMove = "";
@@ -40,13 +51,19 @@ sealed class Tour(WindowHost window, string map, int seed)
     public double WorstAudioMs => frames.Count == 0 ? double.NaN : frames.Max(frame => frame.AudioMs);
 
     /// <summary>The slowest frame after a scene's first second, in milliseconds.</summary>
-    public double WorstMs => frames.Count == 0 || frames.Exists(frame => double.IsNaN(frame.Ms))
+    public double WorstMs => Worst(frame => frame.Ms);
+
+    /// <summary>The same in the yardsticks measured right after each frame.</summary>
+    public double WorstRatio => Worst(frame => frame.Ratio);
+
+    double Worst(Func<TourFrame, double> measure) => frames.Count == 0 || frames.Exists(frame => double.IsNaN(frame.Ms))
         ? double.NaN
-        : frames.Max(frame => frame.Ms);
+        : frames.Max(measure);
 
     public Tour Play()
     {
         Scenes.Loaded += NoteLoad;
+        MeasureYardstick(FirstYardstickFrames);
         try
         {
             StockProfile();
@@ -59,20 +76,19 @@ sealed class Tour(WindowHost window, string map, int seed)
         {
             // The other figures still stand; this one is missed.
             Console.Error.WriteLine($"{stuck.Message} (after {lastMove} in {Where()})");
-            frames.Add((double.NaN, 0, "a tour that got stuck"));
+            frames.Add(TourFrame.Failed("a tour that got stuck"));
         }
         finally
         {
             Scenes.Loaded -= NoteLoad;
         }
-        var yardstick = new Samples();
-        for (var frame = 0; frame < YardstickFrames; frame++)
-            yardstick.Time(window.StepYardstick);
+        MeasureYardstick(YardstickFrames);
         Console.Error.WriteLine(
-            $"Toured {string.Join(", ", seen.Order())}, with the yardstick at {yardstick.Median:0.0} ms. " +
-            "Slowest frames:");
-        foreach (var (ms, audioMs, where) in frames.OrderByDescending(frame => frame.Ms).Take(WorstShown))
-            Console.Error.WriteLine($"  {ms:0} ms in {where}, {audioMs:0.00} ms of it on sound");
+            $"Toured {string.Join(", ", seen.Order())}, with the yardstick at {yardstickMs.Median:0.0} ms " +
+            $"({yardstickMs.Percentile(10):0.0} to {yardstickMs.Percentile(90):0.0}). Slowest frames, with where " +
+            "their time went:");
+        foreach (var frame in frames.OrderByDescending(frame => frame.Ms).Take(WorstShown))
+            Console.Error.WriteLine($"  {frame}");
         if (Audio.Mixer is { } mixer)
             Console.Error.WriteLine(
                 $"Sound: {mixer.LateStarts} plays waited for their clip, {mixer.KeptBytes >> 20} MB of clips kept.");
@@ -104,7 +120,7 @@ sealed class Tour(WindowHost window, string map, int seed)
         {
             // A screen never opened is a stall never timed: the figure would pass for want of looking.
             Console.Error.WriteLine($"The tour never reached {string.Join(", ", missed)}.");
-            frames.Add((double.NaN, 0, "a tour that missed a screen"));
+            frames.Add(TourFrame.Failed("a tour that missed a screen"));
         }
         while (Menu?.routing.curState is not (Routing.States.main or null))
             Press("Escape");
@@ -271,11 +287,41 @@ sealed class Tour(WindowHost window, string map, int seed)
         var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var where = Where();
         seen.Add(where);
-        if (Clock.RealTime - sceneStart >= LoadingSeconds)
-            frames.Add((ms, FrameStats.Audio.TotalMilliseconds, $"{where} after {lastMove}"));
+        if (Clock.RealTime - sceneStart < LoadingSeconds)
+            return;
+        var frame = new TourFrame(ms, FrameStats.Audio.TotalMilliseconds, $"{where} after {lastMove}", new Breakdown(ms));
+        frames.Add(frame);
+        unmeasured.Add(frame);
+        if (ms > Slow * lastYardstickMs || unmeasured.Count >= MostUnmeasured)
+            MeasureYardstick(YardstickFrames);
+    }
+
+    /// <summary>Measures the frames that wait for it in the median of so many of the yardstick's.</summary>
+    void MeasureYardstick(int count)
+    {
+        var block = new Samples();
+        for (var frame = 0; frame < count; frame++)
+            block.Time(() => yardstick.Step(window));
+        lastYardstickMs = block.Median;
+        foreach (var ms in block.Values)
+            yardstickMs.Add(ms);
+        foreach (var frame in unmeasured)
+            frame.Ratio = frame.Ms / lastYardstickMs;
+        unmeasured.Clear();
     }
 
     static string Where() => Menu?.routing.curState.ToString() ?? Scenes.Current;
 
     void NoteLoad(string scene) => sceneStart = Clock.RealTime;
+}
+
+/// <summary>A frame of the tour: what it took, in milliseconds and in yardsticks, where it fell and what it did.</summary>
+sealed record TourFrame(double Ms, double AudioMs, string Where, Breakdown? Work)
+{
+    public double Ratio { get; set; } = double.NaN;
+
+    public static TourFrame Failed(string what) => new(double.NaN, 0, what, null);
+
+    public override string ToString() =>
+        $"{Ms:0} ms ({Ratio:0.0} yardsticks) in {Where}: {Work}; sound {AudioMs:0.00} ms";
 }

@@ -18,6 +18,7 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, float idleSeconds
         {
             if (!entries.TryGetValue(key, out var entry))
             {
+                using var timing = FrameWork.Time(Work.Uploads);
                 entry.Value = create(key);
                 FrameStats.Made++;
             }

@@ -17,6 +17,7 @@ sealed class GpuMesh(Mesh mesh) : IDisposable
     {
         if (version != mesh.Version)
         {
+            using var timing = FrameWork.Time(Work.Uploads);
             var usage = version is null ? Gl.StaticDraw : Gl.StreamDraw;
             array.SetVertices<Vertex>(mesh.VertexSpan, usage);
             array.SetIndices(CollectionsMarshal.AsSpan(mesh.Indices), usage);

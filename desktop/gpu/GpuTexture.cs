@@ -6,6 +6,7 @@ sealed unsafe class GpuTexture : IDisposable
     readonly Texture texture;
     int? version;
     int baseLevel;
+    bool mipmapsDue;
 
     public GpuTexture(Texture texture)
     {
@@ -43,8 +44,19 @@ sealed unsafe class GpuTexture : IDisposable
         BindId(Id, unit);
         if (version != texture.Version && !texture.IsRenderTarget)
             Upload();
+        if (mipmapsDue)
+            MakeMipmaps();
         if (texture.Mipmaps)
             SetBaseLevel(Math.Min(mipLimit, int.Log2(Math.Max(texture.Width, texture.Height))));
+    }
+
+    /// <summary>Sends the pixels, but leaves their smaller copies to the next bind, so that the two can fall in two
+    /// frames.</summary>
+    public void Send()
+    {
+        BindId(Id, Shader.PictureUnit);
+        if (version != texture.Version && !texture.IsRenderTarget)
+            Upload(mipmaps: false);
     }
 
     /// <summary>
@@ -58,14 +70,14 @@ sealed unsafe class GpuTexture : IDisposable
         if (!texture.Mipmaps)
             return;
         BindId(Id, Shader.PictureUnit);
-        SetBaseLevel(0);
-        Gl.GenerateMipmap(Gl.Texture2D);
+        MakeMipmaps();
     }
 
     public void Dispose() => Gl.Delete(Gl.DeleteTextures, Id);
 
-    void Upload()
+    void Upload(bool mipmaps = true)
     {
+        using var timing = FrameWork.Time(Work.Uploads);
         var (first, count) = texture.TakeChangedRows();
         if (version is null)
             (first, count) = (0, texture.Height);
@@ -73,10 +85,17 @@ sealed unsafe class GpuTexture : IDisposable
         fixed (byte* rows = texture.Pixels.AsSpan(first * texture.Width * Texture.BytesPerPixel))
             Gl.TexSubImage2D(Gl.Texture2D, 0, 0, first, texture.Width, count, Gl.Rgba, Gl.UnsignedByte, rows);
         texture.DropPaintedPixels();
-        if (!texture.Mipmaps)
-            return;
+        mipmapsDue = texture.Mipmaps;
+        if (mipmaps && mipmapsDue)
+            MakeMipmaps();
+    }
+
+    void MakeMipmaps()
+    {
+        using var timing = FrameWork.Time(Work.Uploads);
         SetBaseLevel(0);
         Gl.GenerateMipmap(Gl.Texture2D);
+        mipmapsDue = false;
     }
 
     void SetBaseLevel(int level)

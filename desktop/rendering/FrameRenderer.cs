@@ -36,10 +36,11 @@ sealed unsafe class FrameRenderer
     readonly GpuCache<(int Width, int Height, bool Multisample), SceneTarget> pictureTargets;
     readonly List<Camera> cameras = [];
     readonly List<Renderer> renderers = [];
+    readonly List<Renderer> apart = [];
     (Texture Texture, IEnumerator<bool> Steps)? developing;
-    Yardstick? yardstick;
     DrawList? lastShown;
     float lastDrawn;
+    float madeFor = float.NaN;
 
     public FrameRenderer()
     {
@@ -60,28 +61,58 @@ sealed unsafe class FrameRenderer
     public void Draw(float sceneStart)
     {
         FrameStats.Reset();
+        if (sceneStart != madeFor)
+        {
+            madeFor = sceneStart;
+            using (FrameWork.Time(Work.Uploads))
+                MakeCameraTargets(Scenes.Root);
+        }
         var start = Stopwatch.GetTimestamp();
-        var list = lastShown = UiSystem.Render();
+        DrawList list;
+        using (FrameWork.Time(Work.InterfaceList))
+            list = lastShown = UiSystem.Render();
         FrameStats.Update += Stopwatch.GetElapsedTime(start);
-        DrawDuePictures(list);
+        using (FrameWork.Time(Work.Pictures))
+            DrawDuePictures(list);
+        using (FrameWork.Time(Work.Scene))
+        {
+            cameras.Clear();
+            foreach (var camera in Camera.Running)
+                cameras.Add(camera);
+            DrawCameras(null);
+        }
+        using (FrameWork.Time(Work.Interface))
+        {
+            Framebuffer.BindWindow();
+            ui.Draw(list);
+        }
+        using (FrameWork.Time(Work.Freeing))
+            FreeUnusedSince(sceneStart);
+        lastDrawn = Clock.RealTime;
+    }
+
+    /// <summary>Draws the cameras gathered, in their order, each seeing those of the renderers, or else the running ones.
+    /// </summary>
+    void DrawCameras(List<Renderer>? among)
+    {
         Framebuffer.BindWindow();
         Gl.ClearColor(0, 0, 0, 1);
         Gl.Clear(Gl.ColorBit);
-
-        SortCameras();
+        cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         foreach (var camera in cameras)
         {
             if (camera.Target is { } texture)
-                DrawIntoTexture(ShotOf(camera, texture.Size, TextureShadowSide), SeenBy(camera), texture);
+                DrawIntoTexture(ShotOf(camera, texture.Size, TextureShadowSide), SeenBy(camera, among), texture);
             else
-                DrawToWindow(camera);
+                DrawToWindow(camera, SeenBy(camera, among));
         }
-        Framebuffer.BindWindow();
-        ui.Draw(list);
+    }
+
+    void FreeUnusedSince(float sceneStart)
+    {
         if (gpu.HoldsUnusedSince(sceneStart))
             KeepWhatTheSceneHolds();
         gpu.FreeUnusedSince(sceneStart);
-        lastDrawn = Clock.RealTime;
     }
 
     /// <summary>
@@ -118,6 +149,34 @@ sealed unsafe class FrameRenderer
         KeepHeldBy(Scenes.Kept);
     }
 
+    /// <summary>
+    /// Makes the targets and sun's maps of every camera of a new scene, shown or not. Making them stalls a frame, so
+    /// it falls in the scene's first, while it loads, rather than in that of the first click on a screen with a camera
+    /// of its own, such as the studio's.
+    /// </summary>
+    void MakeCameraTargets(Node node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not Camera camera)
+                continue;
+            if (camera.Target is { } texture)
+            {
+                MakeCardCopy(texture);
+                _ = (targets[(texture.Width, texture.Height, !gpu.IsSoftware)], shadowMaps[(camera, TextureShadowSide)]);
+                continue;
+            }
+            var (width, height) = camera.ReducedSize ?? (Screen.Width, Screen.Height);
+            if (gpu.IsSoftware)
+                _ = stillScenery[(camera, width, height)];
+            else
+                _ = targets[(width, height, Multisample: true)];
+            _ = shadowMaps[(camera, ScreenShadowSide)];
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+            MakeCameraTargets(node.Children[i]);
+    }
+
     void KeepHeldBy(Node node)
     {
         // By index: an interface's enumerator would be garbage in every frame that frees something.
@@ -138,19 +197,44 @@ sealed unsafe class FrameRenderer
                 shadowMaps.Keep((camera, ScreenShadowSide));
                 targets.Keep((width, height, Multisample: !gpu.IsSoftware));
             }
+            else if (component is Camera { Target: { } texture } textureCamera)
+            {
+                gpu.Textures.Keep(texture);
+                targets.Keep((texture.Width, texture.Height, Multisample: !gpu.IsSoftware));
+                shadowMaps.Keep((textureCamera, TextureShadowSide));
+            }
         }
         for (var i = 0; i < node.Children.Count; i++)
             KeepHeldBy(node.Children[i]);
     }
 
-    /// <summary>Draws the fixed reference scene whole, and leaves the game's targets alone.</summary>
-    public void DrawYardstick()
+    /// <summary>
+    /// Draws a tree that is not in the game's scene as if it were the only scene: its cameras, each seeing what the
+    /// tree holds, without the interface. The tree is inert, so what it shows is what its nodes stand for as they are.
+    /// </summary>
+    public void DrawApart(Node tree)
     {
         FrameStats.Reset();
-        yardstick ??= new Yardstick();
-        var shot = new Shot(yardstick.ViewAt(Screen.Size), yardstick.Lighting, null, yardstick.Shadows);
-        scene.Draw(shot, yardstick.Renderers, targets[(Screen.Width, Screen.Height, Multisample: !gpu.IsSoftware)]);
-        Present(Screen.Width, Screen.Height, smoothed: gpu.IsSoftware, blend: false);
+        cameras.Clear();
+        apart.Clear();
+        Gather(tree);
+        DrawCameras(apart);
+    }
+
+    void Gather(Node node)
+    {
+        if (!node.ActiveSelf)
+            return;
+        // By index: an interface's enumerator would be garbage in every frame.
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Camera { Enabled: true } camera)
+                cameras.Add(camera);
+            else if (node.Components[i] is Renderer { Enabled: true } renderer)
+                apart.Add(renderer);
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+            Gather(node.Children[i]);
     }
 
     /// <summary>The frame that has been drawn but not yet shown.</summary>
@@ -171,7 +255,7 @@ sealed unsafe class FrameRenderer
     public Texture Capture(Camera camera, int width, int height)
     {
         var texture = new Texture(width, height);
-        DrawIntoTexture(ShotOf(camera, texture.Size, ScreenShadowSide), SeenBy(camera), texture);
+        DrawIntoTexture(ShotOf(camera, texture.Size, ScreenShadowSide), SeenBy(camera, null), texture);
         return texture;
     }
 
@@ -183,7 +267,19 @@ sealed unsafe class FrameRenderer
     /// </summary>
     IEnumerable<bool> Develop(Texture texture, ModelPicture picture)
     {
-        var model = picture.BuildRenderers();
+        List<Renderer> model;
+        if (picture.BuildsAside)
+        {
+            var building = Task.Run(picture.BuildRenderers);
+            while (!building.IsCompleted)
+                yield return false;
+            model = building.Result;
+        }
+        else
+        {
+            using (FrameWork.Time(Work.Building))
+                model = picture.BuildRenderers();
+        }
         yield return true;
         if (MakesRoom(model))
         {
@@ -201,6 +297,12 @@ sealed unsafe class FrameRenderer
                 yield return false;
             if (gpu.Textures.Has(painted))
                 continue;
+            // Making room for a large texture on the card, sending its pixels and making its smaller copies each
+            // take a good part of a frame.
+            yield return false;
+            _ = gpu.Textures[painted];
+            yield return false;
+            gpu.Textures[painted].Send();
             yield return false;
             gpu.Textures[painted].Bind(Shader.PictureUnit, Texture.MipLimit);
             yield return false;
@@ -208,20 +310,40 @@ sealed unsafe class FrameRenderer
         while (!framing.IsCompleted)
             yield return false;
 
-        var light = picture.Lighting ?? Lighting.Studio(picture.Yaw);
         var key = (texture.Width, texture.Height, Multisample: !gpu.IsSoftware);
+        // So are the targets, the sun's map and the picture's copy on the card, where they are made anew.
+        if (MakeUnlessHeld(shadowMaps, (null, ScreenShadowSide)))
+            yield return false;
+        if (MakeUnlessHeld(pictureTargets, key))
+            yield return false;
+        if (MakeUnlessHeld(gpu.Textures, texture))
+            yield return false;
+        var light = picture.Lighting ?? Lighting.Studio(picture.Yaw);
         var shot = new Shot(framing.Result, light, picture.Background, shadowMaps[(null, ScreenShadowSide)]);
-        MakeCardCopy(texture);
         foreach (var step in scene.DrawInParts(shot, model, pictureTargets[key], PictureTriangles))
         {
             yield return step;
-            // Counted as used, so that no cache lets them go between the steps.
-            _ = (pictureTargets[key], shadowMaps[(null, ScreenShadowSide)], gpu.Textures[texture]);
+            KeepPictureTargets(texture, key);
         }
         texture.PendingPicture = null;
         CopyInto(texture);
         gpu.Textures[texture].TakeDrawn();
     }
+
+    /// <summary>Makes what the cache lacks under the key; returns whether it had to.</summary>
+    static bool MakeUnlessHeld<TKey, TValue>(GpuCache<TKey, TValue> cache, TKey key)
+        where TKey : notnull
+        where TValue : IDisposable
+    {
+        if (cache.Has(key))
+            return false;
+        _ = cache[key];
+        return true;
+    }
+
+    /// <summary>Counted as used, so that no cache lets them go between the steps of a picture.</summary>
+    void KeepPictureTargets(Texture texture, (int Width, int Height, bool Multisample) key) =>
+        _ = (pictureTargets[key], shadowMaps[(null, ScreenShadowSide)], gpu.Textures[texture]);
 
     /// <summary>
     /// A model with textures is a whole place, of some fifty megabytes. Leafing through the maps must not pile them
@@ -238,7 +360,8 @@ sealed unsafe class FrameRenderer
         }
         KeepWhatTheSceneHolds();
         gpu.FreeUnusedSince(lastDrawn);
-        ProcessMemory.Shrink();
+        // A full collection would hold up the list of maps for tens of milliseconds.
+        ProcessMemory.ShrinkAside();
     }
 
     static bool MakesRoom(List<Renderer> model) => model.Exists(renderer => renderer.Material.Texture is not null);
@@ -319,35 +442,38 @@ sealed unsafe class FrameRenderer
         return picture is not null && picture.Ready?.Invoke() != false;
     }
 
-    void SortCameras()
-    {
-        cameras.Clear();
-        foreach (var camera in Camera.Running)
-            cameras.Add(camera);
-        cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-    }
-
-    List<Renderer> SeenBy(Camera camera)
+    List<Renderer> SeenBy(Camera camera, List<Renderer>? among)
     {
         renderers.Clear();
-        foreach (var renderer in Renderer.Running)
+        if (among is null)
         {
-            if (camera.Sees(renderer.Node.Layer))
-                renderers.Add(renderer);
+            foreach (var renderer in Renderer.Running)
+                AddIfSeen(camera, renderer);
+        }
+        else
+        {
+            foreach (var renderer in among)
+                AddIfSeen(camera, renderer);
         }
         return renderers;
+    }
+
+    void AddIfSeen(Camera camera, Renderer renderer)
+    {
+        if (camera.Sees(renderer.Node.Layer))
+            renderers.Add(renderer);
     }
 
     Shot ShotOf(Camera camera, Vector2 size, int shadowSide) => new(
         camera.ViewAt(size), camera.Lighting ?? Lighting.Current, camera.Background, shadowMaps[(camera, shadowSide)]);
 
-    void DrawToWindow(Camera camera)
+    void DrawToWindow(Camera camera, List<Renderer> seen)
     {
         var (width, height) = camera.ReducedSize ?? (Screen.Width, Screen.Height);
         // A card draws a whole scene in a fraction of a frame; the processor gains most from not drawing it again.
         var still = gpu.IsSoftware ? stillScenery[(camera, width, height)] : null;
         var target = still?.Frame ?? targets[(width, height, Multisample: !gpu.IsSoftware)];
-        scene.Draw(ShotOf(camera, Screen.Size, ScreenShadowSide), SeenBy(camera), target, still);
+        scene.Draw(ShotOf(camera, Screen.Size, ScreenShadowSide), seen, target, still);
         // In software, multisampling would double the frame's cost; blurring the edges adds a tenth.
         Present(width, height, smoothed: gpu.IsSoftware && camera.ReducedSize is null, camera.Background is { A: < 1 });
     }

@@ -8,21 +8,21 @@ public abstract class Host : IDisposable
     static readonly ConcurrentQueue<Action> resets = new();
 
     /// <summary>One frame, in order. Drawing follows it.</summary>
-    static readonly Action[] frame =
+    static readonly (Work Work, Action Run)[] frame =
     [
-        LifeCycle.RunStarts,
-        Input.Step,
-        Pointer.Step,
-        Gestures.Step,
-        LifeCycle.RunUpdates,
-        Routine.StepAll,
-        Animator.AdvanceAll,
-        Ragdolls.Step,
-        LifeCycle.RunLateUpdates,
-        LifeCycle.RunDestruction,
-        Scenes.Step,
-        UiSystem.LayOut,
-        Prefs.Step,
+        (Work.Starts, LifeCycle.RunStarts),
+        (Work.Input, Input.Step),
+        (Work.Pointer, Pointer.Step),
+        (Work.Gestures, Gestures.Step),
+        (Work.Updates, LifeCycle.RunUpdates),
+        (Work.Routines, Routine.StepAll),
+        (Work.Animators, Animator.AdvanceAll),
+        (Work.Physics, Ragdolls.Step),
+        (Work.LateUpdates, LifeCycle.RunLateUpdates),
+        (Work.Destruction, LifeCycle.RunDestruction),
+        (Work.SceneChange, Scenes.Step),
+        (Work.Layout, UiSystem.LayOut),
+        (Work.Preferences, Prefs.Step),
     ];
 
     protected Host(string dataFolder) => TakeOver(dataFolder);
@@ -67,8 +67,11 @@ public abstract class Host : IDisposable
     protected static void RunFrame(float realSeconds)
     {
         Clock.Advance(realSeconds);
-        foreach (var step in frame)
+        foreach (var (work, step) in frame)
+        {
+            using var timing = FrameWork.Time(work);
             Log.Guard(step);
+        }
     }
 
     protected static void NotifyPause(bool paused) => LifeCycle.Broadcast(paused ? LifeStep.Pause : LifeStep.Resume);

@@ -38,6 +38,12 @@ public sealed record ModelPicture(Func<Node> Build, int Width, int Height)
     /// </summary>
     public Func<bool>? Ready { get; init; }
 
+    /// <summary>
+    /// Whether the model may be built on another thread, as it shares nothing with the game's frame; the picture then
+    /// waits, blank, until it is built.
+    /// </summary>
+    public bool BuildsAside { get; init; }
+
     /// <summary>The one texture of that name, which keeps its pixels from scene to scene.</summary>
     public Texture Cached(string name)
     {

@@ -42,8 +42,7 @@ public sealed class Texture
     public bool IsPainting => pixels is null && painting is { IsCompleted: false };
 
     /// <summary>Call <see cref="Apply()"/> after writing to them.</summary>
-    public byte[] Pixels =>
-        pixels ??= painting?.Result ?? painter?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
+    public byte[] Pixels => pixels ??= PaintNow();
 
     /// <summary>Grows with every change, which tells the window to upload the pixels again.</summary>
     public int Version { get; private set; }
@@ -118,6 +117,12 @@ public sealed class Texture
         var (first, end) = changedRows;
         changedRows = default;
         return (first, end - first);
+    }
+
+    byte[] PaintNow()
+    {
+        using var timing = FrameWork.Time(Work.Painting);
+        return painting?.Result ?? painter?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
     }
 
     /// <summary>For the window, once it has its copy: forgets a large picture that can be painted again.</summary>

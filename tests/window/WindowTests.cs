@@ -283,6 +283,71 @@ public sealed class WindowTests
         }
     }
 
+    [Fact]
+    public void A_tree_apart_from_the_scene_is_drawn_by_its_own_cameras_and_stays_out_of_the_scene()
+    {
+        var crate = Crate();
+        crate.Material.Color = green;
+        using var window = Open(crate);
+        var seen = new Texture(64, 64);
+        var eye = new Node("Eye") { LocalPosition = new(0, 9, -5), LocalRotation = Rotations.Euler(60, 0) };
+        eye.Add(new Camera { Target = seen });
+        var apart = new Node("Apart").With(eye, Crate().Node);
+
+        window.StepApart(apart);
+
+        // The red crate stands where the scene's green one does, and only the tree's camera sees it.
+        Assert.True(seen.GetPixel(32, 32) is { R: > 0.6f, G: < 0.3f });
+        Assert.True(ColorAt(window, Vector3.UnitY) is { G: > 0.6f, R: < 0.3f });
+    }
+
+    [Fact]
+    public void A_camera_shown_in_place_of_another_makes_nothing_on_the_card_and_shows_its_own_view()
+    {
+        // Like the studio's camera in place of the base's: making its sun's map and still scenery stalled the frame.
+        var crate = Crate();
+        var studio = new Node("Studio") { LocalPosition = new(5, 6, 0), LocalRotation = Rotations.Euler(50, -90) };
+        studio.Add(new Camera());
+        studio.SetActive(false);
+        using var window = Open(crate, studio);
+        var yard = Camera.Main!.Node;
+
+        yard.SetActive(false);
+        studio.SetActive(true);
+        window.Step(0.02f);
+
+        Assert.Equal(0, FrameStats.Made);
+        Assert.True(ColorAt(window, Vector3.UnitY) is { R: > 0.6f, G: < 0.3f });
+        studio.SetActive(false);
+        yard.SetActive(true);
+        window.Step(0.02f);
+        Assert.Equal(0, FrameStats.Made);
+        Assert.True(ColorAt(window, Vector3.UnitY) is { R: > 0.6f, G: < 0.3f });
+    }
+
+    [Fact]
+    public void A_picture_whose_model_may_be_built_aside_is_built_off_the_frame_and_comes_out_whole()
+    {
+        var model = new MeshBuilder().Paint(red, glow: 1).Block(Vector3.Zero, Vector3.One)
+            .Paint(green, glow: 1).Block(Vector3.UnitY, Vector3.One).Build();
+        var builtOn = -1;
+        var picture = new ModelPicture(Build, 64, 64) { BuildsAside = true }.Cached("Aside");
+        var sign = new Node("Sign").Add(new Billboard { Material = Material.Unlit(Color.White, picture) });
+        using var window = Open(Crate(), sign);
+        for (var frame = 0; picture.PendingPicture is not null && frame < 100; frame++)
+            window.Step(0.02f);
+
+        Assert.NotEqual(Environment.CurrentManagedThreadId, builtOn);
+        Assert.True(picture.GetPixel(32, 10) is { G: > 0.8f, A: 1 });
+        Assert.True(picture.GetPixel(32, 54) is { R: > 0.8f, A: 1 });
+
+        Node Build()
+        {
+            builtOn = Environment.CurrentManagedThreadId;
+            return MeshRenderer.NodeOf("Model", model);
+        }
+    }
+
     static Node Field() => MeshRenderer.NodeOf("Field", new MeshBuilder()
         .Paint(Color.White.Shade(0.8f)).Patch(Vector3.UnitY * -0.01f, new Vector2(400)).Build());
 

@@ -9,12 +9,16 @@ public static class Templates
     /// <summary>A new copy under the parent or, without one, at the top of the current scene.</summary>
     public static T Copy<T>(this Template<T> template, Node? parent = null) where T : Component
     {
+        using var timing = FrameWork.Time(Work.Building);
         var copy = template();
         copy.Node.SetParent(parent ?? Scenes.Root);
         return copy;
     }
 
     /// <inheritdoc cref="Copy{T}"/>
-    public static Node Copy(this Template<Node> template, Node? parent = null) =>
-        template().SetParent(parent ?? Scenes.Root);
+    public static Node Copy(this Template<Node> template, Node? parent = null)
+    {
+        using var timing = FrameWork.Time(Work.Building);
+        return template().SetParent(parent ?? Scenes.Root);
+    }
 }

@@ -34,6 +34,7 @@ public static class Atlas
     /// <summary>Rasterises a picture of the given size in pixels; a large one gets a texture of its own.</summary>
     public static Patch Paint(int width, int height, Action<SKCanvas> paint)
     {
+        using var timing = FrameWork.Time(Work.Painting);
         var outer = new SKImageInfo(width + 2 * Gutter, height + 2 * Gutter, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(outer);
         using (var canvas = new SKCanvas(bitmap))

@@ -71,6 +71,7 @@ public sealed class TextBlock
 
         if (measured?.Width != width)
         {
+            using var timing = FrameWork.Time(Work.Text);
             flow.Break(Letters, width, Format.Spacing);
             measured = (width, flow.Size.Y);
             fitted = null;
@@ -108,6 +109,7 @@ public sealed class TextBlock
     {
         if (parsed == (Text, Format))
             return;
+        using var timing = FrameWork.Time(Work.Text);
 
         RichText.Parse(Text, new RunStyle(Format.Size, Format.Bold), Format.Markup, letters);
         if (Format.Capitals)
@@ -130,6 +132,7 @@ public sealed class TextBlock
             return;
 
         fitted = (room, Wrap, ShrinkToFit);
+        using var timing = FrameWork.Time(Work.Text);
         if (ShrinkTo(room, splitWords: false) || !Wrap)
             return;
 
