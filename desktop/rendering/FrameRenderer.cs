@@ -41,6 +41,7 @@ sealed unsafe class FrameRenderer
     DrawList? lastShown;
     float lastDrawn;
     float madeFor = float.NaN;
+    Vector2 madeAt;
 
     public FrameRenderer()
     {
@@ -61,9 +62,9 @@ sealed unsafe class FrameRenderer
     public void Draw(float sceneStart)
     {
         FrameStats.Reset();
-        if (sceneStart != madeFor)
+        if (sceneStart != madeFor || Screen.Size != madeAt)
         {
-            madeFor = sceneStart;
+            (madeFor, madeAt) = (sceneStart, Screen.Size);
             using (FrameWork.Time(Work.Uploads))
                 MakeCameraTargets(Scenes.Root);
         }
@@ -152,7 +153,7 @@ sealed unsafe class FrameRenderer
     /// <summary>
     /// Makes the targets and sun's maps of every camera of a new scene, shown or not. Making them stalls a frame, so
     /// it falls in the scene's first, while it loads, rather than in that of the first click on a screen with a camera
-    /// of its own, such as the studio's.
+    /// of its own, such as the studio's. A resized window stalls a frame anyway, and makes them again at its size.
     /// </summary>
     void MakeCameraTargets(Node node)
     {
