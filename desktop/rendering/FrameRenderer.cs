@@ -38,6 +38,12 @@ sealed unsafe class FrameRenderer
     readonly List<Renderer> renderers = [];
     readonly List<Renderer> apart = [];
     (Texture Texture, IEnumerator<bool> Steps)? developing;
+
+    /// <summary>
+    /// A model being built aside goes on being built when its picture is left, and is taken up if it is shown again,
+    /// rather than built once more beside it: leaving the shop and coming back must not build a box twice at once.
+    /// </summary>
+    (ModelPicture Picture, Task<List<Renderer>> Building)? buildingAside;
     DrawList? lastShown;
     float lastDrawn;
     float madeFor = float.NaN;
@@ -271,9 +277,10 @@ sealed unsafe class FrameRenderer
         List<Renderer> model;
         if (picture.BuildsAside)
         {
-            var building = Task.Run(picture.BuildRenderers);
+            var building = BuildAside(picture);
             while (!building.IsCompleted)
                 yield return false;
+            buildingAside = null;
             model = building.Result;
         }
         else
@@ -366,6 +373,15 @@ sealed unsafe class FrameRenderer
     }
 
     static bool MakesRoom(List<Renderer> model) => model.Exists(renderer => renderer.Material.Texture is not null);
+
+    Task<List<Renderer>> BuildAside(ModelPicture picture)
+    {
+        if (buildingAside is { } running && ReferenceEquals(running.Picture, picture))
+            return running.Building;
+        var building = Task.Run(picture.BuildRenderers);
+        buildingAside = (picture, building);
+        return building;
+    }
 
     static int TrianglesOf(Renderer renderer) => (renderer as MeshRenderer)?.Mesh?.TriangleCount ?? 0;
 

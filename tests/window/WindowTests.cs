@@ -363,6 +363,38 @@ public sealed class WindowTests
         }
     }
 
+    [Fact]
+    public void A_picture_left_while_its_model_is_built_aside_takes_up_that_build_when_shown_again()
+    {
+        const int Frames = 100;
+        var model = new MeshBuilder().Paint(green, glow: 1).Block(Vector3.Zero, Vector3.One).Build();
+        var builds = 0;
+        using var held = new ManualResetEventSlim();
+        var picture = new ModelPicture(Build, 64, 64) { BuildsAside = true }.Cached("Left");
+        var sign = new Node("Sign").Add(new Billboard { Material = Material.Unlit(Color.White, picture) });
+        using var window = Open(Crate(), sign);
+        for (var frame = 0; Volatile.Read(ref builds) == 0 && frame < Frames; frame++)
+            window.Step(0.02f);
+
+        sign.Node.SetActive(false);
+        window.Step(0.02f);
+        sign.Node.SetActive(true);
+        window.Step(0.02f);
+        held.Set();
+        for (var frame = 0; picture.PendingPicture is not null && frame < Frames; frame++)
+            window.Step(0.02f);
+
+        Assert.Equal(1, builds);
+        Assert.True(picture.GetPixel(32, 32) is { G: > 0.8f, A: 1 });
+
+        Node Build()
+        {
+            Interlocked.Increment(ref builds);
+            held.Wait();
+            return MeshRenderer.NodeOf("Model", model);
+        }
+    }
+
     static Node Field() => MeshRenderer.NodeOf("Field", new MeshBuilder()
         .Paint(Color.White.Shade(0.8f)).Patch(Vector3.UnitY * -0.01f, new Vector2(400)).Build());
 
