@@ -38,9 +38,16 @@ sealed unsafe class FrameRenderer
     readonly List<Renderer> renderers = [];
     readonly List<Renderer> apart = [];
     (Texture Texture, IEnumerator<bool> Steps)? developing;
+
+    /// <summary>
+    /// A model being built aside goes on being built when its picture is left, and is taken up if it is shown again,
+    /// rather than built once more beside it: leaving the shop and coming back must not build a box twice at once.
+    /// </summary>
+    (ModelPicture Picture, Task<List<Renderer>> Building)? buildingAside;
     DrawList? lastShown;
     float lastDrawn;
     float madeFor = float.NaN;
+    Vector2 madeAt;
 
     public FrameRenderer()
     {
@@ -61,9 +68,9 @@ sealed unsafe class FrameRenderer
     public void Draw(float sceneStart)
     {
         FrameStats.Reset();
-        if (sceneStart != madeFor)
+        if (sceneStart != madeFor || Screen.Size != madeAt)
         {
-            madeFor = sceneStart;
+            (madeFor, madeAt) = (sceneStart, Screen.Size);
             using (FrameWork.Time(Work.Uploads))
                 MakeCameraTargets(Scenes.Root);
         }
@@ -152,7 +159,7 @@ sealed unsafe class FrameRenderer
     /// <summary>
     /// Makes the targets and sun's maps of every camera of a new scene, shown or not. Making them stalls a frame, so
     /// it falls in the scene's first, while it loads, rather than in that of the first click on a screen with a camera
-    /// of its own, such as the studio's.
+    /// of its own, such as the studio's. A resized window stalls a frame anyway, and makes them again at its size.
     /// </summary>
     void MakeCameraTargets(Node node)
     {
@@ -270,9 +277,10 @@ sealed unsafe class FrameRenderer
         List<Renderer> model;
         if (picture.BuildsAside)
         {
-            var building = Task.Run(picture.BuildRenderers);
+            var building = BuildAside(picture);
             while (!building.IsCompleted)
                 yield return false;
+            buildingAside = null;
             model = building.Result;
         }
         else
@@ -365,6 +373,15 @@ sealed unsafe class FrameRenderer
     }
 
     static bool MakesRoom(List<Renderer> model) => model.Exists(renderer => renderer.Material.Texture is not null);
+
+    Task<List<Renderer>> BuildAside(ModelPicture picture)
+    {
+        if (buildingAside is { } running && ReferenceEquals(running.Picture, picture))
+            return running.Building;
+        var building = Task.Run(picture.BuildRenderers);
+        buildingAside = (picture, building);
+        return building;
+    }
 
     static int TrianglesOf(Renderer renderer) => (renderer as MeshRenderer)?.Mesh?.TriangleCount ?? 0;
 

@@ -44,8 +44,14 @@ public sealed class Camera : Component
     /// <summary>A <see cref="Texture.RenderTarget"/> to draw into instead of the screen.</summary>
     public Texture? Target { get; set; }
 
-    /// <summary>If set, the picture is drawn at this size and then stretched over the screen.</summary>
-    public (int Width, int Height)? ReducedSize { get; set; }
+    /// <summary>
+    /// If set, gives the size at which the picture is drawn for a screen's width and height; it is then stretched
+    /// over the screen. It is asked afresh rather than kept, so that a hidden camera's size follows the setting and
+    /// the window as well, and its target is made at scene load at the size it will be drawn at.
+    /// </summary>
+    public Func<int, int, (int Width, int Height)>? Reduction { get; set; }
+
+    public (int Width, int Height)? ReducedSize => Reduction?.Invoke(Screen.Width, Screen.Height);
 
     public View View => ViewAt(Target?.Size ?? Screen.Size);
 

@@ -100,10 +100,24 @@ public sealed class Mesh
             new Vertex(center - right - up, normal, color, Vector2.UnitY));
     }
 
+    /// <summary>
+    /// A shared mesh, such as a weapon's, may be measured first by a picture built aside on another thread while the
+    /// frame's culling measures it too, so the first measure is made once under a lock and then published: later
+    /// reads take only the version check.
+    /// </summary>
     void Measure()
     {
-        if (measuredVersion == Version)
+        if (Volatile.Read(ref measuredVersion) == Version)
             return;
+        lock (boneBounds)
+        {
+            if (measuredVersion != Version)
+                MeasureNow();
+        }
+    }
+
+    void MeasureNow()
+    {
         boneBounds.Clear();
         foreach (ref var vertex in VertexSpan)
         {
@@ -114,6 +128,6 @@ public sealed class Mesh
         bounds = Bounds.Empty;
         foreach (var part in boneBounds)
             bounds = bounds.Including(part);
-        measuredVersion = Version;
+        Volatile.Write(ref measuredVersion, Version);
     }
 }

@@ -39,8 +39,8 @@ public sealed record ModelPicture(Func<Node> Build, int Width, int Height)
     public Func<bool>? Ready { get; init; }
 
     /// <summary>
-    /// Whether the model may be built on another thread, as it shares nothing with the game's frame; the picture then
-    /// waits, blank, until it is built.
+    /// Whether the model may be built on another thread, as it changes nothing the game's frame uses and only reads
+    /// what is safe to read at once, such as a shared mesh's bounds; the picture then waits, blank, until it is built.
     /// </summary>
     public bool BuildsAside { get; init; }
 

@@ -301,16 +301,31 @@ public sealed class WindowTests
         Assert.True(ColorAt(window, Vector3.UnitY) is { G: > 0.6f, R: < 0.3f });
     }
 
-    [Fact]
-    public void A_camera_shown_in_place_of_another_makes_nothing_on_the_card_and_shows_its_own_view()
+    const int ResizedBy = 64;
+
+    // Like the studio's camera in place of the base's: making its sun's map and still scenery stalled the frame, and
+    // so did making its smaller picture when the scene is drawn at a lowered resolution.
+    [Theory]
+    [InlineData(RenderResolution.FullQuality, false)]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    public void A_camera_shown_in_place_of_another_makes_nothing_on_the_card_and_shows_its_own_view(
+        int quality, bool resized)
     {
-        // Like the studio's camera in place of the base's: making its sun's map and still scenery stalled the frame.
         var crate = Crate();
         var studio = new Node("Studio") { LocalPosition = new(5, 6, 0), LocalRotation = Rotations.Euler(50, -90) };
-        studio.Add(new Camera());
+        var studioCamera = studio.Add(new Camera());
+        studio.Add(new RenderResolution { cam = studioCamera }).SetQuality(quality);
         studio.SetActive(false);
-        using var window = Open(crate, studio);
+        using var window = Open(resized ? Screen.DefaultSize : null, crate, studio);
         var yard = Camera.Main!.Node;
+        yard.Add(new RenderResolution { cam = Camera.Main }).SetQuality(quality);
+        if (resized)
+            Raylib_cs.Raylib.SetWindowSize(Screen.Width - ResizedBy, Screen.Height - ResizedBy);
+        var openedAt = Screen.Size;
+        for (var frame = 0; frame < 10 && (frame < 2 || resized && Screen.Size == openedAt); frame++)
+            window.Step(0.02f);
+        Assert.Equal(resized, Screen.Size != openedAt);
 
         yard.SetActive(false);
         studio.SetActive(true);
@@ -348,6 +363,38 @@ public sealed class WindowTests
         }
     }
 
+    [Fact]
+    public void A_picture_left_while_its_model_is_built_aside_takes_up_that_build_when_shown_again()
+    {
+        const int Frames = 100;
+        var model = new MeshBuilder().Paint(green, glow: 1).Block(Vector3.Zero, Vector3.One).Build();
+        var builds = 0;
+        using var held = new ManualResetEventSlim();
+        var picture = new ModelPicture(Build, 64, 64) { BuildsAside = true }.Cached("Left");
+        var sign = new Node("Sign").Add(new Billboard { Material = Material.Unlit(Color.White, picture) });
+        using var window = Open(Crate(), sign);
+        for (var frame = 0; Volatile.Read(ref builds) == 0 && frame < Frames; frame++)
+            window.Step(0.02f);
+
+        sign.Node.SetActive(false);
+        window.Step(0.02f);
+        sign.Node.SetActive(true);
+        window.Step(0.02f);
+        held.Set();
+        for (var frame = 0; picture.PendingPicture is not null && frame < Frames; frame++)
+            window.Step(0.02f);
+
+        Assert.Equal(1, builds);
+        Assert.True(picture.GetPixel(32, 32) is { G: > 0.8f, A: 1 });
+
+        Node Build()
+        {
+            Interlocked.Increment(ref builds);
+            held.Wait();
+            return MeshRenderer.NodeOf("Model", model);
+        }
+    }
+
     static Node Field() => MeshRenderer.NodeOf("Field", new MeshBuilder()
         .Paint(Color.White.Shade(0.8f)).Patch(Vector3.UnitY * -0.01f, new Vector2(400)).Build());
 
@@ -362,9 +409,12 @@ public sealed class WindowTests
     static MeshRenderer Crate() => new Node("Crate").Add(
         new MeshRenderer(new MeshBuilder().Block(Vector3.Zero, Vector3.One).Build(), new Material { Color = red }));
 
-    static WindowHost Open(params Node[] objects)
+    static WindowHost Open(params Node[] objects) => Open(size: null, objects);
+
+    /// <param name="size">Given, the window is not remembered: one resized by a test opens the next at its size.</param>
+    static WindowHost Open(Vector2? size, params Node[] objects)
     {
-        var window = new WindowHost("Test");
+        var window = new WindowHost("Test", size);
         var ground = new MeshBuilder().Paint(Color.White.Shade(0.8f)).Patch(Vector3.Zero, new Vector2(30)).Build();
         var camera = new Node("Camera") { LocalPosition = new(0, 9, -5), LocalRotation = Rotations.Euler(60, 0) };
         camera.Add(new Camera());

@@ -1,6 +1,6 @@
 namespace Kestrane;
 
-/// <summary>While enabled, makes a camera draw a smaller picture that is stretched over the screen.</summary>
+/// <summary>While enabled, makes a camera draw a smaller picture, shown or hidden, that is stretched over the screen.</summary>
 public sealed class RenderResolution : Component
 {
     public const int FullQuality = 4;
@@ -17,20 +17,11 @@ public sealed class RenderResolution : Component
     {
         scale = GetScale(quality);
         Enabled = quality != FullQuality;
+        // Set here rather than while the camera is shown, so that a hidden camera's target is made at its size.
+        cam.Reduction = Enabled ? Reduced : null;
+        Log.Info($"Scene drawn at scale {scale}");
     }
 
-    protected override void OnUpdate()
-    {
-        var size = ReduceSceneResPolicy.GetReducedResolution(Screen.Width, Screen.Height, scale);
-        if (cam.ReducedSize == size)
-            return;
-        cam.ReducedSize = size;
-        Log.Info($"Update rt size {size.Width}x{size.Height}");
-    }
-
-    protected override void OnDisable()
-    {
-        cam.ReducedSize = null;
-        Log.Info("OnDisable set camera target texture to null");
-    }
+    (int Width, int Height) Reduced(int width, int height) =>
+        ReduceSceneResPolicy.GetReducedResolution(width, height, scale);
 }

@@ -62,4 +62,35 @@ public class ModellingTests
 
         Assert.Equal(6.5f, figure.WorldBounds(mesh).Max.X, tolerance: 0.001f);
     }
+
+    // A weapon's mesh is measured by the frame's culling and by a picture built aside at once: both must see it whole.
+    [Fact]
+    public async Task A_fresh_mesh_measured_on_two_threads_at_once_is_bounded_the_same_on_both()
+    {
+        const int Corners = 20_000;
+        const int Bones = 8;
+        const int Rounds = 100;
+        var corners = Enumerable.Range(0, Corners)
+            .Select(i => new Vertex(new Vector3(i, -i, i % 7), Vector3.UnitY, Color.White) { Bone = (byte)(i % Bones) })
+            .ToArray();
+        var whole = new Bounds(new Vector3(0, 1 - Corners, 0), new Vector3(Corners - 1, 0, 6));
+        using var together = new Barrier(2);
+
+        for (var round = 0; round < Rounds; round++)
+        {
+            var mesh = new Mesh();
+            mesh.Vertices.AddRange(corners);
+            var seen = await Task.WhenAll(Measure(mesh), Measure(mesh));
+            Assert.All(seen, bounds => Assert.Equal(whole, bounds));
+        }
+
+        Task<Bounds> Measure(Mesh mesh) => Task.Factory.StartNew(() =>
+        {
+            together.SignalAndWait();
+            var bounds = mesh.Bounds;
+            for (var bone = 0; bone < Bones; bone++)
+                bounds = bounds.Including(mesh.BoundsOfBone(bone));
+            return bounds;
+        }, TaskCreationOptions.LongRunning);
+    }
 }
