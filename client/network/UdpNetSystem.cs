@@ -12,7 +12,7 @@ public sealed class UdpNetSystem : NetSystem
     static readonly TransportTimings Timings = new(UpdateMs: 40, PingMs: 4000, TimeoutMs: 21000);
 
     readonly ServerConnection connection = new(Timings);
-    readonly EventDispatcher events = new();
+    readonly EventDispatcher events;
     readonly GameDataRequester dataRequester = new();
     readonly EventTable<LoginHandler> loginEvents;
 
@@ -27,6 +27,7 @@ public sealed class UdpNetSystem : NetSystem
 
     public UdpNetSystem()
     {
+        events = new(() => Logged);
         loginEvents = new()
         {
             [EventCode.ReceiveVersion] = (message, login) => login.CheckVersion(message.Int(), message.Int()),
@@ -36,6 +37,9 @@ public sealed class UdpNetSystem : NetSystem
                 Download(login, () => dataRequester.AddFragment(message.Block())),
         };
         events.RegisterAnswers(GenericEvents.Table, () => this, GenericEvents.Answers);
+        // The menu and the lobby are the logged-in player's, and their readers go to his profile.
+        events.TakeOnlyWhenLoggedIn(
+            [.. GenericEvents.NeedProfile, .. MenuEvents.Table.Keys, .. LobbyEvents.Table.Keys]);
         events.TakeOnlyWhenAsked(MenuEvents.AskedFor);
         events.TakeOnlyWhenNothingAwaits(MenuEvents.Unawaited);
         // An answer that does not fit leaves the profile in doubt: only a new login brings the server's.

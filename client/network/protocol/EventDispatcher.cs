@@ -4,10 +4,13 @@ namespace Kestrane;
 public delegate void NetworkMessageDelegate(MessageReader message);
 
 /// <summary>Hands each server message to the reader that is registered for its code.</summary>
-public sealed class EventDispatcher
+/// <param name="loggedIn">Whether a profile is logged in on the connection, which some events speak of.</param>
+public sealed class EventDispatcher(Func<bool>? loggedIn = null)
 {
+    readonly Func<bool> profileLoggedIn = loggedIn ?? (() => false);
     readonly Dictionary<EventCode, NetworkMessageDelegate> handlers = [];
     readonly HashSet<EventCode> answers = [];
+    readonly HashSet<EventCode> needProfile = [];
     readonly HashSet<EventCode> askedFor = [];
     readonly HashSet<EventCode> unawaited = [];
 
@@ -45,6 +48,11 @@ public sealed class EventDispatcher
 
     /// <summary>These events answer no request of those told to <see cref="Ask"/>, so none can come while one waits.</summary>
     public void TakeOnlyWhenNothingAwaits(IEnumerable<EventCode> codes) => unawaited.UnionWith(codes);
+
+    /// <summary>
+    /// These events speak of the logged-in profile, its ledger or its processes: before a login they are damage.
+    /// </summary>
+    public void TakeOnlyWhenLoggedIn(IEnumerable<EventCode> codes) => needProfile.UnionWith(codes);
 
     /// <summary>A request has gone out whose answer is this event, or a refusal.</summary>
     public void Ask(EventCode answer) => awaited.Enqueue(answer);
@@ -92,6 +100,8 @@ public sealed class EventDispatcher
         var code = (EventCode)message.Byte();
         if (handlers.TryGetValue(code, out var reader))
         {
+            if (needProfile.Contains(code) && !profileLoggedIn())
+                throw new InvalidDataException($"{code} came before a profile was logged in");
             TakeAsAnswer(code);
             reader(message);
         }
@@ -112,7 +122,7 @@ public sealed class EventDispatcher
             Dispatch(bytes, peerId);
             return true;
         }
-        catch (Exception error) when (DamagedBytes.Threw(error) && answers.Contains((EventCode)bytes[0]))
+        catch (Exception error) when (DamagedBytes.Threw(error) && LeavesProfileInDoubt((EventCode)bytes[0]))
         {
             Log.Error($"The {(EventCode)bytes[0]} answer does not fit: {error.Message}");
             AnswerDamaged?.Invoke();
@@ -131,6 +141,9 @@ public sealed class EventDispatcher
             return false;
         }
     }
+
+    /// <summary>Before a login no profile can be left in doubt, and the login brings the server's whole.</summary>
+    bool LeavesProfileInDoubt(EventCode code) => answers.Contains(code) && profileLoggedIn();
 
     /// <summary>A damaged code byte can make one answer into another, which must not be applied for it.</summary>
     void TakeAsAnswer(EventCode code)

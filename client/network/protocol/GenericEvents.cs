@@ -15,6 +15,15 @@ public static class GenericEvents
         [EventCode.LoadTutorialGame] = (m, net) => m.ReadGameInfo(net.Generic.LoadTutorial),
     };
 
+    /// <summary>The events of the table that speak of no profile, and so may come before the login.</summary>
+    public static readonly EventCode[] BeforeLogin = [EventCode.UpdateClientsCount, EventCode.BonusLootboxIsReady];
+
+    /// <summary>
+    /// The events of the table that read or change the profile, the battle ledger or the processes, and so are
+    /// taken only once a profile is logged in.
+    /// </summary>
+    public static readonly EventCode[] NeedProfile = [.. Table.Keys.Except(BeforeLogin)];
+
     /// <summary>The events of the table that change the profile.</summary>
     public static readonly EventCode[] Answers =
         [EventCode.ProcessComplete, EventCode.RewardForBattle, EventCode.OfflineReward, EventCode.ConsumeItems];

@@ -16,6 +16,7 @@ public class ConnectionTests
         Assert.Equal([Lost], wire.Calls);
 
         wire.Connect();
+        wire.LogIn();
         Assert.Single(wire.Deliver(Wire.Bytes("C9")));
     }
 

@@ -103,6 +103,9 @@ public class EventTests
     /// <summary>A damaged one of these costs the connection, which the menu's own tests show.</summary>
     static readonly HashSet<EventCode> Answers = [.. MenuEvents.Table.Keys, .. GenericEvents.Answers];
 
+    /// <summary>The call without its handler's name.</summary>
+    static string Called(string call) => call[(call.IndexOf('.') + 1)..];
+
     static bool IsAnswer(byte[] message) => Answers.Contains((EventCode)message[0]);
 
     /// <summary>
@@ -149,7 +152,7 @@ public class EventTests
             wire.Net.Ledger.BattleStarts();
 
             var expected = Catalogue["always"].Concat(Catalogue[name]).Select(e => e.Call);
-            Assert.Equal(expected, calls.Select(call => call[(call.IndexOf('.') + 1)..]));
+            Assert.Equal(expected, calls.Select(Called));
             Assert.Equal(AllEvents.Count - calls.Count, wire.Problems.Count());
             Assert.All(wire.Problems, problem => Assert.StartsWith("Unknown message ID", problem));
             state.Leave(wire.Net);
@@ -189,6 +192,32 @@ public class EventTests
             [$"GenericHandler.ReceiveReward({Reward})", $"IngameHandler.OnBattleComplete(10, {Reward})"],
             wire.Deliver(nextBattle, nextReward, reward));
         Assert.Equal((3, 10L), ((int)Owner.id, Owner.gameId));
+    }
+
+    [Fact]
+    public void An_event_that_speaks_of_a_profile_is_skipped_before_the_login_and_the_login_goes_on()
+    {
+        using var wire = new Wire(logIn: false);
+        wire.Net.EnterLogin(wire.Handler);
+        List<byte[]> profileEvents =
+        [
+            .. Catalogue["always"].Select(e => Wire.Bytes(e.Bytes)),
+            Wire.Bytes("E8 03 0900000000000000"),
+            Wire.Bytes("AF 0900000000000000 02 01 00 10000000 0500 0300 5A00"),
+        ];
+        wire.Host.Logged.Clear();
+
+        foreach (var message in profileEvents)
+            wire.Peer.Send(message);
+        wire.Peer.Send(Wire.Bytes("FF 0700"));
+        wire.Host.Await(() => wire.Calls.Count > 0);
+
+        Assert.Equal(["LoginHandler.UpdateClientsCount(7)"], wire.Calls);
+        Assert.Equal(profileEvents.Count, wire.Problems.Count(problem => problem.Contains("before a profile")));
+        Assert.True(Game.Connected);
+        wire.LogIn();
+        var always = Catalogue["always"];
+        Assert.Equal(always.Select(e => e.Call), wire.Deliver(always.Select(e => Wire.Bytes(e.Bytes))).Select(Called));
     }
 
     [Fact]
@@ -341,7 +370,7 @@ public class EventTests
     [Fact]
     public void A_fault_of_a_readers_own_is_logged_with_its_stack_and_never_taken_for_damage()
     {
-        var events = new EventDispatcher();
+        var events = new EventDispatcher(loggedIn: () => true);
         var table = new EventTable<object>
         {
             [EventCode.AllowProduceMedkit] = (_, _) => throw new NullReferenceException(),

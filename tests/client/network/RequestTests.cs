@@ -60,7 +60,7 @@ public class RequestTests
     [Fact]
     public void Every_request_reaches_the_server_as_its_exact_bytes()
     {
-        using var wire = new Wire();
+        using var wire = new Wire(logIn: false);
 
         foreach (var request in Catalogue)
             request.Send(wire.Net);

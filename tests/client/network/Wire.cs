@@ -10,13 +10,16 @@ sealed class Wire : IDisposable
     readonly StandInServer server = new() { Mute = true };
     readonly CallRecorder recorder = CallRecorder.Create();
 
-    public Wire()
+    /// <param name="logIn">Most events speak of a profile, and are taken only once one is logged in.</param>
+    public Wire(bool logIn = true)
     {
         server.Serve();
         Game.Initialize();
         Net.SetGenericHandler(Handler);
         Net.SetProcessCompleteHandler((type, slot, uid) => Calls.Add(uid == -1 ? Sentinel : $"{type} {slot} {uid}"));
         Connect();
+        if (logIn)
+            LogIn();
     }
 
     public TestGame Host { get; } = TestGame.Blank();
@@ -34,6 +37,18 @@ sealed class Wire : IDisposable
     {
         Net.Connect();
         Host.Await(() => Game.Connected && server.Clients.Count == 1);
+    }
+
+    /// <summary>
+    /// Logs the connection in, but keeps the profile from the game: the handlers are the recorder's, and what the
+    /// ledger makes of a battle joined without a profile is all the tests here need of it.
+    /// </summary>
+    public void LogIn()
+    {
+        Net.Login(LoginType.pcId, "wire", (_, _, _) => { });
+        Peer.Send(new MessageWriter(EventCode.LoginResult).Byte((byte)LoginResult.success).Int(Peer.Id)
+            .String(ProfileJson.Write(server.Rules.Profiles.CreateDefault())).String("[]"));
+        Host.Await(() => Net.Logged);
     }
 
     /// <summary>Sends messages and returns, once all are handled, the calls that they made.</summary>
