@@ -37,8 +37,8 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
     /// <summary>What the server says in a flow, which has no lobby and no team-mates.</summary>
     static readonly EventCode[] Said =
     [
-        EventCode.ReceiveVersion, EventCode.PrepareForReceivingGameData, EventCode.ReceiveGameData,
-        EventCode.LoginResult, EventCode.OnEnteredMainMenu, EventCode.AllowProduceMedkit, EventCode.AllowProduceItem,
+        EventCode.UpdateClientsCount, EventCode.ReceiveVersion, EventCode.PrepareForReceivingGameData,
+        EventCode.ReceiveGameData, EventCode.LoginResult, EventCode.OnEnteredMainMenu, EventCode.AllowProduceMedkit, EventCode.AllowProduceItem,
         EventCode.JoinMatchmaking, EventCode.UpdatePlayersInMatchCount, EventCode.ConsumeItems, EventCode.SetInGameId,
         EventCode.LoadGameByMatchmaking, EventCode.BattleStarted, EventCode.FirstTurnStarted, EventCode.TurnResult,
         EventCode.PlaybackIsFinished, EventCode.RewardForBattle,
