@@ -199,9 +199,14 @@ public class EventTests
     {
         using var wire = new Wire(logIn: false);
         wire.Net.EnterLogin(wire.Handler);
+        // The game has the menu's and the lobby's readers only after a login, but they too go to the profile.
+        wire.Net.EnterMainMenu(wire.Handler);
+        wire.Net.RegisterLobby(wire.Handler);
         List<byte[]> profileEvents =
         [
-            .. Catalogue["always"].Select(e => Wire.Bytes(e.Bytes)),
+            .. from state in (string[])["always", "menu", "lobby"]
+               from e in Catalogue[state]
+               select Wire.Bytes(e.Bytes),
             Wire.Bytes("E8 03 0900000000000000"),
             Wire.Bytes("AF 0900000000000000 02 01 00 10000000 0500 0300 5A00"),
         ];
@@ -212,7 +217,7 @@ public class EventTests
         wire.Peer.Send(Wire.Bytes("FF 0700"));
         wire.Host.Await(() => wire.Calls.Count > 0);
 
-        Assert.Equal(["LoginHandler.UpdateClientsCount(7)"], wire.Calls);
+        Assert.Equal(["LobbyHandler.UpdateClientsCountEvent(7)"], wire.Calls);
         Assert.Equal(profileEvents.Count, wire.Problems.Count(problem => problem.Contains("before a profile")));
         Assert.True(Game.Connected);
         wire.LogIn();
