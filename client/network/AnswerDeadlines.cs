@@ -11,7 +11,7 @@ public sealed class AnswerDeadlines
     /// <summary>A request has gone out whose answer is owed.</summary>
     public void Owe() => due.Enqueue(Clock.RealTime + ServerPatience.Answer);
 
-    /// <summary>Every answer beyond those still owed has come, and they came in the order their requests went.</summary>
+    /// <summary>Every answer beyond those still owed has come, in the order in which their requests went.</summary>
     public void KeepOwed(int owed)
     {
         while (due.Count > owed)

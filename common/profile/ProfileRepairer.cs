@@ -120,7 +120,7 @@ public sealed class ProfileRepairer(GameData data, ProfileCreator creator)
                 repairs.Add($"Weapon entry {i} ({weapon?.uid.ToString() ?? "null"}) is dropped");
                 continue;
             }
-            weapon.durability = Worn(weapon);
+            weapon.durability = Clamped(weapon);
             newIndex[i] = (short)kept.Count;
             kept.Add(weapon);
         }
@@ -147,7 +147,7 @@ public sealed class ProfileRepairer(GameData data, ProfileCreator creator)
             var weapon = pd.weapons[i];
             if (weapon is not null && data.HasWeapon(weapon.uid))
             {
-                weapon.durability = Worn(weapon);
+                weapon.durability = Clamped(weapon);
                 continue;
             }
             repairs.Add($"Weapon entry {i} ({weapon?.uid.ToString() ?? "null"}) is out of sight");
@@ -169,7 +169,7 @@ public sealed class ProfileRepairer(GameData data, ProfileCreator creator)
         return true;
     }
 
-    short Worn(Weapon weapon) =>
+    short Clamped(Weapon weapon) =>
         (short)Math.Clamp(weapon.durability, 0, Math.Max(0, (int)data.weapon[weapon.uid].durability));
 
     void GiveOwnWeapon(PlayerData pd, Mercenary merc) => creator.AddAndSelectWeaponAfterAddingMercenary(pd, merc);

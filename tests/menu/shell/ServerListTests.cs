@@ -36,11 +36,7 @@ public sealed class ServerListTests : IDisposable
     [Fact]
     public void The_weapon_the_player_picks_after_an_unknown_one_is_the_one_the_server_selects()
     {
-        var weapons = game.OpenWeapons();
-        game.Click(weapons.list.FindById(Patrol)!);
-        game.Click("equip");
-        if (game.Menu.routing.modal.Showed)
-            game.Confirm();
+        EquipPatrol();
 
         game.Click(game.Menu.routing.header.back);
         game.Await(() => server.Clients[^1].Requests.Contains(OperationCode.ChangeWeapon) && server.Idle);
@@ -55,11 +51,7 @@ public sealed class ServerListTests : IDisposable
     public void An_answer_that_selects_a_weapon_out_of_sight_is_damage_and_changes_nothing()
     {
         var shown = Game.pData.SelectedWeapon().uid;
-        var weapons = game.OpenWeapons();
-        game.Click(weapons.list.FindById(Patrol)!);
-        game.Click("equip");
-        if (game.Menu.routing.modal.Showed)
-            game.Confirm();
+        EquipPatrol();
         server.Mute = true;
         game.Click(game.Menu.routing.header.back);
         game.Await(() => server.Clients[^1].Requests.Contains(OperationCode.ChangeWeapon));
@@ -90,7 +82,16 @@ public sealed class ServerListTests : IDisposable
         Assert.DoesNotContain(game.Complaints, complaint => !complaint.StartsWith("The server's profile"));
     }
 
-    /// <summary>An unknown weapon leads the list, an unknown mercenary holds a slot and unknown items and parts lead theirs.</summary>
+    /// <summary>Picks the next weapon after those the profile began with, and leaves it in hand.</summary>
+    void EquipPatrol()
+    {
+        game.Click(game.OpenWeapons().list.FindById(Patrol)!);
+        game.Click("equip");
+        if (game.Menu.routing.modal.Showed)
+            game.Confirm();
+    }
+
+    /// <summary>Unknown entries lead the lists of weapons, items and parts, and an unknown mercenary holds a slot.</summary>
     static void WithUnknownEntries(PlayerData profile)
     {
         KsData.profileCreator.AddWeapon(profile, Patrol);
