@@ -1,4 +1,3 @@
-using Kestrane.MainMenu;
 using Kestrane.StandIn;
 using static Kestrane.Tests.ArmouryPlay;
 
