@@ -16,9 +16,8 @@ public sealed class UdpNetSystem : NetSystem
     readonly GameDataRequester dataRequester = new();
     readonly EventTable<LoginHandler> loginEvents;
 
-    /// <summary>Runs while an answer is owed, whatever the screen shows meanwhile.</summary>
-    readonly Deadline answers = new();
-    int answersOwed;
+    /// <summary>Run while answers are owed, whatever the screen shows meanwhile.</summary>
+    readonly AnswerDeadlines answers = new();
 
     /// <summary>Runs from the server's word that a battle has been made until the battle's record comes.</summary>
     readonly Deadline battleRecord = new();
@@ -247,15 +246,9 @@ public sealed class UdpNetSystem : NetSystem
             LoseConnection("The server has made a battle but sent no record of it", "SERVER_SILENT");
 
         // Another answer in its place may well have hidden the busy overlay, so the answer itself is waited for.
-        // Answers come in turn, so the next one owed is waited for from the time the one before it came.
-        var owed = events.AnswersOwed;
-        if (owed == 0)
-            answers.Stop();
-        else if (owed < answersOwed)
-            answers.Start(ServerPatience.Answer);
-        else if (answers.RunsOut())
+        answers.KeepOwed(events.AnswersOwed);
+        if (answers.RunOut())
             LoseConnection("A request has not been answered", "SERVER_SILENT");
-        answersOwed = owed;
     }
 
     /// <summary>Sends a request whose answer changes the profile, which is taken only as the answer to it.</summary>
@@ -265,9 +258,7 @@ public sealed class UdpNetSystem : NetSystem
         if (State != ConnectionState.connected)
             return;
         events.Ask(answer);
-        // The wait runs from the oldest answer owed, which a later request must not put off.
-        if (!answers.Running)
-            answers.Start(ServerPatience.Answer);
+        answers.Owe();
     }
 
     void Send(MessageWriter request)
@@ -379,7 +370,7 @@ public sealed class UdpNetSystem : NetSystem
         events.ForgetQuestions();
         Ledger.Disconnected();
         battleRecord.Stop();
-        answers.Stop();
+        answers.Clear();
         if (offlineGame)
             return;
 

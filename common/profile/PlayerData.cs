@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quorvel.Common;
 
 /// <summary>Everything a player owns between battles. The field names are the members of its stored JSON.</summary>
 public class PlayerData
 {
+
     /// <summary>The barracks slots; mercenaries won from lootboxes are listed after them.</summary>
     public const int normalMercCount = 8;
 
@@ -37,6 +40,15 @@ public class PlayerData
     public Weapon SelectedWeapon() => SelectedWeaponFor(SelectedMercenary());
 
     public Weapon SelectedWeaponFor(Mercenary merc) => weapons[merc.selectedWeapon];
+
+    /// <summary>The copies that this client can show, each in its place among all that the profile holds.</summary>
+    public IEnumerable<Weapon> ShownWeapons() => weapons.Where(IsShown);
+
+    /// <summary>Hired, and someone that this client can show.</summary>
+    public static bool IsShown(Mercenary merc) => merc is { slotState: MercSlotState.picked, unknown: false };
+
+    /// <summary>An owned copy that this client can show.</summary>
+    public static bool IsShown([NotNullWhen(true)] Weapon? weapon) => weapon is { unknown: false };
 
     public byte BuildLvl(BuildingType type) => buildLvl[(int)type];
 
@@ -110,6 +122,12 @@ public class PlayerData
         public short damageItem = none;
         public byte[] learnedTree = [];
 
+        /// <summary>
+        /// The server's profile holds someone this client's data does not know. The slot stays his, and out of sight.
+        /// </summary>
+        [Newtonsoft.Json.JsonIgnore]
+        public bool unknown;
+
         public bool InBattle => state == MercState.inBattle;
 
         public bool Injured => state is MercState.injured or MercState.injuredAfterWin;
@@ -122,6 +140,13 @@ public class PlayerData
     {
         public short uid;
         public short durability;
+
+        /// <summary>
+        /// The server's profile holds a weapon this client's data does not know. The copy keeps its place, since the
+        /// server names copies by their place in its list, and is neither drawn, offered nor sent.
+        /// </summary>
+        [Newtonsoft.Json.JsonIgnore]
+        public bool unknown;
     }
 
     /// <summary>A stack of identical weapon parts.</summary>

@@ -73,9 +73,9 @@ public class ProfileCreator(GameData data)
         var character = data.character[merc.uid];
         var index = pd.IndexOfWeapon(character.main);
         if (index < 0)
-            index = pd.weapons.FindIndex(owned => owned is not null && character.availableWeapon.Contains(owned.uid));
+            index = pd.weapons.FindIndex(owned => IsShown(owned) && character.availableWeapon.Contains(owned.uid));
         if (index < 0)
-            index = pd.weapons.FindIndex(owned => owned is not null);
+            index = pd.weapons.FindIndex(IsShown);
         merc.selectedWeapon = (short)index;
     }
 
@@ -103,7 +103,7 @@ public class ProfileCreator(GameData data)
 
         foreach (var merc in Hired(pd))
         {
-            if (pd.weapons.ElementAtOrDefault(merc.selectedWeapon) is null)
+            if (!IsShown(pd.weapons.ElementAtOrDefault(merc.selectedWeapon)))
                 FindValidWeaponFor(pd, merc);
         }
     }
@@ -122,8 +122,7 @@ public class ProfileCreator(GameData data)
         return lastHealed;
     }
 
-    static IEnumerable<Mercenary> Hired(PlayerData pd) =>
-        pd.mercenaries.Where(merc => merc.slotState == MercSlotState.picked);
+    static IEnumerable<Mercenary> Hired(PlayerData pd) => pd.mercenaries.Where(IsShown);
 
     void AddStartingMercenary(PlayerData pd, byte uid)
     {

@@ -4,8 +4,9 @@ using static Quorvel.Common.PlayerData;
 namespace Quorvel.Common;
 
 /// <summary>
-/// Holds a stored profile and its processes against the design data. Whatever names something that the data lacks
-/// is dropped or replaced, so that no screen meets it later; a profile left without a mercenary cannot be played.
+/// Holds a profile and its processes against the design data. In a stored profile whatever names something that the
+/// data lacks is dropped or replaced, so that no screen meets it later; a profile left without a mercenary cannot be
+/// played. The server's profile is the server's: there such an entry is only put out of sight, in its place.
 /// </summary>
 public sealed class ProfileRepairer(GameData data, ProfileCreator creator)
 {
@@ -19,23 +20,33 @@ public sealed class ProfileRepairer(GameData data, ProfileCreator creator)
     const int LongestName = 20;
 
     /// <summary>Repairs the profile in place and lists each repair; false if no repair can make it playable.</summary>
-    public bool Repair(PlayerData pd, List<Process> processes, List<string> repairs)
+    /// <param name="serverOwned">
+    /// The server keeps the profile and names weapons and mercenaries by their place in its lists, so none is dropped
+    /// or replaced: what cannot be shown is marked unknown where it lies.
+    /// </param>
+    public bool Repair(PlayerData pd, List<Process> processes, List<string> repairs, bool serverOwned = false)
     {
         Normalise(pd, repairs);
-        RepairMercenaries(pd, repairs);
-        if (!pd.mercenaries.Exists(merc => merc.slotState == MercSlotState.picked))
+        RepairMercenaries(pd, repairs, serverOwned);
+        if (!pd.mercenaries.Exists(IsShown))
         {
             repairs.Add("No mercenary is left that the game knows");
             return false;
         }
 
-        RepairWeapons(pd, repairs);
+        if (serverOwned)
+        {
+            if (!HideUnknownWeapons(pd, repairs))
+                return false;
+        }
+        else
+            RepairWeapons(pd, repairs);
         RepairItems(pd, repairs);
         RepairProcesses(pd, processes, repairs);
         creator.Validate(pd);
         // Slot 0, where the selection falls back to, may be empty now, and the home screen shows the selected one.
-        if (pd.SelectedMercenary().slotState != MercSlotState.picked)
-            pd.selectedMercenary = pd.mercenaries.FindIndex(merc => merc.slotState == MercSlotState.picked);
+        if (!IsShown(pd.SelectedMercenary()))
+            pd.selectedMercenary = pd.mercenaries.FindIndex(IsShown);
         return true;
     }
 
@@ -62,16 +73,18 @@ public sealed class ProfileRepairer(GameData data, ProfileCreator creator)
 
     static void TopOut(PlayerData pd, int building) => pd.buildLvl[building] = MetaPolicy.maxBuildLvl;
 
-    void RepairMercenaries(PlayerData pd, List<string> repairs)
+    void RepairMercenaries(PlayerData pd, List<string> repairs, bool serverOwned)
     {
         for (var i = 0; i < pd.mercenaries.Count; i++)
         {
             var merc = pd.mercenaries[i];
             merc.slot = (byte)i;
+            // A slot of the server's that seemed free would be offered for hiring, which the server would refuse.
+            Action putAside = serverOwned ? () => Hide(merc) : () => Dismiss(merc);
             if (!Enum.IsDefined(merc.slotState))
-                Note(repairs, $"Slot {i} has the state {merc.slotState}", () => Dismiss(merc));
+                Note(repairs, $"Slot {i} has the state {merc.slotState}", putAside);
             if (merc.slotState == MercSlotState.picked && !data.HasCharacter(merc.uid))
-                Note(repairs, $"Slot {i} holds unknown character {merc.uid}", () => Dismiss(merc));
+                Note(repairs, $"Slot {i} holds unknown character {merc.uid}", putAside);
             // A slot that was never bought has held nobody, nor a weapon for him.
             if (merc.slotState == MercSlotState.closed && merc.selectedWeapon != none)
                 Note(repairs, $"Closed slot {i} holds weapon {merc.selectedWeapon}", () => merc.selectedWeapon = none);
@@ -91,6 +104,9 @@ public sealed class ProfileRepairer(GameData data, ProfileCreator creator)
         merc.state = MercState.readyForBattle;
     }
 
+    // Hidden as hired, so that nothing offers to hire into the slot or to buy it.
+    static void Hide(Mercenary merc) => (merc.slotState, merc.unknown) = (MercSlotState.picked, true);
+
     void RepairWeapons(PlayerData pd, List<string> repairs)
     {
         var kept = new List<Weapon>();
@@ -104,8 +120,7 @@ public sealed class ProfileRepairer(GameData data, ProfileCreator creator)
                 repairs.Add($"Weapon entry {i} ({weapon?.uid.ToString() ?? "null"}) is dropped");
                 continue;
             }
-            var design = data.weapon[weapon.uid];
-            weapon.durability = (short)Math.Clamp(weapon.durability, 0, Math.Max(0, (int)design.durability));
+            weapon.durability = Clamped(weapon);
             newIndex[i] = (short)kept.Count;
             kept.Add(weapon);
         }
@@ -123,6 +138,39 @@ public sealed class ProfileRepairer(GameData data, ProfileCreator creator)
                 Note(repairs, $"Slot {merc.slot} is given its own weapon", () => GiveOwnWeapon(pd, merc));
         }
     }
+
+    /// <returns>False when no weapon is left to show, for a weapon that the server lacks cannot be given.</returns>
+    bool HideUnknownWeapons(PlayerData pd, List<string> repairs)
+    {
+        for (var i = 0; i < pd.weapons.Count; i++)
+        {
+            var weapon = pd.weapons[i];
+            if (weapon is not null && data.HasWeapon(weapon.uid))
+            {
+                weapon.durability = Clamped(weapon);
+                continue;
+            }
+            repairs.Add($"Weapon entry {i} ({weapon?.uid.ToString() ?? "null"}) is out of sight");
+            pd.weapons[i] = weapon ??= new Weapon { uid = none };
+            weapon.unknown = true;
+        }
+        if (!pd.ShownWeapons().Any())
+        {
+            repairs.Add("No weapon is left that the game knows");
+            return false;
+        }
+
+        foreach (var merc in pd.mercenaries.Where(IsShown))
+        {
+            if (IsShown(pd.weapons.ElementAtOrDefault(merc.selectedWeapon)))
+                continue;
+            Note(repairs, $"Slot {merc.slot} is shown another weapon", () => creator.FindValidWeaponFor(pd, merc));
+        }
+        return true;
+    }
+
+    short Clamped(Weapon weapon) =>
+        (short)Math.Clamp(weapon.durability, 0, Math.Max(0, (int)data.weapon[weapon.uid].durability));
 
     void GiveOwnWeapon(PlayerData pd, Mercenary merc) => creator.AddAndSelectWeaponAfterAddingMercenary(pd, merc);
 

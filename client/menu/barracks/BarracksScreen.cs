@@ -27,7 +27,7 @@ public sealed class BarracksScreen : Component
     public void Show()
     {
         var open = Mercenaries.TakeWhile(merc => merc.slotState != MercSlotState.closed).ToList();
-        foreach (var merc in open.Concat(Mercenaries.Skip(open.Count).Where(IsExclusive)))
+        foreach (var merc in open.Concat(Mercenaries.Skip(open.Count).Where(IsExclusive)).Where(merc => !merc.unknown))
             AddCard(merc);
         AddBuySlotIfNeeded();
 
@@ -88,8 +88,13 @@ public sealed class BarracksScreen : Component
 
     public void Ev_OnMercenaryIsHired(int slot) => ItemWithSlot(slot)?.ToNormalMode();
 
-    static bool IsExclusive(PlayerData.Mercenary merc) =>
-        merc.slotState == MercSlotState.picked && KsData.data.character[merc.uid].grade == MetaPolicy.topGrade;
+    /// <remarks>
+    /// Someone the client does not know still takes his slot on the server, which counts him as one of the barracks'
+    /// own when he is listed among them.
+    /// </remarks>
+    static bool IsExclusive(PlayerData.Mercenary merc) => merc.unknown
+        ? merc.slot >= PlayerData.normalMercCount
+        : merc.slotState == MercSlotState.picked && KsData.data.character[merc.uid].grade == MetaPolicy.topGrade;
 
     static int NormalSlotsCount() =>
         Mercenaries.Count(merc => merc.slotState != MercSlotState.closed && !IsExclusive(merc));

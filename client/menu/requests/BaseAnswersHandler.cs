@@ -179,13 +179,15 @@ public abstract class BaseAnswersHandler : Component, BaseAnswers
     public void MercenaryIsHired(byte slot, byte uid, short weapon)
     {
         var merc = Profile.Slot(slot);
+        AnswerCheck.Require(!merc.unknown, $"Slot {slot} holds someone already");
         AnswerCheck.Require(AnswerCheck.IsCharacter(uid), $"There is no character {uid}");
         var character = Data.character[uid];
         AnswerCheck.Require(
             Profile.mercParts[character.grade] >= character.partsToHire, $"There are not the parts to hire {uid}");
         AnswerCheck.Require(
-            weapon >= 0 && weapon < Profile.weapons.Count + WeaponsToIssue(character),
-            $"There will be no weapon {weapon}");
+            weapon >= 0 && weapon < Profile.weapons.Count + WeaponsToIssue(character)
+            && (weapon >= Profile.weapons.Count || PlayerData.IsShown(Profile.weapons[weapon])),
+            $"There will be no weapon {weapon} that the client knows");
 
         Waiting.Hide();
         (merc.uid, merc.slotState, merc.selectedWeapon) = (uid, MercSlotState.picked, weapon);

@@ -39,7 +39,7 @@ public sealed class WeaponReadout : Component
         compareBtn.Text = Loc.GetText("M_COMPARE_WITH");
         weaponCompare.Hide();
         textAnim.OnEnter();
-        weaponCompare.OnEnterToWeaponSelectionScreen(Game.pData.weapons.Select(copy => copy.uid).Distinct());
+        weaponCompare.OnEnterToWeaponSelectionScreen(Game.pData.ShownWeapons().Select(copy => copy.uid).Distinct());
     }
 
     public void SetWeaponInfo(WeaponData wd)

@@ -70,7 +70,7 @@ public sealed class WeaponsWorkshopTab : WorkshopTab
 
     void SetupList()
     {
-        var kinds = Profile.weapons.Select(copy => copy.uid).Union(Profile.parts.Select(part => part.weaponUid));
+        var kinds = Profile.ShownWeapons().Select(copy => copy.uid).Union(Profile.parts.Select(part => part.weaponUid));
         scrollList.Fill(kinds.Where(uid => Weapon.Breakable(Weapons[uid].grade)), SetActive);
         scrollList.list.ForEach(ShowCopies);
 

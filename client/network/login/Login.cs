@@ -372,17 +372,18 @@ public sealed class Login : Component, LoginHandler
     }
 
     /// <summary>
-    /// Leaves out of the client's copy what its design data cannot show, as a stored profile's repair does. The
-    /// server keeps its own: the repair is never sent back, and the player is told that the game's data is older.
+    /// Puts out of sight in the client's copy what its design data cannot show, each in its place, since the server
+    /// names weapons and slots by their place in its lists. The repair is never sent back, and the player is told
+    /// that the game's data is older.
     /// </summary>
-    /// <returns>False when not one mercenary would be left to show.</returns>
+    /// <returns>False when not one mercenary or weapon would be left to show.</returns>
     static bool Shown(PlayerData profile, List<Process> processes)
     {
         // The offline server's profile is its stored one, repaired as it was read.
         if (!Game.loggedOnline)
             return true;
         var repairs = new List<string>();
-        var playable = KsData.profileRepairer.Repair(profile, processes, repairs);
+        var playable = KsData.profileRepairer.Repair(profile, processes, repairs, serverOwned: true);
         foreach (var repair in repairs)
             Log.Warning($"The server's profile: {repair}");
         if (playable && repairs.Count > 0)

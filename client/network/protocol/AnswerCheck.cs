@@ -26,14 +26,15 @@ public static class AnswerCheck
     public static PlayerData.Mercenary Hired(this PlayerData profile, int slot)
     {
         var merc = profile.Slot(slot);
-        Require(merc.slotState == MercSlotState.picked && IsCharacter(merc.uid), $"Nobody is hired in slot {slot}");
+        Require(PlayerData.IsShown(merc) && IsCharacter(merc.uid), $"Nobody is hired in slot {slot}");
         return merc;
     }
 
     public static PlayerData.Weapon OwnedWeapon(this PlayerData profile, int index)
     {
-        Require(profile.weapons.ElementAtOrDefault(index) is not null, $"There is no owned weapon {index}");
-        return profile.weapons[index];
+        var weapon = profile.weapons.ElementAtOrDefault(index);
+        Require(PlayerData.IsShown(weapon), $"There is no owned weapon {index} that the client knows");
+        return weapon;
     }
 
     /// <summary>What is left after paying: the answer gives the new balance, and paying never adds.</summary>

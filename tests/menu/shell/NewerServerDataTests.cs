@@ -12,6 +12,13 @@ public sealed class NewerServerDataTests
     {
         { "a new mercenary", profile => profile.mercenaries[0].uid = NewCharacter },
         { "a new weapon", profile => profile.weapons[0].uid = NewWeapon },
+    };
+
+    /// <summary>The server names its weapons by their place, so the client cannot make up one of its own.</summary>
+    public static TheoryData<string, Action<PlayerData>> Unplayable => new()
+    {
+        { "none but new mercenaries", profile => profile.mercenaries.ForEach(merc => merc.uid = NewCharacter) },
+        { "none but new weapons", profile => profile.weapons.ForEach(weapon => weapon.uid = NewWeapon) },
         { "no weapons", profile => profile.weapons.Clear() },
     };
 
@@ -33,11 +40,13 @@ public sealed class NewerServerDataTests
         Assert.Empty(game.Complaints);
     }
 
-    [Fact]
-    public void A_profile_of_none_but_new_mercenaries_is_not_logged_in_and_the_login_says_why()
+    [Theory]
+    [MemberData(nameof(Unplayable))]
+    public void A_profile_with_nothing_to_show_is_not_logged_in_and_the_login_says_why(
+        string what, Action<PlayerData> newer)
     {
         using var server = new StandInServer();
-        server.Logins.PrepareProfile = profile => profile.mercenaries.ForEach(merc => merc.uid = NewCharacter);
+        server.Logins.PrepareProfile = newer;
         using var game = new TestGame(game =>
         {
             server.Address.allowOfflineMode = false;
@@ -50,6 +59,6 @@ public sealed class NewerServerDataTests
         game.Await(() => game.Shows(Loc.GetText(PlayerNotices.DataOlderThanServer)!));
 
         Assert.Equal(Login.SceneName, Scenes.Current);
-        Assert.False(Game.HasProfile);
+        Assert.False(Game.HasProfile, what);
     }
 }

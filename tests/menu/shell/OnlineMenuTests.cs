@@ -6,6 +6,9 @@ public sealed class OnlineMenuTests : IDisposable
 {
     const int BattlesBeforeMatchmaking = 5;
 
+    /// <summary>Long enough for a message on the loopback to wait in the client's queue.</summary>
+    const int ArrivalMs = 300;
+
     readonly StandInServer server = new();
     readonly TestGame game;
 
@@ -268,6 +271,49 @@ public sealed class OnlineMenuTests : IDisposable
         game.Await(() => Scenes.Current == Login.SceneName, leadSeconds: 0);
 
         Assert.True(game.Shows(Loc.GetText("SERVER_SILENT") ?? ""));
+    }
+
+    [Fact]
+    public void A_request_made_in_the_frame_an_answer_comes_is_given_its_full_patience_by_a_slow_server()
+    {
+        const float Slowness = ServerPatience.Answer - 3;
+        var held = new List<byte[]>();
+        server.Tamper = bytes =>
+        {
+            held.Add(bytes);
+            return [];
+        };
+        Game.netSystem.ProduceMedkit(slot: 0);
+        game.RunFor(Slowness);
+
+        // The answer is queued on the client's side before the next request goes out, so both meet in one frame.
+        Release(held);
+        Thread.Sleep(ArrivalMs);
+        Game.netSystem.ChangeCharacter(Game.pData.SelectedMercenary().slot);
+        game.Step();
+        game.RunFor(Slowness);
+        Assert.True(Game.Connected, "The second request was taken for unanswered");
+        Assert.Contains(held, bytes => bytes[0] == (byte)EventCode.AllowChangeCharacter);
+        Release(held);
+        game.Await(() => server.Idle);
+        game.RunFor(1);
+
+        Assert.Equal(MainMenuLoader.MenuScene, Scenes.Current);
+        Assert.False(game.Shows(Loc.GetText("SERVER_SILENT") ?? ""));
+    }
+
+    /// <summary>Sends on what the server has held back, and nothing after it.</summary>
+    void Release(List<byte[]> held)
+    {
+        server.Tamper = null;
+        held.ForEach(bytes => Client.Send(bytes));
+        held.Clear();
+        server.Poll();
+        server.Tamper = bytes =>
+        {
+            held.Add(bytes);
+            return [];
+        };
     }
 
     static Func<byte[], IEnumerable<byte[]>> Answer(EventCode code, Func<byte[], IEnumerable<byte[]>> damage) =>
