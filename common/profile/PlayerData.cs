@@ -5,7 +5,6 @@ namespace Quorvel.Common;
 /// <summary>Everything a player owns between battles. The field names are the members of its stored JSON.</summary>
 public class PlayerData
 {
-
     /// <summary>The barracks slots; mercenaries won from lootboxes are listed after them.</summary>
     public const int normalMercCount = 8;
 
