@@ -318,6 +318,40 @@ public sealed class ScreenLayoutTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
+    public void Words_of_a_refused_tap_beside_a_panel_keep_out_of_it_and_where_there_is_room_at_the_tap_s_height(
+        int width, int height)
+    {
+        using var game = TestGame.InBattle().AcceptStart();
+        Screen.Size = new Vector2(width, height);
+        game.RunFor(0.2f);
+        var refusal = game.Ui.tapRefusal;
+        var (enemies, allies) = (Area(game.Ui.enemiesInfo.Node), Area(game.Ui.alliesInfo.Node));
+
+        // Low beside the enemies, under the buttons left of the list's top; the timer stands just right of the
+        // allies, too close for the words to fit between.
+        foreach (var (at, roomBeside) in new[]
+                 {
+                     (new Vector2(enemies.Min.X - 20, enemies.Min.Y + 20), true),
+                     (new Vector2(allies.Max.X + 20, allies.Center.Y), false),
+                 })
+        {
+            game.MoveMouse(at);
+            refusal.Tell("AIM_TOO_FAR");
+            var put = Area(refusal.Node);
+            game.RunFor(0.2f);
+
+            var words = Area(refusal.Node);
+            var crossed = Panels(game).Where(node => node.ActiveInHierarchy && ScreenLayout.Crosses(Area(node), words));
+            var named = crossed.Select(node => $"{node} {Area(node)}");
+            Assert.True(!crossed.Any(), $"{words} on {string.Join(", ", named)}");
+            if (roomBeside)
+                Assert.Equal(put.Center.Y, words.Center.Y, 0.5f);
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
     public void The_turn_s_number_keeps_off_a_plate_and_comes_back_to_its_place_next_turn(int width, int height)
     {
         using var game = TestGame.InBattle().AcceptStart();

@@ -279,7 +279,7 @@ public sealed class ShopTests
         Assert.Empty(game.ClippedTexts());
     }
 
-    /// <summary>The card's size and the height of its lower edge, with its well's, which reads as part of its shape.</summary>
+    /// <summary>The card's size and the height of its lower edge, and its well's, which reads as its shape.</summary>
     static (Vector2, float, Vector2, float) Shape(Node card)
     {
         var (area, well) = (card.Rect.ScreenArea, card.Children[0].Rect.ScreenArea);

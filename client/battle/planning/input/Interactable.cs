@@ -7,7 +7,7 @@ public interface Interactable
 
     void Hide();
 
-    /// <param name="onFigure">The tap met a figure first, so the cell is the ground that the figure stands before.</param>
+    /// <param name="onFigure">The tap met a figure first, so the cell is the ground that it stands before.</param>
     void OnCellClick(Cell cell, bool onFigure);
 
     void OnEnemyClick(Hollow enemy);
