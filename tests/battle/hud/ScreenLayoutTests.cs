@@ -361,6 +361,7 @@ public sealed class ScreenLayoutTests
         game.RunFor(0.3f);
         var home = Area(banner.Node);
         enemy.body.SetVisible(true);
+        enemy.gui.ShowShield();
         game.Turn.ShowShotInfo(enemy.id, AbilityId.shot);
 
         // The name just over the words, on them, and just under them, as an enemy near the top edge stands.
@@ -371,8 +372,10 @@ public sealed class ScreenLayoutTests
             game.RunFor(0.3f);
 
             Assert.True(banner.Node.ActiveInHierarchy);
-            var plate = new[] { enemy.gui.playerName.Node, enemy.gui.hpBar, enemy.gui.shotInfo.Node };
-            Assert.DoesNotContain(plate, part => ScreenLayout.Crosses(Area(part), Area(banner.Node)));
+            var plate = new List<(Hollow, Node Part)>();
+            Collect(enemy, enemy.gui.Node, plate);
+            Assert.Contains(plate, part => part.Part.IsWithin(enemy.gui.shieldBg));
+            Assert.DoesNotContain(plate, part => ScreenLayout.Crosses(Area(part.Part), Area(banner.Node)));
         }
 
         // He walks off during the turn's playback, and the next turn is told where the turns always are.
