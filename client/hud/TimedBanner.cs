@@ -11,12 +11,21 @@ public abstract class TimedBanner : Component
         init => (field = value).extents = Extents;
     }
 
+    /// <summary>Where it was laid out to stand, which it returns to each time it shows.</summary>
+    Vector2? home;
+
     /// <summary>Seconds until it hides itself; zero or less keeps it until replaced.</summary>
     public float timer { get; private set; }
 
+    /// <summary>
+    /// Shows the words where the layout put them: the HUD may have moved them off a figure's plate last time, and
+    /// that plate has likely gone elsewhere since.
+    /// </summary>
     public void Show(string? text, float t)
     {
         timer = t;
+        home ??= Node.Rect.AnchoredPosition;
+        Node.Rect.AnchoredPosition = home.Value;
         this.text.SetText(text);
         Node.SetActive(true);
     }

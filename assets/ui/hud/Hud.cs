@@ -64,7 +64,7 @@ public static class Hud
                 abilities.holder.Node, phases.Node, options.fps, .. otherPanels,
             ],
             Markers = markers.images,
-            Notices = [refusal.Node],
+            Notices = [refusal.Node, label.Node],
         });
 
         var ui = root.Add(new MainUI

@@ -4,7 +4,7 @@ namespace Kestrane.Assets;
 /// Keeps what hangs over different figures apart on the screen. A figure's plate and popups move aside together,
 /// inside the screen, out from under the HUD's panels and clear of every other figure's; a dead figure's plate is
 /// shown only where it covers nothing of the living. A figure's own popups stand one above another. The arrows at the
-/// screen's edges keep apart and out of the panels the same way, and the notices keep off the plates.
+/// screen's edges keep apart and out of the panels the same way, and the notices keep off the plates and the panels.
 /// </summary>
 sealed class OverheadSpacing : Component
 {
@@ -131,15 +131,15 @@ sealed class OverheadSpacing : Component
     }
 
     /// <summary>
-    /// A notice stands where it was put, or as little above or below that as takes it off every plate; once moved,
-    /// it stays clear, so it does not wander back.
+    /// A notice stands where it was put, or beside the panels it would lie on, and as little above or below that as
+    /// takes it off every plate; once moved, it stays clear, so it does not wander back.
     /// </summary>
     void KeepOffPlates(Node notice)
     {
         if (!notice.ActiveInHierarchy)
             return;
-        var area = notice.Rect.ScreenArea;
-        var start = area;
+        var start = notice.Rect.ScreenArea;
+        var area = BesidePanels(start);
         for (var pass = 0; pass < Passes; pass++)
         {
             var shift = 0f;
@@ -153,6 +153,42 @@ sealed class OverheadSpacing : Component
         }
 
         notice.Rect.ScreenPosition += area.Min - start.Min;
+    }
+
+    /// <summary>
+    /// Sideways out of the panels that the words were put on, the nearest way, so that they still stand beside the tap
+    /// they answer; where two panels leave no room between them, up or down out of both.
+    /// </summary>
+    Rect BesidePanels(Rect area)
+    {
+        var aside = area;
+        for (var pass = 0; pass < Passes; pass++)
+        {
+            var shift = 0f;
+            foreach (var panel in Panels)
+            {
+                if (panel.ActiveInHierarchy)
+                    shift = Aside(panel.Rect.ScreenArea, aside, shift);
+            }
+
+            if (shift == 0)
+                return aside;
+            aside = IntoScreen(Moved(aside, new Vector2(shift, 0)));
+        }
+
+        for (var pass = 0; pass < Passes; pass++)
+            area = IntoScreen(Moved(area, new Vector2(0, OutOfPanels(area, aroundArrows: false))));
+        return area;
+    }
+
+    /// <summary>Like <see cref="OutOf"/>, but left of a panel right of the area, else right of it.</summary>
+    static float Aside(Rect place, Rect area, float shift)
+    {
+        if (!place.Grow(Gap).Overlaps(area))
+            return shift;
+        return place.Center.X > area.Center.X
+            ? MathF.Min(shift, place.Min.X - Gap - 1 - area.Max.X)
+            : MathF.Max(shift, place.Max.X + Gap + 1 - area.Min.X);
     }
 
     void Gather()

@@ -183,10 +183,10 @@ public sealed class PlayerInteraction : Component
         Metrics.Instance.OnBattleComplete();
     }
 
-    public void OnCellClick(Cell cell)
+    public void OnCellClick(Cell cell, bool onFigure)
     {
         if (!IgnoreMouse)
-            interactionManager.OnCellClick(cell);
+            interactionManager.OnCellClick(cell, onFigure);
     }
 
     public void OnHollowMouseClick(Hollow hollow)

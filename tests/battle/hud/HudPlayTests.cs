@@ -209,6 +209,38 @@ public sealed class HudPlayTests
     }
 
     [Fact]
+    public void A_move_beyond_reach_is_refused_but_a_tap_on_the_soldier_or_on_a_figure_says_nothing()
+    {
+        using var drill = new Drill(Rifleman);
+        var (game, move, refusal) = (drill.Game, drill.Turn.interactionManager.Move, drill.Ui.tapRefusal.Node);
+        var reach = drill.Turn.cWorld.map.map.grid.Where(move.CanOccupy).Max(cell => Distance(drill, cell));
+        // Two cells on, it is not the ground behind an obstacle at the edge of the reach, which is told apart.
+        var far = NearestToMiddle(drill, cell => cell.Walkable && Distance(drill, cell) > reach + 2);
+
+        drill.Tap(far);
+        Assert.True(game.Shows(Loc.GetText("AIM_TOO_FAR")!));
+        Assert.Same(drill.Ui.guiAudio.noAp, drill.Ui.guiAudio.audioSource.Clip);
+        Assert.Empty(drill.Queue);
+        game.RunFor(2);
+
+        // Out of reach too, so that only its being a tap on him keeps it from being a refused move.
+        drill.Enemy.Node.Position = Ground(drill, far);
+        drill.Enemy.body.SetVisible(true);
+        game.RunFor(0.1f);
+
+        // In front of his feet, where the tap meets his cell and not him.
+        var (feet, nearer) = (Ground(drill, drill.Planned.standOn), Ground(drill, drill.Near(0, -1)));
+        var ownCell = Utils.ScreenPos(Vector3.Lerp(feet, nearer, 0.4f));
+        foreach (var tap in new Action[] { () => game.ClickAt(ownCell), drill.TapEnemy })
+        {
+            tap();
+            Assert.False(refusal.ActiveSelf, drill.Ui.tapRefusal.text.text.Text);
+        }
+
+        Assert.Empty(drill.Queue);
+    }
+
+    [Fact]
     public void The_reload_button_blinks_while_the_planned_magazine_is_empty()
     {
         using var drill = new Drill(Rifleman);
@@ -287,6 +319,8 @@ public sealed class HudPlayTests
         Assert.Equal(panel.hpLow, panel.hpFiller.Color);
         Assert.True(drill.Ui.getDmgFlickering.image.Enabled);
     }
+
+    static Vector3 Ground(Drill drill, Cell cell) => drill.Turn.cWorld.GetGroundPos(cell.id);
 
     static float Distance(Drill drill, Cell cell) => drill.Turn.cWorld.map.map.RealDistance(drill.Planned.standOn, cell);
 

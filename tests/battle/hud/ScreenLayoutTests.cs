@@ -318,6 +318,77 @@ public sealed class ScreenLayoutTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
+    public void Words_of_a_refused_tap_beside_a_panel_keep_out_of_it_and_where_there_is_room_at_the_tap_s_height(
+        int width, int height)
+    {
+        using var game = TestGame.InBattle().AcceptStart();
+        Screen.Size = new Vector2(width, height);
+        game.RunFor(0.2f);
+        var refusal = game.Ui.tapRefusal;
+        var (enemies, allies) = (Area(game.Ui.enemiesInfo.Node), Area(game.Ui.alliesInfo.Node));
+
+        // Low beside the enemies, under the buttons left of the list's top; the timer stands just right of the
+        // allies, too close for the words to fit between.
+        foreach (var (at, roomBeside) in new[]
+                 {
+                     (new Vector2(enemies.Min.X - 20, enemies.Min.Y + 20), true),
+                     (new Vector2(allies.Max.X + 20, allies.Center.Y), false),
+                 })
+        {
+            game.MoveMouse(at);
+            refusal.Tell("AIM_TOO_FAR");
+            var put = Area(refusal.Node);
+            game.RunFor(0.2f);
+
+            var words = Area(refusal.Node);
+            var crossed = Panels(game).Where(node => node.ActiveInHierarchy && ScreenLayout.Crosses(Area(node), words));
+            var named = crossed.Select(node => $"{node} {Area(node)}");
+            Assert.True(!crossed.Any(), $"{words} on {string.Join(", ", named)}");
+            if (roomBeside)
+                Assert.Equal(put.Center.Y, words.Center.Y, 0.5f);
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_turn_s_number_keeps_off_a_plate_and_comes_back_to_its_place_next_turn(int width, int height)
+    {
+        using var game = TestGame.InBattle().AcceptStart();
+        Screen.Size = new Vector2(width, height);
+        var (banner, enemy) = (game.Ui.label, game.Figures.First(figure => figure.IsEnemy));
+        game.Ui.label.ShowNewTurn(3);
+        game.RunFor(0.3f);
+        var home = Area(banner.Node);
+        enemy.body.SetVisible(true);
+        enemy.gui.ShowShield();
+        game.Turn.ShowShotInfo(enemy.id, AbilityId.shot);
+
+        // The name just over the words, on them, and just under them, as an enemy near the top edge stands.
+        foreach (var (across, up) in new[] { (0f, 20f), (-60f, 0f), (40f, -16f) })
+        {
+            PlateAt(enemy, new Vector2(home.Center.X + across, home.Center.Y + up));
+            banner.ShowNewTurn(7);
+            game.RunFor(0.3f);
+
+            Assert.True(banner.Node.ActiveInHierarchy);
+            var plate = new List<(Hollow, Node Part)>();
+            Collect(enemy, enemy.gui.Node, plate);
+            Assert.Contains(plate, part => part.Part.IsWithin(enemy.gui.shieldBg));
+            Assert.DoesNotContain(plate, part => ScreenLayout.Crosses(Area(part.Part), Area(banner.Node)));
+        }
+
+        // He walks off during the turn's playback, and the next turn is told where the turns always are.
+        PlateAt(enemy, Screen.Size / 2);
+        game.RunFor(0.3f);
+        banner.ShowNewTurn(8);
+        game.RunFor(0.3f);
+        Assert.Equal(home, Area(banner.Node));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
     public void The_battle_number_keeps_clear_of_the_end_of_the_turn_and_the_panels(int width, int height)
     {
         using var game = TestGame.InBattle().AcceptStart();
@@ -338,6 +409,13 @@ public sealed class ScreenLayoutTests
                        where panel.ActiveInHierarchy && Area(panel).Grow(apart).Overlaps(Area(text))
                        select $"{text.Get<Label>()!.Text} {Area(text)} and {panel} {Area(panel)}";
         Assert.True(!touching.Any(), string.Join("\n", touching));
+    }
+
+    /// <summary>Puts the enemy where the middle of his name stands on that point of the screen.</summary>
+    static void PlateAt(Hollow enemy, Vector2 point)
+    {
+        var at = Camera.Main!.ScreenToWorld(point, depth: 20);
+        enemy.Node.Position += at - enemy.body.HpBarPos with { Y = enemy.body.HpBarPos.Y };
     }
 
     /// <summary>Puts the enemy beyond the top edge, where his arrow is to stand over that point of the edge.</summary>

@@ -69,7 +69,7 @@ public sealed class PlanningTests
         drill.Game.ClickAt(drill.OnScreen(target), MouseButton.Right);
         drill.Undo();
         drill.Tap(drill.Planned.standOn);
-        drill.Turn.OnCellClick(drill.Near(0, 20));
+        drill.Turn.OnCellClick(drill.Near(0, 20), onFigure: false);
         Assert.Empty(drill.Queue);
 
         drill.Turn.OnEndTurnClick();
@@ -203,7 +203,7 @@ public sealed class PlanningTests
         drill.Turn.OnEndTurnClick();
 
         drill.Game.RunUntil(() => drill.Turn is { turn: 2, State: GameState.planning }, timeout: 20);
-        drill.Turn.OnCellClick(drill.Near(0, 1));
+        drill.Turn.OnCellClick(drill.Near(0, 1), onFigure: false);
         drill.Turn.AddUsableAbility(AbilityId.lieDown);
 
         Assert.Equal([[0], [0], [0]], drill.SentPlans);

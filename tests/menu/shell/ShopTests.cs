@@ -247,6 +247,45 @@ public sealed class ShopTests
         Assert.Empty(game.ClippedTexts());
     }
 
+    [Theory]
+    [InlineData(1600, 900, false)]
+    [InlineData(1280, 720, true)]
+    public void Every_card_of_an_opening_has_one_size_and_one_baseline_whatever_it_holds(
+        int width, int height, bool skipRows)
+    {
+        using var game = TestGame.InMenu();
+        Screen.Size = new Vector2(width, height);
+        var (opener, data) = (game.Screens.lootboxOpenerScreen, KsData.data);
+        var longest = data.weapon.dict.Values.MaxBy(weapon => weapon.name.Length)!;
+        var graded = data.weapon.dict.Values.First(weapon => weapon.grade != WeaponGrade.Basic);
+        var basic = data.weapon.dict.Values.First(weapon => weapon.grade == WeaponGrade.Basic);
+
+        opener.Ev_OnLootboxOpened(Parcel,
+        [
+            BoxItem.CreateWeaponPart(longest.myId, (short)PartType.trigger),
+            BoxItem.CreateWeaponPart(basic.myId, (short)PartType.sight), BoxItem.CreateMercPart(1, 7),
+            BoxItem.CreateWeapon(graded.myId), BoxItem.CreateCurrency(CurrencyType.soft, 40),
+            BoxItem.CreateWeapon(basic.myId), BoxItem.CreateMercPart(3, 12), BoxItem.CreateMercenary(2),
+        ]);
+        var list = opener.dropList;
+        game.RunUntil(() => list.list.Count(row => row.Node.LocalScale.Y > 0) > 3);
+        if (skipRows)
+            game.ClickAt(list.scroll.Rect.ScreenArea.Center);
+        game.RunUntil(() => list.okBtn.Node.ActiveInHierarchy);
+
+        var shapes = list.list.Select(row => (Shape(row.Node), RichText.Strip(row.content.Text))).ToList();
+        Assert.True(shapes.DistinctBy(shape => shape.Item1).Count() == 1, string.Join("\n", shapes));
+
+        Assert.Empty(game.ClippedTexts());
+    }
+
+    /// <summary>The card's size and the height of its lower edge, and its well's, which reads as its shape.</summary>
+    static (Vector2, float, Vector2, float) Shape(Node card)
+    {
+        var (area, well) = (card.Rect.ScreenArea, card.Children[0].Rect.ScreenArea);
+        return (Vector2.Round(area.Size), MathF.Round(area.Min.Y), Vector2.Round(well.Size), MathF.Round(well.Min.Y));
+    }
+
     [Fact]
     public void An_empty_drop_can_be_accepted_as_soon_as_the_box_is_open()
     {

@@ -59,25 +59,23 @@ public sealed class GameInput : Component
             return;
 
         var ray = camSmooth.cam.ScreenRay(tap.Position);
+        var figure = choosing ? FigureOn(ray) : null;
         var figureFirst = firstPlayerThenGround;
-        if (choosing && figureFirst)
-            TapFigure(ray);
-        TapGround(ray, tap.Count);
-        if (choosing && !figureFirst)
-            TapFigure(ray);
+        if (figure is not null && figureFirst)
+            interaction.OnHollowMouseClick(figure);
+        TapGround(ray, tap.Count, onFigure: figure is not null);
+        if (figure is not null && !figureFirst)
+            interaction.OnHollowMouseClick(figure);
     }
 
-    void TapFigure(Ray ray)
-    {
-        if (Physics.Raycast(ray, out var hit, mask: playerMask) && hit.Node.Get<Hollow>() is { } hollow)
-            interaction.OnHollowMouseClick(hollow);
-    }
+    static Hollow? FigureOn(Ray ray) =>
+        Physics.Raycast(ray, out var hit, mask: playerMask) ? hit.Node.Get<Hollow>() : null;
 
-    void TapGround(Ray ray, int tapCount)
+    void TapGround(Ray ray, int tapCount, bool onFigure)
     {
         if (!Physics.Raycast(ray, out var hit, mask: mapMask) || map.CellByPosition(hit.Point) is not { } cell)
             return;
-        interaction.OnCellClick(cell);
+        interaction.OnCellClick(cell, onFigure);
         if (tapCount == DoubleTapCount)
             interaction.DoubleTap(cell);
     }

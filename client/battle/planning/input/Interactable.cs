@@ -7,7 +7,8 @@ public interface Interactable
 
     void Hide();
 
-    void OnCellClick(Cell cell);
+    /// <param name="onFigure">The tap met a figure first, so the cell is the ground that it stands before.</param>
+    void OnCellClick(Cell cell, bool onFigure);
 
     void OnEnemyClick(Hollow enemy);
 }

@@ -18,7 +18,7 @@ public sealed class InteractionManager(MoveInteractor move, ShotInteractor shot,
         targetSelection.OnSelectTarget += onTarget;
     }
 
-    public void OnCellClick(Cell cell) => active.OnCellClick(cell);
+    public void OnCellClick(Cell cell, bool onFigure) => active.OnCellClick(cell, onFigure);
 
     public void OnEnemyClick(Hollow enemy) => active.OnEnemyClick(enemy);
 

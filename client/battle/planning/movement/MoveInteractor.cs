@@ -1,9 +1,17 @@
+using QuorvelLib.MathUtil;
+
 namespace Kestrane.Planning;
 
 /// <summary>Offers the start zone or the cells in walking reach, and reports the tapped one.</summary>
 public sealed class MoveInteractor(MovePresenter presenter, PlannerHelper planner) : Interactable
 {
     const float ReachSlack = 0.001f;
+
+    /// <summary>The most move stages that one tap plans.</summary>
+    const int Stages = 2;
+
+    /// <summary>How far a walk on offer may go, so that a cell beyond it is too far whatever lies between.</summary>
+    float reach;
 
     /// <summary>The start cell is being chosen, within <see cref="startZone"/>.</summary>
     public bool startMode;
@@ -31,11 +39,13 @@ public sealed class MoveInteractor(MovePresenter presenter, PlannerHelper planne
         {
             presenter.OutlineGray(Origin, planner.GetGrayMoveDistance());
             presenter.Outline2(Origin, planner.Speed);
+            reach = Stages * planner.GetGrayMoveDistance();
         }
         else
         {
             presenter.HideGray();
-            presenter.Outline(Origin, Math.Min(planner.GetMaxMoveDistance(), planner.GetGrayMoveDistance()));
+            reach = Math.Min(planner.GetMaxMoveDistance(), planner.GetGrayMoveDistance());
+            presenter.Outline(Origin, reach);
         }
     }
 
@@ -47,12 +57,12 @@ public sealed class MoveInteractor(MovePresenter presenter, PlannerHelper planne
     /// <summary>Gives the text key of the reason why a tapped cell cannot be walked to.</summary>
     public event Action<string>? OnRefuse;
 
-    public void OnCellClick(Cell cell)
+    public void OnCellClick(Cell cell, bool onFigure)
     {
         if (!CanOccupy(cell))
         {
-            if (presenter.IsBlockedEdge(cell))
-                OnRefuse?.Invoke("MOVE_BLOCKED");
+            if (WhyNot(cell, onFigure) is { } reason)
+                OnRefuse?.Invoke(reason);
             return;
         }
 
@@ -72,6 +82,22 @@ public sealed class MoveInteractor(MovePresenter presenter, PlannerHelper planne
     {
         if (AbilitiesBar.selectAimForShot)
             OnEnemyHollowClick?.Invoke(enemy);
+    }
+
+    /// <summary>
+    /// Gives the text key of the reason why the cell is no move, or none where no move was meant: a tap on the
+    /// soldier himself, or on a figure, whose ground behind was not aimed at. While the start cell is chosen, the
+    /// zone is plain to see, and only what looks like a place in it is told.
+    /// </summary>
+    string? WhyNot(Cell cell, bool onFigure)
+    {
+        if (onFigure || cell == Origin)
+            return null;
+        if (presenter.IsBlockedEdge(cell))
+            return "MOVE_BLOCKED";
+        if (startMode)
+            return null;
+        return Point2.Distance(Origin.center, cell.center) > reach ? "AIM_TOO_FAR" : "MOVE_BLOCKED";
     }
 
     MoveInfo MoveTo(Cell cell)

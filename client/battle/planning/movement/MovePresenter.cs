@@ -11,8 +11,7 @@ public sealed class MovePresenter(MoveHighlighter highlighter, MapShell mapShell
 
     /// <summary>
     /// Whether the cell is an obstacle that the cells on offer take in or touch, or lies just behind one: such a
-    /// cell looks like a place to go to, and a click on a tall obstacle meets the ground behind it. A click far off,
-    /// or on the soldier himself, is plainly no move.
+    /// cell looks like a place to go to, and a click on a tall obstacle meets the ground behind it.
     /// </summary>
     public bool IsBlockedEdge(Cell cell) => IsBlockedAtEdge(cell) || AnySide(cell, IsBlockedAtEdge);
 

@@ -36,7 +36,7 @@ public sealed class AoeInteractor(AoeHighlighter highlighter, Pers pers) : Inter
     /// <summary>Gives the text key of the reason why a tapped cell cannot be aimed at.</summary>
     public event Action<string>? OnRefuse;
 
-    public void OnCellClick(Cell cell)
+    public void OnCellClick(Cell cell, bool onFigure)
     {
         if (!usable)
             return;

@@ -16,7 +16,7 @@ public sealed class ShotInteractor(ShotHighlighter highlighter, Pers pers) : Int
 
     public void Hide() => highlighter.Hide();
 
-    public void OnCellClick(Cell cell) { }
+    public void OnCellClick(Cell cell, bool onFigure) { }
 
     public void OnEnemyClick(Hollow enemy)
     {

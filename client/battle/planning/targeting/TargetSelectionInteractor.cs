@@ -15,7 +15,7 @@ public sealed class TargetSelectionInteractor : Interactable
 
     public void Hide() { }
 
-    public void OnCellClick(Cell cell) { }
+    public void OnCellClick(Cell cell, bool onFigure) { }
 
     public void OnEnemyClick(Hollow enemy)
     {
