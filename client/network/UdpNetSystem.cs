@@ -288,7 +288,7 @@ public sealed class UdpNetSystem : NetSystem
         {
             step();
         }
-        catch (Exception error) when (error is InvalidDataException or InvalidOperationException)
+        catch (Exception error) when (DamagedBytes.Threw(error))
         {
             Log.Warning($"The game data cannot be downloaded: {error.Message}");
             dataRequester.Abandon();

@@ -34,7 +34,7 @@ public sealed class GameDataRequester
     public void AddFragment(byte[] fragment)
     {
         if (onComplete is not { } complete)
-            throw new InvalidOperationException("No download is running");
+            throw new InvalidDataException("A fragment came that no download asked for");
         if (fragment is not [var number, ..] || number >= packetsCount || fragment.Length - 1 != Slice(number).Length)
             throw new InvalidDataException("The fragment does not fit the download");
 

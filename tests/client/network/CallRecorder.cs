@@ -13,6 +13,9 @@ public class CallRecorder : DispatchProxy
 {
     public List<string> Calls { get; } = [];
 
+    /// <summary>The handler's method that fails as a fault of the client's own would.</summary>
+    public string? FaultIn { get; set; }
+
     public AnyHandler Handler => (AnyHandler)this;
 
     public static CallRecorder Create() => (CallRecorder)Create<AnyHandler, CallRecorder>();
@@ -20,6 +23,8 @@ public class CallRecorder : DispatchProxy
     protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
     {
         Calls.Add($"{targetMethod?.DeclaringType?.Name}.{targetMethod?.Name}({Join(args ?? [])})");
+        if (targetMethod?.Name == FaultIn)
+            throw new InvalidOperationException($"{FaultIn} has met a fault of its own");
         return null;
     }
 

@@ -405,6 +405,43 @@ public class EventTests
     }
 
     [Fact]
+    public void A_fault_of_the_client_s_own_at_the_end_of_a_download_is_never_taken_for_a_failed_download()
+    {
+        using var wire = new Wire(logIn: false);
+        wire.Recorder.FaultIn = nameof(LoginHandler.ReceiveGameData);
+        wire.Net.EnterLogin(wire.Handler);
+        // No map, then eight settings texts "{}".
+        var download = Wire.Bytes(string.Concat(Enumerable.Repeat("02000000 7B7D", 8)));
+
+        wire.Host.Logged.Clear();
+        wire.Peer.Send(new MessageWriter(EventCode.PrepareForReceivingGameData)
+            .Int(download.Length).Short((short)download.Length).Short(1).Short(0));
+        wire.Peer.Send(new MessageWriter(EventCode.ReceiveGameData).Block([0, .. download]));
+        // The host hands a test every fault that a frame has logged.
+        var faults = Assert.Throws<AggregateException>(() => wire.Host.Await(() => false));
+
+        Assert.IsType<InvalidOperationException>(Assert.Single(faults.InnerExceptions));
+        var fault = Assert.Single(wire.Host.Logged, entry => entry.Exception is not null);
+        Assert.Equal(LogLevel.Error, fault.Level);
+        Assert.DoesNotContain(wire.Host.Logged, entry => entry.Text.Contains("cannot be downloaded"));
+        Assert.Single(wire.Calls, call => call.Contains(nameof(LoginHandler.ReceiveGameData)));
+    }
+
+    [Fact]
+    public void A_fragment_that_no_download_asked_for_is_damage_and_skipped()
+    {
+        using var wire = new Wire(logIn: false);
+        wire.Net.EnterLogin(wire.Handler);
+
+        wire.Host.Logged.Clear();
+        wire.Peer.Send(new MessageWriter(EventCode.ReceiveGameData).Block([0, 1, 2]));
+        wire.Host.Await(() => wire.Host.Logged.Any(entry => entry.Text.Contains("cannot be downloaded")));
+
+        Assert.DoesNotContain(wire.Host.Logged, entry => entry.Exception is not null);
+        Assert.True(Game.Connected);
+    }
+
+    [Fact]
     public void Entering_a_state_twice_keeps_one_reader_for_each_event()
     {
         using var wire = new Wire();

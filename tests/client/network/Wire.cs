@@ -27,6 +27,7 @@ sealed class Wire : IDisposable
     public StandInClient Peer => server.Clients[^1];
     public AnyHandler Handler => recorder.Handler;
     public List<string> Calls => recorder.Calls;
+    public CallRecorder Recorder => recorder;
 
     public IEnumerable<string> Problems =>
         Host.Logged.Where(entry => entry.Level != LogLevel.Info).Select(entry => entry.Text);
