@@ -38,7 +38,8 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
     static readonly EventCode[] Said =
     [
         EventCode.UpdateClientsCount, EventCode.ReceiveVersion, EventCode.PrepareForReceivingGameData,
-        EventCode.ReceiveGameData, EventCode.LoginResult, EventCode.OnEnteredMainMenu, EventCode.AllowProduceMedkit, EventCode.AllowProduceItem,
+        EventCode.ReceiveGameData, EventCode.LoginResult, EventCode.OnEnteredMainMenu, EventCode.AllowProduceMedkit,
+        EventCode.AllowProduceItem,
         EventCode.JoinMatchmaking, EventCode.UpdatePlayersInMatchCount, EventCode.ConsumeItems, EventCode.SetInGameId,
         EventCode.LoadGameByMatchmaking, EventCode.BattleStarted, EventCode.FirstTurnStarted, EventCode.TurnResult,
         EventCode.PlaybackIsFinished, EventCode.RewardForBattle,
