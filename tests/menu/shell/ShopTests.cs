@@ -279,6 +279,28 @@ public sealed class ShopTests
         Assert.Empty(game.ClippedTexts());
     }
 
+    [Fact]
+    public void A_card_grows_up_from_the_line_that_the_grown_cards_stand_on()
+    {
+        using var game = TestGame.InMenu();
+        var opener = game.Screens.lootboxOpenerScreen;
+        opener.Ev_OnLootboxOpened(Parcel,
+            [.. Enumerable.Range(1, 3).Select(grade => BoxItem.CreateMercPart((short)grade, 5))]);
+        var list = opener.dropList;
+        var growing = 0;
+
+        while (!list.okBtn.Node.ActiveInHierarchy)
+        {
+            game.Step();
+            var shown = list.list.Where(row => row.Node.LocalScale.Y > 0).ToList();
+            growing += shown.Count(row => row.Node.LocalScale.Y < 1);
+            var baselines = shown.Select(row => MathF.Round(row.Node.Rect.ScreenArea.Min.Y)).Distinct();
+            Assert.True(baselines.Count() <= 1, $"Cards stand on {string.Join(", ", baselines)}");
+        }
+
+        Assert.True(growing > 0, "No card was seen growing");
+    }
+
     /// <summary>The card's size and the height of its lower edge, and its well's, which reads as its shape.</summary>
     static (Vector2, float, Vector2, float) Shape(Node card)
     {

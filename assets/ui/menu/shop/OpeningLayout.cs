@@ -91,6 +91,8 @@ static class OpeningLayout
                 .On(Theme.WellPlate).Height(104),
             Text(out var name, Theme.Body.Centered.Wrapped).Height(72))
         .Named("Dropped").Pad(Theme.Gap).Size(CardWidth, CardHeight).On(Theme.CardPlate)
+            // A card grows up from the line that the others stand on, so no card ever stands lower than the rest.
+            .Pivot(Anchor.Bottom)
         .Add(new DroppedItem { gradeImage = grade, itemImage = item, content = name });
 
     static float RayAt(Vector2 fromMiddle)
