@@ -21,6 +21,12 @@ sealed unsafe class FrameRenderer
     /// <summary>About what a picture draws in one step; a whole place takes some twenty.</summary>
     const int PictureTriangles = 8000;
 
+    /// <summary>
+    /// Sending a texture of more pixels than this to the card, or making its smaller copies, takes a good part of a
+    /// frame, so each such step waits for a frame of its own; a weapon's icon or a portrait is sent in one.
+    /// </summary>
+    const int LargePicturePixels = 512 * 512;
+
     readonly Gpu gpu = new();
     readonly ScenePass scene;
     readonly UiPass ui;
@@ -39,6 +45,9 @@ sealed unsafe class FrameRenderer
     readonly List<Renderer> apart = [];
     (Texture Texture, IEnumerator<bool> Steps)? developing;
 
+    /// <summary>A picture drawn before, whose copy the card had let go, on its way back there.</summary>
+    (Texture Texture, IEnumerator<bool> Steps)? sending;
+
     /// <summary>
     /// A model being built aside goes on being built when its picture is left, and is taken up if it is shown again,
     /// rather than built once more beside it: leaving the shop and coming back must not build a box twice at once.
@@ -51,7 +60,7 @@ sealed unsafe class FrameRenderer
 
     public FrameRenderer()
     {
-        (scene, ui) = (new ScenePass(gpu), new UiPass(gpu));
+        (scene, ui) = (new ScenePass(gpu), new UiPass(gpu, IsWithheld));
         targets = gpu.AddCache(
             ((int Width, int Height, bool Multisample) key) => new SceneTarget(key.Width, key.Height, key.Multisample),
             TargetIdleSeconds);
@@ -136,7 +145,9 @@ sealed unsafe class FrameRenderer
             foreach (var batch in lastShown.Batches)
                 gpu.Textures.Keep(batch.Texture);
         }
-        // A picture half drawn goes on where it was left.
+        // A picture half sent, or half drawn, goes on where it was left.
+        if (sending is { } send)
+            gpu.Textures.Keep(send.Texture);
         if (developing is { } job)
         {
             gpu.Textures.Keep(job.Texture);
@@ -308,11 +319,8 @@ sealed unsafe class FrameRenderer
             // Making room for a large texture on the card, sending its pixels and making its smaller copies each
             // take a good part of a frame.
             yield return false;
-            _ = gpu.Textures[painted];
-            yield return false;
-            gpu.Textures[painted].Send();
-            yield return false;
-            gpu.Textures[painted].Bind(Shader.PictureUnit, Texture.MipLimit);
+            foreach (var step in SendInSteps(painted, Texture.MipLimit, large: true))
+                yield return step;
             yield return false;
         }
         while (!framing.IsCompleted)
@@ -337,6 +345,30 @@ sealed unsafe class FrameRenderer
         CopyInto(texture);
         gpu.Textures[texture].TakeDrawn();
     }
+
+    /// <summary>Makes the card's copy of a texture, sends its pixels and makes its smaller copies, a step at a call.
+    /// </summary>
+    IEnumerable<bool> SendInSteps(Texture texture, int mipLimit, bool large)
+    {
+        _ = gpu.Textures[texture];
+        yield return !large;
+        gpu.Textures[texture].Send();
+        yield return !large;
+        gpu.Textures[texture].Bind(Shader.PictureUnit, mipLimit);
+    }
+
+    /// <summary>
+    /// Whether the interface leaves a texture out for now. A picture still to be drawn shows nothing yet, and sending
+    /// its blank pixels costs as much as sending the picture. Nor does a picture whose copy the card let go, such as a
+    /// map's in the list of maps once another place's picture has made room, until it has been sent back a step at a
+    /// time: sent whole, with its smaller copies, it held up the frame of the click that showed it again.
+    /// </summary>
+    bool IsWithheld(Texture texture) => texture.PendingPicture is not null
+        || IsSentInSteps(texture) && (texture == sending?.Texture || !gpu.Textures.Has(texture));
+
+    /// <summary>Pictures and painted textures, which have smaller copies; not the atlas, nor what a camera draws into.
+    /// </summary>
+    static bool IsSentInSteps(Texture texture) => texture.Mipmaps && !texture.IsRenderTarget;
 
     /// <summary>Makes what the cache lacks under the key; returns whether it had to.</summary>
     static bool MakeUnlessHeld<TKey, TValue>(GpuCache<TKey, TValue> cache, TKey key)
@@ -391,9 +423,11 @@ sealed unsafe class FrameRenderer
     /// </summary>
     void DrawDuePictures(DrawList list)
     {
+        var start = Stopwatch.GetTimestamp();
+        if (!SendDue(list, start))
+            return;
         if (developing is { } left && !IsShown(left.Texture, list))
             StopDeveloping();
-        var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < pictureBudget && (developing ??= NextDue(list)) is { } job)
         {
             bool more;
@@ -415,6 +449,60 @@ sealed unsafe class FrameRenderer
             if (more && !job.Steps.Current)
                 break;
         }
+    }
+
+    /// <summary>
+    /// Sends back to the card the pictures shown that it let go, before any picture is drawn anew. A texture on its
+    /// way is sent to the end even if no longer shown, as a card copy half sent would be sent whole when shown again.
+    /// </summary>
+    /// <returns>Whether the frame's share for pictures has time left.</returns>
+    bool SendDue(DrawList list, long start)
+    {
+        while (Stopwatch.GetElapsedTime(start) < pictureBudget && (sending ??= NextToSend(list)) is { } job)
+        {
+            bool more;
+            try
+            {
+                more = job.Steps.MoveNext();
+            }
+            catch
+            {
+                StopSending();
+                throw;
+            }
+            if (!more)
+                StopSending();
+            Gl.Finish();
+            if (more && !job.Steps.Current)
+                return false;
+        }
+        return Stopwatch.GetElapsedTime(start) < pictureBudget;
+    }
+
+    void StopSending()
+    {
+        sending?.Steps.Dispose();
+        sending = null;
+    }
+
+    (Texture Texture, IEnumerator<bool> Steps)? NextToSend(DrawList list)
+    {
+        foreach (var batch in list.Batches)
+        {
+            var texture = batch.Texture;
+            if (texture.PendingPicture is null && IsSentInSteps(texture) && !gpu.Textures.Has(texture))
+                return (texture, SendWhenPainted(texture).GetEnumerator());
+        }
+        return null;
+    }
+
+    IEnumerable<bool> SendWhenPainted(Texture texture)
+    {
+        while (texture.IsPainting)
+            yield return false;
+        var large = texture.Width * texture.Height > LargePicturePixels;
+        foreach (var step in SendInSteps(texture, mipLimit: 0, large))
+            yield return step;
     }
 
     void StopDeveloping()

@@ -3,7 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Kestrane.Desktop;
 
 /// <summary>Draws the UI's list of quads over the window.</summary>
-sealed unsafe class UiPass(Gpu gpu)
+/// <param name="isWithheld">Whether a texture is to be left out for now, as it is not yet whole on the card.</param>
+sealed unsafe class UiPass(Gpu gpu, Func<Texture, bool> isWithheld)
 {
     static readonly int[] quadCorners = [0, 1, 2, 0, 2, 3];
 
@@ -24,9 +25,7 @@ sealed unsafe class UiPass(Gpu gpu)
         Gl.Enable(Gl.ScissorTest);
         foreach (var batch in list.Batches)
         {
-            // A picture that is still to be drawn shows nothing yet, and sending its blank pixels costs as much as
-            // sending the picture.
-            if (batch.Texture.PendingPicture is not null)
+            if (isWithheld(batch.Texture))
                 continue;
             Clip(batch.Clip);
             gpu.Textures[batch.Texture].Bind(Shader.PictureUnit);

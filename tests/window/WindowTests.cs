@@ -212,6 +212,44 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void A_large_picture_that_the_card_let_go_is_sent_back_over_frames_of_its_own_before_it_shows()
+    {
+        // Like a map's picture in the list of maps, after another place's picture has made room on the card.
+        const int MostFrames = 200;
+        var block = new MeshBuilder().Paint(green, glow: 1).Block(Vector3.Zero, Vector3.One).Build();
+        var shown = new ModelPicture(() => MeshRenderer.NodeOf("Model", block), 1280, 720).Cached("Shown again");
+        var place = new ModelPicture(
+            () => new Node("Place").Add(new MeshRenderer(Crate().Mesh!, new Material { Texture = White(8) })),
+            64,
+            64).Cached("Making room");
+        var view = new Node("View");
+        view.Rect.Size = new Vector2(640, 360);
+        var image = view.Add(new Image { Sprite = Sprite.FromTexture(shown), Color = Color.White });
+        using var window = Open(new Node("Canvas").With(view).Add(new Canvas()));
+        // A screenshot draws a frame of its own and reads it.
+        bool Green() => window.Screenshot().GetPixel(Screen.Width / 2, Screen.Height / 2) is { G: > 0.6f, R: < 0.4f };
+        void StepUntil(Func<bool> done)
+        {
+            for (var frame = 0; !done() && frame < MostFrames; frame++)
+                window.Step(0.02f);
+        }
+        StepUntil(() => shown.PendingPicture is null);
+        window.Step(0.02f);
+        Assert.True(Green(), "The picture is never shown");
+        image.Sprite = Sprite.FromTexture(place);
+        StepUntil(() => place.PendingPicture is null);
+        window.Step(0.02f);
+
+        image.Sprite = Sprite.FromTexture(shown);
+        var frames = new List<(bool Green, int Made)>();
+        for (var frame = 0; frame < 5; frame++)
+            frames.Add((Green(), FrameStats.Made));
+
+        // Made on the card, sent and given its smaller copies, each in a frame of its own, and shown only then.
+        Assert.Equal([(false, 1), (false, 0), (true, 0), (true, 0), (true, 0)], frames);
+    }
+
+    [Fact]
     public void What_a_kept_screen_shows_stays_on_the_card_across_a_change_of_scene()
     {
         // Like the loading screen, which shows the map's pictures while the battle is built.
