@@ -17,6 +17,9 @@ public sealed class DamagedLobbyTests(ITestOutputHelper output)
     /// <summary>Of each message and damage, in each place.</summary>
     const int Repeats = 3;
 
+    /// <summary>Each message with a value that no lobby can hold is tried in every such way, however many it has.</summary>
+    const int MostWrongValues = 7;
+
     const int LongestNoise = 64;
 
     /// <summary>The other player's room, which he holds throughout.</summary>
@@ -46,12 +49,12 @@ public sealed class DamagedLobbyTests(ITestOutputHelper output)
     enum Damage { Cut, BitFlip, Random, Recoded, WrongValue }
 
     /// <summary>The first four are sound; the rest are faults.</summary>
-    enum Outcome { Taken, Skipped, Refused, Crashed, HalfChanged, WrongTaken, Untold, Unheard }
+    enum Outcome { Taken, Skipped, Refused, Crashed, HalfChanged, WrongTaken, Untold, Unheard, Stranded }
 
     /// <summary>A message as the server would send it, and the same with a value that no lobby can hold.</summary>
     sealed record Sample(EventCode Code, byte[] Honest, byte[][] Wrong);
 
-    sealed record Trial(Place Place, EventCode Code, Damage Damage, int Seed);
+    sealed record Trial(Place Place, EventCode Code, Damage Damage, int Repeat, int Seed);
 
     readonly record struct Result(Trial Trial, Outcome Outcome, string Note);
 
@@ -101,8 +104,8 @@ public sealed class DamagedLobbyTests(ITestOutputHelper output)
             from code in Said(place)
             from damage in Enum.GetValues<Damage>()
             where damage != Damage.WrongValue || HasWrongValues(code)
-            from repeat in Enumerable.Range(0, Repeats)
-            select new Trial(place, code, damage, random.Next());
+            from repeat in Enumerable.Range(0, damage == Damage.WrongValue ? MostWrongValues : Repeats)
+            select new Trial(place, code, damage, repeat, random.Next());
         return [.. trials.OrderBy(trial => trial.Place).ThenBy(_ => random.Next())];
     }
 
@@ -124,14 +127,14 @@ public sealed class DamagedLobbyTests(ITestOutputHelper output)
         code is not (EventCode.ClientIsLeftTheRoom or EventCode.ChangeReady or EventCode.HostIsChanged
             or EventCode.ClientIsNotReady);
 
-    static byte[] Damaged(Sample sample, Damage damage, Random noise) => damage switch
+    static byte[] Damaged(Sample sample, Trial trial, Random noise) => trial.Damage switch
     {
         // A message cut down to nothing is not sent at all, so the code byte stays.
         Damage.Cut => sample.Honest[..noise.Next(1, sample.Honest.Length)],
         Damage.BitFlip => Flip(sample.Honest, noise.Next(8, sample.Honest.Length * 8)),
         Damage.Recoded => [(byte)OtherCode(sample.Code, noise), .. sample.Honest[1..]],
         Damage.Random => Noise(noise),
-        _ => sample.Wrong[noise.Next(sample.Wrong.Length)],
+        _ => sample.Wrong[trial.Repeat % sample.Wrong.Length],
     };
 
     static EventCode OtherCode(EventCode code, Random noise)
@@ -204,12 +207,12 @@ public sealed class DamagedLobbyTests(ITestOutputHelper output)
                 }
                 catch (Exception error)
                 {
-                    results.Add(new(trial, Outcome.Unheard, $"{trial.Place} cannot be reached again: {error}"));
+                    results.Add(new(trial, Outcome.Stranded, $"{trial.Place} cannot be reached again: {error}"));
                     return;
                 }
 
                 var noise = new Random(trial.Seed);
-                var message = Damaged(SampleOf(trial, noise), trial.Damage, noise);
+                var message = Damaged(SampleOf(trial, noise), trial, noise);
                 Result result;
                 try
                 {
@@ -217,11 +220,11 @@ public sealed class DamagedLobbyTests(ITestOutputHelper output)
                 }
                 catch (Exception error)
                 {
-                    result = new(trial, Outcome.Unheard, $"The player is left in '{Scenes.Current}': {error}");
+                    result = new(trial, Outcome.Stranded, $"The player is left in '{Scenes.Current}': {error}");
                 }
 
                 results.Add(result);
-                if (result.Outcome is Outcome.Crashed or Outcome.Unheard)
+                if (result.Outcome is Outcome.Crashed or Outcome.Unheard or Outcome.Stranded)
                     return;
             }
         }
@@ -308,6 +311,13 @@ public sealed class DamagedLobbyTests(ITestOutputHelper output)
 
         void Go(Place place)
         {
+            // A word that the player has joined the matchmaking, where he never asked to, leaves him its way out.
+            if (Scenes.Find<MainMenuSignalsHandler>()?.matchmaking is { Node.ActiveSelf: true } matchmaking)
+            {
+                game.Click(matchmaking.cancel);
+                game.Await(() => !matchmaking.Node.ActiveSelf);
+            }
+
             if (!InLobby)
             {
                 game.Click("Сетевая игра");
@@ -330,6 +340,8 @@ public sealed class DamagedLobbyTests(ITestOutputHelper output)
             game.Click("Назад");
             game.Click("Сетевая игра");
             game.Await(() => Lobby.roomList.GetItem(TheRoom) is not null);
+            // A later list would take the selection away.
+            Settle();
             game.Click(Lobby.roomList.GetItem(TheRoom) ?? throw new InvalidOperationException("No room to join"));
             game.Click("Войти");
             game.Await(() => Room.Node.ActiveSelf && Room.id == TheRoom);
@@ -403,8 +415,9 @@ public sealed class DamagedLobbyTests(ITestOutputHelper output)
                 _ => Of(Event().Int(someone).String(name)),
             };
 
-            Sample Of(MessageWriter honest, params MessageWriter[] wrong) =>
-                new(code, honest.Written.ToArray(), [.. wrong.Select(message => message.Written.ToArray())]);
+            Sample Of(MessageWriter honest, params MessageWriter[] wrong) => wrong.Length <= MostWrongValues
+                ? new(code, honest.Written.ToArray(), [.. wrong.Select(message => message.Written.ToArray())])
+                : throw new InvalidOperationException($"{code} has more wrong values than are tried");
 
             MessageWriter Rooms((int Id, byte Players)[] rooms)
             {
