@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
-using Kestrane.MainMenu;
 using Kestrane.StandIn;
 using Xunit.Abstractions;
 
