@@ -36,13 +36,6 @@ public sealed class DamagedLobbyTests(ITestOutputHelper output)
 
     static readonly TimeSpan DeliveryPatience = TimeSpan.FromSeconds(20);
 
-    static readonly EventCode[] AllCodes = Enum.GetValues<EventCode>();
-
-    /// <summary>No event has this code, so the client logs it as unknown, and that marks how far it has read.</summary>
-    static readonly byte Sentinel = (byte)Enumerable.Range(1, byte.MaxValue).First(b => !Enum.IsDefined((EventCode)b));
-
-    static readonly string SentinelHeard = $"Unknown message ID {Sentinel} ";
-
     enum Place { RoomList, InRoom }
 
     enum Damage { Cut, BitFlip, Random, Recoded, WrongValue }
@@ -130,31 +123,11 @@ public sealed class DamagedLobbyTests(ITestOutputHelper output)
     {
         // A message cut down to nothing is not sent at all, so the code byte stays.
         Damage.Cut => sample.Honest[..noise.Next(1, sample.Honest.Length)],
-        Damage.BitFlip => Flip(sample.Honest, noise.Next(8, sample.Honest.Length * 8)),
-        Damage.Recoded => [(byte)OtherCode(sample.Code, noise), .. sample.Honest[1..]],
-        Damage.Random => Noise(noise),
+        Damage.BitFlip => MessageDamage.Flip(sample.Honest, noise.Next(8, sample.Honest.Length * 8)),
+        Damage.Recoded => [(byte)MessageDamage.OtherCode(sample.Code, noise), .. sample.Honest[1..]],
+        Damage.Random => MessageDamage.Noise(noise, LongestNoise),
         _ => sample.Wrong[trial.Repeat % sample.Wrong.Length],
     };
-
-    static EventCode OtherCode(EventCode code, Random noise)
-    {
-        var other = AllCodes[noise.Next(AllCodes.Length - 1)];
-        return other == code ? AllCodes[^1] : other;
-    }
-
-    static byte[] Noise(Random noise)
-    {
-        var bytes = new byte[noise.Next(1, LongestNoise)];
-        noise.NextBytes(bytes);
-        return bytes;
-    }
-
-    static byte[] Flip(byte[] message, int bit)
-    {
-        var copy = message.ToArray();
-        copy[bit / 8] ^= (byte)(1 << (bit % 8));
-        return copy;
-    }
 
     /// <summary>One login of the game, with another player who holds a room, until a frame fails.</summary>
     sealed class Flow : IDisposable
@@ -235,7 +208,7 @@ public sealed class DamagedLobbyTests(ITestOutputHelper output)
             var heard = false;
             void Note(LogEntry entry)
             {
-                if (entry.Text.StartsWith(SentinelHeard))
+                if (entry.Text.StartsWith(MessageDamage.SentinelHeard))
                     heard = true;
                 else if (!heard)
                     notes.Add(entry.Text);
@@ -247,7 +220,7 @@ public sealed class DamagedLobbyTests(ITestOutputHelper output)
             try
             {
                 Me.Send(message);
-                Me.Send([Sentinel]);
+                Me.Send([MessageDamage.Sentinel]);
                 var waited = Stopwatch.StartNew();
                 while (!heard && Game.Connected && waited.Elapsed < DeliveryPatience)
                 {

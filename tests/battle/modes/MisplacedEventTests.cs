@@ -69,11 +69,6 @@ public sealed class MisplacedEventTests(ITestOutputHelper output)
         ],
     };
 
-    /// <summary>No event has this code, so the client logs it as unknown, and that marks how far it has read.</summary>
-    static readonly byte Sentinel = (byte)Enumerable.Range(1, byte.MaxValue).First(b => !Enum.IsDefined((EventCode)b));
-
-    static readonly string SentinelHeard = $"Unknown message ID {Sentinel} ";
-
     enum Place { LoginBeforeResult, LoginAfterResult, Menu, RoomList, InRoom, Loading, Planning, Playback }
 
     enum Body { Short, Long, Random }
@@ -298,7 +293,7 @@ public sealed class MisplacedEventTests(ITestOutputHelper output)
         }
 
         static IEnumerable<byte[]> Messages(List<Trial> burst) =>
-            burst.SelectMany(trial => (byte[][])[trial.Message, [Sentinel]]);
+            burst.SelectMany(trial => (byte[][])[trial.Message, [MessageDamage.Sentinel]]);
 
         bool Send(List<Trial> burst, List<Result> results)
         {
@@ -323,7 +318,7 @@ public sealed class MisplacedEventTests(ITestOutputHelper output)
             {
                 if (heard == burst.Count)
                     return;
-                if (!entry.Text.StartsWith(SentinelHeard))
+                if (!entry.Text.StartsWith(MessageDamage.SentinelHeard))
                 {
                     notes[heard].Add(entry.Text);
                     return;
