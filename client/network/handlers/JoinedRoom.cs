@@ -16,4 +16,23 @@ public sealed record JoinedRoom(int Id, int HostId, RoomMember[] Members)
             members[i] = new RoomMember(Next<int>(), Next<string>(), Next<byte>(), Next<byte>(), Next<bool>());
         return new JoinedRoom((int)parameters[JoinRoomKey.RoomId], (int)parameters[JoinRoomKey.HostId], members);
     }
+
+    /// <summary>The join answer's parameters, from which <see cref="From"/> gives this room again.</summary>
+    public Dictionary<byte, object> Parameters()
+    {
+        var parameters = new Dictionary<byte, object>
+        {
+            [JoinRoomKey.RoomId] = Id,
+            [JoinRoomKey.HostId] = HostId,
+            [JoinRoomKey.ClientsCount] = checked((byte)Members.Length),
+        };
+        var key = JoinRoomKey.FirstClient;
+        foreach (var member in Members)
+        {
+            foreach (object value in (object[])[member.Id, member.Name, member.Team, member.Character, member.Ready])
+                parameters[checked((byte)key++)] = value;
+        }
+
+        return parameters;
+    }
 }

@@ -31,4 +31,7 @@ public static class JoinRoomKey
     public const byte HostId = 3;
     public const byte FirstClient = 4;
     public const byte KeysPerClient = 5;
+
+    /// <summary>The keys are bytes, and run out after this many clients.</summary>
+    public const int MostClients = (byte.MaxValue + 1 - FirstClient) / KeysPerClient;
 }

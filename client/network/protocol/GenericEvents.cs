@@ -31,6 +31,7 @@ public static class GenericEvents
     static void ReadClientsCount(MessageReader message, NetSystem net)
     {
         var count = message.Short();
+        AnswerCheck.Require(count >= 0, $"A count of {count} players");
         if (net.lobbyHandler is { } lobby)
             lobby.UpdateClientsCountEvent(count);
         else

@@ -1,24 +1,34 @@
+using Kestrane.MainMenu;
+
 namespace Kestrane;
 
 /// <summary>The readers of the events of the room lobby.</summary>
+/// <remarks>
+/// Each reader refuses, before the lobby sees any of it, what no room can hold: a team other than A or B, a character
+/// that the design data lacks, a room that would read as none or stand empty, a player listed twice.
+/// </remarks>
 public static class LobbyEvents
 {
     const int RoomSize = sizeof(int) + sizeof(byte);
     const int SmallestClient = 2 * sizeof(int) + 3 * sizeof(byte);
 
+    /// <summary>An empty room is deleted, never listed or counted.</summary>
+    const int FewestPlayersIn = 1;
+
     public static readonly EventTable<LobbyHandler> Table = new()
     {
         [EventCode.GetAvailableRoomsInfo] = ReadRoomList,
-        [EventCode.CreateRoom] = (m, lobby) => lobby.CreateRoomResponse(m.Int(), m.String()),
-        [EventCode.JoinRoom] = ReadJoinedRoom,
+        [EventCode.CreateRoom] = (m, lobby) => lobby.CreateRoomResponse(ReadRoomId(m), m.String()),
+        [EventCode.JoinRoom] = (m, lobby) => lobby.JoinRoomResponse(ReadJoinedRoom(m).Parameters()),
         [EventCode.LeaveRoom] = (_, lobby) => lobby.LeaveRoomResponse(),
-        [EventCode.RoomIsCreated] = (m, lobby) => lobby.RoomIsCreatedEvent(m.Int()),
-        [EventCode.RoomIsDeleted] = (m, lobby) => lobby.RoomIsDeletedEvent(m.Int()),
-        [EventCode.UpdateInRoomCount] = (m, lobby) => lobby.UpdateInRoomCountEvent(m.Int(), m.Byte()),
+        [EventCode.RoomIsCreated] = (m, lobby) => lobby.RoomIsCreatedEvent(ReadRoomId(m)),
+        [EventCode.RoomIsDeleted] = (m, lobby) => lobby.RoomIsDeletedEvent(ReadRoomId(m)),
+        [EventCode.UpdateInRoomCount] = (m, lobby) => lobby.UpdateInRoomCountEvent(ReadRoomId(m), ReadPlayersIn(m)),
         [EventCode.HostIsChanged] = (m, lobby) => lobby.HostIsChangedEvent(m.Int(), m.String()),
-        [EventCode.ClientIsJoined] = (m, lobby) => lobby.ClientIsJoinedEvent(m.Int(), m.Byte(), m.Byte(), m.String()),
+        [EventCode.ClientIsJoined] = (m, lobby) =>
+            lobby.ClientIsJoinedEvent(m.Int(), ReadTeam(m), ReadCharacter(m), m.String()),
         [EventCode.ClientIsLeftTheRoom] = (m, lobby) => lobby.ClientIsLeftTheRoomEvent(m.Int()),
-        [EventCode.ChangeTeam] = (m, lobby) => lobby.ChangeTeamEvent(m.Int(), m.Byte()),
+        [EventCode.ChangeTeam] = (m, lobby) => lobby.ChangeTeamEvent(m.Int(), ReadTeam(m)),
         [EventCode.ChangeReady] = (m, lobby) => lobby.ChangeReadyEvent(m.Int(), m.Bool()),
         [EventCode.ClientIsNotReady] = (m, lobby) => lobby.ClientIsNotReadyEvent(m.Int(), m.String()),
         [EventCode.LoadGame] = (m, lobby) => m.ReadGameInfo((map, info) => lobby.LoadGameEvent(map, info, true)),
@@ -31,31 +41,60 @@ public static class LobbyEvents
         var playersIn = new int[count];
         for (var i = 0; i < count; i++)
         {
-            roomIds[i] = message.Int();
-            playersIn[i] = message.Byte();
+            roomIds[i] = ReadRoomId(message);
+            playersIn[i] = ReadPlayersIn(message);
         }
 
+        AnswerCheck.Require(roomIds.Distinct().Count() == count, "A room is listed twice");
         lobby.UpdateRoomListResponse(roomIds, playersIn);
     }
 
-    static void ReadJoinedRoom(MessageReader message, LobbyHandler lobby)
+    static JoinedRoom ReadJoinedRoom(MessageReader message)
     {
-        var parameters = new Dictionary<byte, object>
-        {
-            [JoinRoomKey.RoomId] = message.Int(),
-            [JoinRoomKey.HostId] = message.Int(),
-        };
+        var (roomId, hostId) = (ReadRoomId(message), message.Int());
         var count = message.Count(SmallestClient);
-        parameters[JoinRoomKey.ClientsCount] = (byte)count;
+        AnswerCheck.Require(count <= JoinRoomKey.MostClients, $"Room {roomId} lists {count} players");
+        var members = new RoomMember[count];
+        for (var i = 0; i < members.Length; i++)
+            members[i] = ReadMember(message);
 
-        int key = JoinRoomKey.FirstClient;
-        for (var i = 0; i < count; i++)
-        {
-            object[] client = [message.Int(), message.String(), message.Byte(), message.Byte(), message.Bool()];
-            foreach (var value in client)
-                parameters[checked((byte)key++)] = value;
-        }
+        AnswerCheck.Require(
+            members.DistinctBy(member => member.Id).Count() == members.Length, $"Room {roomId} lists a player twice");
+        // The answer is to this client's own join, so it is one of the room's players.
+        AnswerCheck.Require(
+            Array.Exists(members, member => member.Id == Owner.ClientUid), $"Room {roomId} is joined without this client");
+        return new JoinedRoom(roomId, hostId, members);
+    }
 
-        lobby.JoinRoomResponse(parameters);
+    static RoomMember ReadMember(MessageReader m) =>
+        new(m.Int(), m.String(), ReadTeam(m), ReadCharacter(m), m.Bool());
+
+    /// <summary>The room list marks no room with an id below any room's.</summary>
+    static int ReadRoomId(MessageReader message)
+    {
+        var id = message.Int();
+        AnswerCheck.Require(id > RoomList.noRoom, $"There is no room {id}");
+        return id;
+    }
+
+    static byte ReadPlayersIn(MessageReader message)
+    {
+        var count = message.Byte();
+        AnswerCheck.Require(count >= FewestPlayersIn, "A room without players");
+        return count;
+    }
+
+    static byte ReadTeam(MessageReader message)
+    {
+        var team = message.Byte();
+        AnswerCheck.Require(team is Team.A or Team.B, $"There is no team {team}");
+        return team;
+    }
+
+    static byte ReadCharacter(MessageReader message)
+    {
+        var uid = message.Byte();
+        AnswerCheck.Require(AnswerCheck.IsCharacter(uid), $"There is no character {uid}");
+        return uid;
     }
 }

@@ -45,8 +45,6 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
         EventCode.PlaybackIsFinished, EventCode.RewardForBattle,
     ];
 
-    static readonly EventCode[] AllCodes = Enum.GetValues<EventCode>();
-
     enum Damage { Lost, Cut, BitFlip, Recoded, Random, Repeated }
 
     /// <summary>Where a flow ended: in the menu, at a way out the player was shown, or nowhere.</summary>
@@ -106,31 +104,11 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
         Damage.Lost => [],
         // A message cut down to nothing is not sent at all.
         Damage.Cut => [message[..noise.Next(message.Length)]],
-        Damage.BitFlip => [Flip(message, noise.Next(message.Length * 8))],
-        Damage.Recoded => [[(byte)OtherCode((EventCode)message[0], noise), .. message[1..]]],
-        Damage.Random => [Noise(noise)],
+        Damage.BitFlip => [MessageDamage.Flip(message, noise.Next(message.Length * 8))],
+        Damage.Recoded => [[(byte)MessageDamage.OtherCode((EventCode)message[0], noise), .. message[1..]]],
+        Damage.Random => [MessageDamage.Noise(noise, LongestNoise)],
         _ => [message, message],
     };
-
-    static EventCode OtherCode(EventCode code, Random noise)
-    {
-        var other = AllCodes[noise.Next(AllCodes.Length - 1)];
-        return other == code ? AllCodes[^1] : other;
-    }
-
-    static byte[] Noise(Random noise)
-    {
-        var bytes = new byte[noise.Next(1, LongestNoise)];
-        noise.NextBytes(bytes);
-        return bytes;
-    }
-
-    static byte[] Flip(byte[] message, int bit)
-    {
-        var copy = message.ToArray();
-        copy[bit / 8] ^= (byte)(1 << (bit % 8));
-        return copy;
-    }
 
     /// <summary>How often each event comes in a flow that nothing disturbs.</summary>
     Dictionary<EventCode, int> RecordUndamagedFlow()

@@ -30,7 +30,18 @@ public sealed class MisplacedEventTests(ITestOutputHelper output)
     /// <summary>What the other players of a battle may do at any moment of it.</summary>
     static readonly EventCode[] OthersInBattle = [EventCode.ClientIsLeaveTheGame, EventCode.ChatMessage];
 
-    /// <summary>What the server may say in each place; every other code is sent there.</summary>
+    /// <summary>What the server says of the rooms to a player who looks at their list.</summary>
+    static readonly EventCode[] RoomListEvents =
+    [
+        EventCode.GetAvailableRoomsInfo, EventCode.CreateRoom, EventCode.JoinRoom, EventCode.RoomIsCreated,
+        EventCode.RoomIsDeleted, EventCode.UpdateInRoomCount,
+    ];
+
+    /// <summary>
+    /// What the server may say in each place; every other code is sent there. The lobby lies in the menu, whose readers
+    /// stay registered there as they are in the menu's own place: an answer of theirs that nobody asked for costs the
+    /// connection there as anywhere, and a flow for each would take minutes.
+    /// </summary>
     static readonly Dictionary<Place, HashSet<EventCode>> Belongs = new()
     {
         [Place.LoginBeforeResult] =
@@ -40,6 +51,12 @@ public sealed class MisplacedEventTests(ITestOutputHelper output)
         ],
         [Place.LoginAfterResult] = [.. GenericEvents.Table.Keys],
         [Place.Menu] = [.. GenericEvents.Table.Keys, .. MenuEvents.Table.Keys],
+        [Place.RoomList] = [.. GenericEvents.Table.Keys, .. MenuEvents.Table.Keys, .. RoomListEvents],
+        [Place.InRoom] =
+        [
+            .. GenericEvents.Table.Keys, .. MenuEvents.Table.Keys,
+            .. LobbyEvents.Table.Keys.Except(RoomListEvents),
+        ],
         [Place.Loading] = [.. GenericEvents.Table.Keys, .. BattleEvents.Loading.Keys, .. OthersInBattle],
         [Place.Planning] =
         [
@@ -52,12 +69,7 @@ public sealed class MisplacedEventTests(ITestOutputHelper output)
         ],
     };
 
-    /// <summary>No event has this code, so the client logs it as unknown, and that marks how far it has read.</summary>
-    static readonly byte Sentinel = (byte)Enumerable.Range(1, byte.MaxValue).First(b => !Enum.IsDefined((EventCode)b));
-
-    static readonly string SentinelHeard = $"Unknown message ID {Sentinel} ";
-
-    enum Place { LoginBeforeResult, LoginAfterResult, Menu, Loading, Planning, Playback }
+    enum Place { LoginBeforeResult, LoginAfterResult, Menu, RoomList, InRoom, Loading, Planning, Playback }
 
     enum Body { Short, Long, Random }
 
@@ -158,6 +170,8 @@ public sealed class MisplacedEventTests(ITestOutputHelper output)
             game = new TestGame(game =>
             {
                 server.Serve();
+                // The room lobby is the developers'.
+                Game.devMode = true;
                 TutorState.LoadState();
                 TutorState.CompleteTutorial();
             });
@@ -198,7 +212,7 @@ public sealed class MisplacedEventTests(ITestOutputHelper output)
                 if (!Hear(login, results))
                     return "";
                 game.Await(() => InMenu);
-                if (!Send(Burst(Place.Menu), results))
+                if (!Send(Burst(Place.Menu), results) || !InLobby(Burst(Place.RoomList), Burst(Place.InRoom), results))
                     return "";
 
                 // The map is loaded, and waits for the server's word that every player has loaded his.
@@ -232,6 +246,39 @@ public sealed class MisplacedEventTests(ITestOutputHelper output)
             }
         }
 
+        /// <summary>Into the room lobby, into a room of the player's own, and back to the menu.</summary>
+        bool InLobby(List<Trial> roomList, List<Trial> inRoom, List<Result> results)
+        {
+            var screen = game.Menu.lobbyScreen;
+            game.Click("Сетевая игра");
+            game.Await(() => screen.lobby.Node.ActiveSelf && server.Clients[^1].Requests.Contains(
+                OperationCode.GetAvailableRoomsInfo) && server.Idle);
+            if (!Send(roomList, results))
+                return false;
+
+            ReadNotice();
+            game.Click("Новая комната");
+            game.Click(screen.createRoomWindow.items.Single(item => item.level == "Zavod"));
+            game.Click("applyRoom");
+            game.Await(() => screen.room.Node.ActiveSelf);
+            if (!Send(inRoom, results))
+                return false;
+
+            ReadNotice();
+            game.Click("Покинуть");
+            game.Await(() => screen.lobby.Node.ActiveSelf);
+            game.Click("Назад");
+            game.Await(() => InMenu);
+            return true;
+        }
+
+        /// <summary>A battle that cannot be set up is told over the lobby, and the player reads it before going on.</summary>
+        void ReadNotice()
+        {
+            if (Scenes.Find<ModalWindow>() is { Showed: true } notice)
+                game.Click(notice.yesButton);
+        }
+
         /// <summary>The login's answer comes between the bursts of the places before and after it.</summary>
         IEnumerable<byte[]> AnswerLogin(byte[] answer)
         {
@@ -246,7 +293,7 @@ public sealed class MisplacedEventTests(ITestOutputHelper output)
         }
 
         static IEnumerable<byte[]> Messages(List<Trial> burst) =>
-            burst.SelectMany(trial => (byte[][])[trial.Message, [Sentinel]]);
+            burst.SelectMany(trial => (byte[][])[trial.Message, [MessageDamage.Sentinel]]);
 
         bool Send(List<Trial> burst, List<Result> results)
         {
@@ -271,7 +318,7 @@ public sealed class MisplacedEventTests(ITestOutputHelper output)
             {
                 if (heard == burst.Count)
                     return;
-                if (!entry.Text.StartsWith(SentinelHeard))
+                if (!entry.Text.StartsWith(MessageDamage.SentinelHeard))
                 {
                     notes[heard].Add(entry.Text);
                     return;
@@ -360,6 +407,8 @@ public sealed class MisplacedEventTests(ITestOutputHelper output)
             Place.LoginAfterResult =>
                 Net is { Logged: true, mainMenuHandler: null, loginHandler: null, clientState: ClientState.logged },
             Place.Menu => Net is { clientState: ClientState.mainMenu, mainMenuHandler: not null },
+            Place.RoomList => Scenes.Find<LobbyScreen>()?.lobby.Node.ActiveInHierarchy == true,
+            Place.InRoom => Scenes.Find<LobbyScreen>()?.room.Node.ActiveInHierarchy == true,
             Place.Loading => Scenes.Find<MapLoader>() is not null,
             Place.Planning => Turn is { State: GameState.planning, IsPlayingBack: false },
             _ => Turn?.IsPlayingBack == true,

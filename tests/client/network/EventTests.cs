@@ -54,8 +54,9 @@ public class EventTests
         [
             ("F9 02 07000000 01 09000000 04", "UpdateRoomListResponse([7, 9], [1, 4])"),
             ("F8 07000000 01000000 4D", "CreateRoomResponse(7, M)"),
-            ("F7 07000000 05000000 01 06000000 01000000 50 01 02 01",
-                "JoinRoomResponse(1=7, 2=1, 3=5, 4=6, 5=P, 6=1, 7=2, 8=True)"),
+            // A join answer lists the client who joined: here the first to connect, whose id is 1.
+            ("F7 07000000 05000000 01 01000000 01000000 50 01 02 01",
+                "JoinRoomResponse(1=7, 2=1, 3=5, 4=1, 5=P, 6=1, 7=2, 8=True)"),
             ("F6", "LeaveRoomResponse()"),
             ("FD 07000000", "RoomIsCreatedEvent(7)"),
             ("FC 07000000", "RoomIsDeletedEvent(7)"),
