@@ -107,13 +107,21 @@ public sealed class ServerConnection(TransportTimings timings)
 
         listener.PeerConnectedEvent += peer => WhileCurrent(() => Accept(peer));
         listener.PeerDisconnectedEvent += (_, info) => WhileCurrent(() => Lose(info.Reason, CloseCode(info)));
+        // The transport may still hand on what the server sent after the connection was lost, which belongs to no
+        // connection of the client's any more: its answers are forgotten, and its login with them.
         listener.NetworkReceiveEvent += (peer, reader, _, _) =>
-            WhileCurrent(() => Received?.Invoke(reader.GetRemainingBytes(), peer.Id));
+            WhileCurrent(() => FromServer(peer, () => Received?.Invoke(reader.GetRemainingBytes(), peer.Id)));
         listener.NetworkLatencyUpdateEvent += (_, latency) => Latency = latency;
         listener.NetworkErrorEvent += (_, error) => Log.Info($"OnNetworkError: {error}");
         listener.NetworkReceiveUnconnectedEvent += (_, _, type) => Log.Info($"OnNetworkReceiveUnconnected: {type}");
         listener.ConnectionRequestEvent += request => Log.Info($"OnConnectionRequest: {request}");
         return transport;
+    }
+
+    void FromServer(NetPeer peer, Action notice)
+    {
+        if (peer == server)
+            notice();
     }
 
     static DisconnectCode? CloseCode(DisconnectInfo info) =>
