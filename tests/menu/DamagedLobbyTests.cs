@@ -359,12 +359,12 @@ public sealed class DamagedLobbyTests(ITestOutputHelper output)
             {
                 EventCode.GetAvailableRoomsInfo => Of(
                     Rooms([(TheRoom, players), (room + 1, 1)]),
-                    Rooms([(TheRoom, players), (noRoom, 1)]), Rooms([(TheRoom, 0)]),
+                    Rooms([(TheRoom, players), (noRoom, 1)]),
                     Rooms([(room, 1), (room, 2)])),
                 EventCode.RoomIsCreated => Of(Event().Int(room + 1), Event().Int(noRoom)),
                 EventCode.RoomIsDeleted => Of(Event().Int(room + 1), Event().Int(noRoom)),
                 EventCode.UpdateInRoomCount => Of(
-                    Event().Int(room).Byte(players), Event().Int(room).Byte(0), Event().Int(noRoom).Byte(players)),
+                    Event().Int(room).Byte(players), Event().Int(noRoom).Byte(players)),
                 EventCode.UpdateClientsCount => Of(
                     Event().Short((short)players), Event().Short((short)random.Next(short.MinValue, 0))),
                 EventCode.CreateRoom => Of(Event().Int(room + 1).String("Zavod"), Event().Int(noRoom).String("Zavod")),

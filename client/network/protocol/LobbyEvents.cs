@@ -5,15 +5,12 @@ namespace Kestrane;
 /// <summary>The readers of the events of the room lobby.</summary>
 /// <remarks>
 /// Each reader refuses, before the lobby sees any of it, what no room can hold: a team other than A or B, a character
-/// that the design data lacks, a room that would read as none or stand empty, a player listed twice.
+/// that the design data lacks, a room that would read as none, a room or a player listed twice.
 /// </remarks>
 public static class LobbyEvents
 {
     const int RoomSize = sizeof(int) + sizeof(byte);
     const int SmallestClient = 2 * sizeof(int) + 3 * sizeof(byte);
-
-    /// <summary>An empty room is deleted, never listed or counted.</summary>
-    const int FewestPlayersIn = 1;
 
     public static readonly EventTable<LobbyHandler> Table = new()
     {
@@ -23,7 +20,7 @@ public static class LobbyEvents
         [EventCode.LeaveRoom] = (_, lobby) => lobby.LeaveRoomResponse(),
         [EventCode.RoomIsCreated] = (m, lobby) => lobby.RoomIsCreatedEvent(ReadRoomId(m)),
         [EventCode.RoomIsDeleted] = (m, lobby) => lobby.RoomIsDeletedEvent(ReadRoomId(m)),
-        [EventCode.UpdateInRoomCount] = (m, lobby) => lobby.UpdateInRoomCountEvent(ReadRoomId(m), ReadPlayersIn(m)),
+        [EventCode.UpdateInRoomCount] = (m, lobby) => lobby.UpdateInRoomCountEvent(ReadRoomId(m), m.Byte()),
         [EventCode.HostIsChanged] = (m, lobby) => lobby.HostIsChangedEvent(m.Int(), m.String()),
         [EventCode.ClientIsJoined] = (m, lobby) =>
             lobby.ClientIsJoinedEvent(m.Int(), ReadTeam(m), ReadCharacter(m), m.String()),
@@ -42,7 +39,7 @@ public static class LobbyEvents
         for (var i = 0; i < count; i++)
         {
             roomIds[i] = ReadRoomId(message);
-            playersIn[i] = ReadPlayersIn(message);
+            playersIn[i] = message.Byte();
         }
 
         AnswerCheck.Require(roomIds.Distinct().Count() == count, "A room is listed twice");
@@ -75,13 +72,6 @@ public static class LobbyEvents
         var id = message.Int();
         AnswerCheck.Require(id > RoomList.noRoom, $"There is no room {id}");
         return id;
-    }
-
-    static byte ReadPlayersIn(MessageReader message)
-    {
-        var count = message.Byte();
-        AnswerCheck.Require(count >= FewestPlayersIn, "A room without players");
-        return count;
     }
 
     static byte ReadTeam(MessageReader message)
