@@ -66,8 +66,7 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
             foreach (var damage in Enum.GetValues<Damage>())
             {
                 var (occurrence, noise) = (rng.Next(counts[code]), new Random(rng.Next()));
-                using var flow = new Flow();
-                flow.DamageOne(code, occurrence, bytes => Apply(damage, bytes, noise));
+                using var flow = new Flow(Flow.DamageOne(code, occurrence, bytes => Apply(damage, bytes, noise)));
                 runs.Add((code, damage, flow.Play()));
             }
         }
@@ -113,13 +112,12 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
     /// <summary>How often each event comes in a flow that nothing disturbs.</summary>
     Dictionary<EventCode, int> RecordUndamagedFlow()
     {
-        using var flow = new Flow();
         var sent = new List<EventCode>();
-        flow.Server.Tamper = bytes =>
+        using var flow = new Flow(bytes =>
         {
             sent.Add((EventCode)bytes[0]);
             return [bytes];
-        };
+        });
 
         var outcome = flow.Play();
 
@@ -138,8 +136,13 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
         readonly Stopwatch quiet = Stopwatch.StartNew();
         string? difference;
 
-        public Flow()
+        /// <param name="tamper">
+        /// What the server sends in place of each message, set before the game starts: the count of players on the
+        /// server goes out as soon as the game has connected.
+        /// </param>
+        public Flow(Func<byte[], IEnumerable<byte[]>> tamper)
         {
+            Server.Tamper = tamper;
             Server.Address.allowOfflineMode = false;
             Server.Logins.DataVersion = Version.data + 1;
             Server.Matchmaking.MatchSize = 1;
@@ -191,10 +194,11 @@ public sealed class DamagedServerTests(ITestOutputHelper output)
             Server.Dispose();
         }
 
-        public void DamageOne(EventCode code, int occurrence, Func<byte[], IEnumerable<byte[]>> damage)
+        public static Func<byte[], IEnumerable<byte[]>> DamageOne(
+            EventCode code, int occurrence, Func<byte[], IEnumerable<byte[]>> damage)
         {
             var seen = 0;
-            Server.Tamper = bytes => bytes[0] == (byte)code && seen++ == occurrence ? damage(bytes) : [bytes];
+            return bytes => bytes[0] == (byte)code && seen++ == occurrence ? damage(bytes) : [bytes];
         }
 
         public Outcome Play()
