@@ -132,7 +132,7 @@ sealed class OverheadSpacing : Component
 
     /// <summary>
     /// A notice stands where it was put, or beside the panels it would lie on, and as little above or below that as
-    /// takes it off every plate; once moved, it stays clear, so it does not wander back.
+    /// takes it off every plate and arrow; once moved, it stays clear, so it does not wander back.
     /// </summary>
     void KeepOffPlates(Node notice)
     {
@@ -147,6 +147,9 @@ sealed class OverheadSpacing : Component
                 shift = OutOf(column.Place, area, shift);
             foreach (var column in dead)
                 shift = column.PlateShown ? OutOf(column.DeadPlate, area, shift) : shift;
+            // The arrows are drawn over the HUD, and would hide the words.
+            foreach (var arrow in arrows)
+                shift = OutOf(arrow.Place, area, shift);
             if (shift == 0)
                 break;
             area = IntoScreen(Moved(area, new Vector2(0, shift)));

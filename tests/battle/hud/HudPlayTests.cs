@@ -8,6 +8,9 @@ public sealed class HudPlayTests
     const byte Sniper = 5;
     const int Grenade = AbilityId.aoe;
 
+    /// <summary>How high a tap on a standing soldier meets him, well above the ground behind.</summary>
+    const float ChestHeight = 1.3f;
+
     [Fact]
     public void Free_fade_a_move_and_a_shot_all_fit_the_phase_bar_and_undo_frees_it()
     {
@@ -238,6 +241,26 @@ public sealed class HudPlayTests
         }
 
         Assert.Empty(drill.Queue);
+    }
+
+    [Fact]
+    public void A_tap_on_the_soldier_s_body_plans_no_walk_and_a_full_plan_refuses_no_tap_as_too_far()
+    {
+        using var drill = new Drill(Rifleman);
+        var (game, move, refusal) = (drill.Game, drill.Turn.interactionManager.Move, drill.Ui.tapRefusal.Node);
+        var reach = drill.Turn.cWorld.map.map.grid.Where(move.CanOccupy).Max(cell => Distance(drill, cell));
+        var far = NearestToMiddle(drill, cell => cell.Walkable && Distance(drill, cell) > reach + 2);
+
+        // His chest hides the ground a few cells behind him, which is on offer.
+        game.ClickAt(Utils.ScreenPos(Ground(drill, drill.Planned.standOn) + new Vector3(0, ChestHeight, 0)));
+        Assert.Empty(drill.Queue);
+        Assert.False(refusal.ActiveSelf, drill.Ui.tapRefusal.text.text.Text);
+
+        for (var step = 0; step < Const.turnSteps && drill.Planned.ap.Available > 0; step++)
+            drill.Tap(drill.Near(0, -2));
+        Assert.Equal(0, drill.Planned.ap.Available);
+        drill.Tap(far);
+        Assert.False(refusal.ActiveSelf, drill.Ui.tapRefusal.text.text.Text);
     }
 
     [Fact]

@@ -352,6 +352,30 @@ public sealed class ScreenLayoutTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
+    public void Words_of_a_refused_tap_at_the_top_edge_keep_out_from_under_an_arrow(int width, int height)
+    {
+        using var game = TestGame.InBattle().AcceptStart();
+        Screen.Size = new Vector2(width, height);
+        var enemy = game.Figures.First(figure => figure.IsEnemy);
+        BeyondTheTop(enemy, Screen.Width / 2);
+        game.Ui.marker.EnemyIsLighted(enemy);
+        game.RunFor(0.2f);
+        var arrow = game.Ui.marker.images.Single(image => image.Enabled && image.Node.ActiveInHierarchy).Node;
+
+        foreach (var below in new[] { 0f, 12f, 24f })
+        {
+            game.MoveMouse(new Vector2(Area(arrow).Center.X, Area(arrow).Center.Y - below));
+            game.Ui.tapRefusal.Tell("AIM_TOO_FAR");
+            game.RunFor(0.2f);
+
+            var words = Area(game.Ui.tapRefusal.Node);
+            Assert.False(ScreenLayout.Crosses(Area(arrow), words), $"{words} under the arrow at {Area(arrow)}");
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
     public void The_turn_s_number_keeps_off_a_plate_and_comes_back_to_its_place_next_turn(int width, int height)
     {
         using var game = TestGame.InBattle().AcceptStart();

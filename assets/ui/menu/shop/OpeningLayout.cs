@@ -85,14 +85,13 @@ static class OpeningLayout
         });
     }
 
+    /// <summary>One card of the drop; it grows up from the line that the others stand on, never standing lower.</summary>
     static DroppedItem ItemCard() =>
         Column(Theme.Tight,
             Group(Picture(out var grade).Stretch(), Picture(out var item, fit: Fit.Inside).Stretch(Theme.Gap))
                 .On(Theme.WellPlate).Height(104),
             Text(out var name, Theme.Body.Centered.Wrapped).Height(72))
-        .Named("Dropped").Pad(Theme.Gap).Size(CardWidth, CardHeight).On(Theme.CardPlate)
-            // A card grows up from the line that the others stand on, so no card ever stands lower than the rest.
-            .Pivot(Anchor.Bottom)
+        .Named("Dropped").Pad(Theme.Gap).Size(CardWidth, CardHeight).On(Theme.CardPlate).Pivot(Anchor.Bottom)
         .Add(new DroppedItem { gradeImage = grade, itemImage = item, content = name });
 
     static float RayAt(Vector2 fromMiddle)

@@ -1,5 +1,3 @@
-using QuorvelLib.MathUtil;
-
 namespace Kestrane.Planning;
 
 /// <summary>Offers the start zone or the cells in walking reach, and reports the tapped one.</summary>
@@ -10,7 +8,7 @@ public sealed class MoveInteractor(MovePresenter presenter, PlannerHelper planne
     /// <summary>The most move stages that one tap plans.</summary>
     const int Stages = 2;
 
-    /// <summary>How far a walk on offer may go, so that a cell beyond it is too far whatever lies between.</summary>
+    /// <summary>How far a walk on offer may go; none is on offer when it is nothing.</summary>
     float reach;
 
     /// <summary>The start cell is being chosen, within <see cref="startZone"/>.</summary>
@@ -59,9 +57,12 @@ public sealed class MoveInteractor(MovePresenter presenter, PlannerHelper planne
 
     public void OnCellClick(Cell cell, bool onFigure)
     {
+        // A tap on a figure means the figure, not the ground that it hides.
+        if (onFigure)
+            return;
         if (!CanOccupy(cell))
         {
-            if (WhyNot(cell, onFigure) is { } reason)
+            if (WhyNot(cell) is { } reason)
                 OnRefuse?.Invoke(reason);
             return;
         }
@@ -86,18 +87,17 @@ public sealed class MoveInteractor(MovePresenter presenter, PlannerHelper planne
 
     /// <summary>
     /// Gives the text key of the reason why the cell is no move, or none where no move was meant: a tap on the
-    /// soldier himself, or on a figure, whose ground behind was not aimed at. While the start cell is chosen, the
-    /// zone is plain to see, and only what looks like a place in it is told.
+    /// soldier's own cell, or any tap once no walk is on offer, as when both stages are planned. While the start cell
+    /// is chosen, the zone is plain to see, and only what looks like a place in it is told. A free cell off the offer
+    /// is too far, as the walk to it, around whatever stands between, would be longer than the reach.
     /// </summary>
-    string? WhyNot(Cell cell, bool onFigure)
+    string? WhyNot(Cell cell)
     {
-        if (onFigure || cell == Origin)
+        if (cell == Origin || !startMode && reach <= 0)
             return null;
-        if (presenter.IsBlockedEdge(cell))
+        if (presenter.IsBlockedEdge(cell) || cell.obstacle is { Banned: true })
             return "MOVE_BLOCKED";
-        if (startMode)
-            return null;
-        return Point2.Distance(Origin.center, cell.center) > reach ? "AIM_TOO_FAR" : "MOVE_BLOCKED";
+        return startMode ? null : "AIM_TOO_FAR";
     }
 
     MoveInfo MoveTo(Cell cell)
@@ -107,7 +107,8 @@ public sealed class MoveInteractor(MovePresenter presenter, PlannerHelper planne
         var apCost = planner.MoveCost(length);
         if (apCost <= Const.stageSteps)
             return new MoveInfo(path, length, apCost);
-        var reach = planner.GetGrayMoveDistance() + ReachSlack;
-        return new MoveInfo(path, length, apCost, path.TakeWhile(step => presenter.GetG(step) <= reach).Count() - 1);
+        var firstStage = planner.GetGrayMoveDistance() + ReachSlack;
+        return new MoveInfo(
+            path, length, apCost, path.TakeWhile(step => presenter.GetG(step) <= firstStage).Count() - 1);
     }
 }
