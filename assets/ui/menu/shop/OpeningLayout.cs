@@ -85,7 +85,7 @@ static class OpeningLayout
         });
     }
 
-    /// <summary>One card of the drop; it grows up from the line that the others stand on, never standing lower.</summary>
+    /// <summary>One card of the drop, which grows up from the line that the others stand on.</summary>
     static DroppedItem ItemCard() =>
         Column(Theme.Tight,
             Group(Picture(out var grade).Stretch(), Picture(out var item, fit: Fit.Inside).Stretch(Theme.Gap))
