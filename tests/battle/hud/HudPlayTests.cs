@@ -215,10 +215,7 @@ public sealed class HudPlayTests
     public void A_move_beyond_reach_is_refused_but_a_tap_on_the_soldier_or_on_a_figure_says_nothing()
     {
         using var drill = new Drill(Rifleman);
-        var (game, move, refusal) = (drill.Game, drill.Turn.interactionManager.Move, drill.Ui.tapRefusal.Node);
-        var reach = drill.Turn.cWorld.map.map.grid.Where(move.CanOccupy).Max(cell => Distance(drill, cell));
-        // Two cells on, it is not the ground behind an obstacle at the edge of the reach, which is told apart.
-        var far = NearestToMiddle(drill, cell => cell.Walkable && Distance(drill, cell) > reach + 2);
+        var (game, refusal, far) = (drill.Game, drill.Ui.tapRefusal.Node, BeyondReach(drill));
 
         drill.Tap(far);
         Assert.True(game.Shows(Loc.GetText("AIM_TOO_FAR")!));
@@ -247,9 +244,7 @@ public sealed class HudPlayTests
     public void A_tap_on_the_soldier_s_body_plans_no_walk_and_a_full_plan_refuses_no_tap_as_too_far()
     {
         using var drill = new Drill(Rifleman);
-        var (game, move, refusal) = (drill.Game, drill.Turn.interactionManager.Move, drill.Ui.tapRefusal.Node);
-        var reach = drill.Turn.cWorld.map.map.grid.Where(move.CanOccupy).Max(cell => Distance(drill, cell));
-        var far = NearestToMiddle(drill, cell => cell.Walkable && Distance(drill, cell) > reach + 2);
+        var (game, refusal, far) = (drill.Game, drill.Ui.tapRefusal.Node, BeyondReach(drill));
 
         // His chest hides the ground a few cells behind him, which is on offer.
         game.ClickAt(Utils.ScreenPos(Ground(drill, drill.Planned.standOn) + new Vector3(0, ChestHeight, 0)));
@@ -341,6 +336,17 @@ public sealed class HudPlayTests
         Assert.Equal(0.1f, panel.hpFiller.FillAmount, tolerance: 0.01f);
         Assert.Equal(panel.hpLow, panel.hpFiller.Color);
         Assert.True(drill.Ui.getDmgFlickering.image.Enabled);
+    }
+
+    /// <summary>
+    /// A free cell two cells beyond the farthest on offer, so that it is not the ground behind an obstacle at the edge
+    /// of the reach, which is told apart.
+    /// </summary>
+    static Cell BeyondReach(Drill drill)
+    {
+        var move = drill.Turn.interactionManager.Move;
+        var reach = drill.Turn.cWorld.map.map.grid.Where(move.CanOccupy).Max(cell => Distance(drill, cell));
+        return NearestToMiddle(drill, cell => cell.Walkable && Distance(drill, cell) > reach + 2);
     }
 
     static Vector3 Ground(Drill drill, Cell cell) => drill.Turn.cWorld.GetGroundPos(cell.id);
